@@ -1,0 +1,31 @@
+namespace Quillmere.Engine;
+
+/// <summary>The game's one random generator: the same seed plays the same game.</summary>
+public static class Chance
+{
+    private static Random s_random = new(0);
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public static float Value => s_random.NextSingle();
+
+    /// <summary>Uniform in [min, max); <paramref name="min"/> when the range is empty.</summary>
+    public static int Range(int min, int max) => max <= min ? min : s_random.Next(min, max);
+
+    /// <summary>Uniform between the two bounds.</summary>
+    public static float Range(float min, float max) => min + ((max - min) * Value);
+
+    /// <summary>Uniform inside the sphere of radius 1.</summary>
+    public static Vector3 InSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+            {
+                return point;
+            }
+        }
+    }
+
+    internal static void Reset(int seed) => s_random = new Random(seed);
+}
