@@ -27,5 +27,14 @@ public static class Chance
         }
     }
 
+    /// <summary>A direction, each as likely as any other.</summary>
+    public static Vector3 OnSphere()
+    {
+        var height = Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
+        var girth = MathF.Sqrt(1 - (height * height));
+        return new Vector3(cos * girth, height, sin * girth);
+    }
+
     internal static void Reset(int seed) => s_random = new Random(seed);
 }

@@ -9,6 +9,9 @@ public partial class SceneObject
     private Quaternion m_worldRotation;
     private bool m_isPoseStale = true;
 
+    /// <summary>The world pose has changed for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => m_localPosition;
@@ -111,6 +114,7 @@ public partial class SceneObject
         }
 
         m_isPoseStale = true;
+        Moved?.Invoke();
         foreach (var child in m_children)
         {
             child.InvalidatePose();

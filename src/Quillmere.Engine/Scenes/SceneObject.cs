@@ -9,12 +9,22 @@ public partial class SceneObject(string name = "") : IDestroyable
     private readonly List<SceneObject> m_children = [];
     private bool m_active = true;
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
 
     /// <summary>A number from <see cref="LayerMask.LayerOf"/>; 0 is the default layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
