@@ -101,6 +101,7 @@ public partial class SceneObject(string name = "") : IDestroyable
 
         var wasPlaced = Root.HomeScene is not null;
         var pose = keepPose ? (Position, Rotation, WorldScale) : default;
+        var formerParent = Parent;
         Detach();
         Parent = parent;
         parent?.m_children.Add(this);
@@ -110,12 +111,13 @@ public partial class SceneObject(string name = "") : IDestroyable
         }
 
         InvalidatePose();
-        OnParentChanged();
+        OnParentChanging(formerParent, keepPose);
         if (keepPose)
         {
             (Position, Rotation, WorldScale) = pose;
         }
 
+        OnParentChanged();
         parent?.OnChildrenChanged();
         RefreshActivity();
     }
@@ -145,6 +147,11 @@ public partial class SceneObject(string name = "") : IDestroyable
     public void Destroy() => World.DestroyAtFrameEnd(this);
 
     public override string ToString() => Path;
+
+    /// <summary>The object hangs below its new parent, still with the local pose that it had below the former.</summary>
+    protected virtual void OnParentChanging(SceneObject? formerParent, bool keepsPose)
+    {
+    }
 
     protected virtual void OnParentChanged()
     {

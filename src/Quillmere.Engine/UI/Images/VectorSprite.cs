@@ -1,0 +1,13 @@
+namespace Quillmere.Engine;
+
+/// <summary>A sprite drawn from an SVG file of the content folder. It keeps its proportions unless an image stretches it.</summary>
+public sealed class VectorSprite(string name, string file) : Sprite(name)
+{
+    private const string EXTENSION = ".svg";
+
+    /// <summary>Offers the SVG files of a content folder in the catalog, below a prefix and without their extension.</summary>
+    public static void Register(string prefix, string folder) => Catalog.AddFolder<Sprite>(prefix, name =>
+        ContentFiles.Exists($"{folder}/{name}{EXTENSION}") ? new VectorSprite(name, $"{folder}/{name}{EXTENSION}") : null);
+
+    public string ReadMarkup() => ContentFiles.ReadText(file) ?? "";
+}

@@ -1,0 +1,64 @@
+namespace Quillmere.Engine;
+
+/// <summary>The root of a UI tree. It covers the screen, and is drawn and takes the pointer while it is active.</summary>
+public sealed class UICanvas : UINode
+{
+    private bool m_isLandscape = UIScreen.IsLandscape;
+    private string m_language = Localization.Language;
+
+    public UICanvas(string name = "Canvas") : base(name)
+    {
+        Add(new Presence());
+        FitScreen();
+    }
+
+    /// <summary>A canvas of a higher order is drawn over one of a lower, and is asked first about the pointer.</summary>
+    public int Order { get; init; }
+
+    /// <summary>False keeps the pointer from every node, those that ignore their parent groups included.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>Follows the screen's size, its orientation and the language, then lays the tree out.</summary>
+    internal void Refresh()
+    {
+        FitScreen();
+        if (m_isLandscape != UIScreen.IsLandscape)
+        {
+            m_isLandscape = !m_isLandscape;
+            Turn(m_isLandscape);
+        }
+
+        if (m_language != Localization.Language)
+        {
+            m_language = Localization.Language;
+            Translate();
+        }
+
+        LayOut();
+    }
+
+    private void Translate()
+    {
+        foreach (var label in Subtree().OfType<UILabel>())
+        {
+            label.Translate();
+        }
+    }
+
+    private void FitScreen()
+    {
+        var size = UIScreen.CanvasSize;
+        if (size != SizeDelta)
+        {
+            SizeDelta = size;
+            LocalScale = new Vector3(UIScreen.WORLD_HEIGHT / size.Y);
+        }
+    }
+
+    private sealed class Presence : Component
+    {
+        protected override void OnEnabled() => UISystem.Current.Add((UICanvas)Owner);
+
+        protected override void OnDisabled() => UISystem.Current.Remove((UICanvas)Owner);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quillmere.Engine;
+
+/// <summary>Walks a UI tree from back to front, working out each node's opacity and mask.</summary>
+internal static class UIPainting
+{
+    private const float INVISIBLE = 0.002f;
+
+    public static void Paint(UINode node, IUIPainter painter, PaintState state)
+    {
+        state = state with
+        {
+            ToPixels = UIScreen.PixelsOf(node),
+            Alpha = node.IgnoresParentGroups ? node.Alpha : state.Alpha * node.Alpha,
+        };
+        if (state.Alpha > INVISIBLE)
+        {
+            node.Paint(painter, state);
+        }
+
+        if (node.ClipsChildren)
+        {
+            state = Mask(node, state);
+        }
+
+        // An invisible node is still walked, because a node below it may ignore its opacity.
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is UINode { Active: true } child)
+            {
+                Paint(child, painter, state);
+            }
+        }
+    }
+
+    private static PaintState Mask(UINode node, PaintState state)
+    {
+        var mask = UIScreen.Enclose(node.LastRect, state.ToPixels);
+        state = state with { Clip = state.Clip.Intersect(mask) };
+        if (node.ClipRadius <= 0 || node.LastRect.Width <= 0)
+        {
+            return state;
+        }
+
+        float radius = node.ClipRadius * mask.Width / node.LastRect.Width;
+        return state with { RoundMask = mask, RoundMaskRadius = Math.Min(radius, Math.Min(mask.Width, mask.Height) / 2) };
+    }
+}
