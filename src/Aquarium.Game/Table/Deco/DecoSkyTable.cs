@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The backdrops of the bowls and of the player's tank.</summary>
+public sealed class DecoSkyTable : TableRowData<DecoSkyTableRowData>;

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>What the hatchery's eggs are drawn from.</summary>
+public sealed class FishMergeTable : ListTable<FishMergeTableRowData>
+{
+    public FishMergeTableRowData? FindByRate() => WeightedDraw.Pick(TableRowDataList, static row => row.MergeRate);
+}

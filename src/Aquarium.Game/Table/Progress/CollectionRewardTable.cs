@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>The rewards of the collection book.</summary>
+public sealed class CollectionRewardTable : ListTable<CollectionRewardTableRowData>
+{
+    public CollectionRewardTableRowData? Find(int fishbowlIdx) => FirstWith(fishbowlIdx, static row => row.FishbowlIndex);
+}

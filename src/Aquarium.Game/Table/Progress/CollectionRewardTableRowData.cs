@@ -1,0 +1,11 @@
+namespace Aquarium.Game;
+
+/// <summary>The coins for the four steps of one page of the collection book.</summary>
+public sealed class CollectionRewardTableRowData : TableRowData<CollectionRewardTableRowData>
+{
+    public int FishbowlIndex { get; private set; }
+    public int RewardAmount1 { get; private set; }
+    public int RewardAmount2 { get; private set; }
+    public int RewardAmount3 { get; private set; }
+    public int RewardAmount4 { get; private set; }
+}

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The player levels, by level.</summary>
+public sealed class LevelTable : ListTable<LevelTableRowData>;

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The shop's buffs, in the order of their slots.</summary>
+public sealed class ShopAutoItemTable : ListTable<ShopAutoItemTableRowData>;

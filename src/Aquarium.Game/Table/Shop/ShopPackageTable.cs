@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The shop's packages, in the order of their banners.</summary>
+public sealed class ShopPackageTable : ListTable<ShopPackageTableRowData>;

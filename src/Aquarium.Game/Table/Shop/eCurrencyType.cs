@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>What a price is paid in.</summary>
+public enum eCurrencyType
+{
+    None = 0,
+    Coin = 1,
+}
