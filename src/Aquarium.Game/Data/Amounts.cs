@@ -1,0 +1,11 @@
+namespace Aquarium.Game;
+
+/// <summary>The arithmetic that the profile's counters and gauges share.</summary>
+internal static class Amounts
+{
+    /// <summary>Adds to a counter, which stops at zero and at the largest integer.</summary>
+    public static int Add(int held, int change) => (int)Math.Clamp((long)held + change, 0, int.MaxValue);
+
+    /// <summary>How full a gauge is, from 0 to 1; a gauge without a size is empty.</summary>
+    public static float Share(double value, double full) => full > 0 ? (float)Math.Clamp(value / full, 0, 1) : 0;
+}

@@ -1,0 +1,114 @@
+using System.Text.Json;
+
+namespace Aquarium.Game;
+
+/// <summary>Owns the player's profile, and carries it to and from the device and the server.</summary>
+public sealed partial class DataMgr : Singleton<DataMgr>
+{
+    public UserData userData = new();
+
+    /// <summary>The language that the player chose, or else the system's. It can be read before the profile is loaded.</summary>
+    public static string UserLanguage => VaultPrefs.GetClass<UserOptionData>(KEY_OPTION).language is { Length: > 0 } language
+        ? language
+        : Device.Native.SystemLanguage;
+
+    /// <summary>Saves the listed sections, or all when none is listed. All saves of one frame are stored together.</summary>
+    public void Save(params eUserDataType[]? types)
+    {
+        foreach (var section in SECTIONS)
+        {
+            if (types is null or [] || Array.IndexOf(types, section.Type) >= 0)
+            {
+                Write(section);
+            }
+        }
+
+        VaultPrefs.Save();
+    }
+
+    /// <summary>Saves all countdowns with the moment they have run to, so that no start applies the same time twice.</summary>
+    public void SaveTimers()
+    {
+        if (!userData.login.IsValid)
+        {
+            return;
+        }
+
+        userData.login.logoutDate = TimeMgr.Instance.CurrentTimeUtc;
+        Save(eUserDataType.Fishbowl, eUserDataType.Buff, eUserDataType.Advertisement, eUserDataType.Hatchery, eUserDataType.Login);
+    }
+
+    /// <summary>Reads the profile from the device. A section that is not there starts as a new player's.</summary>
+    public void Load()
+    {
+        userData.Initialize();
+        var alerts = Owner.SafeGetComponent<SaveAlerts>();
+        foreach (var section in SECTIONS)
+        {
+            if (VaultPrefs.HasKey(section.Key) && !section.TryRead(userData, VaultPrefs.GetString(section.Key)))
+            {
+                VaultPrefs.SetAside(section.Key);
+                alerts.ReportDamagedSection(isRestored: section.TryRead(userData, VaultPrefs.GetBackupString(section.Key)));
+                Write(section);
+            }
+        }
+
+        if (userData.login.IsStarter)
+        {
+            Save();
+        }
+
+        Services.Get<IPreferences>().KeepBackup();
+    }
+
+    /// <summary>Starts over as a new player.</summary>
+    public void Clear()
+    {
+        userData.Initialize();
+        Save();
+    }
+
+    /// <summary>The columns of the player's row on the server: each section's compact JSON under its key.</summary>
+    public Dictionary<string, string> ToJson() =>
+        SECTIONS.ToDictionary(section => section.Key, section => SaveJson.Compact(section.Record(userData)));
+
+    /// <summary>Replaces the profile by a server row, whose sections are objects or texts that hold them.</summary>
+    /// <returns>False when anything in it is malformed; then nothing has changed.</returns>
+    public bool FromJson(string json)
+    {
+        if (!SaveJson.TryRead<JsonElement>(json, out var row) || row.ValueKind != JsonValueKind.Object)
+        {
+            return false;
+        }
+
+        var copy = new UserData();
+        copy.Initialize();
+        foreach (var section in SECTIONS)
+        {
+            if (ColumnText(row, section.Key) is { } text && !section.TryRead(copy, text))
+            {
+                return false;
+            }
+        }
+
+        // The time since the copy was made was not spent away from this device, so there is nothing to catch up.
+        copy.login.loginDate = copy.login.logoutDate = TimeMgr.Instance.CurrentTimeUtc;
+        userData = copy;
+        Save();
+        return true;
+    }
+
+    /// <summary>The JSON of one column; none when it is absent or null.</summary>
+    private static string? ColumnText(JsonElement row, string key)
+    {
+        if (!row.TryGetProperty(key, out var column))
+        {
+            return null;
+        }
+
+        var text = column.ValueKind == JsonValueKind.String ? column.GetString()! : column.GetRawText();
+        return text.Trim() == "null" ? null : text;
+    }
+
+    private void Write(ProfileSection section) => VaultPrefs.SetClass(section.Key, section.Record(userData));
+}

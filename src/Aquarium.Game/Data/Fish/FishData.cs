@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Aquarium.Game;
+
+/// <summary>A stack of ordinary fish of one species.</summary>
+public sealed class FishData
+{
+    [JsonPropertyName("idx")] public int idx;
+    [JsonPropertyName("amount")] public int amount;
+}

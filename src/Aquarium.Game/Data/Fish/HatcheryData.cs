@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Aquarium.Game;
+
+/// <summary>One egg in the hatchery.</summary>
+public sealed class HatcheryData
+{
+    [JsonPropertyName("slot")] public int slot;
+    [JsonPropertyName("fish_idx")] public int fishIdx;
+
+    /// <summary>Seconds until it can hatch.</summary>
+    [JsonPropertyName("hatch_time")] public double hatchTime;
+
+    public bool IsHatchable => hatchTime <= 0;
+}

@@ -1,0 +1,36 @@
+namespace Aquarium.Game;
+
+/// <summary>Tells the player when the saved game had to be repaired, or cannot be written.</summary>
+public sealed class SaveAlerts : Component
+{
+    private bool m_isSectionRestored;
+    private bool m_isSectionLost;
+
+    public void ReportDamagedSection(bool isRestored)
+    {
+        m_isSectionRestored |= isRestored;
+        m_isSectionLost |= !isRestored;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_isSectionLost || m_isSectionRestored)
+        {
+            Show(m_isSectionLost ? Texts.SaveSectionLost : Texts.SaveSectionRestored);
+            m_isSectionLost = m_isSectionRestored = false;
+        }
+
+        if (Services.Get<IPreferences>().TakeNotice() is { } notice)
+        {
+            Show(notice switch
+            {
+                eStorageNotice.RestoredFromBackup => Texts.SaveRestored,
+                eStorageNotice.StartedAfresh => Texts.SaveLost,
+                _ => Texts.SaveFailed,
+            });
+        }
+    }
+
+    // TODO(data): queue a UI_MessagePopup once UIMgr is shared.
+    private static void Show(string messageKey) => Log.Warning(Localization.Get(messageKey));
+}

@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Aquarium.Game;
+
+/// <summary>A stack of one decoration. Placing one does not use it up.</summary>
+public sealed class DecoData
+{
+    [JsonPropertyName("idx")] public int idx;
+    [JsonPropertyName("amount")] public int amount;
+}

@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Aquarium.Game;
+
+/// <summary>Writes countdowns as the screens show them.</summary>
+public static class TimeText
+{
+    /// <summary>125.7 seconds read "02:05".</summary>
+    public static string MinutesSeconds(double seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(int)(seconds / 60):D2}:{(int)(seconds % 60):D2}");
+}

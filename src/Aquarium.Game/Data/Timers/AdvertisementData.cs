@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+
+namespace Aquarium.Game;
+
+/// <summary>The seconds until one kind of rewarded advertisement is offered again.</summary>
+public sealed class AdvertisementData(eAdvertisementType type)
+{
+    [JsonPropertyName("type")] public eAdvertisementType type = type;
+    [JsonPropertyName("cooldown")] public double cooldown;
+
+    public bool IsCooldown => cooldown > 0;
+}

@@ -1,0 +1,9 @@
+using System.Text.Json.Serialization;
+
+namespace Aquarium.Game;
+
+/// <summary>The cooldowns of the rewarded advertisements.</summary>
+public sealed class UserAdvertisementData
+{
+    [JsonPropertyName("advertisement")] public List<AdvertisementData> advertisementDataList = [];
+}

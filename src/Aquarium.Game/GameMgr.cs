@@ -1,0 +1,13 @@
+namespace Aquarium.Game;
+
+// TODO(rules)
+public sealed class GameMgr : Singleton<GameMgr>
+{
+    public FishbowlHandler FishbowlHandler { get; } = new();
+    public BuffHandler BuffHandler { get; } = new();
+    public AdvertisementHandler AdvertisementHandler { get; } = new();
+    public HatcheryHandler HatcheryHandler { get; } = new();
+    public ClickerHandler ClickerHandler { get; } = new();
+
+    public void OnLevelUp() { }
+}

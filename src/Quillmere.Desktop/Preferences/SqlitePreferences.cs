@@ -1,0 +1,198 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The preferences of one data folder: read into memory at the start, and committed to SQLite frame by frame.</summary>
+public sealed class SqlitePreferences : IPreferences, IDisposable
+{
+    /// <summary>The environment variable that gives the key, for those who would rather not keep it in the data folder.</summary>
+    public const string KEY_SETTING = "AQUARIUM_VAULT_KEY";
+
+    public const string DATABASE_FILE = "prefs.db";
+    public const string BACKUP_FILE = "prefs.backup.db";
+    private const string LOCK_FILE = "prefs.lock";
+
+    private readonly FileStream m_lock;
+    private readonly SqliteConnection m_connection;
+    private readonly PreferencesFile m_backup;
+    private readonly Dictionary<string, string> m_entries;
+    private readonly HashSet<string> m_changedNames = [];
+    private readonly Queue<eStorageNotice> m_notices = [];
+    private bool m_isCommitDue;
+    private bool m_isBackupDue;
+    private bool m_isFailing;
+
+    private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
+    {
+        m_lock = folderLock;
+        m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
+        var database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
+        var stored = database.Read();
+        var restored = stored is null ? m_backup.Read() : null;
+        m_entries = stored ?? restored ?? [];
+
+        // Before any repair, so that a wrong key changes nothing.
+        Cipher = VaultKey.Resolve(dataFolder, vaultKey, m_entries.Keys);
+        if (stored is null)
+        {
+            Rebuild(database, isRestored: restored is not null);
+        }
+
+        m_connection = database.OpenForCommits();
+    }
+
+    public VaultCipher Cipher { get; }
+
+    /// <summary>Takes the data folder for this game, repairing its database from the backup if need be.</summary>
+    /// <param name="vaultKey">The value of <see cref="KEY_SETTING"/>; none to use the folder's own key.</param>
+    /// <exception cref="PreferencesException">Another game has the folder, the key is wrong, or the disk refuses.</exception>
+    public static SqlitePreferences Open(string dataFolder, string? vaultKey = null)
+    {
+        FileStream? folderLock = null;
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            folderLock = Lock(dataFolder);
+            return new SqlitePreferences(dataFolder, string.IsNullOrEmpty(vaultKey) ? null : vaultKey, folderLock);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            folderLock?.Dispose();
+            throw new PreferencesException($"The game cannot save in {dataFolder}. Is the disk full or read-only? ({error.Message})", error);
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Becomes the preferences of the run just begun, committing at the end of each of its frames.</summary>
+    public void Serve()
+    {
+        Services.Provide<IPreferences>(this);
+        GameLoop.FrameEnded += Commit;
+    }
+
+    public string? Get(string name) => m_entries.GetValueOrDefault(name);
+
+    public void Set(string name, string value)
+    {
+        if (Get(name) != value)
+        {
+            m_entries[name] = value;
+            m_changedNames.Add(name);
+        }
+
+        RequestCommit();
+    }
+
+    public void Remove(string name)
+    {
+        m_entries.Remove(name);
+        m_changedNames.Add(name);
+        RequestCommit();
+    }
+
+    public void Clear() => m_entries.Keys.ToList().ForEach(Remove);
+
+    public void RequestCommit() => m_isCommitDue = true;
+
+    public void KeepBackup()
+    {
+        m_isBackupDue = true;
+        RequestCommit();
+    }
+
+    public string? GetFromBackup(string name)
+    {
+        try
+        {
+            return m_backup.Read()?.GetValueOrDefault(name);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Error($"The backup cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    public eStorageNotice? TakeNotice() => m_notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>Stores all writes since the last commit as one transaction. If the disk refuses, they wait for the next.</summary>
+    public void Commit()
+    {
+        if (!m_isCommitDue)
+        {
+            return;
+        }
+
+        m_isCommitDue = false;
+        try
+        {
+            if (m_changedNames.Count > 0)
+            {
+                PreferencesFile.Write(m_connection, m_changedNames, m_entries);
+                m_changedNames.Clear();
+            }
+
+            if (m_isBackupDue)
+            {
+                m_backup.Replace(m_entries);
+                m_isBackupDue = false;
+            }
+
+            m_isFailing = false;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Error($"The preferences cannot be saved: {error.Message}");
+            if (!m_isFailing)
+            {
+                m_notices.Enqueue(eStorageNotice.CannotSave);
+            }
+
+            m_isFailing = true;
+        }
+    }
+
+    /// <summary>Closes the folder. The writes of a frame that never ended are dropped: they may be half an action.</summary>
+    public void Dispose()
+    {
+        m_connection.Dispose();
+        m_lock.Dispose();
+    }
+
+    private void Rebuild(PreferencesFile database, bool isRestored)
+    {
+        if (isRestored || database.Exists || m_backup.Exists)
+        {
+            m_notices.Enqueue(isRestored ? eStorageNotice.RestoredFromBackup : eStorageNotice.StartedAfresh);
+        }
+
+        database.SetAside();
+        if (!isRestored)
+        {
+            m_backup.SetAside();
+        }
+
+        database.Replace(m_entries);
+    }
+
+    /// <summary>The system frees the lock when the process ends, however it ends.</summary>
+    private static FileStream Lock(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, LOCK_FILE);
+        try
+        {
+            // Opened for reading, so that a read-only disk is not mistaken for another game.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new PreferencesException($"The game is already running with the data in {dataFolder}.", error);
+        }
+    }
+
+    private static bool IsDiskTrouble(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+}

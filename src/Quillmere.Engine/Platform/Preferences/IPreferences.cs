@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quillmere.Engine;
+
+/// <summary>Texts by name that outlive the run. What one frame writes is stored at its end, all of it or none.</summary>
+public interface IPreferences
+{
+    /// <summary>The cipher of the entries that are kept encrypted.</summary>
+    VaultCipher Cipher { get; }
+
+    string? Get(string name);
+
+    void Set(string name, string value);
+
+    void Remove(string name);
+
+    void Clear();
+
+    /// <summary>Asks for a commit at the end of this frame, as every write does; it also retries one that failed.</summary>
+    void RequestCommit();
+
+    /// <summary>Declares the entries sound: once they are committed, they become the backup.</summary>
+    void KeepBackup();
+
+    string? GetFromBackup(string name);
+
+    /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
+    eStorageNotice? TakeNotice();
+
+    int GetInt(string name, int fallback = 0) => int.TryParse(Get(name), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    void SetInt(string name, int value) => Set(name, value.ToString(CultureInfo.InvariantCulture));
+}
