@@ -1,0 +1,77 @@
+namespace Quillmere.Engine;
+
+/// <summary>A picture: four bytes a pixel (red, green, blue, straight alpha), top row first.</summary>
+public class Texture
+{
+    public const int BYTES_PER_PIXEL = 4;
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Pixels = pixels ?? new byte[width * height * BYTES_PER_PIXEL];
+        if (this is not RenderTexture)
+        {
+            ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BYTES_PER_PIXEL, nameof(pixels));
+        }
+    }
+
+    public static Texture White { get; } = Paint(1, 1, (_, _) => Color.White);
+
+    /// <summary>A white dot that fades to nothing at its edge.</summary>
+    public static Texture SoftDot { get; } = Paint(64, 64, (u, v) =>
+    {
+        float inside = MathF.Max(0f, 1f - new Vector2(u * 2f - 1f, v * 2f - 1f).LengthSquared());
+        return new Color(1f, 1f, 1f, inside * inside);
+    });
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that has been drawn.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Whether it tiles; otherwise its border continues outward.</summary>
+    public bool Repeats { get; set; }
+
+    public int Version { get; private set; }
+
+    /// <summary>The pixel at column x and row y from the top.</summary>
+    public Color this[int x, int y]
+    {
+        get
+        {
+            int at = (y * Width + x) * BYTES_PER_PIXEL;
+            return new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f);
+        }
+        set
+        {
+            int at = (y * Width + x) * BYTES_PER_PIXEL;
+            Pixels[at] = Color.ToByte(value.R);
+            Pixels[at + 1] = Color.ToByte(value.G);
+            Pixels[at + 2] = Color.ToByte(value.B);
+            Pixels[at + 3] = Color.ToByte(value.A);
+        }
+    }
+
+    /// <summary>Makes a texture from its colour at each (u, v), with (0, 0) at the bottom left as on a mesh.</summary>
+    public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        for (int y = 0; y < height; y++)
+        {
+            float v = 1f - (y + 0.5f) / height;
+            for (int x = 0; x < width; x++)
+            {
+                texture[x, y] = colorAt((x + 0.5f) / width, v);
+            }
+        }
+
+        return texture;
+    }
+
+    public void MarkChanged() => Version++;
+}
