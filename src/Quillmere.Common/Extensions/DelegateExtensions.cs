@@ -21,7 +21,8 @@ public static class DelegateExtensions
         func.ForEachLive(param, static (handler, values) =>
             handler.GetType().GetMethod(nameof(Action.Invoke))!.Invoke(handler, BindingFlags.DoNotWrapExceptions, null, values, null));
 
-    private static void ForEachLive<THandler, TArguments>(this THandler? func, TArguments arguments, Action<THandler, TArguments> call)
+    /// <summary>Makes one call for each handler whose owner lives.</summary>
+    public static void ForEachLive<THandler, TArguments>(this THandler? func, TArguments arguments, Action<THandler, TArguments> call)
         where THandler : Delegate
     {
         foreach (var handler in Delegate.EnumerateInvocationList(func))
