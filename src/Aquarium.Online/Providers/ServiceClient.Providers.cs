@@ -1,0 +1,26 @@
+namespace Aquarium.Online;
+
+public sealed partial class ServiceClient
+{
+    private static readonly TimeSpan BROWSER_PATIENCE = TimeSpan.FromMinutes(5);
+
+    /// <summary>Opens the stand-in accounts of an embedded service, which hands it to its own clients only.</summary>
+    public string StandInKey { private get; init; } = "";
+
+    public Task<Reply<ProviderOffer[]>> ListProviders() => Send<ProviderOffer[]>(HttpMethod.Get, Routes.PROVIDERS);
+
+    /// <summary>Has the player sign in at the provider, in the browser unless it is a stand-in.</summary>
+    /// <param name="openBrowser">Shows a web address; called on another thread.</param>
+    public Task<Reply<ProviderProof>> Prove(ProviderOffer offer, Action<string> openBrowser, CancellationToken cancel) =>
+        Task.Run<Reply<ProviderProof>>(async () =>
+        {
+            if (offer.Issuer == null)
+            {
+                return new ProviderProof(offer.Provider, StandInKey);
+            }
+
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel, m_closing.Token);
+            deadline.CancelAfter(BROWSER_PATIENCE);
+            return await BrowserSignIn.Run(offer, openBrowser, Timeout, deadline.Token);
+        });
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Aquarium.Online;
+
+/// <summary>Reads and writes the wire types. What it reads is whole: no member is missing and nothing is null.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Problem))]
+[JsonSerializable(typeof(Done))]
+[JsonSerializable(typeof(StatusReport))]
+[JsonSerializable(typeof(VersionReport))]
+[JsonSerializable(typeof(TimeReport))]
+[JsonSerializable(typeof(SessionGrant))]
+[JsonSerializable(typeof(GuestCredentials))]
+[JsonSerializable(typeof(TokenSignIn))]
+[JsonSerializable(typeof(NicknameChange))]
+[JsonSerializable(typeof(StoredCredentials))]
+[JsonSerializable(typeof(ProviderProof))]
+[JsonSerializable(typeof(ProviderOffer[]))]
+[JsonSerializable(typeof(SaveUpload))]
+[JsonSerializable(typeof(SaveReceipt))]
+[JsonSerializable(typeof(SaveRow[]))]
+[JsonSerializable(typeof(PlayerCard))]
+[JsonSerializable(typeof(TankRow[]))]
+[JsonSerializable(typeof(RandomScore))]
+[JsonSerializable(typeof(RandomRow[]))]
+[JsonSerializable(typeof(FriendRow[]))]
+[JsonSerializable(typeof(FriendRequestRow[]))]
+[JsonSerializable(typeof(MessageDraft))]
+[JsonSerializable(typeof(MessageRow[]))]
+[JsonSerializable(typeof(MessageReading))]
+[JsonSerializable(typeof(PostPage))]
+[JsonSerializable(typeof(PostClaim))]
+[JsonSerializable(typeof(ScoreUpload))]
+[JsonSerializable(typeof(RankRow[]))]
+[JsonSerializable(typeof(SupportPass))]
+public sealed partial class WireJson : JsonSerializerContext
+{
+    public const string MEDIA_TYPE = "application/json";
+
+    public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, InfoOf<T>());
+
+    /// <exception cref="JsonException">The text is not a whole <typeparamref name="T"/>.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> json)
+    {
+        // The serializer would let a null through as an element of a list, so nulls are refused everywhere.
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            if (reader.TokenType == JsonTokenType.Null)
+            {
+                throw new JsonException("A value is null; leave it out instead.");
+            }
+        }
+
+        return JsonSerializer.Deserialize(json, InfoOf<T>())!;
+    }
+
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Default.GetTypeInfo(typeof(T))!;
+}

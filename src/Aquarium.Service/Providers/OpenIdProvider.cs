@@ -1,0 +1,46 @@
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Protocols;
+using Microsoft.IdentityModel.Protocols.OpenIdConnect;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Aquarium.Service;
+
+/// <summary>Checks an OpenID provider's identity tokens: signature, issuer, audience and expiry.</summary>
+internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time)
+{
+    private static readonly TimeSpan CLOCK_SKEW = TimeSpan.FromMinutes(1);
+
+    private readonly JsonWebTokenHandler m_tokens = new();
+    private readonly ConfigurationManager<OpenIdConnectConfiguration> m_discovery = new(
+        $"{offer.Issuer!.TrimEnd('/')}/.well-known/openid-configuration",
+        new OpenIdConnectConfigurationRetriever(),
+        new HttpDocumentRetriever { RequireHttps = !new Uri(offer.Issuer).IsLoopback });
+
+    /// <returns>The issuer and the subject of a valid token; otherwise null.</returns>
+    public async Task<string?> PersonOf(string idToken)
+    {
+        var published = await m_discovery.GetConfigurationAsync();
+        var result = await m_tokens.ValidateTokenAsync(idToken, new TokenValidationParameters
+        {
+            IssuerSigningKeys = published.SigningKeys,
+            ValidIssuers = [offer.Issuer, offer.Issuer!.TrimEnd('/') + "/", offer.Issuer.TrimEnd('/')],
+            ValidAudience = offer.ClientId,
+            LifetimeValidator = (notBefore, expires, _, _) => IsCurrent(notBefore, expires),
+        });
+        if (result.Exception is SecurityTokenSignatureKeyNotFoundException)
+        {
+            // The provider may have changed its keys. However often this is asked for, they are fetched rarely.
+            m_discovery.RequestRefresh();
+        }
+
+        return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token }
+            ? $"{token.Issuer} {token.Subject}"
+            : null;
+    }
+
+    private bool IsCurrent(DateTime? notBefore, DateTime? expires)
+    {
+        var now = time.GetUtcNow().UtcDateTime;
+        return expires > now - CLOCK_SKEW && (notBefore == null || notBefore < now + CLOCK_SKEW);
+    }
+}
