@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Aquarium.Dev;
 
 var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
 {
+    GalleryCommand.Create(),
 };
 
 return verbs.Parse(args).Invoke();

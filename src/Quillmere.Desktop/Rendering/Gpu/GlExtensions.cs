@@ -1,0 +1,38 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Short forms of the OpenGL calls that every pass repeats.</summary>
+internal static class GlExtensions
+{
+    public static void SetSampling(this GL gl, GLEnum filter, GLEnum wrap)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    public static void BindTextureAt(this GL gl, eTextureSlot slot, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public static void Switch(this GL gl, EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(feature);
+        }
+        else
+        {
+            gl.Disable(feature);
+        }
+    }
+
+    public static unsafe void SetAttribute(this GL gl, uint location, int stride, int offset, uint divisor = 0)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+        gl.VertexAttribDivisor(location, divisor);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The graphics card's copies of engine objects: made on first use, freed when the object goes or lies unused.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool> canUploadAgain) : IDisposable
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private const int UNUSED_SWEEPS = 20;
+
+    private readonly ConditionalWeakTable<TSource, Entry> m_bySource = [];
+    private readonly List<Entry> m_entries = [];
+
+    public int Count => m_entries.Count;
+
+    public TCopy Get(TSource source)
+    {
+        if (!m_bySource.TryGetValue(source, out Entry? entry))
+        {
+            entry = new Entry(new WeakReference<TSource>(source), upload(source));
+            m_bySource.Add(source, entry);
+            m_entries.Add(entry);
+        }
+
+        entry.IdleSweeps = 0;
+        return entry.Copy;
+    }
+
+    public void Sweep()
+    {
+        for (int i = m_entries.Count - 1; i >= 0; i--)
+        {
+            Entry entry = m_entries[i];
+            if (entry.Source.TryGetTarget(out TSource? source))
+            {
+                if (!canUploadAgain(source) || ++entry.IdleSweeps < UNUSED_SWEEPS)
+                {
+                    continue;
+                }
+
+                m_bySource.Remove(source);
+            }
+
+            entry.Copy.Dispose();
+            m_entries.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        m_entries.ForEach(entry => entry.Copy.Dispose());
+        m_entries.Clear();
+        m_bySource.Clear();
+    }
+
+    private sealed record Entry(WeakReference<TSource> Source, TCopy Copy)
+    {
+        public int IdleSweeps { get; set; }
+    }
+}

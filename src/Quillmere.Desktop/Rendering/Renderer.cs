@@ -1,0 +1,187 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Draws the running game with OpenGL: the cameras' pictures, then the screen layers.</summary>
+public sealed class Renderer : IRenderer, IDisposable
+{
+    private const int SAMPLES = 4;
+    private const int PHOTOGRAPH_OVERSAMPLING = 2;
+    private const int PICTURES_BETWEEN_SWEEPS = 60;
+
+    // A software rasteriser pays for triangles on one core, and for pixels on all of them.
+    private const int SOFTWARE_TRIANGLE_BUDGET = 90_000;
+    private const float SOFTWARE_PIXELS_PER_TRIANGLE = 3f;
+    private const float PIXELS_PER_TRIANGLE = 1f;
+
+    private readonly GL m_gl;
+    private readonly ScreenTriangle m_screen;
+    private readonly ScenePainter m_painter;
+    private readonly FinishPass m_finish;
+    private readonly Surface m_screenScene;
+    private readonly Surface m_textureScene;
+    private readonly uint m_textureFramebuffer;
+    private readonly DetailBudget m_screenDetail;
+    private readonly DetailBudget m_textureDetail = new(PIXELS_PER_TRIANGLE);
+    private readonly DetailBudget m_fullDetail = new(0f);
+    private readonly List<Drawable> m_subjectParts = [];
+    private int m_pictureCount;
+
+    public Renderer(GraphicsContext context)
+    {
+        Context = context;
+        m_gl = context.Gl;
+        Textures = new TextureCache(context);
+        m_screen = new ScreenTriangle(m_gl);
+        m_painter = new ScenePainter(m_gl, Textures, m_screen);
+        m_finish = new FinishPass(m_gl, Textures, m_screen);
+        m_screenScene = new Surface(m_gl, hasDepth: true, SAMPLES);
+        m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);
+        m_textureFramebuffer = m_gl.GenFramebuffer();
+        m_screenDetail = context.IsSoftware
+            ? new DetailBudget(SOFTWARE_PIXELS_PER_TRIANGLE, SOFTWARE_TRIANGLE_BUDGET)
+            : new DetailBudget(PIXELS_PER_TRIANGLE);
+    }
+
+    public GraphicsContext Context { get; }
+
+    public TextureCache Textures { get; }
+
+    /// <summary>Drawn over the 3D picture, first to last.</summary>
+    public List<IScreenLayer> Layers { get; } = [];
+
+    public RenderStatistics Statistics => m_painter.Statistics;
+
+    /// <summary>Draws the whole screen. What lies outside the target's rectangle turns black.</summary>
+    public void DrawFrame(DrawTarget target)
+    {
+        foreach (IScreenLayer layer in Layers)
+        {
+            layer.Prepare();
+        }
+
+        Stage stage = Stage.Current;
+        for (int i = 0; i < stage.Cameras.Count; i++)
+        {
+            if (stage.Cameras[i].Target is { } texture)
+            {
+                DrawToTexture(stage.Drawables, stage.Cameras[i].Shot, texture);
+            }
+        }
+
+        Camera? camera = Camera.Main;
+        ResetState();
+        if (camera is null || target.X > 0 || target.Y > 0)
+        {
+            target.Bind(m_gl);
+            m_gl.ClearColor(0f, 0f, 0f, 1f);
+            m_gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        if (camera is not null)
+        {
+            float scale = Device.Display.RenderScale;
+            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)(target.Width * scale), (int)(target.Height * scale));
+            m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false);
+        }
+
+        foreach (IScreenLayer layer in Layers)
+        {
+            ResetState();
+            target.Bind(m_gl);
+            m_gl.Enable(EnableCap.Blend);
+            layer.Draw(target);
+        }
+
+        SweepNowAndThen();
+    }
+
+    public Texture CaptureFrame()
+    {
+        using var picture = new Surface(m_gl);
+        picture.Begin(Device.Display.Width, Device.Display.Height);
+        DrawFrame(picture.Target);
+
+        // A screen is never see-through, whatever was left in its alpha.
+        ResetState();
+        picture.Target.Bind(m_gl);
+        m_gl.ColorMask(false, false, false, true);
+        m_gl.ClearColor(0f, 0f, 0f, 1f);
+        m_gl.Clear(ClearBufferMask.ColorBufferBit);
+        return picture.Read();
+    }
+
+    public Texture Photograph(SceneObject subject, in Shot shot, int width, int height)
+    {
+        using var picture = new Surface(m_gl);
+        picture.Begin(width, height);
+        Paint(PartsOf(subject), shot, m_fullDetail, m_textureScene, width * PHOTOGRAPH_OVERSAMPLING, height * PHOTOGRAPH_OVERSAMPLING);
+        m_finish.Draw(m_textureScene, shot.Post, picture.Target, topRowFirst: false);
+        m_subjectParts.Clear();
+        SweepNowAndThen();
+        return picture.Read();
+    }
+
+    public void Draw(SceneObject subject, in Shot shot, RenderTexture target)
+    {
+        DrawToTexture(PartsOf(subject), shot, target);
+        m_subjectParts.Clear();
+    }
+
+    public void Dispose()
+    {
+        m_gl.DeleteFramebuffer(m_textureFramebuffer);
+        m_screenScene.Dispose();
+        m_textureScene.Dispose();
+        m_finish.Dispose();
+        m_painter.Dispose();
+        m_screen.Dispose();
+        Textures.Dispose();
+    }
+
+    private List<Drawable> PartsOf(SceneObject subject)
+    {
+        m_subjectParts.Clear();
+        Stage.Collect(subject, m_subjectParts);
+        return m_subjectParts;
+    }
+
+    private void DrawToTexture(IReadOnlyList<Drawable> drawables, in Shot shot, RenderTexture target)
+    {
+        Paint(drawables, shot, m_textureDetail, m_textureScene, target.Width, target.Height);
+        m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_textureFramebuffer);
+        m_gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Textures.Bind(target), 0);
+        m_finish.Draw(m_textureScene, shot.Post, new DrawTarget(m_textureFramebuffer, 0, 0, target.Width, target.Height), topRowFirst: true);
+    }
+
+    private void Paint(IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface scene, int width, int height)
+    {
+        ResetState();
+        m_painter.Paint(drawables, shot, detail, scene, Math.Max(width, 1), Math.Max(height, 1));
+        ResetState();
+    }
+
+    private void ResetState()
+    {
+        m_gl.Disable(EnableCap.Blend);
+        m_gl.Disable(EnableCap.CullFace);
+        m_gl.Disable(EnableCap.DepthTest);
+        m_gl.Disable(EnableCap.ScissorTest);
+        m_gl.Disable(EnableCap.StencilTest);
+        m_gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        m_gl.DepthFunc(DepthFunction.Lequal);
+        m_gl.DepthMask(true);
+        m_gl.ColorMask(true, true, true, true);
+        m_gl.ClearColor(0f, 0f, 0f, 0f);
+        m_gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        m_gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private void SweepNowAndThen()
+    {
+        if (++m_pictureCount % PICTURES_BETWEEN_SWEEPS == 0)
+        {
+            Textures.Sweep();
+            m_painter.Sweep();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Fills what the solids left empty with the backdrop.</summary>
+internal sealed class BackdropPass(GL gl, TextureCache textures, ScreenTriangle screen) : IDisposable
+{
+    private readonly ShaderVariants<eFeature> m_programs = new(gl, "Screen.vert", "Backdrop.frag");
+
+    [Flags]
+    private enum eFeature
+    {
+        Gradient = 0,
+        Pictured = 1 << 0,
+        Flat = 1 << 1,
+    }
+
+    public void Draw(Backdrop backdrop, in Lens lens)
+    {
+        // Parallel rays all see the same point of a panorama.
+        eFeature features = backdrop.IsFlat || lens.Viewpoint.IsOrthographic ? eFeature.Flat : eFeature.Gradient;
+        Vector2 shownShare = Vector2.One;
+        if (backdrop.Picture is { } picture)
+        {
+            features |= eFeature.Pictured;
+            textures.Bind(picture, (int)eTextureSlot.Color);
+            shownShare = lens.HalfSize / new Vector2(picture.Width, picture.Height);
+            shownShare /= MathF.Max(shownShare.X, shownShare.Y);
+        }
+
+        m_programs[features].Use(
+            backdrop.Top.Rgba, backdrop.Horizon.Rgba, backdrop.Bottom.Rgba, new Vector4(shownShare, 0f, 0f));
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        screen.Draw();
+    }
+
+    public void Dispose() => m_programs.Dispose();
+}

@@ -1,0 +1,43 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Picks levels of detail by size on screen, and grows stricter while a picture holds too many triangles.</summary>
+/// <param name="leastPixelsPerTriangle">0 always picks the finest level.</param>
+internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget = int.MaxValue)
+{
+    private const float STEP = 1.04f;
+    private const float MOST_STRICTNESS = 12f;
+
+    // Wide enough that a change of level does not bring about the opposite change.
+    private const float RELAX_BELOW = 0.8f;
+
+    private float m_strictness = 1f;
+
+    public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
+
+    /// <summary>One level for all the parts of a view, so that they keep fitting each other.</summary>
+    public int Pick(MeshPart[] parts, float radiusInPixels)
+    {
+        float pixels = MathF.PI * radiusInPixels * radiusInPixels;
+        for (int level = 0; ; level++)
+        {
+            int triangles = 0;
+            bool hasCoarser = false;
+            foreach (MeshPart part in parts)
+            {
+                triangles += LevelOf(part.Mesh, level).TriangleCount;
+                hasCoarser |= level + 1 < part.Mesh.Levels.Count;
+            }
+
+            if (!hasCoarser || triangles * leastPixelsPerTriangle * m_strictness <= pixels)
+            {
+                return level;
+            }
+        }
+    }
+
+    public void Report(int trianglesDrawn)
+    {
+        float change = trianglesDrawn > triangleBudget ? STEP : trianglesDrawn < triangleBudget * RELAX_BELOW ? 1f / STEP : 1f;
+        m_strictness = Math.Clamp(m_strictness * change, 1f, MOST_STRICTNESS);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The draws of one picture in their best order: solids front to back and like with like, the rest back to front.</summary>
+internal sealed class DrawQueue(GL gl) : IDisposable
+{
+    private const int INDEX_BITS = 20;
+    private const int DEPTH_STEPS = 1 << 20;
+
+    private readonly List<DrawItem> m_items = [];
+    private readonly List<ulong> m_keys = [];
+    private readonly List<GpuInstance> m_instances = [];
+    private readonly Dictionary<Geometry, float> m_nearestCopy = [];
+    private readonly uint m_instanceBuffer = gl.GenBuffer();
+
+    public int Count => m_items.Count;
+
+    public int TriangleCount { get; private set; }
+
+    /// <summary>The item at a place of the sorted order, which is also the place of its instance.</summary>
+    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(m_items)[(int)(m_keys[place] % (1 << INDEX_BITS))];
+
+    public void Clear()
+    {
+        m_items.Clear();
+        m_nearestCopy.Clear();
+        TriangleCount = 0;
+    }
+
+    public void Add(in DrawItem item)
+    {
+        m_items.Add(item);
+        TriangleCount += item.IndexCount / 3;
+        ref float nearest = ref CollectionsMarshal.GetValueRefOrAddDefault(m_nearestCopy, item.Geometry, out bool known);
+        nearest = known ? MathF.Min(nearest, item.Depth) : item.Depth;
+    }
+
+    public void SortAndUpload(float far)
+    {
+        m_keys.Clear();
+        foreach (ref readonly DrawItem item in CollectionsMarshal.AsSpan(m_items))
+        {
+            m_keys.Add((ulong)item.Phase << 62 | RankWithinPhase(item, far) << INDEX_BITS | (uint)m_keys.Count);
+        }
+
+        m_keys.Sort();
+        m_instances.Clear();
+        for (int place = 0; place < Count; place++)
+        {
+            m_instances.Add(this[place].Instance);
+        }
+
+        BindInstances();
+        gl.BufferData<GpuInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_instances), BufferUsageARB.StreamDraw);
+    }
+
+    public void BindInstances() => gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_instanceBuffer);
+
+    public void Dispose() => gl.DeleteBuffer(m_instanceBuffer);
+
+    // Depths run from -far, because the near wall of a glass can lie behind the eye.
+    private static ulong Steps(float depth, float far) => (ulong)Math.Clamp((depth / far + 1f) / 2f * DEPTH_STEPS, 0f, DEPTH_STEPS - 1f);
+
+    /// <summary>Forty-two bits.</summary>
+    private ulong RankWithinPhase(in DrawItem item, float far)
+    {
+        if (item.Phase >= ePhase.SeeThrough)
+        {
+            ulong order = (ulong)(Math.Clamp(item.Material.Order, short.MinValue, short.MaxValue) - short.MinValue);
+            return order << 20 | (DEPTH_STEPS - 1 - Steps(item.Depth, far));
+        }
+
+        ulong kind = (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
+        return Steps(m_nearestCopy[item.Geometry], far) >> 7 << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
+    }
+}

@@ -1,0 +1,184 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Turns the drawables that a shot can see into draw items, contact shadows and projectors.</summary>
+internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows) : IDisposable
+{
+    private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
+
+    private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
+    private readonly QuadStream m_specks = new(gl);
+    private Lens m_lens;
+    private double m_time;
+
+    public List<Projector> Projectors { get; } = [];
+
+    public int MeshCount => m_meshes.Count;
+
+    public void Collect(IReadOnlyList<Drawable> drawables, in Lens lens, LayerMask layers, DetailBudget detail, double time)
+    {
+        m_lens = lens;
+        m_time = time;
+        queue.Clear();
+        shadows.Clear();
+        m_specks.Clear();
+        Projectors.Clear();
+        for (int i = 0; i < drawables.Count; i++)
+        {
+            switch (layers.Contains(drawables[i].Owner.Layer) ? drawables[i] : null)
+            {
+                case MeshView { Parts.Length: > 0, Tint.A: > 0f } view:
+                    AddView(view, detail);
+                    break;
+                case SpeckBatch { Specks.Count: > 0 } batch:
+                    AddSpecks(batch);
+                    break;
+                case Projector projector:
+                    Projectors.Add(projector);
+                    break;
+            }
+        }
+
+        m_specks.Upload();
+        queue.SortAndUpload(lens.Viewpoint.Far);
+        detail.Report(queue.TriangleCount);
+    }
+
+    public void Sweep() => m_meshes.Sweep();
+
+    public void Dispose()
+    {
+        m_meshes.Dispose();
+        m_specks.Dispose();
+    }
+
+    private static Vector3 ScaleOf(in Matrix4x4 pose) =>
+        new(pose.X.AsVector3().Length(), pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length());
+
+    private static Vector2 SinCos(double cycles)
+    {
+        (float sin, float cos) = MathF.SinCos((float)(cycles % 1d) * MathF.Tau);
+        return new Vector2(sin, cos);
+    }
+
+    private void AddView(MeshView view, DetailBudget detail)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        float reach = 0f;
+        foreach ((Mesh mesh, _) in view.Parts)
+        {
+            min = Vector3.Min(min, mesh.Bounds.Min);
+            max = Vector3.Max(max, mesh.Bounds.Max);
+            reach = MathF.Max(reach, mesh.SwingReach);
+        }
+
+        Matrix4x4 pose = view.Owner.WorldMatrix;
+        Vector3 scale = ScaleOf(pose);
+        Vector3 centre = Vector3.Transform((min + max) / 2f, pose);
+        Vector3 halfSize = (max - min) / 2f;
+        float radius = (halfSize * scale).Length();
+        float swing = reach * MathF.Max(1f, MathF.Abs(view.MotionStrength)) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        if (view.Shadow > 0f)
+        {
+            shadows.Add(centre, pose.X.AsVector3() * halfSize.X, pose.Z.AsVector3() * halfSize.Z, view.Shadow * view.Tint.A, m_lens);
+        }
+
+        if (!m_lens.Sees(centre, radius + swing, out float depth) || radius * m_lens.PixelsPerUnitAt(depth) < LEAST_RADIUS_IN_PIXELS)
+        {
+            return;
+        }
+
+        int level = detail.Pick(view.Parts, radius * m_lens.PixelsPerUnitAt(depth));
+        foreach (MeshPart part in view.Parts)
+        {
+            AddPart(view, part, DetailBudget.LevelOf(part.Mesh, level), pose, (part.Mesh.Bounds.Size * scale).Length() / 2f + swing);
+        }
+    }
+
+    private void AddPart(MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, float radius)
+    {
+        Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
+        if (level.Indices.Length == 0 || !m_lens.Sees(centre, radius, out float depth))
+        {
+            return;
+        }
+
+        Material material = view.MaterialOverride ?? part.Material;
+        Vector2 stroke = SinCos(view.MotionPhase + view.MotionSpeed * m_time) * view.MotionStrength;
+        Vector2 drift = SinCos(view.DriftPhase + part.Mesh.DriftRate * m_time);
+        var instance = new GpuInstance(pose, material.Color.Rgba * view.Tint.Rgba)
+        {
+            Phases = new Vector4(stroke, drift.X, drift.Y),
+            UvScaleAndOffset = UvTransform(material, view.UvScale, view.UvOffset),
+        };
+        bool isSolid = material.Surface <= eSurface.Cutout && view.Tint.A >= 1f;
+        var item = new DrawItem(m_meshes.Get(level), 0, level.Indices.Length, material, instance)
+        {
+            Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
+            Sides = material.TwoSided ? eSides.Both : eSides.Front,
+            IsMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f,
+            IsLit = material.Lit,
+            Depth = depth,
+            Centre = centre,
+            Radius = radius,
+            Layer = view.Owner.Layer,
+        };
+        if (material.Surface == eSurface.Glass)
+        {
+            // A vessel's far wall lies behind all that it holds, and its near wall in front.
+            if (material.TwoSided)
+            {
+                queue.Add(item with { Sides = eSides.Back, Depth = depth + radius });
+            }
+
+            item = item with { Sides = eSides.Front, Depth = depth - radius };
+        }
+
+        queue.Add(item);
+    }
+
+    private void AddSpecks(SpeckBatch batch)
+    {
+        Matrix4x4 pose = batch.InWorldSpace ? Matrix4x4.Identity : batch.Owner.WorldMatrix;
+        float scale = ScaleOf(pose).X / 2f;
+        Vector3 right = batch.LiesFlat ? Vector3.UnitX : Vector3.Transform(Vector3.UnitX, m_lens.Viewpoint.Rotation);
+        Vector3 up = batch.LiesFlat ? Vector3.UnitZ : Vector3.Transform(Vector3.UnitY, m_lens.Viewpoint.Rotation);
+        int firstIndex = m_specks.IndexCount;
+        float depthSum = 0f;
+        int seen = 0;
+        foreach (ref readonly Speck speck in batch.AsSpan())
+        {
+            Vector3 centre = Vector3.Transform(speck.Position, pose);
+            Vector2 half = speck.Size * scale;
+            if (m_lens.Sees(centre, half.Length(), out float depth))
+            {
+                Vector2 roll = SinCos(speck.Roll / 360f);
+                m_specks.Add(centre, (right * roll.Y + up * roll.X) * half.X, (up * roll.Y - right * roll.X) * half.Y, speck.Color.Rgba);
+                depthSum += depth;
+                seen++;
+            }
+        }
+
+        if (seen > 0)
+        {
+            Material material = batch.Material;
+            var instance = new GpuInstance(Matrix4x4.Identity, material.Color.Rgba)
+            {
+                UvScaleAndOffset = UvTransform(material, Vector2.One, Vector2.Zero),
+            };
+            queue.Add(new DrawItem(m_specks.Geometry, firstIndex, m_specks.IndexCount - firstIndex, material, instance)
+            {
+                Phase = material.OnTop ? ePhase.OnTop : ePhase.SeeThrough,
+                Sides = eSides.Both,
+                Depth = depthSum / seen,
+            });
+        }
+    }
+
+    private Vector4 UvTransform(Material material, Vector2 scale, Vector2 offset)
+    {
+        var scrolled = new Vector2((float)(material.UvScroll.X * m_time % 1d), (float)(material.UvScroll.Y * m_time % 1d));
+        offset = offset * material.UvScale + material.UvOffset + scrolled;
+        return new Vector4(scale * material.UvScale, offset.X, offset.Y);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Draws the 3D picture of one shot into a surface.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly GL m_gl;
+    private readonly uint m_viewBuffer;
+    private readonly DrawQueue m_queue;
+    private readonly ShadowPass m_shadows;
+    private readonly SceneCollector m_collector;
+    private readonly SurfacePass m_surfaces;
+    private readonly BackdropPass m_backdrop;
+
+    public ScenePainter(GL gl, TextureCache textures, ScreenTriangle screen)
+    {
+        m_gl = gl;
+        m_viewBuffer = gl.GenBuffer();
+        m_queue = new DrawQueue(gl);
+        m_shadows = new ShadowPass(gl);
+        m_collector = new SceneCollector(gl, m_queue, m_shadows);
+        m_surfaces = new SurfacePass(gl, textures, m_queue);
+        m_backdrop = new BackdropPass(gl, textures, screen);
+    }
+
+    public RenderStatistics Statistics => new(m_surfaces.DrawCount, m_queue.TriangleCount, m_collector.MeshCount);
+
+    public void Paint(IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface surface, int width, int height)
+    {
+        Atmosphere air = shot.Atmosphere;
+        var lens = new Lens(shot.Viewpoint, width, height);
+        m_collector.Collect(drawables, lens, shot.Layers, detail, Clock.Now);
+
+        var view = new ViewBlock(lens, air, m_shadows.ToMap, Clock.Now);
+        m_gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, m_viewBuffer);
+        m_gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+        if (m_shadows.HasShadows)
+        {
+            m_shadows.Draw();
+        }
+
+        surface.Begin(width, height);
+        m_gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        m_surfaces.Begin(shot.ShowsCaustics && air.CausticsStrength > 0f, m_shadows.HasShadows);
+        int solidCount = m_surfaces.Draw(0, ePhase.Ground);
+        if (air.Backdrop is not null)
+        {
+            m_backdrop.Draw(air.Backdrop, lens);
+        }
+
+        foreach (Projector projector in m_collector.Projectors)
+        {
+            m_surfaces.Project(projector, solidCount);
+        }
+
+        m_surfaces.Draw(solidCount, ePhase.OnTop);
+    }
+
+    public void Sweep() => m_collector.Sweep();
+
+    public void Dispose()
+    {
+        m_gl.DeleteBuffer(m_viewBuffer);
+        m_queue.Dispose();
+        m_shadows.Dispose();
+        m_collector.Dispose();
+        m_surfaces.Dispose();
+        m_backdrop.Dispose();
+    }
+}

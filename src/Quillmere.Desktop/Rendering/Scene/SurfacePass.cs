@@ -1,0 +1,130 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Draws the items of a queue, as many at once as differ in their instance alone.</summary>
+internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue) : IDisposable
+{
+    private readonly ShaderVariants<eSurfaceFeature> m_surfaces = new(gl, "Surface.vert", "Surface.frag");
+    private readonly ShaderVariants<eSurfaceFeature> m_projections = new(gl, "Surface.vert", "Projector.frag");
+    private Texture? m_caustics;
+    private eSurfaceFeature m_available;
+
+    public int DrawCount { get; private set; }
+
+    public void Begin(bool hasCaustics, bool hasShadows)
+    {
+        DrawCount = 0;
+        m_available = ~((hasCaustics ? 0 : eSurfaceFeature.Caustics) | (hasShadows ? 0 : eSurfaceFeature.Shadowed));
+        if (hasCaustics)
+        {
+            textures.Bind(m_caustics ??= CausticsPattern.Paint(), (int)eTextureSlot.Caustics, mipmaps: true);
+        }
+    }
+
+    /// <summary>Draws from a place in the queue to the end of a phase, and returns the place after it.</summary>
+    public int Draw(int place, ePhase lastPhase)
+    {
+        while (place < queue.Count && queue[place].Phase <= lastPhase)
+        {
+            ref readonly DrawItem item = ref queue[place];
+            int count = 1;
+            while (place + count < queue.Count && item.DrawsWith(queue[place + count]))
+            {
+                count++;
+            }
+
+            UseMaterial(item);
+            DrawInstances(item, place, count);
+            place += count;
+        }
+
+        return place;
+    }
+
+    /// <summary>Draws the solids before a place in the queue once more, with the projector's picture on them.</summary>
+    public void Project(Projector projector, int solidCount)
+    {
+        SceneObject source = projector.Owner;
+        float perUnit = 0.5f / projector.OrthographicSize;
+        ReadOnlySpan<Vector4> parameters =
+        [
+            Plane(source.Right * perUnit, source.Position, 0.5f),
+            Plane(source.Up * -perUnit, source.Position, 0.5f),
+            Plane(source.Forward / projector.Range, source.Position, 0f),
+            projector.Color.Rgba,
+        ];
+        textures.Bind(projector.Texture, (int)eTextureSlot.Color);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        for (int place = 0; place < solidCount; place++)
+        {
+            ref readonly DrawItem item = ref queue[place];
+            float offAxis = Vector3.Cross(item.Centre - source.Position, source.Forward).Length();
+            if (projector.Layers.Contains(item.Layer) && item.Material.Surface == eSurface.Opaque
+                && offAxis < item.Radius + projector.OrthographicSize * MathF.Sqrt(2f))
+            {
+                m_projections[item.Geometry.HasSwings ? eSurfaceFeature.Swings : eSurfaceFeature.Plain].Use(parameters);
+                DrawInstances(item, place, 1);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        m_surfaces.Dispose();
+        m_projections.Dispose();
+    }
+
+    private static Vector4 Plane(Vector3 axis, Vector3 origin, float valueAtOrigin) => new(axis, valueAtOrigin - Vector3.Dot(axis, origin));
+
+    private static eSurfaceFeature FeaturesOf(in DrawItem item)
+    {
+        Material material = item.Material;
+        bool isGlass = material.Surface == eSurface.Glass;
+        bool isLit = item.IsLit && !isGlass;
+        return (item.Geometry.HasSwings ? eSurfaceFeature.Swings : 0)
+            | (material.Texture is null ? 0 : eSurfaceFeature.Textured)
+            | (isLit ? eSurfaceFeature.Lit : 0)
+            | (isLit && material.Caustics > 0f && material.Surface <= eSurface.Cutout ? eSurfaceFeature.Caustics : 0)
+            | (isLit && material.IsGround ? eSurfaceFeature.Shadowed : 0)
+            | (material.GlowTexture is null ? 0 : eSurfaceFeature.Glowing)
+            | (material.Surface == eSurface.Cutout ? eSurfaceFeature.Cutout : 0)
+            | (isGlass ? eSurfaceFeature.Glass : 0);
+    }
+
+    private void UseMaterial(in DrawItem item)
+    {
+        Material material = item.Material;
+        bool isBlended = item.Phase >= ePhase.SeeThrough;
+        float highlightPower = 8f + 90f * material.Gloss * material.Gloss;
+        float coverage = material.Surface == eSurface.Additive ? 0f : 1f;
+        m_surfaces[FeaturesOf(item) & m_available].Use(
+            new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
+            new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
+            new Vector4(isBlended ? 0f : 1f, 0f, 0f, 0f));
+        if (material.Texture is not null)
+        {
+            textures.Bind(material.Texture, (int)eTextureSlot.Color, mipmaps: true);
+        }
+
+        if (material.GlowTexture is not null)
+        {
+            textures.Bind(material.GlowTexture, (int)eTextureSlot.Glow, mipmaps: true);
+        }
+
+        // A solid that is fading keeps hiding its own far side.
+        bool isFadingSolid = material.Surface <= eSurface.Cutout && item.IsLit;
+        gl.Switch(EnableCap.Blend, isBlended);
+        gl.Switch(EnableCap.DepthTest, item.Phase != ePhase.OnTop);
+        gl.DepthMask(!isBlended || isFadingSolid);
+    }
+
+    private void DrawInstances(in DrawItem item, int place, int count)
+    {
+        gl.Switch(EnableCap.CullFace, item.Sides != eSides.Both);
+        gl.CullFace(item.Sides == eSides.Back ? TriangleFace.Front : TriangleFace.Back);
+        gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        queue.BindInstances();
+        item.Geometry.Draw(item.FirstIndex, item.IndexCount, place, count);
+        DrawCount++;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quillmere.Desktop;
+
+/// <summary>The parts of the surface shader; a variant holds only those that its material uses.</summary>
+[Flags]
+internal enum eSurfaceFeature
+{
+    Plain = 0,
+    Swings = 1 << 0,
+    Textured = 1 << 1,
+    Lit = 1 << 2,
+    Caustics = 1 << 3,
+    Shadowed = 1 << 4,
+    Glowing = 1 << 5,
+    Cutout = 1 << 6,
+    Glass = 1 << 7,
+}

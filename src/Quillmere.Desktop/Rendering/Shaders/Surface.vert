@@ -1,0 +1,43 @@
+layout(location = 0) in vec4 aPositionAndU;
+layout(location = 1) in vec4 aNormalAndV;
+layout(location = 2) in vec4 aColor;
+#ifdef SWINGS
+// Twelve numbers: the stroke's sine and cosine vectors, then the drift's.
+layout(location = 3) in vec4 aSwingA;
+layout(location = 4) in vec4 aSwingB;
+layout(location = 5) in vec4 aSwingC;
+#endif
+layout(location = 6) in vec4 iToWorldX;
+layout(location = 7) in vec4 iToWorldY;
+layout(location = 8) in vec4 iToWorldZ;
+layout(location = 9) in vec4 iColor;
+layout(location = 10) in vec4 iPhases;
+layout(location = 11) in vec4 iUv;
+
+out vec4 vWorldAndU;
+out vec4 vNormalAndV;
+out vec4 vColor;
+
+// A projector draws the same triangles again, and must meet the same depths.
+invariant gl_Position;
+
+void main()
+{
+    vec4 position = vec4(aPositionAndU.xyz, 1.0);
+#ifdef SWINGS
+    position.xyz += aSwingA.xyz * iPhases.x + vec3(aSwingA.w, aSwingB.xy) * iPhases.y
+        + vec3(aSwingB.zw, aSwingC.x) * iPhases.z + aSwingC.yzw * iPhases.w;
+#endif
+    vec3 world = vec3(dot(iToWorldX, position), dot(iToWorldY, position), dot(iToWorldZ, position));
+
+    // Dividing by the squared scale keeps normals upright on a squashed mesh.
+    vec3 squaredScale = iToWorldX.xyz * iToWorldX.xyz + iToWorldY.xyz * iToWorldY.xyz + iToWorldZ.xyz * iToWorldZ.xyz;
+    vec3 normal = aNormalAndV.xyz / (squaredScale + 1e-12);
+    normal = vec3(dot(iToWorldX.xyz, normal), dot(iToWorldY.xyz, normal), dot(iToWorldZ.xyz, normal));
+
+    vec2 uv = vec2(aPositionAndU.w, aNormalAndV.w) * iUv.xy + iUv.zw;
+    vWorldAndU = vec4(world, uv.x);
+    vNormalAndV = vec4(normal, 1.0 - uv.y);
+    vColor = aColor * iColor;
+    gl_Position = uToClip * vec4(world, 1.0);
+}

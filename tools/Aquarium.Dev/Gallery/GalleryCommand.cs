@@ -1,0 +1,92 @@
+using System.CommandLine;
+using Quillmere.Desktop;
+
+namespace Aquarium.Dev;
+
+/// <summary>The verb "gallery": draws the game's art into a folder, without a window.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write the pictures." };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = "Draws only these kinds or things; a part of a name will do.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
+        var command = new Command("gallery", "Write a PNG of every model, and a contact sheet of each kind.") { folder, names };
+        command.SetAction(given => Run(given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? []));
+        return command;
+    }
+
+    private static int Run(string folder, string[] names)
+    {
+        int errors = 0;
+        Log.Written += (level, line) =>
+        {
+            errors += level == eLogLevel.Error ? 1 : 0;
+            Console.Error.WriteLine(line);
+        };
+
+        using var studio = new Studio();
+        List<GallerySubject> all = [.. Sources().SelectMany(source => source.Subjects())];
+        List<GallerySubject> chosen = names.Length == 0 ? all : [.. names.SelectMany(name => Matching(all, name)).Distinct()];
+        if (chosen.Count == 0)
+        {
+            Log.Error($"Nothing has that name. The kinds are: {string.Join(", ", all.Select(subject => subject.Kind).Distinct())}.");
+        }
+
+        foreach (IGrouping<string, GallerySubject> kind in chosen.GroupBy(subject => subject.Kind))
+        {
+            foreach ((int page, GallerySubject[] subjects) in kind.Chunk(ContactSheet.CAPACITY).Index())
+            {
+                DrawPage(studio, subjects, folder, page == 0 ? $"{kind.Key}.png" : $"{kind.Key}-{page + 1}.png");
+            }
+        }
+
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<IGallerySource> Sources() => typeof(GalleryCommand).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IGallerySource)))
+        .Select(type => (IGallerySource)Activator.CreateInstance(type)!);
+
+    private static List<GallerySubject> Matching(List<GallerySubject> all, string name)
+    {
+        const StringComparison ANY_CASE = StringComparison.OrdinalIgnoreCase;
+        List<GallerySubject> exact = all.FindAll(subject => name.Equals(subject.Kind, ANY_CASE) || name.Equals(subject.Name, ANY_CASE));
+        return exact.Count > 0 ? exact : all.FindAll(subject => $"{subject.Kind}/{subject.Name}".Contains(name, ANY_CASE));
+    }
+
+    private static void DrawPage(Studio studio, GallerySubject[] subjects, string folder, string sheetName)
+    {
+        using var sheet = new ContactSheet();
+        foreach (GallerySubject subject in subjects)
+        {
+            Texture picture = Draw(studio, subject);
+            string path = Path.Combine(folder, subject.Kind, $"{subject.Name}.png");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, new ImageCodec().EncodePng(picture));
+            sheet.Add(subject.Name, picture);
+        }
+
+        string sheetPath = Path.Combine(folder, sheetName);
+        sheet.Save(sheetPath);
+        Console.WriteLine($"{sheetPath} ({subjects.Length})");
+    }
+
+    // One bad recipe leaves a hole in the sheet; it does not cost the other pictures.
+    private static Texture Draw(Studio studio, GallerySubject subject)
+    {
+        try
+        {
+            studio.BeginRun();
+            return subject.Draw(studio);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{subject.Kind}/{subject.Name} could not be drawn", exception);
+            return new Texture(1, 1);
+        }
+    }
+}

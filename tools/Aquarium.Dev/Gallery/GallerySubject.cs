@@ -1,0 +1,4 @@
+namespace Aquarium.Dev;
+
+/// <summary>One picture of the gallery, written to Kind/Name.png and onto the contact sheet of its kind.</summary>
+internal sealed record GallerySubject(string Kind, string Name, Func<Studio, Texture> Draw);
