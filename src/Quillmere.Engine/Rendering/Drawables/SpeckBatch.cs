@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillmere.Engine;
 
 /// <summary>Many small pictures that face the camera, drawn unlit and at once: bubbles, motes, sparks.</summary>
-public sealed class SpeckBatch(Material material) : Drawable
+public class SpeckBatch(Material material) : Drawable
 {
     public Material Material { get; set; } = material;
 
