@@ -10,7 +10,9 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     /// <summary>The language that the player chose, or else the system's. It can be read before the profile is loaded.</summary>
     public static string UserLanguage => VaultPrefs.GetClass<UserOptionData>(KEY_OPTION).language is { Length: > 0 } language
         ? language
-        : Device.Native.SystemLanguage;
+        : SystemLanguage;
+
+    internal static string SystemLanguage => Services.Find<INativeServices>()?.SystemLanguage ?? Localization.FALLBACK_LANGUAGE;
 
     /// <summary>Saves the listed sections, or all when none is listed. All saves of one frame are stored together.</summary>
     public void Save(params eUserDataType[]? types)
@@ -98,7 +100,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         return true;
     }
 
-    /// <summary>The JSON of one column; none when it is absent or null.</summary>
+    /// <summary>The JSON of one column, unwrapped when it is held as a text; none when it is absent or null.</summary>
     private static string? ColumnText(JsonElement row, string key)
     {
         if (!row.TryGetProperty(key, out var column))
@@ -106,7 +108,8 @@ public sealed partial class DataMgr : Singleton<DataMgr>
             return null;
         }
 
-        var text = column.ValueKind == JsonValueKind.String ? column.GetString()! : column.GetRawText();
+        var raw = column.GetRawText();
+        var text = SaveJson.TryRead<string>(raw, out var held) ? held : raw;
         return text.Trim() == "null" ? null : text;
     }
 

@@ -3,7 +3,7 @@ namespace Aquarium.Game;
 /// <summary>The player's profile: seventeen sections, each saved by itself.</summary>
 public sealed class UserData
 {
-    private const int STARTING_COINS = 500;
+    public const int STARTING_COINS = 500;
     private const int FIRST_BOWL = 1;
     private const int COLLECTION_PAGES = 12;
 
@@ -35,7 +35,7 @@ public sealed class UserData
         login = new();
         option = new()
         {
-            language = Device.Native.SystemLanguage,
+            language = DataMgr.SystemLanguage,
             localPush = true,
             resolution = 1,
             fps = 1,
