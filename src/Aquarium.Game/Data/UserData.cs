@@ -27,7 +27,10 @@ public sealed class UserData
 
     /// <summary>The tank opens with the first fish. Eggs count too: the hatchery, where they wait, is reached through it.</summary>
     public bool IsMyTankUnlocked =>
-        tank.FishTotalCount > 0 || fish.fishDataList.Count > 0 || fish.specialFishDataList.Count > 0 || hatchery.hatcheryDataList.Count > 0;
+        tank.FishTotalCount > 0
+        || fish.fishDataList.Count > 0
+        || fish.specialFishDataList.Count > 0
+        || hatchery.hatcheryDataList.Count > 0;
 
     /// <summary>Makes this the profile of a new player.</summary>
     public void Initialize()
@@ -55,7 +58,8 @@ public sealed class UserData
         deco = new();
         hatchery = new();
         fishbowl = new() { fishbowlDataList = [new FishbowlData(FIRST_BOWL)], latestFishbowlIdx = FIRST_BOWL };
-        collection = new() { collectionDataList = [.. Enumerable.Range(0, COLLECTION_PAGES).Select(bowl => new CollectionData(bowl))] };
+        collection = new();
+        collection.collectionDataList.AddRange(Enumerable.Range(0, COLLECTION_PAGES).Select(bowl => new CollectionData(bowl)));
         purchaseHistory = new();
         buff = new();
         advertisement = new() { advertisementDataList = [new(eAdvertisementType.FreeCoin), new(eAdvertisementType.FreeGacha)] };

@@ -17,6 +17,15 @@ internal sealed class PreferencesFile(string path)
 
     public bool Exists => File.Exists(path);
 
+    /// <summary>Throws for a read-only file. SQLite would open it, and leave read-only companions that block later runs.</summary>
+    public void RequireWritable()
+    {
+        if (Exists)
+        {
+            File.Open(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+    }
+
     /// <summary>All entries; none when the file is missing or damaged. Trouble with the disk itself is thrown.</summary>
     public Dictionary<string, string>? Read()
     {
@@ -73,7 +82,9 @@ internal sealed class PreferencesFile(string path)
         foreach (var name in names)
         {
             var value = entries.GetValueOrDefault(name);
-            var sql = value is null ? "DELETE FROM prefs WHERE name = $name" : "REPLACE INTO prefs (name, value) VALUES ($name, $value)";
+            var sql = value is null
+                ? "DELETE FROM prefs WHERE name = $name"
+                : "REPLACE INTO prefs (name, value) VALUES ($name, $value)";
             using var command = new SqliteCommand(sql, connection, transaction);
             command.Parameters.AddWithValue("$name", name);
             command.Parameters.AddWithValue("$value", value ?? "");
@@ -119,7 +130,13 @@ internal sealed class PreferencesFile(string path)
 
     private static SqliteConnection Connect(string database, SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = database, Mode = mode, Pooling = false, DefaultTimeout = BUSY_SECONDS };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = database,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = BUSY_SECONDS,
+        };
         var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         return connection;

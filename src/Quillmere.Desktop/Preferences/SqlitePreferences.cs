@@ -27,6 +27,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         m_lock = folderLock;
         m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
         var database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
+        database.RequireWritable();
         var stored = database.Read();
         var restored = stored is null ? m_backup.Read() : null;
         m_entries = stored ?? restored ?? [];
@@ -58,7 +59,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         catch (Exception error) when (IsDiskTrouble(error))
         {
             folderLock?.Dispose();
-            throw new PreferencesException($"The game cannot save in {dataFolder}. Is the disk full or read-only? ({error.Message})", error);
+            throw new PreferencesException(
+                $"The game cannot save in {dataFolder}. Is the disk full or read-only? ({error.Message})", error);
         }
         catch
         {

@@ -18,7 +18,7 @@ internal static class VaultKey
         var encryptedNames = names.Where(LooksEncrypted).ToList();
         var source = setting is null ? path : SqlitePreferences.KEY_SETTING;
         var key = setting ?? (File.Exists(path) ? File.ReadAllText(path).TrimEnd('\r', '\n') : null);
-        var advice = $"Set {SqlitePreferences.KEY_SETTING} to the key it was saved with, or put that key in {path}. Nothing was changed.";
+        var advice = $"Set {SqlitePreferences.KEY_SETTING} to its key, or put that key in {path}. Nothing was changed.";
 
         if (key is null && encryptedNames.Count > 0)
         {
@@ -28,7 +28,7 @@ internal static class VaultKey
         key ??= Create(path);
         if (!VaultCipher.IsKey(key))
         {
-            throw new PreferencesException($"The key in {source} must be {VaultCipher.KEY_LENGTH} ASCII characters. Nothing was changed.");
+            throw new PreferencesException($"The key in {source} must be {VaultCipher.KEY_LENGTH} ASCII characters.");
         }
 
         var cipher = new VaultCipher(key);

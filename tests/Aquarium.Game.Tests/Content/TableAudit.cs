@@ -36,7 +36,8 @@ internal sealed class TableAudit<T>(List<TableFault> faults, string name, TableR
         return this;
     }
 
-    public TableAudit<T> Positive(params Expression<Func<T, float>>[] columns) => Each(columns, value => value > 0, "must be above 0");
+    public TableAudit<T> Positive(params Expression<Func<T, float>>[] columns) =>
+        Each(columns, value => value > 0, "must be above 0");
 
     /// <summary>Each column is the weights of one draw: none negative, and at least one positive.</summary>
     public TableAudit<T> Weights(params Expression<Func<T, int>>[] columns)
@@ -49,7 +50,8 @@ internal sealed class TableAudit<T>(List<TableFault> faults, string name, TableR
         return Each(columns, weight => weight >= 0, "must be 0 or more");
     }
 
-    public TableAudit<T> Text(params Expression<Func<T, string>>[] columns) => Each(columns, Localization.Has, "is not an English text");
+    public TableAudit<T> Text(params Expression<Func<T, string>>[] columns) =>
+        Each(columns, Localization.Has, "is not an English text");
 
     public TableAudit<T> Named<TEnum>(Expression<Func<T, TEnum>> column) where TEnum : struct, Enum =>
         Must(column, (value, _) => Enum.IsDefined(value) && !value.Equals(default(TEnum)), $"is not a usable {typeof(TEnum).Name}");
@@ -72,5 +74,6 @@ internal sealed class TableAudit<T>(List<TableFault> faults, string name, TableR
         return JsonNamingPolicy.SnakeCaseLower.ConvertName(property.Member.Name);
     }
 
-    private void Report(string row, string column, string problem) => faults.Add(new TableFault(row, column, problem, $"Table/{name}.json"));
+    private void Report(string row, string column, string problem) =>
+        faults.Add(new TableFault(row, column, problem, $"Table/{name}.json"));
 }

@@ -120,7 +120,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("cannot save", Assert.Throws<PreferencesException>(() => SqlitePreferences.Open(Database)).Message);
     }
 
-    private static string? ReadCoins(IPreferences preferences) => preferences.Cipher.Decrypt(preferences.Get(preferences.Cipher.Encrypt("coins"))!);
+    private static string? ReadCoins(IPreferences preferences) =>
+        preferences.Cipher.Decrypt(preferences.Get(preferences.Cipher.Encrypt("coins"))!);
 
     private SqlitePreferences Open(string? key = null) => SqlitePreferences.Open(m_folder.Path, key);
 

@@ -85,7 +85,8 @@ public sealed class RecordTests : DataTest
         owned.AddFish(SPECIAL, Now, 20);
 
         Assert.Equal([(GOLDFISH, 0), (SPECIAL, 2), (SPECIAL, 3)], owned.FishIdxList);
-        Assert.Equal((4, 2, 0, 1), (owned.FishTotalCount, owned.GetFishCount(SPECIAL), owned.GetFishCount(SPECIAL, 1), owned.GetFishCount(SPECIAL, 2)));
+        Assert.Equal((4, 2), (owned.FishTotalCount, owned.GetFishCount(SPECIAL)));
+        Assert.Equal((0, 1), (owned.GetFishCount(SPECIAL, 1), owned.GetFishCount(SPECIAL, 2)));
     }
 
     [Fact]

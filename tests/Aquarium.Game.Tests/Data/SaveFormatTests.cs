@@ -97,12 +97,15 @@ public sealed class SaveFormatTests : DataTest
 
         Assert.Empty(bowl.propertyDataList);
         Assert.Equal(0, bowl.foodAmount);
-        Assert.Equal((eFishLevelType.Egg, Tables.Fish[101]!.FoodDuration), (bowl.fishDataList[0].level, bowl.fishDataList[0].foodDuration));
+        Assert.Equal(eFishLevelType.Egg, bowl.fishDataList[0].level);
+        Assert.Equal(Tables.Fish[101]!.FoodDuration, bowl.fishDataList[0].foodDuration);
     }
 
     [Fact]
     public void A_number_that_json_cannot_hold_does_not_cost_the_section()
     {
-        Assert.Equal("""{"type":0,"duration":0.0,"duration_max":1E+30}""", SaveJson.Compact(new BuffData { duration = double.NaN, durationMax = 1e30 }));
+        var buff = new BuffData { duration = double.NaN, durationMax = 1e30 };
+
+        Assert.Equal("""{"type":0,"duration":0.0,"duration_max":1E+30}""", SaveJson.Compact(buff));
     }
 }

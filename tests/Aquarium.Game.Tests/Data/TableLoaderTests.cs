@@ -13,7 +13,8 @@ public sealed class TableLoaderTests : DataTest
             """);
 
         var row = table[7]!;
-        Assert.Equal(("two\nlines", 900, true, true, 1.5f), (row.TextcodeName, row.HatchTime, row.IsSpecial, row.IsMerchandise, row.BoostPricing));
+        Assert.Equal(("two\nlines", 900, 1.5f), (row.TextcodeName, row.HatchTime, row.BoostPricing));
+        Assert.True(row.IsSpecial && row.IsMerchandise);
         Assert.Equal([eFishLevelType.Egg, (eFishLevelType)99, eFishLevelType.Adult_1], row.LevelList);
     }
 

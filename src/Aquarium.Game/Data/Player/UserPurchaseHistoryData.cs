@@ -39,7 +39,8 @@ public sealed class UserPurchaseHistoryData
                 break;
             case eRewardType.Fishbowl when tables.Fishbowl[reward.FishbowlIdx] is not null:
                 userData.fishbowl.AddFishbowl(reward.FishbowlIdx);
-                tables.Deco.GroupDict.GetValueOrDefault(reward.FishbowlIdx)?.ForEach(deco => userData.deco.AddUnlockedDeco(deco.Index));
+                var unlocked = tables.Deco.GroupDict.GetValueOrDefault(reward.FishbowlIdx) ?? [];
+                userData.deco.AddUnlockedDeco(unlocked.Select(deco => deco.Index));
                 GameMgr.Existing?.ClickerHandler.RefreshTapPerCoin();
                 break;
         }

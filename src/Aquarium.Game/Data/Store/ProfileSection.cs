@@ -1,7 +1,11 @@
 namespace Aquarium.Game;
 
 /// <summary>One save section: its key, and how its record goes into and comes out of a profile as JSON.</summary>
-internal sealed record ProfileSection(eUserDataType Type, string Key, Func<UserData, object> Record, Func<UserData, string?, bool> TryRead)
+internal sealed record ProfileSection(
+    eUserDataType Type,
+    string Key,
+    Func<UserData, object> Record,
+    Func<UserData, string?, bool> TryRead)
 {
     public static ProfileSection Of<T>(eUserDataType type, string key, FieldOf<T> field) where T : class =>
         new(type, key, profile => field(profile), (profile, json) =>

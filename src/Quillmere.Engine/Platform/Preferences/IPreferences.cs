@@ -27,7 +27,8 @@ public interface IPreferences
     /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
     eStorageNotice? TakeNotice();
 
-    int GetInt(string name, int fallback = 0) => int.TryParse(Get(name), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    int GetInt(string name, int fallback = 0) =>
+        int.TryParse(Get(name), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     void SetInt(string name, int value) => Set(name, value.ToString(CultureInfo.InvariantCulture));
 }
