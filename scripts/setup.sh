@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian's names for what the game draws, writes and sounds with, and for what the tests add to that.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libegl1 libfontconfig1 fonts-noto-core fonts-noto-cjk
-    libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libpulse0)
+    libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libpulse0 libnotify-bin dbus-bin)
 TEST_PACKAGES=(xvfb xauth xdotool x11-apps imagemagick postgresql dbus dunst)
 
 need_dotnet() {

@@ -13,14 +13,14 @@ public sealed unsafe class GraphicsContext : IDisposable
 
     private readonly SDL_GLContextState* m_context;
 
-    private GraphicsContext(string title, int width, int height, SDL_WindowFlags flags)
+    private GraphicsContext(string title, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Window = SDL_CreateWindow(title, 1, 1, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         m_context = Window is null ? null : SDL_GL_CreateContext(Window);
         if (m_context is null)
         {
@@ -44,15 +44,15 @@ public sealed unsafe class GraphicsContext : IDisposable
     public static GraphicsContext CreateOffscreen()
     {
         StartVideo(OperatingSystem.IsLinux() ? "offscreen" : null);
-        return new GraphicsContext(nameof(GraphicsContext), 1, 1, 0);
+        return new GraphicsContext(nameof(GraphicsContext), 0);
     }
 
     /// <summary>A window that is still hidden; the caller sizes and shows it.</summary>
-    internal static GraphicsContext CreateWindow(string title, int width, int height)
+    internal static GraphicsContext CreateWindow(string title)
     {
         // Left to itself SDL falls back to a driver that draws unseen, and the player would wait for a window in vain.
         StartVideo(OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null ? "x11,wayland" : null);
-        return new GraphicsContext(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return new GraphicsContext(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     public void Dispose()

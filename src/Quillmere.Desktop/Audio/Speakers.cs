@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmere.Desktop;
+
+/// <summary>Plays a mixer on the default sound device, which SDL follows when it changes. Without one the game is silent.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int BLOCK_SAMPLES = 1024;
+
+    private readonly Mixer m_mixer = new();
+    private readonly SDL_AudioStream* m_stream;
+    private GCHandle m_mixerHandle;
+
+    public Speakers()
+    {
+        m_mixerHandle = GCHandle.Alloc(m_mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Sound.CHANNELS, freq = Sound.SAMPLE_RATE };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(m_mixerHandle));
+        }
+
+        Output = m_stream is null ? new SilentAudio() : m_mixer;
+        SetPaused(false);
+    }
+
+    public IAudioOutput Output { get; }
+
+    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(m_stream) : SDL_ResumeAudioStreamDevice(m_stream);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(m_stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        m_mixerHandle.Free();
+    }
+
+    // On SDL's audio thread, so the music goes on through a slow frame.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Supply(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        float* block = stackalloc float[BLOCK_SAMPLES];
+        for (; wantedBytes > 0; wantedBytes -= BLOCK_SAMPLES * sizeof(float))
+        {
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(block, BLOCK_SAMPLES));
+            SDL_PutAudioStreamData(stream, (nint)block, BLOCK_SAMPLES * sizeof(float));
+        }
+    }
+}

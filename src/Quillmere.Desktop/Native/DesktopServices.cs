@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The desktop's language, clipboard and browser.</summary>
+internal sealed class DesktopServices(AppIdentity app) : INativeServices
+{
+    public string SystemLanguage { get; } = PreferredLanguage();
+
+    public string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+
+    public string DeviceModel => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public string AppVersion => app.Version;
+
+    public string? LaunchLink => app.LaunchLink;
+
+    public string ClipboardText
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(string url)
+    {
+        // The system would as readily start a program as show a page.
+        if (!WebAddress.TryParse(url, out Uri? page) || !SDL_OpenURL(page.AbsoluteUri))
+        {
+            Log.Warning($"The browser did not open {url}.");
+        }
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string language = count > 0
+            ? LanguageNames.Of(PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country))
+            : Localization.FALLBACK_LANGUAGE;
+        SDL_free(locales);
+        return language;
+    }
+}
