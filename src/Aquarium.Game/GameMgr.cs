@@ -9,5 +9,9 @@ public sealed class GameMgr : Singleton<GameMgr>
     public HatcheryHandler HatcheryHandler { get; } = new();
     public ClickerHandler ClickerHandler { get; } = new();
 
+    public CollectionHandler CollectionHandler { get; } = new();
+
     public void OnLevelUp() { }
+    public void Initialize() { }
+    public void SetLanguage(string? language, bool updateLocalizationOnly) { }
 }

@@ -9,16 +9,14 @@ public sealed partial class ServiceClient
 
     public Task<Reply<ProviderOffer[]>> ListProviders() => Send<ProviderOffer[]>(HttpMethod.Get, Routes.PROVIDERS);
 
-    /// <summary>Has the player sign in at the provider, in the browser unless it is a stand-in.</summary>
-    /// <param name="openBrowser">Shows a web address; called on another thread.</param>
-    public Task<Reply<ProviderProof>> Prove(ProviderOffer offer, Action<string> openBrowser, CancellationToken cancel) =>
-        Task.Run<Reply<ProviderProof>>(async () =>
-        {
-            if (offer.Issuer == null)
-            {
-                return new ProviderProof(offer.Provider, StandInKey);
-            }
+    /// <summary>The proof for an offer without an issuer.</summary>
+    public ProviderProof StandInFor(ProviderOffer offer) => new(offer.Provider, StandInKey);
 
+    /// <summary>Has the player sign in at the provider.</summary>
+    /// <param name="openBrowser">Shows a web address; called on another thread.</param>
+    public Task<Reply<ProviderProof>> ProveInBrowser(ProviderOffer offer, Action<string> openBrowser, CancellationToken cancel) =>
+        Task.Run(async () =>
+        {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel, m_closing.Token);
             deadline.CancelAfter(BROWSER_PATIENCE);
             return await BrowserSignIn.Run(offer, openBrowser, Timeout, deadline.Token);

@@ -1,0 +1,9 @@
+namespace Aquarium.Game;
+
+/// <summary>The three arcade games.</summary>
+public enum eMiniGameType
+{
+    FishUp = 0,
+    FlappyFish = 1,
+    AngryFish = 2,
+}

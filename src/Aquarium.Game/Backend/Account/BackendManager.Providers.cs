@@ -1,0 +1,126 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// Google and Apple: signing in with them, and linking a guest to them.
+public sealed partial class BackendManager
+{
+    private CancellationTokenSource? m_providerStep;
+
+    /// <param name="changeCustomToFederation">True links the signed-in guest; false signs in.</param>
+    public void GoogleLogin(bool changeCustomToFederation) => ProviderLogin(eAccountKind.Google, changeCustomToFederation);
+
+    /// <param name="changeCustomToFederation">True links the signed-in guest; false signs in.</param>
+    public void AppleLogin(bool changeCustomToFederation) => ProviderLogin(eAccountKind.Apple, changeCustomToFederation);
+
+    /// <summary>Gives up a sign-in that is open in the browser.</summary>
+    public void CancelProviderLogin() => m_providerStep?.Cancel();
+
+    private void ProviderLogin(eAccountKind provider, bool isLinking) => AskBusy(Service.ListProviders(), reply =>
+    {
+        if (!reply.IsOk)
+        {
+            return;
+        }
+
+        switch (Array.Find(reply.Value, offer => offer.Provider == provider))
+        {
+            case null:
+                ServiceMessage.Show(Texts.PopupLoginTitle, Texts.PopupLoginNotOffered);
+                break;
+            case { Issuer: null } standIn:
+                ServiceMessage.Show(Texts.PopupLoginStandIn, Texts.PopupLoginStandInDesc,
+                    onOk: () => UseProof(Service.StandInFor(standIn), isLinking));
+                break;
+            case var offer:
+                ProveInBrowser(offer, isLinking);
+                break;
+        }
+    });
+
+    // The busy indicator would cover the cancel button, so the popup shows the wait instead.
+    private void ProveInBrowser(ProviderOffer offer, bool isLinking)
+    {
+        CancelProviderLogin();
+        var step = m_providerStep = new CancellationTokenSource();
+        UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(true);
+        var proving = Service.ProveInBrowser(offer, address => World.Post(() => Device.Native.OpenUrl(address)), step.Token);
+        WhenEnded(proving, reply =>
+        {
+            if (step.IsCancellationRequested)
+            {
+                return;
+            }
+
+            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(false);
+            if (reply.IsOk)
+            {
+                UseProof(reply.Value, isLinking);
+            }
+        });
+    }
+
+    private void UseProof(ProviderProof proof, bool isLinking)
+    {
+        ShowIndicator();
+        if (!isLinking)
+        {
+            Authorize(proof, _ => GameMgr.Instance.Initialize());
+            return;
+        }
+
+        Ask(Service.Link(proof), reply =>
+        {
+            if (reply.IsOk)
+            {
+                // The account is the same one, so the device's profile is newer than any row that it has.
+                Service.ForgetGuest();
+                KeepSignIn();
+                EndLinking(hasLoadedRow: false);
+            }
+            else if (reply.Status == eStatus.Taken)
+            {
+                Authorize(proof, EndLinking);
+            }
+            else
+            {
+                HideIndicator();
+            }
+        });
+    }
+
+    /// <summary>Signs in to the provider's account and takes its profile, if it has one; or else does neither.</summary>
+    /// <param name="then">Told whether a profile was loaded.</param>
+    private void Authorize(ProviderProof proof, Action<bool> then) => Ask(Service.SignInWithProvider(proof), reply =>
+        GoOnSignedIn(reply, () => GetMyData((isRead, row) =>
+        {
+            if (!isRead)
+            {
+                DropSignIn();
+                return;
+            }
+
+            TableMgr.Instance.Initialize();
+            if (row != "" && !DataMgr.Instance.FromJson(row))
+            {
+                DropSignIn();
+                ServiceMessage.ShowLoadFailed();
+                return;
+            }
+
+            KeepSignIn();
+            then(row != "");
+        })));
+
+    private static void EndLinking(bool hasLoadedRow)
+    {
+        if (hasLoadedRow)
+        {
+            AppMgr.Instance.Restart();
+        }
+        else
+        {
+            UIMgr.Instance.GetScene<UI_OptionScene>()?.Refresh();
+        }
+    }
+}

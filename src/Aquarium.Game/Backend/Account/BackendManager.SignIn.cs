@@ -1,0 +1,125 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// Token and guest sign-in, sign-out and the support view.
+public sealed partial class BackendManager
+{
+    private const string LOGIN_TYPE_KEY = "login_type";
+    private const int NO_LOGIN_TYPE = -1;
+
+    /// <summary>The number of the account's <see cref="eAccountKind"/>, or -1 before the first sign-in.</summary>
+    public int LoginType
+    {
+        get => Services.Get<IPreferences>().GetInt(LOGIN_TYPE_KEY, NO_LOGIN_TYPE);
+        set => Services.Get<IPreferences>().SetInt(LOGIN_TYPE_KEY, value);
+    }
+
+    /// <summary>Whether the account is Google's or Apple's, and so can save to the cloud and sign out.</summary>
+    public bool IsLinked => (eAccountKind)LoginType is eAccountKind.Google or eAccountKind.Apple;
+
+    /// <summary>Starts the game with the session that the device remembers, or else opens the sign-in popup.</summary>
+    public void Login() => AskBusy(Service.SignInWithToken(), reply =>
+    {
+        if (!reply.IsOk)
+        {
+            UIMgr.Instance.Create<UI_LoginPopup>(new UI_LoginPopupParam());
+            return;
+        }
+
+        // Always the service's word: one data folder can be a guest on one server and linked on another.
+        NoteAccount();
+        LoginType = (int)reply.Value.Kind;
+        GameMgr.Instance.Initialize();
+    });
+
+    public void GuestLogin() => GuestLogin(mayStartOver: true);
+
+    /// <summary>Saves the profile to the cloud, and only then signs out and starts over.</summary>
+    public void Logout() => SetMyData(DataMgr.Instance.ToJson(), Profile.IsMyTankUnlocked, (isSaved, error) =>
+    {
+        if (!isSaved)
+        {
+            UIMgr.Instance.ShowToast(error);
+            return;
+        }
+
+        // Busy, since whatever was played from here on would be cleared without having been saved.
+        AskBusy(Service.SignOut(), reply =>
+        {
+            if (reply.IsOk)
+            {
+                NoteAccount();
+                DataMgr.Instance.Clear();
+                AppMgr.Instance.Restart();
+            }
+        });
+    });
+
+    /// <summary>Opens the player's support page in the browser.</summary>
+    public void OpenCSView(Action<bool, string>? result) => AskBusy(Service.AuthorizeSupport(), reply =>
+    {
+        if (reply.IsOk)
+        {
+            Device.Native.OpenUrl(Service.SupportAddress(reply.Value));
+        }
+
+        Answer(result, reply);
+    });
+
+    private void GuestLogin(bool mayStartOver)
+    {
+        ShowIndicator();
+        Ask(Service.SignInAsGuest(), reply =>
+        {
+            if (reply.Status == eStatus.Unknown && mayStartOver)
+            {
+                Service.ForgetGuest();
+                GuestLogin(mayStartOver: false);
+                return;
+            }
+
+            GoOnSignedIn(reply, () =>
+            {
+                KeepSignIn();
+                GameMgr.Instance.Initialize();
+            });
+        });
+    }
+
+    /// <summary>Goes on once the new session's player has a nickname; gives the sign-in up otherwise.</summary>
+    private void GoOnSignedIn(Reply<Account> reply, Action then)
+    {
+        if (!reply.IsOk)
+        {
+            HideIndicator();
+            return;
+        }
+
+        NoteAccount();
+        if (MyNickname == "")
+        {
+            CreateUniqueNickname(then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    private void KeepSignIn()
+    {
+        Service.KeepSession();
+        LoginType = (int)Service.Account!.Kind;
+        HideIndicator();
+        UIMgr.Instance.RemovePopup<UI_LoginPopup>();
+    }
+
+    /// <summary>Goes back to how things were before the sign-in, with its popup ready for another try.</summary>
+    private void DropSignIn()
+    {
+        Service.DropSession();
+        NoteAccount();
+        HideIndicator();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// The way into the game: health, status, latest version, time, and then the token sign-in.
+public sealed partial class BackendManager
+{
+    private bool m_isInitialized;
+
+    /// <summary>Runs each time the game scene has loaded. The checks before the time are made once in a run.</summary>
+    public void Initialize()
+    {
+        m_showIndicator = UIMgr.Instance.ShowIndicator;
+        m_hideIndicator = UIMgr.Instance.HideIndicator;
+        if (m_isInitialized)
+        {
+            GetServerTime();
+            return;
+        }
+
+        GameMgr.Instance.SetLanguage(DataMgr.UserLanguage, true);
+        Ask(Service.CheckHealth(), OnInitialized);
+    }
+
+    private static void QuitWithConnectionError(Failure? failure)
+    {
+        Log.Warning($"The game cannot start: {failure?.Reason ?? "The service's time cannot be read."}");
+        ServiceMessage.Show(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
+    }
+
+    private void OnInitialized(Reply<Done> reply)
+    {
+        if (!reply.IsOk)
+        {
+            QuitWithConnectionError(reply.Failure);
+            return;
+        }
+
+        m_isInitialized = true;
+        Ask(Service.ReadStatus(), OnGetServerStatus);
+    }
+
+    private void OnGetServerStatus(Reply<StatusReport> reply)
+    {
+        if (!reply.IsOk)
+        {
+            QuitWithConnectionError(reply.Failure);
+        }
+        else if (reply.Value.ServerStatus is "1" or "2")
+        {
+            ServiceMessage.Show(
+                Texts.PopupServerMaintenanceTitle, Texts.PopupServerMaintenanceDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
+        }
+        else
+        {
+            Ask(Service.ReadLatestVersion(), OnGetLatestVersion);
+        }
+    }
+
+    private void OnGetLatestVersion(Reply<VersionReport> reply)
+    {
+        if (!int.TryParse(reply.Value?.Version, CultureInfo.InvariantCulture, out int latest) || latest <= GameConfig.App.BundleVersion)
+        {
+            GetServerTime();
+            return;
+        }
+
+        UIMgr.Instance.Create<UI_UpdatePopup>(new UI_UpdatePopupParam
+        {
+            okBtnEventHandler = () => OpenPage(Routes.UPDATE_PAGE),
+            closeBtnEventHandler = GetServerTime,
+        });
+    }
+
+    private void GetServerTime() => Ask(Service.ReadTime(), OnGetServerTime);
+
+    private void OnGetServerTime(Reply<TimeReport> reply)
+    {
+        if (!WireTime.TryParse(reply.Value?.UtcTime, out var utcTime))
+        {
+            QuitWithConnectionError(reply.Failure);
+            return;
+        }
+
+        TimeMgr.Instance.SetServerTime(utcTime);
+        Login();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// The player's row of "USER_DATA": the one cloud copy of the profile.
+public sealed partial class BackendManager
+{
+    private const string RECOMMENDATION_FAILED = "UpdateRecommendedFriendData Failed";
+
+    private string m_playerDataRowInDate = "";
+
+    /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
+    public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
+    {
+        if (reply.Value is not [var row, ..])
+        {
+            result.SafeInvoke(reply.IsOk, "");
+            return;
+        }
+
+        m_playerDataRowInDate = row.RowKey;
+        result.SafeInvoke(true, ReadFormOf(row));
+    });
+
+    /// <summary>Writes the row, then enters the player among the recommended ones or takes them out.</summary>
+    /// <param name="result">On a failure, given a text for the player.</param>
+    public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
+    {
+        ShowIndicator();
+        Ask(Service.WriteSave(dataDict, m_playerDataRowInDate), write =>
+        {
+            if (!write.IsOk)
+            {
+                HideIndicator();
+                result.SafeInvoke(false, $"{write.Status} ({write.StatusText})\n{write.Failure.Reason}");
+                return;
+            }
+
+            m_playerDataRowInDate = write.Value.RowKey;
+            var recommending = addToRandomTable
+                ? Service.SetRandomEntry(RECOMMENDED_FRIEND_UUID, Now.ToOADate())
+                : Service.DeleteRandomEntry(RECOMMENDED_FRIEND_UUID);
+            AskBusy(recommending, entry => result.SafeInvoke(entry.IsOk, entry.IsOk ? "" : RECOMMENDATION_FAILED));
+        });
+    }
+
+    private static string ReadFormOf(SaveRow row)
+    {
+        var members = row.Columns.Select(column => $"{Quoted(column.Key)}:{(IsObject(column.Value) ? column.Value : Quoted(column.Value))}");
+        return $"{{{string.Join(',', members.Append($"{Quoted(CloudSummary.UPDATED_AT)}:{Quoted(row.UpdatedAt)}"))}}}";
+
+        static string Quoted(string text) => SaveJson.Compact(text);
+
+        static bool IsObject(string text) => SaveJson.TryRead<JsonElement>(text, out var json) && json.ValueKind == JsonValueKind.Object;
+    }
+}

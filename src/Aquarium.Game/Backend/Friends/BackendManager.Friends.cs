@@ -1,0 +1,139 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.
+public sealed partial class BackendManager
+{
+    private static readonly TimeSpan FRIEND_LIST_LIFETIME = TimeSpan.FromSeconds(60);
+
+    private DateTime m_lastGetFriendListAllSyncTime;
+
+    public List<FriendData> FriendDataList { get; private set; } = [];
+
+    public List<FriendRequestData> FriendSentRequestList { get; private set; } = [];
+
+    public List<FriendRequestData> FriendReceivedRequestList { get; private set; } = [];
+
+    public eFriendStatus GetFriendStatus(string? userInDate)
+    {
+        if (FriendDataList.FirstWith(userInDate, static friend => friend.inDate) != null)
+        {
+            return eFriendStatus.Friend;
+        }
+
+        return HasRequest(FriendSentRequestList, userInDate) || HasRequest(FriendReceivedRequestList, userInDate)
+            ? eFriendStatus.Pending
+            : eFriendStatus.NotFriend;
+    }
+
+    /// <summary>Loads the friends, the sent requests and the received ones, stopping at the first failure.</summary>
+    public void GetFriendListAll(Action<bool, string>? result)
+    {
+        if (IsFresh(m_lastGetFriendListAllSyncTime, FRIEND_LIST_LIFETIME))
+        {
+            result.SafeInvoke(true, "");
+            return;
+        }
+
+        Load(Service.ListFriends(), friends =>
+        {
+            FriendDataList = [.. friends.Select(FriendOf)];
+            Load(Service.ListSentRequests(), sent =>
+            {
+                FriendSentRequestList = [.. sent.Select(RequestOf)];
+                Load(Service.ListReceivedRequests(), received =>
+                {
+                    FriendReceivedRequestList = [.. received.Select(RequestOf)];
+                    m_lastGetFriendListAllSyncTime = Now;
+                    result.SafeInvoke(true, "");
+                });
+            });
+        });
+
+        void Load<TRow>(Task<Reply<TRow[]>> call, Action<IEnumerable<TRow>> then) => AskBusy(call, reply =>
+        {
+            if (reply.IsOk)
+            {
+                then(reply.Value.Take(Limits.FRIENDS));
+            }
+            else
+            {
+                Answer(result, reply);
+            }
+        });
+    }
+
+    public void RequestFriend(string userInDate, string? nickname, Action<bool, string>? result) =>
+        AskBusy(Service.RequestFriend(userInDate), reply =>
+        {
+            if (reply.IsOk && !HasRequest(FriendSentRequestList, userInDate))
+            {
+                FriendSentRequestList.Add(new FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
+            }
+
+            Answer(result, reply);
+        });
+
+    public void RevokeSentRequest(string userInDate, Action<bool, string>? result) => AskBusy(
+        Service.WithdrawRequest(userInDate), reply => EndRemoval(reply, FriendSentRequestList, entry => entry.inDate == userInDate, result));
+
+    public void BreakFriend(string userInDate, Action<bool, string>? result) => AskBusy(
+        Service.RemoveFriend(userInDate), reply => EndRemoval(reply, FriendDataList, entry => entry.inDate == userInDate, result));
+
+    public void AcceptFriend(string userInDate, string? nickname, Action<bool, string>? result) =>
+        AskBusy(Service.AcceptRequest(userInDate), reply =>
+        {
+            if (reply.IsOk)
+            {
+                // When both had asked, the service withdraws the player's own request in the same step.
+                FriendSentRequestList.RemoveAll(request => request.inDate == userInDate);
+                FriendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
+                if (GetFriendStatus(userInDate) != eFriendStatus.Friend)
+                {
+                    FriendDataList.Add(new FriendData { nickname = nickname, inDate = userInDate });
+                }
+            }
+
+            Answer(result, reply);
+        });
+
+    public void RejectFriend(string userInDate, Action<bool, string>? result) => AskBusy(Service.RejectRequest(userInDate), reply =>
+    {
+        if (reply.IsOk)
+        {
+            FriendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
+        }
+
+        Answer(result, reply);
+    });
+
+    private static bool HasRequest(List<FriendRequestData> requests, string? userInDate) =>
+        requests.FirstWith(userInDate, static request => request.inDate) != null;
+
+    private static FriendData FriendOf(FriendRow row) =>
+        new() { nickname = ForeignData.Nickname(row.Nickname), inDate = row.InDate, lastLogin = row.LastLogin };
+
+    private static FriendRequestData RequestOf(FriendRequestRow row) =>
+        new() { nickname = ForeignData.Nickname(row.Nickname), inDate = row.InDate, createdAt = row.CreatedAt };
+
+    /// <summary>What is still listed here but gone from the service was removed by the other player: that is a success too.</summary>
+    private static void EndRemoval<T>(Reply<Done> reply, List<T> list, Predicate<T> isEntry, Action<bool, string>? result)
+    {
+        bool isDone = reply.IsOk || (reply.Status == eStatus.NotFound && list.Exists(isEntry));
+        if (isDone)
+        {
+            list.RemoveAll(isEntry);
+        }
+
+        result.SafeInvoke(isDone, isDone ? "" : reply.StatusText);
+    }
+
+    private void ForgetFriends()
+    {
+        FriendDataList = [];
+        FriendSentRequestList = [];
+        FriendReceivedRequestList = [];
+        m_lastGetFriendListAllSyncTime = default;
+    }
+}

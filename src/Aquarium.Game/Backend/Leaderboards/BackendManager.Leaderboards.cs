@@ -1,0 +1,111 @@
+using System.Globalization;
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// The mini-games' weekly boards. The rows held are those of the game that was last asked for.
+public sealed partial class BackendManager
+{
+    public const string LEADERBOARD_FISH_UP_UUID = Boards.FISH_UP;
+    public const string LEADERBOARD_FLAPPY_FISH_UUID = Boards.FLAPPY_FISH;
+    public const string LEADERBOARD_ANGRY_FISH_UUID = Boards.ANGRY_FISH;
+
+    private string? m_heldBoard;
+
+    /// <summary>Ranks "1" to "50"; empty until this game's board has been read.</summary>
+    public List<LeaderboardData> LeaderboardDataList { get; } = [];
+
+    /// <summary>The player's own row; empty until this game's board has been read.</summary>
+    public List<LeaderboardData> MyLeaderboardData { get; } = [];
+
+    /// <param name="result">Called when the read has ended, also when it failed.</param>
+    public void GetLeaderboard(eMiniGameType type, Action? result)
+    {
+        if (BoardOf(type) is not { } board)
+        {
+            result.SafeInvoke();
+            return;
+        }
+
+        if (board != m_heldBoard)
+        {
+            ForgetLeaderboard();
+            m_heldBoard = board;
+        }
+
+        Ask(Service.ReadTopRanks(board), top =>
+        {
+            if (!top.IsOk || board != m_heldBoard)
+            {
+                result.SafeInvoke();
+                return;
+            }
+
+            var ownRow = HoldRanks(top.Value);
+            if (!ownRow.IsNull || top.Value.Length == 0)
+            {
+                result.SafeInvoke();
+                return;
+            }
+
+            Ask(Service.ReadOwnRank(board), own =>
+            {
+                if (own.Value is [var row, ..])
+                {
+                    ownRow.SetData(row);
+                }
+
+                result.SafeInvoke();
+            });
+        });
+    }
+
+    /// <summary>Uploads a run, unless it is known not to beat the player's best. The service keeps the better one.</summary>
+    /// <param name="playtime">In milliseconds.</param>
+    public void UpdateLeaderboard(eMiniGameType type, long score, long playtime, Action? result)
+    {
+        if (BoardOf(type) is not { } board || (board == m_heldBoard && MyLeaderboardData is [var own] && own.score >= score))
+        {
+            result.SafeInvoke();
+            return;
+        }
+
+        Ask(Service.SubmitScore(board, BoardValue.Of(score, playtime)), _ => result.SafeInvoke());
+    }
+
+    private static string? BoardOf(eMiniGameType type) => type switch
+    {
+        eMiniGameType.FishUp => LEADERBOARD_FISH_UP_UUID,
+        eMiniGameType.FlappyFish => LEADERBOARD_FLAPPY_FISH_UUID,
+        eMiniGameType.AngryFish => LEADERBOARD_ANGRY_FISH_UUID,
+        _ => null,
+    };
+
+    /// <returns>The player's own row, which is empty unless they are among the top.</returns>
+    private LeaderboardData HoldRanks(RankRow[] top)
+    {
+        var ownRow = new LeaderboardData("?", MyNickname);
+        MyLeaderboardData.Clear();
+        MyLeaderboardData.Add(ownRow);
+        LeaderboardDataList.Clear();
+        LeaderboardDataList.AddRange(
+            Enumerable.Range(1, Limits.TOP_RANKS).Select(rank => new LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
+        foreach (var row in top.Take(Limits.TOP_RANKS))
+        {
+            LeaderboardDataList.Find(listed => listed.rank == row.Rank)?.SetData(row);
+            if (row.GamerInDate == MyInDate)
+            {
+                ownRow.SetData(row);
+            }
+        }
+
+        return ownRow;
+    }
+
+    private void ForgetLeaderboard()
+    {
+        m_heldBoard = null;
+        LeaderboardDataList.Clear();
+        MyLeaderboardData.Clear();
+    }
+}

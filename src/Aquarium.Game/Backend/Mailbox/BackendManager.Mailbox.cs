@@ -1,0 +1,129 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// The mailbox. A post is granted when the service confirms its claim, and only once.
+public sealed partial class BackendManager
+{
+    /// <summary>What a claim answers, in place of the empty text, when a fish or a decoration was in it.</summary>
+    public const string HAS_FISH_OR_DECO = "1";
+
+    private static readonly TimeSpan POST_LIST_LIFETIME = TimeSpan.FromSeconds(60);
+
+    private readonly Guid m_claimId = Guid.NewGuid();
+    private readonly HashSet<string> m_grantedPosts = [];
+
+    // The service may have handed these out although no answer came. They stay listed, and claiming again settles it.
+    private readonly HashSet<string> m_unansweredClaims = [];
+    private DateTime m_lastGetPostListSyncTime;
+
+    /// <summary>The operators' posts, then the leaderboards'.</summary>
+    public List<PostData> PostDataList { get; } = [];
+
+    public bool HasPost => PostDataList.Count > 0;
+
+    public void GetPostList(bool isBackgroundMode, Action<bool, string>? result)
+    {
+        if (IsFresh(m_lastGetPostListSyncTime, POST_LIST_LIFETIME))
+        {
+            result.SafeInvoke(true, "");
+            return;
+        }
+
+        Load(ePostType.Admin, () => Load(ePostType.Rank, () =>
+        {
+            m_lastGetPostListSyncTime = Now;
+            result.SafeInvoke(true, "");
+        }));
+
+        void Load(ePostType type, Action then) => AskBusy(Service.ListPosts(type), reply =>
+        {
+            if (!reply.IsOk)
+            {
+                Answer(result, reply);
+                return;
+            }
+
+            ReplacePosts(type, reply.Value.PostList);
+            then();
+        }, isBackgroundMode);
+    }
+
+    public void ReceivePost(PostData? postData, Action<bool, string>? result)
+    {
+        if (postData != null)
+        {
+            Claim(new Queue<PostData>([postData]), [], "", result);
+        }
+    }
+
+    /// <summary>Claims the listed posts and no others. It fails only when none of them was confirmed.</summary>
+    public void ReceivePostAll(Action<bool, string>? result) => Claim(new Queue<PostData>(PostDataList), [], "404", result);
+
+    public void SavePostToLocal(PostData? postData)
+    {
+        LoadProfileIfNeeded();
+        postData?.items.ForEach(PostGifts.Grant);
+    }
+
+    private void ReplacePosts(ePostType type, Post[] posts)
+    {
+        // Validity needs the tables, which a scene that is still starting has not loaded.
+        LoadProfileIfNeeded();
+        PostDataList.RemoveAll(post => post.postType == (int)type && !m_unansweredClaims.Contains(post.inDate));
+        var fresh = posts.Take(Limits.POSTS_LISTED)
+            .Where(post => !m_grantedPosts.Contains(post.InDate) && !m_unansweredClaims.Contains(post.InDate))
+            .Select(post => PostReader.Read(post, type))
+            .Where(post => post.IsValid());
+        PostDataList.InsertRange(PostDataList.Count(post => post.postType <= (int)type), fresh);
+    }
+
+    private void Claim(Queue<PostData> waiting, List<PostData> confirmed, string lastFailure, Action<bool, string>? result)
+    {
+        if (!waiting.TryDequeue(out var post))
+        {
+            bool hasFishOrDeco = confirmed.Exists(claimed => claimed.items.Exists(item => item.IsFishOrDeco));
+            result.SafeInvoke(confirmed.Count > 0, confirmed.Count == 0 ? lastFailure : hasFishOrDeco ? HAS_FISH_OR_DECO : "");
+            return;
+        }
+
+        m_unansweredClaims.Add(post.inDate);
+        AskBusy(Service.ClaimPost(post.inDate, m_claimId), reply =>
+        {
+            if (reply.IsOk || reply.Status == eStatus.NotFound)
+            {
+                m_unansweredClaims.Remove(post.inDate);
+            }
+            else
+            {
+                // The service is not answering; the rest would each keep the player waiting for the same.
+                waiting.Clear();
+            }
+
+            if (reply.IsOk)
+            {
+                confirmed.Add(post);
+                GrantOnce(post);
+            }
+
+            Claim(waiting, confirmed, reply.StatusText, result);
+        });
+    }
+
+    private void GrantOnce(PostData post)
+    {
+        PostDataList.RemoveAll(listed => listed.inDate == post.inDate);
+        if (m_grantedPosts.Add(post.inDate))
+        {
+            SavePostToLocal(post);
+        }
+    }
+
+    private void ForgetPosts()
+    {
+        PostDataList.Clear();
+        m_grantedPosts.Clear();
+        m_unansweredClaims.Clear();
+        m_lastGetPostListSyncTime = default;
+    }
+}

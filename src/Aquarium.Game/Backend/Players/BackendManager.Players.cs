@@ -1,0 +1,112 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+// Other players: their tanks, the search for them, and the recommended ones.
+public sealed partial class BackendManager
+{
+    public const string RECOMMENDED_FRIEND_UUID = RandomScore.RECOMMENDED_TABLE;
+
+    private const int RECOMMENDED_COUNT = 3;
+    private const int RECOMMENDED_WITHIN_DAYS = 10;
+    private static readonly TimeSpan OTHER_PLAYERS_LIFETIME = TimeSpan.FromSeconds(60);
+
+    private readonly Dictionary<string, FriendTankData> m_friendTankDataDict = [];
+    private DateTime m_lastGetRecommendedFriendDataSyncTime;
+
+    public List<RecommendedFriendData> RecommendedFriendDataList { get; private set; } = [];
+
+    /// <summary>Answers true with no records for a player who never saved a tank. The records are for reading only.</summary>
+    public void GetUserTankData(string? userInDate, Action<bool, UserTankData?, UserFishData?>? result)
+    {
+        if (userInDate == null || userInDate == MyInDate)
+        {
+            Tell(null);
+        }
+        else if (m_friendTankDataDict.TryGetValue(userInDate, out var held) && Now <= held.updatedAt + OTHER_PLAYERS_LIFETIME)
+        {
+            Tell(held);
+        }
+        else
+        {
+            AskBusy(Service.ReadTank(userInDate), reply => Tell(TankOf(reply) is { } read ? m_friendTankDataDict[userInDate] = read : null));
+        }
+
+        void Tell(FriendTankData? tank) => result.SafeInvoke(tank != null, tank?.tankData, tank?.fishData);
+    }
+
+    public void SearchUser(string nickname, Action<bool, SearchUserData?>? result) =>
+        AskBusy(Service.FindPlayerByNickname(nickname), reply => AddTank(nickname, reply.Value?.InDate, result));
+
+    public void SearchUserByInDate(string userInDate, Action<bool, SearchUserData?>? result) =>
+        AskBusy(Service.FindPlayer(userInDate), reply => AddTank(ForeignData.Nickname(reply.Value?.Nickname), userInDate, result));
+
+    /// <summary>Draws up to three players who saved a tank lately and are not friends yet.</summary>
+    public void GetRecommendedFriendData(bool checkCaching, Action<bool, string>? result)
+    {
+        if (checkCaching && IsFresh(m_lastGetRecommendedFriendDataSyncTime, OTHER_PLAYERS_LIFETIME))
+        {
+            result.SafeInvoke(true, "");
+            return;
+        }
+
+        var drawing = Service.DrawRandomEntries(RECOMMENDED_FRIEND_UUID, Now.ToOADate(), RECOMMENDED_WITHIN_DAYS, Limits.RANDOM_PLAYERS);
+        AskBusy(drawing, reply =>
+        {
+            if (!reply.IsOk)
+            {
+                Answer(result, reply);
+                return;
+            }
+
+            var strangers = reply.Value
+                .Where(row => GetFriendStatus(row.GamerInDate) != eFriendStatus.Friend)
+                .Select(row => new RecommendedFriendData { inDate = row.GamerInDate, score = row.Score })
+                .ToList();
+            RecommendedFriendDataList = strangers.GetSafeRandomList(Math.Min(RECOMMENDED_COUNT, strangers.Count), noDuplicates: true) ?? [];
+            LookUpNicknames(RecommendedFriendDataList, result);
+        });
+    }
+
+    private static FriendTankData? TankOf(Reply<TankRow[]> reply) => reply.Value switch
+    {
+        null => null,
+        [{ Tank: { } tankJson, Fish: { } fishJson }, ..] =>
+            ForeignData.TryReadTank(tankJson, out var tank) && ForeignData.TryReadFish(fishJson, out var fish)
+                ? new FriendTankData(tank, fish, Now)
+                : null,
+        _ => new FriendTankData(null, null, Now),
+    };
+
+    private void AddTank(string? nickname, string? userInDate, Action<bool, SearchUserData?>? result)
+    {
+        if (string.IsNullOrEmpty(nickname) || string.IsNullOrEmpty(userInDate))
+        {
+            result.SafeInvoke<bool, SearchUserData?>(false, null);
+            return;
+        }
+
+        GetUserTankData(userInDate, (isRead, tank, fish) =>
+            result.SafeInvoke(isRead, isRead ? new SearchUserData(nickname, userInDate, tank, fish) : null));
+    }
+
+    private void LookUpNicknames(List<RecommendedFriendData> players, Action<bool, string>? result) =>
+        Ask(Task.WhenAll(players.Select(player => Service.FindPlayer(player.inDate))), replies =>
+        {
+            foreach (var (player, reply) in players.Zip(replies))
+            {
+                player.nickname = ForeignData.Nickname(reply.Value?.Nickname);
+            }
+
+            var failed = Array.Find(replies, reply => !reply.IsOk);
+            m_lastGetRecommendedFriendDataSyncTime = failed == null ? Now : default;
+            result.SafeInvoke(failed == null, failed?.StatusText ?? "");
+        });
+
+    private void ForgetOtherPlayers()
+    {
+        m_friendTankDataDict.Clear();
+        RecommendedFriendDataList = [];
+        m_lastGetRecommendedFriendDataSyncTime = default;
+    }
+}
