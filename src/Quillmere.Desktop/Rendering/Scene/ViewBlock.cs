@@ -27,6 +27,7 @@ internal readonly struct ViewBlock
         Viewpoint viewpoint = lens.Viewpoint;
         Vector3 key = air.LightFollowsView ? Vector3.Transform(air.KeyDirection, viewpoint.Rotation) : air.KeyDirection;
         float fogRate = 1f / MathF.Max(air.FogEnd - air.FogStart, 0.001f);
+        float fogStart = air.FogStart + (air.FogDistance > 0f ? viewpoint.Position.Length() - air.FogDistance : 0f);
         ToClip = lens.View * lens.Projection;
         Eye = new Vector4(viewpoint.Position, viewpoint.IsOrthographic ? 1f : 0f);
         Right = new Vector4(Vector3.Transform(Vector3.UnitX, viewpoint.Rotation), lens.HalfSize.X);
@@ -38,7 +39,7 @@ internal readonly struct ViewBlock
         BounceColor = air.BounceColor.Rgba;
         RimColor = air.RimColor.Rgba;
         FogColor = new Vector4(air.FogColor.Rgb, air.FogAmount);
-        Ranges = new Vector4(fogRate, -air.FogStart * fogRate, viewpoint.Near, viewpoint.Far);
+        Ranges = new Vector4(fogRate, -fogStart * fogRate, viewpoint.Near, viewpoint.Far);
         CausticsColor = new Vector4(air.CausticsColor.Rgb, air.CausticsStrength);
         CausticsMotion = new Vector4(1f / air.CausticsSize, (float)(time * air.CausticsSpeed / CAUSTICS_PERIOD % 1d), 0f, 0f);
         ToShadowMap = toShadowMap;

@@ -38,6 +38,9 @@ public sealed record Atmosphere
 
     public float FogEnd { get; set; } = 70f;
 
+    /// <summary>Above 0, fog lies as if the eye stood this far from the origin: the haze in a bowl ignores the zoom.</summary>
+    public float FogDistance { get; set; }
+
     /// <summary>How thick the fog is from its end on; 0 switches it off.</summary>
     public float FogAmount { get; set; } = 1f;
 

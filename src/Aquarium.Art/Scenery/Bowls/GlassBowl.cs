@@ -1,0 +1,165 @@
+namespace Aquarium.Art;
+
+/// <summary>A stage bowl: a glass vessel with its water, floor and scenery, on a table in a room.</summary>
+internal sealed class GlassBowl : BowlArt
+{
+    private const float TOLERANCE = 0.014f;
+    private const float GLASS_MARGIN = 0.12f;
+    private const float GLASS_THICKNESS = 0.07f;
+    private const int FLOOR_SIDES = 72;
+    private const int FLOOR_RINGS = 16;
+
+    private readonly Vessel m_vessel;
+    private readonly Ground m_floor;
+    private readonly Ramp m_strata;
+    private readonly BowlWater m_water;
+    private readonly Part[] m_scenery;
+    private readonly Part[] m_fittings;
+    private readonly Vector3[] m_shore;
+    private readonly Lazy<(Figure Scenery, Figure Fittings, MeshPart[] Body)> m_bowl;
+    private readonly Lazy<(Figure Props, MeshPart Table)> m_room;
+
+    public GlassBowl(string name, Recipe recipe)
+        : base(name, recipe)
+    {
+        m_vessel = recipe["vessel"].Object(vessel => new Vessel(vessel));
+        (m_floor, m_strata) = recipe["floor"].Object(floor => (new Ground(floor), Ramp.Read(floor["strata"])));
+        m_water = recipe["water"].Object(water => new BowlWater(water, m_vessel, m_floor));
+        m_scenery = Part.ReadAll(recipe, "scenery");
+        m_fittings = Part.ReadAll(recipe, "fittings");
+        m_shore = [.. Enumerable.Range(0, FLOOR_SIDES + 1).Select(i => Shore(i / (float)FLOOR_SIDES))];
+        Water = recipe["swim"].Object(swim => SwimSpace.Read(swim, HighestSand(), m_water.Level));
+        if (Outline(Water).Any(point => !m_vessel.Contains(point)))
+        {
+            throw recipe.Fault("swim", $"reaches out of the glass near {Outline(Water).First(point => !m_vessel.Contains(point)):0.0}");
+        }
+
+        var room = recipe["room"].Object(fields => new Room(fields));
+        m_bowl = new(Make);
+        m_room = new(() => room.Make(m_water.Hue, Dice.For(name)));
+    }
+
+    public override SwimSpace Water { get; }
+
+    public override SceneObject Build(bool withRoom = true)
+    {
+        // The room shares nothing with the bowl, so on first use the two are made side by side.
+        var making = withRoom && !m_room.IsValueCreated ? Task.Run(() => m_room.Value) : Task.CompletedTask;
+        var (scenery, fittings, body) = m_bowl.Value;
+        making.Wait();
+
+        var root = new SceneObject(Name);
+        root.AddChild(new SceneObject("Vessel")).Add(new MeshView(body));
+        root.AddChild(scenery.Build("Scenery"));
+        root.AddChild(fittings.Build("Fittings"));
+        foreach (var life in m_water.Life(Dice.For(Name)))
+        {
+            root.AddChild(life);
+        }
+
+        if (withRoom)
+        {
+            root.AddChild(m_room.Value.Props.Build("Room")).Add(new MeshView(m_room.Value.Table));
+        }
+
+        return root;
+    }
+
+    /// <summary>Points all over the skin of the space that fish swim in.</summary>
+    private static IEnumerable<Vector3> Outline(SwimSpace water) =>
+        from row in Enumerable.Range(0, 9)
+        from column in Enumerable.Range(0, 16)
+        let direction = Solids.OnSphere(column / 16f, row / 8f)
+        let point = water.Centre + water.HalfSize * water.Shape switch
+        {
+            eSwimShape.Box => Vector3.CopySign(Vector3.One, direction),
+            eSwimShape.UprightCylinder => Solids.Around(column / 16f) with { Y = row / 4f - 1f },
+            eSwimShape.LyingCylinder => new Vector3(row / 4f - 1f, float.SinPi(column / 8f), float.CosPi(column / 8f)),
+            _ => direction,
+        }
+        select point with { Y = Math.Clamp(point.Y, water.FloorY, water.SurfaceY) };
+
+    /// <summary>Where the floor meets the glass.</summary>
+    private Vector3 Shore(float u)
+    {
+        var point = m_vessel.EdgeAt(u, m_floor.Level);
+        for (int step = 0; step < 4; step++)
+        {
+            point = m_vessel.EdgeAt(u, m_floor.HeightAt(point.X, point.Z));
+        }
+
+        return point;
+    }
+
+    private Vector3 FloorAt(float u, float v)
+    {
+        var point = Spline.At(m_shore, u) * (1f - v);
+        return point with { Y = m_floor.HeightAt(point.X, point.Z) };
+    }
+
+    private float HighestSand() =>
+        Enumerable.Range(0, FLOOR_SIDES * FLOOR_RINGS).Max(i => FloorAt(i % FLOOR_SIDES / (float)FLOOR_SIDES, i / FLOOR_SIDES / (float)FLOOR_RINGS).Y);
+
+    private (Figure, Figure, MeshPart[]) Make()
+    {
+        var body = Task.Run(MakeBody);
+        var dice = Dice.For(Name);
+        var scenery = new Sculpture(TOLERANCE);
+        Part.BuildAll(m_scenery, scenery, Setting.Origin with { Floor = m_floor.HeightAt }, dice);
+        foreach (var (_, mesh) in scenery.Meshes)
+        {
+            KeepInside(mesh);
+        }
+
+        var floor = m_floor.Disc(FLOOR_SIDES, FLOOR_RINGS, 1.6f, FloorAt);
+        var occlusion = new Occlusion(scenery);
+        occlusion.Darken(scenery, m_floor.HeightAt);
+        occlusion.Shadow(floor);
+
+        var (parts, fittings) = body.Result;
+        return (Figure.Of(scenery), fittings, [new MeshPart(new Mesh(floor.ToLevel()), m_floor.Material(isDry: false)), .. parts]);
+    }
+
+    /// <summary>Leaves that reach the glass lie along it, with room to sway.</summary>
+    private void KeepInside(MeshBuilder mesh)
+    {
+        foreach (ref var vertex in mesh.Vertices)
+        {
+            vertex.Position = m_vessel.Pulled(vertex.Position, GLASS_MARGIN + vertex.Drift.Reach);
+        }
+    }
+
+    private (MeshPart[], Figure) MakeBody()
+    {
+        var dice = Dice.For(Name);
+        var fittings = new Sculpture(TOLERANCE);
+        Part.BuildAll(m_fittings, fittings, Setting.Origin, dice);
+
+        var wall = m_vessel.Wall();
+        var bed = wall.Below(point => point.Y - m_floor.HeightAt(point.X, point.Z));
+        float bottom = bed.Extent().Min.Y;
+        foreach (ref var vertex in bed.Vertices)
+        {
+            var at = vertex.Position;
+            vertex.Color = m_strata.At((at.Y - bottom) / (m_floor.HeightAt(at.X, at.Z) - bottom));
+            vertex.Normal = MeshBuilder.Unit(vertex.Normal with { Y = 0.1f });
+            vertex.Uv = new Vector2(MathF.Atan2(at.X, MathF.Abs(at.Z)) * 1.2f, at.Y / 2.6f);
+        }
+
+        MeshPart[] inner =
+        [
+            m_water.Depths(wall, dice),
+            .. m_water.Surface(),
+            new(new Mesh(bed.ToLevel()), new Coat(eFinish.Matte, ePattern.Gravel).Material(isDry: true)),
+        ];
+        foreach (ref var vertex in wall.Vertices)
+        {
+            vertex.Position += vertex.Normal * GLASS_THICKNESS;
+        }
+
+        var glass = new Material { Surface = eSurface.Glass, Color = m_vessel.Tint.WithAlpha(0.06f), Gloss = 1f, Rim = 1f, TwoSided = true, Fog = 0f };
+        var lip = m_vessel.Lip();
+        MeshPart[] rim = lip.TriangleCount > 0 ? [new(new Mesh(lip.ToLevel()), glass with { Color = m_vessel.Tint.WithAlpha(0.45f) })] : [];
+        return ([.. inner, new(new Mesh(wall.ToLevel()), glass), .. rim], Figure.Of(fittings, isDry: true));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Aquarium.Art;
+
+/// <summary>The triangles of many parts at one level of detail, gathered into one mesh for each coat.</summary>
+/// <param name="tolerance">How far a triangle may stray from the true curve.</param>
+/// <param name="density">The share of a crowd of leaves or pebbles that is built.</param>
+internal sealed class Sculpture(float tolerance, float density = 1f)
+{
+    private const float SMALLEST_IN_TOLERANCES = 3f;
+
+    private readonly OrderedDictionary<Coat, MeshBuilder> m_meshes = [];
+
+    public float Tolerance => tolerance;
+
+    public IEnumerable<KeyValuePair<Coat, MeshBuilder>> Meshes => m_meshes;
+
+    public List<Speck> Halos { get; } = [];
+
+    /// <summary>Joins the same parts, built finest first, into meshes with levels of detail.</summary>
+    public static MeshPart[] ToParts(bool isDry, params Sculpture[] levels) =>
+    [
+        .. levels[0].m_meshes.Select(pair =>
+        {
+            MeshLevel[] meshes = [.. levels.Select(level => level.m_meshes.GetValueOrDefault(pair.Key)?.ToLevel() ?? new([], []))];
+            return new MeshPart(new Mesh(meshes), pair.Key.Material(isDry));
+        }),
+    ];
+
+    public bool Shows(float size) => size > tolerance * SMALLEST_IN_TOLERANCES;
+
+    /// <summary>Whether the member of a crowd with this number is built; those kept are evenly spread.</summary>
+    public bool Keeps(int turn) => turn * 0.7548777f % 1f < density;
+
+    public void Add(Coat coat, MeshBuilder mesh)
+    {
+        if (mesh.TriangleCount > 0 && !m_meshes.TryAdd(coat, mesh))
+        {
+            m_meshes[coat].Append(mesh);
+        }
+    }
+
+    /// <summary>Remembers how much has been built, so that what follows can be made to sway.</summary>
+    public int[] Mark() => [.. m_meshes.Values.Select(mesh => mesh.Vertices.Length)];
+
+    /// <summary>Lets everything added since the mark bend about a root, the farthest tip by the given reach.</summary>
+    public void Sway(int[] mark, Vector3 root, float reach)
+    {
+        float farthest = float.Epsilon;
+        for (int i = 0; i < m_meshes.Count; i++)
+        {
+            foreach (ref var vertex in Since(i))
+            {
+                farthest = MathF.Max(farthest, Vector3.DistanceSquared(vertex.Position, root));
+            }
+        }
+
+        for (int i = 0; i < m_meshes.Count; i++)
+        {
+            foreach (ref var vertex in Since(i))
+            {
+                // The current passes through a bed as a wave, and a tip trails behind its root.
+                float bend = Vector3.DistanceSquared(vertex.Position, root) / farthest;
+                float lag = 0.11f * vertex.Position.X + 0.07f * vertex.Position.Z + 0.3f * bend;
+                vertex.Drift += (Swing.Along(Vector3.UnitX, lag) + Swing.Along(Vector3.UnitZ * 0.5f, 0.3f - lag)) * (reach * bend);
+            }
+        }
+
+        Span<Vertex> Since(int index) => m_meshes.GetAt(index).Value.Vertices[mark.ElementAtOrDefault(index)..];
+    }
+}

@@ -1,0 +1,13 @@
+namespace Aquarium.Art;
+
+/// <summary>How a piece of scenery takes the light.</summary>
+internal enum eFinish
+{
+    Matte,
+    Gloss,
+
+    /// <summary>Seen from both sides, with light shining through.</summary>
+    Thin,
+    Glow,
+    Glass,
+}
