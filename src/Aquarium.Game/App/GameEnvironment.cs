@@ -1,0 +1,19 @@
+namespace Aquarium.Game;
+
+/// <summary>Switches on the debugging aids that the build's configuration asks for.</summary>
+public sealed class GameEnvironment : EnvironmentBase
+{
+    protected override void OnSceneLoaded()
+    {
+        Log.IsDebugEnabled = EnvConfig.IsDebugLog;
+        if (EnvConfig.IsShowFPS)
+        {
+            UIMgr.Instance.ShowFPS();
+        }
+
+        if (EnvConfig.IsShowAppVersion)
+        {
+            UIMgr.Instance.ShowAppVersion();
+        }
+    }
+}

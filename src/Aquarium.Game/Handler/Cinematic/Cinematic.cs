@@ -1,0 +1,30 @@
+namespace Aquarium.Game;
+
+/// <summary>The stagecraft that the send and hatchery shows share.</summary>
+public static class Cinematic
+{
+    private const string BUBBLE_LAYER = "Bubble";
+
+    private static CameraHandler Camera => GameMgr.Instance.CameraHandler;
+
+    /// <summary>Hides the screens, and with them the back key, and the fish's evolution bubbles.</summary>
+    public static void Begin()
+    {
+        UIMgr.Instance.Hide();
+        Camera.RemoveLayerFromMainCameraCullingMask(BUBBLE_LAYER);
+    }
+
+    public static void End()
+    {
+        UIMgr.Instance.Show();
+        Camera.AddLayerToMainCameraCullingMask(BUBBLE_LAYER);
+    }
+
+    /// <summary>Faces a bowl from the front, and glides to a distance.</summary>
+    public static void CloseIn(Fishbowl bowl, float distance)
+    {
+        Camera.SetTarget(bowl.DefaultTraget, keepDistance: false);
+        Camera.Reposition(true);
+        Camera.OrbitCamera.SetTargetDistance(distance, forceDistance: false);
+    }
+}
