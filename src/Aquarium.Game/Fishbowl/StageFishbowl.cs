@@ -76,7 +76,7 @@ public sealed partial class StageFishbowl(
 
     private Fish? CreateFish(FishbowlFishData record)
     {
-        if (Tables.Fish[record.idx] is not { } row)
+        if (record.Row is not { } row)
         {
             return null;
         }

@@ -16,7 +16,7 @@ public sealed class FishHandler : RuleHandler
 
     /// <summary>The price of growing a fish to a percentage of its level.</summary>
     public static int GetGrowthBoostCost(FishbowlFishData fishData, int targetPercent) =>
-        Tables.Fish[fishData.idx] is { } row ? (int)MathF.Ceiling(row.BoostPricing * PointsUpTo(targetPercent, fishData, row)) : 0;
+        fishData.Row is { } row ? (int)MathF.Ceiling(row.BoostPricing * PointsUpTo(targetPercent, fishData, row)) : 0;
 
     /// <summary>Whether the player may own one more. Special fish have no stack, and so no limit.</summary>
     public bool IsFishCreatable(int fishIdx) =>
@@ -47,7 +47,7 @@ public sealed class FishHandler : RuleHandler
     /// <summary>Buys growth for a fish of the current bowl, up to a percentage of its level.</summary>
     public void GrowthBoost(FishbowlFishData? fishData, int targetPercent, Action<int>? result = null)
     {
-        if (fishData is null || fishData.IsGrowthComplete || Tables.Fish[fishData.idx] is not { } row
+        if (fishData is null || fishData.IsGrowthComplete || fishData.Row is not { } row
             || Profile.fishbowl.GetCurrentFishbowlData() is not { } bowl)
         {
             return;

@@ -3,10 +3,20 @@ namespace Aquarium.Game;
 // Moving a fish on to its next level once it has grown enough, or buying all of its growth at once.
 public sealed partial class FishbowlHandler
 {
+    /// <summary>What a fish is made of while it evolves: warm light.</summary>
+    public Material CreationFriendMaterial { get; } = new()
+    {
+        Color = new Color(1, 0.9f, 0.55f),
+        Glow = 0.45f,
+        Rim = 1.2f,
+        TwoSided = true,
+        Caustics = 0,
+    };
+
     /// <summary>The price of growing a fish from where it is to the end of its last level.</summary>
     public static int GetGrowthBoostMaxCost(FishbowlFishData fishData)
     {
-        if (Tables.Fish[fishData.idx] is not { } row)
+        if (fishData.Row is not { } row)
         {
             return 0;
         }
@@ -70,7 +80,7 @@ public sealed partial class FishbowlHandler
             return;
         }
 
-        var growing = fishDataList.Where(fish => Tables.Fish[fish.idx] is not null && !fish.IsGrowthFinish && !IsEvolution(fish)).ToList();
+        var growing = fishDataList.Where(fish => fish.Row is not null && !fish.IsGrowthFinish && !IsEvolution(fish)).ToList();
         if (growing.Count == 0)
         {
             return;

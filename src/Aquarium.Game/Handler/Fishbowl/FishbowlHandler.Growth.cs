@@ -71,7 +71,7 @@ public sealed partial class FishbowlHandler
 
     private static double UseFood(FishbowlFishData fish, GrowthStep step)
     {
-        if (fish.level == eFishLevelType.Egg || fish.IsHungry || Tables.Fish[fish.idx] is not { } row)
+        if (fish.level == eFishLevelType.Egg || fish.IsHungry || fish.Row is not { } row)
         {
             return 0;
         }

@@ -8,7 +8,7 @@ public sealed partial class FishbowlHandler
     {
         if (fishData is not null && CurrentRecord is { } bowl && CanLeave(bowl, fishData))
         {
-            Sell(bowl, [fishData]);
+            Sell(bowl, [fishData], paidFor: [fishData]);
             result.SafeInvoke(ResultCode.DONE);
         }
     }
@@ -27,7 +27,7 @@ public sealed partial class FishbowlHandler
             return;
         }
 
-        Sell(bowl, sold);
+        Sell(bowl, sold, paidFor: sold.FindAll(fish => fish.Row is not null));
         result.SafeInvoke(ResultCode.DONE);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class FishbowlHandler
         Game.MiniQuestHandler.SetProgress(reason, bowl.idx, 1);
     }
 
-    private void Sell(FishbowlData bowl, List<FishbowlFishData> sold)
+    private void Sell(FishbowlData bowl, List<FishbowlFishData> sold, List<FishbowlFishData> paidFor)
     {
         foreach (var fish in sold)
         {
@@ -74,8 +74,8 @@ public sealed partial class FishbowlHandler
         }
 
         // Both are read before either is paid: a level-up changes what a package bowl pays.
-        var special = sold.Count(fish => Tables.Fish[fish.idx] is { IsSpecial: true });
-        var ordinary = sold.Count - special;
+        var special = paidFor.Count(fish => fish.Row is { IsSpecial: true });
+        var ordinary = paidFor.Count - special;
         var experience = special * row.SpecialExpReward + ordinary * row.SellExpReward;
         var coins = special * row.SpecialCoinReward + ordinary * row.SellCoinReward;
         GrantExperience(experience);

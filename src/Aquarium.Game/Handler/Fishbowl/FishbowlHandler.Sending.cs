@@ -14,7 +14,7 @@ public sealed partial class FishbowlHandler
     /// <summary>There is no answer for a fish that is not fully grown, or no longer in the bowl.</summary>
     public void FishSend(FishbowlFishData? fishData, Action<int>? result = null)
     {
-        if (fishData is null || Tables.Fish[fishData.idx] is not { } row || CurrentRecord is not { } bowl || !CanLeave(bowl, fishData))
+        if (fishData is null || fishData.Row is not { } row || CurrentRecord is not { } bowl || !CanLeave(bowl, fishData))
         {
             return;
         }
@@ -39,7 +39,7 @@ public sealed partial class FishbowlHandler
         var sent = new List<SentFish>();
         foreach (var fish in fishDataList.ToList())
         {
-            if (Tables.Fish[fish.idx] is { IsSpecial: false } row && CanLeave(bowl, fish) && Game.FishHandler.IsFishCreatable(row.Index))
+            if (fish.Row is { IsSpecial: false } row && CanLeave(bowl, fish) && Game.FishHandler.IsFishCreatable(row.Index))
             {
                 sent.Add(MoveToTank(bowl, fish, row));
             }

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the friend scene.</summary>
+public sealed class UI_FriendSceneParam : UIBaseParam;
