@@ -1,0 +1,175 @@
+namespace Aquarium.Testing;
+
+/// <summary>Players to start a game as. Each turns a new profile into theirs, from the loaded tables.</summary>
+public static class Profiles
+{
+    private const float GOLDEN_ANGLE = 2.39996f;
+    private const float SEABED_HEIGHT = -1.95f;
+
+    private static readonly string[] FISH_NAMES = ["Marmalade", "Sir Bubbles", "Pip", "Captain Finn", "Mochi", "Luna"];
+
+    /// <summary>Has never played.</summary>
+    public static Action<UserData> New { get; } = _ => { };
+
+    /// <summary>New, but no tutorial will get in the way.</summary>
+    public static Action<UserData> NoTutorials { get; } = player => player.tutorial = new UserTutorialData
+    {
+        gameStart = true,
+        evolutionBubble = true,
+        tankManagement = true,
+        fishHungerRecovery = true,
+        firstAdultFish = true,
+        unlockMyTank = true,
+        encyclopediaPage = true,
+        optionDataSave = true,
+    };
+
+    /// <summary>One ordinary fish in bowl 1 is ready to be sold or sent.</summary>
+    public static Action<UserData> OneGrownFish { get; } = NoTutorials + (player => AddGrownFish(player, OrdinarySpecies(1)[0]));
+
+    /// <summary>Has four bowls with fish of every age, and a tank that is beginning to fill.</summary>
+    public static Action<UserData> Mid { get; } = NoTutorials + (player =>
+    {
+        OpenBowls(player, Tables.Fishbowl.TableRowDataList.Where(bowl => bowl.Index <= 4));
+        player.currency.coin = 48_500;
+        player.currency.ticketFood = 2;
+        player.currency.ticketOxygen = 1;
+        player.coinFever.level = 5;
+        player.hatchery.mileage = 45;
+        foreach (var species in Tables.Fish.TableRowDataList.Where(row => row is { FishbowlIndex: >= 1 and <= 3, IsMerchandise: false }))
+        {
+            var copies = species.IsSpecial ? (species.FishbowlIndex == 1 ? 1 : 0) : 3 - ((species.StarRarity + 1) / 2) - (species.StarRarity / 4);
+            Own(player, species, copies);
+        }
+
+        foreach (var deco in PlaceableDecorations().Where(row => row is { UnlockStage: <= 2, MerchandiseType: eMerchandiseType.NORMAL }))
+        {
+            player.deco.AddDeco(deco.Index, addNewestDeco: false);
+        }
+    });
+
+    /// <summary>Owns everything, with 100 fish and 100 decorations in the tank, and starts there.</summary>
+    public static Action<UserData> Full { get; } = NoTutorials + (player =>
+    {
+        player.purchaseHistory.packageList.AddRange(Tables.ShopPackage.TableRowDataList.Select(package => package.Index));
+        OpenBowls(player, Tables.Fishbowl.TableRowDataList);
+        player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK;
+        player.currency = new UserCurrencyData { coin = 5_000_000, ticketFood = 9, ticketOxygen = 9, ticketTemp = 9, ticketPollut = 9 };
+        player.coinFever.level = 20;
+        player.hatchery.mileage = Tables.FishMileage.GetTableRowData()!.MileageRequired;
+
+        var species = Tables.Fish.TableRowDataList;
+        for (var i = 0; i < Math.Max(species.Count, GameConfig.Fish.Tank.TankCapacity); i++)
+        {
+            Own(player, species[i % species.Count], 1);
+        }
+
+        foreach (var deco in Tables.Deco.TableRowDataList.Where(row => !player.deco.IsOwnedDeco(row.Index)))
+        {
+            player.deco.AddDeco(deco.Index, addNewestDeco: false);
+        }
+
+        foreach (var preset in player.tank.tankList)
+        {
+            preset.deco.ClearAndSetDefault();
+            preset.SetDecoSky(Tables.Deco.DefaultSky!.Index);
+        }
+
+        Landscape(player, decorations: 100);
+    });
+
+    /// <summary>The profiles of <c>./dev profile</c>.</summary>
+    public static IReadOnlyDictionary<string, Action<UserData>> ByName { get; } =
+        new Dictionary<string, Action<UserData>> { ["new"] = New, ["mid"] = Mid, ["full"] = Full };
+
+    private static TableMgr Tables => TableMgr.Instance;
+
+    /// <summary>The species of a bowl that are neither special nor part of a package.</summary>
+    public static List<FishTableRowData> OrdinarySpecies(int fishbowlIdx) =>
+        Tables.Fish.GroupTableRowDataList[fishbowlIdx].FindAll(row => !row.IsSpecial && !row.IsMerchandise);
+
+    /// <summary>Puts a fully grown fish into the bowl of its species.</summary>
+    public static FishbowlFishData AddGrownFish(UserData player, FishTableRowData species)
+    {
+        var bowl = player.fishbowl.GetFishbowlData(species.FishbowlIndex)!;
+        var fish = new FishbowlFishData(species.Index);
+        bowl.AddFish(fish);
+        bowl.GrowthBoostMaxFish(fish);
+        return fish;
+    }
+
+    /// <summary>Gives the player fish of a species: owned, collected, and swimming in the tank.</summary>
+    public static void Own(UserData player, FishTableRowData species, int copies)
+    {
+        for (var i = 0; i < copies; i++)
+        {
+            var uniqueID = 0;
+            if (species.IsSpecial)
+            {
+                var special = player.fish.AddFish(species.Index, TimeMgr.Instance.CurrentTimeUtc.AddDays(-9), species.TextshownScale)!;
+                special.name = FISH_NAMES.GetSafe(special.uniqueID - 1) ?? "";
+                uniqueID = special.uniqueID;
+            }
+            else
+            {
+                player.fish.AddFish(species.Index);
+            }
+
+            player.tank.AddFish(species.Index, uniqueID);
+            if (player.collection.Find(species.FishbowlIndex) is var page && !page.IsCollectFish(species.Index))
+            {
+                page.collectFishIdxList.Add(species.Index);
+            }
+        }
+    }
+
+    private static List<DecoTableRowData> PlaceableDecorations() =>
+        [.. Tables.Deco.TableRowDataList.Where(row => row.Category != eDecoCategoryType.Sky)];
+
+    private static void OpenBowls(UserData player, IEnumerable<FishbowlTableRowData> bowls)
+    {
+        foreach (var row in bowls)
+        {
+            player.level.level = Math.Max(player.level.level, row.IsMerchandise ? 1 : row.UnlockLevel);
+            player.fishbowl.AddFishbowl(row.Index);
+            Stock(player.fishbowl.GetFishbowlData(row.Index)!, row.Capacity - 1);
+        }
+
+        player.level.exp = Tables.Level[player.level.level]!.EXPRequired * 2 / 5;
+    }
+
+    /// <summary>Fills a bowl with fish from the oldest down to an egg: the first fully grown, the second ready to evolve.</summary>
+    private static void Stock(FishbowlData bowl, int count)
+    {
+        var species = Tables.Fish.GroupTableRowDataList[bowl.idx];
+        bowl.foodAmount = 3;
+        for (var i = 0; i < count; i++)
+        {
+            var row = species[i % species.Count];
+            var fish = new FishbowlFishData(row.Index) { level = row.LevelList[row.LevelList.Count - 1 - (i % row.LevelList.Count)] };
+            bowl.AddFish(fish);
+            fish.AddGrowthPoint(row.GetGrowthNeedPoint(fish.level) * (i % 5 < 2 ? 1 : 0.1 * (i % 5)));
+        }
+    }
+
+    /// <summary>Lays decorations out like the seeds of a sunflower, with the small ones in the middle.</summary>
+    private static void Landscape(UserData player, int decorations)
+    {
+        var kinds = PlaceableDecorations();
+        var chosen = Enumerable.Range(0, decorations).Select(i => kinds[i % kinds.Count]).OrderByDescending(row => row.ManagementScale);
+        player.tank.Current.deco.Clear();
+        foreach (var (i, row) in chosen.Index())
+        {
+            var (sin, cos) = MathF.SinCos(i * GOLDEN_ANGLE);
+            var radius = 1.85f * MathF.Sqrt(i + 0.5f);
+
+            // The camera looks from the front, where only low things may stand.
+            var z = cos * radius;
+            player.tank.SetDeco(row.Index, sin * radius, SEABED_HEIGHT, z < -8 ? -z + 4 : z, angle: sin * 30, scale: 1);
+            if (player.tank.GetDecoCount(row.Index) > player.deco.GetDecoCount(row.Index))
+            {
+                player.deco.AddDeco(row.Index, addNewestDeco: false);
+            }
+        }
+    }
+}
