@@ -14,6 +14,8 @@ public sealed partial class StageFishbowl(
 
     public FishbowlData? FishbowlData { get; private set; }
 
+    public required WaterVolume Water { get; init; }
+
     public bool IsFeeding => feedController.IsFeeding;
 
     protected override OpeningView View => Row is { } row

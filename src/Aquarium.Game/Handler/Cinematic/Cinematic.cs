@@ -3,21 +3,19 @@ namespace Aquarium.Game;
 /// <summary>The stagecraft that the send and hatchery shows share.</summary>
 public static class Cinematic
 {
-    private const string BUBBLE_LAYER = "Bubble";
-
     private static CameraHandler Camera => GameMgr.Instance.CameraHandler;
 
     /// <summary>Hides the screens, and with them the back key, and the fish's evolution bubbles.</summary>
     public static void Begin()
     {
         UIMgr.Instance.Hide();
-        Camera.RemoveLayerFromMainCameraCullingMask(BUBBLE_LAYER);
+        Camera.RemoveLayerFromMainCameraCullingMask(Layers.BUBBLE);
     }
 
     public static void End()
     {
         UIMgr.Instance.Show();
-        Camera.AddLayerToMainCameraCullingMask(BUBBLE_LAYER);
+        Camera.AddLayerToMainCameraCullingMask(Layers.BUBBLE);
     }
 
     /// <summary>Faces a bowl from the front, and glides to a distance.</summary>

@@ -104,7 +104,7 @@ public sealed class SendCinematic : Component
             m_flying.Add(fish);
             fish.RemoveHUD();
             fish.StopSchooling();
-            fish.Owner.Position = bowl.SchoolController.Water.Clamp(centre + (Chance.InSphere().Normalized() * START_RADIUS));
+            fish.Owner.Position = bowl.Water.Clamp(centre + (Chance.InSphere().Normalized() * START_RADIUS));
             fish.Owner.Face(centre);
         }
     }

@@ -1,0 +1,22 @@
+namespace Aquarium.Game;
+
+/// <summary>The way into the game, for the launcher and the test driver alike.</summary>
+public static class AquariumGame
+{
+    /// <summary>Offers the game's resources and scenes, and loads the first scene at the end of the frame.</summary>
+    public static void Start()
+    {
+        Register();
+        World.LoadScene(AppMgr.SceneNameConst.Init);
+    }
+
+    /// <summary>Offers the game's resources and scenes to the catalog.</summary>
+    public static void Register()
+    {
+        WorldTemplates.Register();
+        BowlTemplates.Register();
+        Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);
+        Catalog.RegisterScene(AppMgr.SceneNameConst.Game, AquariumScenes.Game);
+        Catalog.RegisterScene(LuckyBoxHandler.GACHA_SCENE_NAME, AquariumScenes.Gacha);
+    }
+}

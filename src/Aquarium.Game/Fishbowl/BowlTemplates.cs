@@ -1,0 +1,50 @@
+using Aquarium.Art;
+
+namespace Aquarium.Game;
+
+/// <summary>Makes playable bowls of the bowls' scenery, by adding a camera target, schools, a feeder and effects.</summary>
+public static class BowlTemplates
+{
+    public const string FOLDER = "Fishbowl/";
+    public const string OWN_TANK = FOLDER + "UserFishbowl";
+    public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
+    public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
+
+    public static void Register() =>
+        Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
+
+    private static SceneObject Build(BowlArt art)
+    {
+        var root = new SceneObject();
+        root.AddChild(art.Build());
+        var target = root.AddChild(new SceneObject("Default") { LocalPosition = art.Target });
+        target.Add(new ViewFrame(art.Frame.X / 2, art.Frame.Y / 2));
+        root.Add<Fishbowl>((FOLDER + art.Name) switch
+        {
+            OWN_TANK => new UserFishbowl(target, AddOpenWater(root)),
+            FRIEND_TANK => new FriendFishbowl(target, AddOpenWater(root)),
+            OFFICIAL_TANK => new OfficialFishbowl(target, AddOpenWater(root), art.Sky),
+            _ => BuildStage(root, target, new WaterVolume(art.Water)),
+        });
+        return root;
+    }
+
+    private static SchoolMap AddOpenWater(SceneObject root)
+    {
+        var schools = Schools.Tank();
+        root.AddChild(schools.Owner);
+        root.AddChild(TankFloor.Build());
+        return schools;
+    }
+
+    private static StageFishbowl BuildStage(SceneObject root, SceneObject target, WaterVolume water)
+    {
+        var schools = Schools.Stage(water);
+        var feeder = Feeder.Build(water);
+        var effects = CareEffects.Build(water.Bounds);
+        root.AddChild(schools.Owner);
+        root.AddChild(feeder.Owner);
+        effects.ForEach(effect => root.AddChild(effect.obj));
+        return new StageFishbowl(target, schools, feeder, effects) { Water = water };
+    }
+}

@@ -1,0 +1,22 @@
+using Aquarium.Art;
+
+namespace Aquarium.Game;
+
+/// <summary>Sets the lucky box's scene for the kind of box being opened, and tells the handler when the lid is off.</summary>
+public sealed class GachaEnvironment : EnvironmentBase
+{
+    public void TurnOn()
+    {
+        var handler = GameMgr.Instance.LuckyBoxHandler;
+        if (LuckyBoxArt.Kinds.GetSafe(handler.CurrentGachaType - eGachaType.Free) is { } kind)
+        {
+            Owner.AddChild(LuckyBoxArt.Background(kind));
+            Owner.AddChild(LuckyBoxArt.Box(kind));
+            Owner.AddChild(LuckyBoxArt.Burst(kind));
+        }
+
+        CallAfter(nameof(handler.OnFinished), LuckyBoxArt.SHOW_SECONDS, handler.OnFinished);
+    }
+
+    protected override void OnSceneLoaded() => TurnOn();
+}
