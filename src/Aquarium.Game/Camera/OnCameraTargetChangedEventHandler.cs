@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The camera has been given a target.</summary>
+public delegate void OnCameraTargetChangedEventHandler();

@@ -1,0 +1,9 @@
+namespace Aquarium.Game;
+
+/// <summary>What a tap on the aquarium picks, and what a drag does.</summary>
+public enum eCameraModeType
+{
+    Default = 0,
+    Photo = 1,
+    Edit = 2,
+}

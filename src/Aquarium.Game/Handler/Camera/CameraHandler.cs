@@ -1,0 +1,179 @@
+namespace Aquarium.Game;
+
+/// <summary>Owns the aquarium's cameras: what they follow, what a tap picks, and how the picture is finished.</summary>
+public sealed partial class CameraHandler : Component
+{
+    public const string DEFAULT_TARGET_NAME = "Default";
+
+    private const float START_CAMERA_OVERLAP = 0.1f;
+
+    private readonly Camera m_mainCamera;
+    private readonly Camera m_uiPostCamera;
+    private readonly FittedLens m_lens;
+    private readonly Ease m_repositionCameraCurve = Ease.InOutCubic;
+    private readonly float m_repositionDuration = 1f;
+    private readonly Ease m_zoomInAnimatonCurve = Ease.InCubic;
+    private readonly float m_zoomInAnimationDuration = 3f;
+    private Vector3 m_cameraOriginAngles;
+    private TimedSequence? m_repositionSequence;
+    private TimedSequence? m_zoomInAnimationCoroutine;
+    private float m_usualSmoothing;
+
+    static CameraHandler() => World.NewRun += () => onCameraTargetChangedEventHandler = null;
+
+    private CameraHandler(Camera mainCamera, TankViewRig orbitCamera, Camera uiPostCamera, FittedLens lens)
+    {
+        m_mainCamera = mainCamera;
+        OrbitCamera = orbitCamera;
+        m_uiPostCamera = uiPostCamera;
+        m_lens = lens;
+    }
+
+    public static event OnCameraTargetChangedEventHandler? onCameraTargetChangedEventHandler;
+
+    public TankViewRig OrbitCamera { get; }
+
+    /// <summary>The camera on the orbit rig, also while a full-screen scene hides it.</summary>
+    public Camera MainCamera => m_mainCamera;
+
+    public eCameraModeType CameraMode { get; private set; }
+
+    /// <summary>The handler on an inactive draft that holds its cameras.</summary>
+    public static CameraHandler Build()
+    {
+        var root = new SceneObject(nameof(CameraHandler)) { Active = false };
+        SceneObject eye = root.AddChild(new SceneObject("MainCamera"));
+        Camera main = eye.Add(new Camera { Post = new PostProfile() });
+
+        // A drag's velocity dies by a tenth a frame, so it adds up to ten times its speed: half a circle across the window.
+        TankViewRig rig = eye.Add(new TankViewRig { xSpeed = 18f, ySpeed = 10f, moveSpeed = 4f, yMinLimit = -14f, cameraCollision = true });
+
+        // Behind a full-screen scene only the sky is drawn.
+        Camera behindUI = root.AddChild(new SceneObject("UIPostCamera") { Active = false }).Add(new Camera { CullingMask = LayerMask.None });
+        return root.Add(new CameraHandler(main, rig, behindUI, root.Add(new FittedLens(main, behindUI))));
+    }
+
+    public void Initialize()
+    {
+        Owner.SetActive(true);
+        CallAfter(nameof(AppMgr.DisableCamera), START_CAMERA_OVERLAP, () => AppMgr.Existing?.DisableCamera());
+        OrbitCamera.Initialize();
+    }
+
+    public void SetCameraMode(eCameraModeType type)
+    {
+        CameraMode = type;
+        if (Enum.IsDefined(type))
+        {
+            OrbitCamera.controlType = type == eCameraModeType.Edit ? eControlType.Move : eControlType.Rotate;
+            OrbitCamera.isInput = OrbitCamera.isZoom = true;
+        }
+    }
+
+    public void SetTarget(SceneObject? target, bool keepDistance)
+    {
+        if (target != OrbitCamera.target)
+        {
+            OrbitCamera.ClearSmoothingWeight();
+        }
+
+        IObject? followed = target?.Get<IObject>();
+        OrbitCamera.target = target;
+        OrbitCamera.SetTargetData(target?.Name == DEFAULT_TARGET_NAME, followed);
+        if (target?.Get<ViewFrame>() is { } frame)
+        {
+            m_lens.FitTo(frame);
+        }
+
+        if (followed is not null && !keepDistance)
+        {
+            OrbitCamera.SetTargetDistance(followed.TargetDistance, forceDistance: false);
+        }
+
+        onCameraTargetChangedEventHandler.SafeInvoke();
+    }
+
+    public SceneObject? GetTarget() => OrbitCamera.target.OrNull();
+
+    public bool IsTargetingEquals(SceneObject? target) => GetTarget() == target;
+
+    /// <summary>Brings the view back to the bowl's first one, at once or in a glide. The bowl's default target must be the target.</summary>
+    public void Reposition(bool instance)
+    {
+        m_repositionSequence?.Stop();
+        if (GetTarget() is not { } target || target.GetAbove<Fishbowl>() is not { } bowl || target != bowl.DefaultTraget)
+        {
+            return;
+        }
+
+        m_repositionSequence = RunSequence(GlideHome(target, bowl.DefaultTargetOriginPos, instance ? 0f : m_repositionDuration));
+    }
+
+    /// <summary>Remembers the present angles as those that <see cref="Reposition"/> returns to.</summary>
+    public void UpdateCameraOriginAngles()
+    {
+        StopZoomIn();
+        StopSequences();
+        m_cameraOriginAngles = m_mainCamera.Owner.LocalAngles;
+    }
+
+    /// <summary>Jumps to a distance and glides back from there, slowly at first.</summary>
+    public void ZoomInAnimation(float distance, float smoothing)
+    {
+        StopZoomIn();
+        OrbitCamera.distance = distance;
+        m_usualSmoothing = OrbitCamera.smoothingZoom;
+        m_zoomInAnimationCoroutine = RunSequence(ZoomIn(smoothing));
+    }
+
+    /// <summary>Swaps the aquarium for the bare sky behind a full-screen scene, or back.</summary>
+    public void ShowUIPostCamera(bool active)
+    {
+        m_mainCamera.Owner.SetActive(!active);
+        m_uiPostCamera.Owner.SetActive(active);
+        m_uiPostCamera.Owner.Position = m_mainCamera.Owner.Position;
+        m_uiPostCamera.Owner.LocalRotation = m_mainCamera.Owner.LocalRotation;
+    }
+
+    public void AddLayerToMainCameraCullingMask(string layerName) => m_mainCamera.CullingMask |= LayerMask.Of(layerName);
+
+    public void RemoveLayerFromMainCameraCullingMask(string layerName) => m_mainCamera.CullingMask &= ~LayerMask.Of(layerName);
+
+    private IEnumerable<Wait> GlideHome(SceneObject target, Vector3 home, float seconds)
+    {
+        SceneObject rig = OrbitCamera.Owner;
+        (Vector3 fromPosition, Quaternion fromRotation) = (target.LocalPosition, rig.LocalRotation);
+        Quaternion homeRotation = Rotations.FromAngles(m_cameraOriginAngles);
+        for (float elapsed = 0f; elapsed < seconds; elapsed += Clock.SmoothDelta)
+        {
+            float share = m_repositionCameraCurve.At(elapsed / seconds);
+            target.LocalPosition = Vector3.Lerp(fromPosition, home, share);
+            rig.LocalRotation = Quaternion.Slerp(fromRotation, homeRotation, share);
+            yield return Wait.NextFrame;
+        }
+
+        (target.LocalPosition, rig.LocalRotation) = (home, homeRotation);
+        OrbitCamera.ForceUpdate();
+    }
+
+    private IEnumerable<Wait> ZoomIn(float smoothing)
+    {
+        for (float elapsed = 0f; elapsed < m_zoomInAnimationDuration; elapsed += Clock.SmoothDelta)
+        {
+            OrbitCamera.smoothingZoom = Maths.Lerp(smoothing, m_usualSmoothing, m_zoomInAnimatonCurve.At(elapsed / m_zoomInAnimationDuration));
+            yield return Wait.NextFrame;
+        }
+
+        OrbitCamera.smoothingZoom = m_usualSmoothing;
+    }
+
+    // A glide that is cut short must not leave the camera sluggish for good.
+    private void StopZoomIn()
+    {
+        if (m_zoomInAnimationCoroutine is { IsRunning: true })
+        {
+            m_zoomInAnimationCoroutine.Stop();
+            OrbitCamera.smoothingZoom = m_usualSmoothing;
+        }
+    }
+}
