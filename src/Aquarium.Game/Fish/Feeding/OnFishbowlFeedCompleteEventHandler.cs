@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The food box has finished pouring.</summary>
+public delegate void OnFishbowlFeedCompleteEventHandler();

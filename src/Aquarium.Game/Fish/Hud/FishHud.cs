@@ -1,0 +1,81 @@
+using Aquarium.Art;
+
+namespace Aquarium.Game;
+
+/// <summary>Builds the pooled status bars and evolution bubbles.</summary>
+public static class FishHud
+{
+    public const string STATUS_BAR = "fish_status_bar";
+    public const string BUBBLE = "fish_bubble";
+
+    private const float TUTORIAL_DELAY = 0.1f;
+    private const float BAR_SCALE = 0.25f;
+    private const float BAR_LIFT = 0.12f;
+    private const float BUBBLE_SIZE = 0.72f;
+
+    /// <summary>A moving bubble is hard to hit, so a tap beside it counts too.</summary>
+    private const float BUBBLE_TAP_RADIUS = 0.5f;
+
+    private static readonly Dictionary<Texture, Material> s_materials = [];
+
+    public static PoolMgr.Pool[] Pools() => [new(new Template(STATUS_BAR, BuildStatusBar)), new(new Template(BUBBLE, BuildBubble))];
+
+    internal static void RequestTutorial(eTutorialType type) => TutorialManager.Instance.Play(type, TUTORIAL_DELAY);
+
+    private static SceneObject BuildStatusBar()
+    {
+        var root = new SceneObject { Layer = Layers.Bubble };
+        SceneObject bar = root.AddChild(new SceneObject("Bar") { LocalPosition = Vector3.UnitY * BAR_LIFT, LocalScale = new Vector3(BAR_SCALE) });
+        Picture(bar, "Track", MarkerPictures.BarTrack, order: 0, Vector2.Zero, height: 0.86f);
+        SceneObject fill = Picture(bar, "Fill", MarkerPictures.BarFill, order: 1, Vector2.Zero, height: 0.43f);
+        SceneObject mask = bar.AddChild(new SceneObject("Mask"));
+        SceneObject paused = Picture(bar, "Pause", MarkerPictures.Paused, order: 2, new Vector2(1.65f, 0f), height: 1.2f);
+        SceneObject hungry = Picture(bar, "Hungry", MarkerPictures.Hungry, order: 2, new Vector2(0f, 1.5f), height: 2.2f);
+        Bob(hungry, rise: 0.25f, seconds: 1.1f);
+        bar.Add(new MaskedFill(mask, fill.Get<MeshView>()!, FishStatusBar.MASK_TRAVEL));
+        root.Add(new FishStatusBar(hungry, paused, mask));
+        return root;
+    }
+
+    private static SceneObject BuildBubble()
+    {
+        var root = new SceneObject { Layer = Layers.Bubble };
+        var centre = new Vector2(0f, BUBBLE_SIZE * 0.45f);
+        Bob(Picture(root, "Picture", MarkerPictures.Evolution, order: 3, centre, BUBBLE_SIZE), rise: 0.06f, seconds: 1.5f);
+        root.Add(new HitSphere(BUBBLE_TAP_RADIUS) { Centre = new Vector3(centre, 0f) });
+        root.Add(new Bubble());
+        return root;
+    }
+
+    private static SceneObject Picture(SceneObject parent, string name, Texture texture, int order, Vector2 centre, float height)
+    {
+        if (!s_materials.TryGetValue(texture, out Material? material))
+        {
+            material = new Material { Surface = eSurface.Translucent, Texture = texture, Lit = false, Fog = 0f, OnTop = true, Order = order };
+            s_materials.Add(texture, material);
+        }
+
+        SceneObject picture = parent.AddChild(new SceneObject(name)
+        {
+            Layer = Layers.Bubble,
+            LocalPosition = new Vector3(centre, 0f),
+            LocalScale = new Vector3(height * texture.Width / texture.Height, height, 1f),
+        });
+        picture.Add(new MeshView(Mesh.Quad, material));
+        return picture;
+    }
+
+    /// <summary>Floats up and down with a little squash, to catch the eye.</summary>
+    private static void Bob(SceneObject picture, float rise, float seconds)
+    {
+        const float SQUASH = 0.045f;
+        (Vector3 place, Vector3 size) = (picture.LocalPosition, picture.LocalScale);
+        Clip bob = new Clip("Bob", seconds) { Loops = true }.Drive(progress =>
+        {
+            (float sin, float cos) = float.SinCosPi(progress * 2f);
+            picture.LocalPosition = place + Vector3.UnitY * (rise * (1f + sin) / 2f);
+            picture.LocalScale = size * new Vector3(1f - SQUASH * cos, 1f + SQUASH * cos, 1f);
+        });
+        picture.Add(new ClipPlayer(bob) { PlaysOnEnable = true });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Aquarium.Game;
+
+/// <summary>How one kind of school lives, in terms that fit any water.</summary>
+/// <param name="Band">The part of the water's height that it keeps to, from 0 at the floor to 1 at the surface.</param>
+/// <param name="Looseness">The share of its waters over which it is scattered at any one time; the rest it roams.</param>
+internal sealed record SchoolHabit(
+    string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
+{
+    public static readonly SchoolHabit SURFACE = new("school_surface", (0.62f, 0.92f), 0.42f, (0.65f, 0.95f), (1.5f, 2.4f))
+    {
+        Hurry = 1.3f,
+        RoamSeconds = (3f, 6f),
+    };
+
+    public static readonly SchoolHabit MIDDLE = new("school_middle", (0.15f, 0.85f), 0.72f, (0.42f, 0.68f), (0.8f, 1.4f))
+    {
+        Hurry = 1.3f,
+        RestingShare = 0.25f,
+    };
+
+    public static readonly SchoolHabit BOTTOM = new("school_bottom", (0f, 0.02f), 0.8f, (0.14f, 0.3f), (0.5f, 0.9f))
+    {
+        RoamSeconds = (10f, 18f),
+        RestingShare = 0.4f,
+    };
+
+    public static readonly SchoolHabit DRIFTER = new("school_drifter", (0.2f, 0.9f), 0.8f, (0.14f, 0.26f), (0.3f, 0.55f))
+    {
+        RoamSeconds = (10f, 18f),
+    };
+
+    public static readonly SchoolHabit CRUISER = new("school_cruiser", (0.3f, 0.75f), 0.8f, (0.45f, 0.65f), (0.45f, 0.7f))
+    {
+        RoamSeconds = (9f, 15f),
+    };
+
+    public static readonly SchoolHabit EGGS = new("school_egg", (0.25f, 0.6f), 0.85f, (0.05f, 0.1f), (0.3f, 0.5f))
+    {
+        RoamSeconds = (14f, 24f),
+        Reach = 0.6f,
+    };
+
+    /// <summary>The most by which the whole school speeds up on one of its moves.</summary>
+    public float Hurry { get; init; } = 1.1f;
+
+    public (float Min, float Max) RoamSeconds { get; init; } = (6f, 11f);
+
+    public float RestingShare { get; init; }
+
+    /// <summary>The share of the water's width and depth that it uses.</summary>
+    public float Reach { get; init; } = 0.85f;
+}

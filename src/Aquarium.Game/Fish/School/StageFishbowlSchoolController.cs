@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The schools of a stage bowl.</summary>
+public sealed class StageFishbowlSchoolController : SchoolMap;

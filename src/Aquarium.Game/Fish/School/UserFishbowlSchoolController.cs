@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The schools of a tank: the player's own, a friend's or the official one.</summary>
+public sealed class UserFishbowlSchoolController : SchoolMap;

@@ -1,0 +1,57 @@
+using Aquarium.Art;
+
+namespace Aquarium.Game;
+
+/// <summary>Keeps things inside a bowl's water. A bowl stands at the origin, so its points are world points.</summary>
+public sealed class WaterVolume(SwimSpace space)
+{
+    private const float LEAST_ROOM = 0.01f;
+
+    public SwimSpace Space => space;
+
+    /// <summary>The box around the water.</summary>
+    public Bounds Bounds { get; } = new(
+        (space.Centre - space.HalfSize) with { Y = space.FloorY },
+        (space.Centre + space.HalfSize) with { Y = space.SurfaceY });
+
+    public Vector3 Clamp(Vector3 point) => Confine(point, Vector2.Zero);
+
+    /// <summary>A point near the given one with room around it: X toward the glass, Y toward floor and surface.</summary>
+    public Vector3 Confine(Vector3 point, Vector2 clearance)
+    {
+        Vector3 half = Vector3.Max(space.HalfSize - new Vector3(clearance.X), new Vector3(LEAST_ROOM));
+        bool isRound = space.Shape is eSwimShape.Ellipsoid or eSwimShape.LyingCylinder;
+
+        // The height comes first, and then the water's outline at that height; one pass then satisfies both.
+        float y = isRound ? Math.Clamp(point.Y, space.Centre.Y - half.Y, space.Centre.Y + half.Y) : point.Y;
+        y = MathF.Max(MathF.Min(y, space.SurfaceY - clearance.Y), space.FloorY + clearance.Y);
+        float rise = (y - space.Centre.Y) / half.Y;
+        float girth = isRound ? MathF.Sqrt(MathF.Max(0f, 1f - rise * rise)) : 1f;
+
+        if (space.Shape is eSwimShape.Box or eSwimShape.LyingCylinder)
+        {
+            half.Z *= girth;
+            return Vector3.Clamp(point, space.Centre - half, space.Centre + half) with { Y = y };
+        }
+
+        Vector3 outward = (point - space.Centre) with { Y = 0f };
+        float reach = (outward / half).Length();
+        return (reach > girth ? space.Centre + outward * (girth / reach) : point) with { Y = y };
+    }
+
+    /// <summary>Lifts a point out of the big scenery, so that nothing steers for the inside of a rock.</summary>
+    public Vector3 AroundObstacles(Vector3 point, float clearance)
+    {
+        foreach ((Vector3 centre, float radius) in space.Obstacles)
+        {
+            if (Vector3.Distance(point, centre) < radius + clearance)
+            {
+                // Scenery stands along the glass, so the way out leans toward the open middle.
+                Vector3 outward = (point - centre).Normalized() + ((space.Centre - centre) with { Y = 0f }).Normalized() * 0.9f;
+                point = centre + outward.Normalized() * (radius + clearance);
+            }
+        }
+
+        return point;
+    }
+}

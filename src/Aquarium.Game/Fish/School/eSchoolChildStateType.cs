@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>What a schooling fish is busy with.</summary>
+public enum eSchoolChildStateType
+{
+    Swim = 0,
+    Feeding = 1,
+}
