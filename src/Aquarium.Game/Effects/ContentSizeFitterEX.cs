@@ -1,0 +1,16 @@
+namespace Aquarium.Game;
+
+/// <summary>Bounds the size of a UI node that fits its content.</summary>
+public sealed class ContentSizeFitterEX : Component
+{
+    public Vector2 sizeMin;
+    public Vector2 sizeMax = new(1920f, 1080f);
+
+    protected override void OnEnabled()
+    {
+        if (Owner is UINode node)
+        {
+            (node.MinSize, node.MaxSize) = (sizeMin, sizeMax);
+        }
+    }
+}
