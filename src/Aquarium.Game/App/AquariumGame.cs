@@ -13,7 +13,7 @@ public static class AquariumGame
     /// <summary>Offers the game's resources and scenes to the catalog.</summary>
     public static void Register()
     {
-        WorldTemplates.Register();
+        DecoTemplates.Register();
         BowlTemplates.Register();
         Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);
         Catalog.RegisterScene(AppMgr.SceneNameConst.Game, AquariumScenes.Game);

@@ -28,8 +28,8 @@ public sealed class Deco(float radius) : Component, IObject
         {
             if (code == ResultCode.DONE)
             {
-                editor.ControlPanelActive(true);
-                editor.PanelItem.Refresh(sliderValues);
+                editor.ControlPanelActive = true;
+                editor.DecoPanelItem.Refresh(sliderValues);
             }
         });
     }

@@ -17,21 +17,22 @@ public static class BowlTemplates
     {
         var root = new SceneObject();
         root.AddChild(art.Build());
-        var target = root.AddChild(new SceneObject("Default") { LocalPosition = art.Target });
-        target.Add(new ViewFrame(art.Frame.X / 2, art.Frame.Y / 2));
+        var target = root.AddChild(new SceneObject(CameraHandler.DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
+        target.Add(new ViewFrame(art.FieldOfView));
+        var water = new WaterVolume(art.Water);
         root.Add<Fishbowl>((FOLDER + art.Name) switch
         {
-            OWN_TANK => new UserFishbowl(target, AddOpenWater(root)),
-            FRIEND_TANK => new FriendFishbowl(target, AddOpenWater(root)),
-            OFFICIAL_TANK => new OfficialFishbowl(target, AddOpenWater(root), art.Sky),
-            _ => BuildStage(root, target, new WaterVolume(art.Water)),
+            OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),
+            FRIEND_TANK => new FriendFishbowl(target, AddOpenWater(root, water)),
+            OFFICIAL_TANK => new OfficialFishbowl(target, AddOpenWater(root, water), art.Sky),
+            _ => BuildStage(root, target, water),
         });
         return root;
     }
 
-    private static SchoolMap AddOpenWater(SceneObject root)
+    private static SchoolMap AddOpenWater(SceneObject root, WaterVolume water)
     {
-        var schools = Schools.Tank();
+        var schools = Schools.Tank(water);
         root.AddChild(schools.Owner);
         root.AddChild(TankFloor.Build());
         return schools;

@@ -38,9 +38,9 @@ public static class Feeder
         Size = (0.1f, 0.18f),
     };
 
-    public static FishbowlFeedController Build(SwimSpace water)
+    public static FishbowlFeedController Build(WaterVolume water)
     {
-        var root = new SceneObject("Feeder") { LocalPosition = water.Centre with { Y = water.SurfaceY + HEIGHT_ABOVE_SURFACE } };
+        var root = new SceneObject("Feeder") { LocalPosition = water.Space.Centre with { Y = water.Space.SurfaceY + HEIGHT_ABOVE_SURFACE } };
         FishbowlFeedBox box = BuildBox();
         root.AddChild(box.Owner);
 
@@ -48,7 +48,7 @@ public static class Feeder
         var spread = new Vector2(1.5f, 2.8f);
         return root.Add(new FishbowlFeedController(box, PELLET)
         {
-            Water = new WaterVolume(water),
+            Water = water,
             m_dropPosHeight = -HEIGHT_ABOVE_SURFACE,
             m_endPosWidthRandom = spread,
             m_endPosDepthRandom = spread,

@@ -1,5 +1,3 @@
-using Aquarium.Art;
-
 namespace Aquarium.Game;
 
 /// <summary>Builds a bowl's schools, fitted to its water.</summary>
@@ -12,11 +10,11 @@ public static class Schools
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
 
-    public static StageFishbowlSchoolController Stage(SwimSpace water) =>
-        Build(new StageFishbowlSchoolController { Water = new WaterVolume(water) }, [.. SWIMMERS, SchoolHabit.EGGS], looseness: 1f, pace: 1f);
+    public static StageFishbowlSchoolController Stage(WaterVolume water) =>
+        Build(new StageFishbowlSchoolController { Water = water }, [.. SWIMMERS, SchoolHabit.EGGS], looseness: 1f, pace: 1f);
 
-    public static UserFishbowlSchoolController Tank(SwimSpace water) =>
-        Build(new UserFishbowlSchoolController { Water = new WaterVolume(water) }, SWIMMERS, TANK_LOOSENESS, TANK_PACE);
+    public static UserFishbowlSchoolController Tank(WaterVolume water) =>
+        Build(new UserFishbowlSchoolController { Water = water }, SWIMMERS, TANK_LOOSENESS, TANK_PACE);
 
     private static T Build<T>(T map, SchoolHabit[] habits, float looseness, float pace) where T : SchoolMap
     {
