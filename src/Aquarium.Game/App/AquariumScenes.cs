@@ -7,7 +7,13 @@ public static class AquariumScenes
     {
         // It sees nothing but the backdrop: open water behind the sign-in.
         var startCamera = new Camera { CullingMask = LayerMask.None, Atmosphere = new Atmosphere() };
-        return [Holding(startCamera), Holding(new AppMgr { StartCamera = startCamera }), Holding(new ProcessDeepLinkMgr())];
+        return
+        [
+            Holding(startCamera),
+            Holding(new AppMgr { StartCamera = startCamera }),
+            Holding(new InitEnvironment()),
+            Holding(new ProcessDeepLinkMgr()),
+        ];
     }
 
     // Managers that would create themselves on demand are listed too, or they could end up in the lucky box's scene.

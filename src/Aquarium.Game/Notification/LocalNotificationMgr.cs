@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+// TODO(service)
+public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>
+{
+    public void Initialize() { }
+}

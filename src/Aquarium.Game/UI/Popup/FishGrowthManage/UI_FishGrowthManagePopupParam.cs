@@ -1,0 +1,12 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the list of a stage bowl's fish.</summary>
+public sealed class UI_FishGrowthManagePopupParam : UIBaseParam
+{
+    public FishbowlData? fishbowlData;
+
+    /// <summary>Lists the most grown fish first.</summary>
+    public bool isSortByGrowthRate;
+
+    public override bool IsUseEscapeKey => !TutorialBase.EscapeKeyBlocked;
+}
