@@ -1,0 +1,143 @@
+namespace Aquarium.Art;
+
+/// <summary>Turns a recipe, at one stage of growth, into meshes and textures.</summary>
+internal sealed class CreatureBuilder
+{
+    private static readonly int[] TRIANGLES_BY_LEVEL = [4200, 900, 260];
+    private static readonly Matrix4x4 MIRROR = Matrix4x4.CreateScale(-1f, 1f, 1f);
+
+    private readonly CreatureRecipe m_recipe;
+    private readonly Growth m_growth;
+    private readonly List<PlacedPart> m_parts = [];
+    private readonly Vector3 m_centre;
+    private readonly Vector3 m_size;
+    private readonly float m_unit;
+
+    public CreatureBuilder(CreatureRecipe recipe, Growth growth)
+    {
+        m_recipe = recipe;
+        m_growth = growth;
+        foreach (BodyPart part in recipe.Parts.Where(part => !(part.IsAdultOnly && growth.IsJuvenile)))
+        {
+            PlacedPart? host = m_parts.Find(placed => placed.Part == part.Host);
+            if (host is not null || part.Host is null)
+            {
+                m_parts.AddRange(part.Place(host, growth, recipe.Gait.IsUpright));
+            }
+        }
+
+        (Vector3 min, Vector3 max) = Extent(m_parts);
+        m_centre = ((min + max) / 2f) with { X = 0f };
+        m_unit = MathF.Max(max.X - min.X, MathF.Max(max.Y - min.Y, max.Z - min.Z));
+        m_size = (max - min) / m_unit;
+    }
+
+    public CreatureModel Build()
+    {
+        Tessellation[] levels = Array.ConvertAll(TRIANGLES_BY_LEVEL, triangles => new Tessellation(m_parts, m_unit, triangles));
+        PlacedPart head = m_parts.Find(part => part.Part.Name == "head") ?? m_parts[0];
+        Vector3 mouth = ToModel(head.At(new Vector2(0f, 0.5f)));
+        return new CreatureModel
+        {
+            Parts = [.. m_parts.GroupBy(part => part.Part.Skin.IsSheer).Select(group => BuildPart([.. group], group.Key, levels))],
+            Size = m_size,
+            Mouth = m_recipe.Gait.IsUpright || mouth.Z <= 0f ? Vector3.UnitZ * m_size.Z / 2f : mouth,
+            Head = ToModel(head.At(new Vector2(0.2f, 0.5f))) with { X = 0f },
+            StaysLevel = m_recipe.Gait.IsUpright || m_recipe.Gait.Crawls,
+            StrokesPerSecond = m_recipe.Gait.StrokesPerSecond * (1f + 0.5f * m_growth.Youth),
+            Portrait = m_recipe.Portrait,
+        };
+    }
+
+    private static (Vector3 Min, Vector3 Max) Extent(List<PlacedPart> parts)
+    {
+        const int STEPS = 8;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (PlacedPart part in parts)
+        {
+            for (int sample = 0; sample < (STEPS + 1) * (STEPS + 1); sample++)
+            {
+                var place = new Vector2(sample % (STEPS + 1), sample / (STEPS + 1)) / STEPS;
+                Vector3 point = part.At(part.Surface.IsRound ? place with { Y = place.Y * 2f - 1f } : place);
+                min = Vector3.Min(min, point with { X = -MathF.Abs(point.X) });
+                max = Vector3.Max(max, point with { X = MathF.Abs(point.X) });
+            }
+        }
+
+        return (min, max);
+    }
+
+    private Vector3 ToModel(Vector3 point) => (point - m_centre) / m_unit;
+
+    private MeshPart BuildPart(List<PlacedPart> parts, bool isSheer, Tessellation[] levels)
+    {
+        var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_parts[0].Part.Skin, m_growth.Pallor);
+        var mesh = new Mesh(Array.ConvertAll(levels, level => BuildLevel(parts, atlas, level)))
+        {
+            DriftRate = m_recipe.Gait.FluttersPerSecond,
+        };
+        return new MeshPart(mesh, new Material
+        {
+            Surface = isSheer ? eSurface.Translucent : eSurface.Opaque,
+            TwoSided = isSheer,
+            Texture = atlas.Colors,
+            GlowTexture = atlas.Glow,
+            Glow = 1f,
+            Gloss = isSheer && parts.TrueForAll(part => part.Surface is Fin) ? 0.1f : m_recipe.Gloss,
+            Rim = isSheer ? 0.3f : 0.5f,
+            Caustics = 0.45f,
+            Fog = 0.6f,
+        });
+    }
+
+    private MeshLevel BuildLevel(List<PlacedPart> parts, SkinAtlas atlas, Tessellation level)
+    {
+        var whole = new MeshBuilder();
+
+        // See-through parts are drawn in this order, and what grows on a part mostly lies inside or behind it.
+        foreach (PlacedPart part in Enumerable.Reverse(parts))
+        {
+            (int rows, int columns) = level.GridOf(part);
+            if (rows == 0)
+            {
+                continue;
+            }
+
+            MeshBuilder mesh = new MeshBuilder().Sheet(columns, rows, (across, along) => VertexAt(part, atlas, along, across));
+            whole.Append(mesh);
+            if (part.Part.IsPair)
+            {
+                whole.Append(Mirrored(mesh));
+            }
+        }
+
+        foreach (ref Vertex vertex in whole.Vertices)
+        {
+            vertex.Stroke += m_recipe.Gait.At(vertex.Position, m_size);
+        }
+
+        return whole.ToLevel();
+    }
+
+    private Vertex VertexAt(PlacedPart part, SkinAtlas atlas, float along, float across)
+    {
+        var place = new Vector2(part.Surface.Along(along), part.Surface.IsRound ? 1f - across * 2f : across);
+        (Swing stroke, Swing drift) = part.MotionAt(place);
+        return new Vertex(ToModel(part.At(place)), default, atlas.UvOf(part.Part.Skin, part.Surface.PaintAt(along, place.Y)))
+        {
+            Stroke = stroke * (1f / m_unit),
+            Drift = drift * (1f / m_unit),
+        };
+    }
+
+    private static MeshBuilder Mirrored(MeshBuilder mesh)
+    {
+        foreach (ref Vertex vertex in mesh.Transform(MIRROR).Vertices)
+        {
+            vertex.Stroke = vertex.Stroke.Transformed(MIRROR);
+            vertex.Drift = vertex.Drift.Transformed(MIRROR);
+        }
+
+        return mesh;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+
+namespace Aquarium.Art;
+
+/// <summary>The animals of content/Fish by resource name: "comet" is the adult, "comet_egg" and "comet_j1" are its young.</summary>
+public static class Creatures
+{
+    public const string ICON_FOLDER = "UI/Icons/Fish/";
+
+    /// <summary>A camera with this yaw sees a creature from its left, facing the picture's left.</summary>
+    private const float SIDE_YAW = 90f;
+
+    private static readonly ConcurrentDictionary<string, CreatureModel> s_models = new();
+
+    public static IReadOnlyList<string> Species => ContentFiles.List(CreatureRecipe.FOLDER, ".json");
+
+    public static bool Exists(string resource) =>
+        !resource.Contains('/') && ContentFiles.Exists($"{CreatureRecipe.FOLDER}/{Growth.Split(resource).Species}.json");
+
+    /// <summary>The model, built on first use on whichever thread asks; null when there is no such species.</summary>
+    public static CreatureModel? Find(string resource) =>
+        s_models.GetValueOrDefault(resource) ?? (Exists(resource) ? Get(resource) : null);
+
+    /// <exception cref="RecipeException">The recipe is missing or wrong.</exception>
+    public static CreatureModel Get(string resource) => s_models.GetOrAdd(resource, name => Build(name, ContentFiles.ReadText));
+
+    /// <summary>Builds a model afresh, from the recipes that <paramref name="textOf"/> gives by their paths.</summary>
+    public static CreatureModel Build(string resource, Func<string, string?> textOf)
+    {
+        (string species, Growth growth) = Growth.Split(resource);
+        var recipe = CreatureRecipe.Load(species, textOf);
+        return new CreatureBuilder(growth == Growth.Egg ? recipe.Egg(textOf) : recipe, growth).Build();
+    }
+
+    public static void RegisterIcons() => ModelIcons.Offer(ICON_FOLDER, Exists, Get, Portrait);
+
+    /// <summary>The creature as its icon shows it.</summary>
+    public static Portrait Portrait(CreatureModel model)
+    {
+        SceneObject subject = model.CreateObject("Portrait");
+        subject.Get<MeshView>()!.MotionSpeed = 0f;
+        return new Portrait(subject, SIDE_YAW + model.Portrait.X, model.Portrait.Y);
+    }
+}

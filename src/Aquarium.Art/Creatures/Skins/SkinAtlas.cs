@@ -1,0 +1,85 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Aquarium.Art;
+
+/// <summary>Several skins painted side by side into one texture, so that all their parts are drawn at once.</summary>
+internal sealed class SkinAtlas
+{
+    private const int WIDTH = 512;
+    private const int CELL = 128;
+    private const int LARGE_HEIGHT = 192;
+
+    /// <summary>Pixels left unused around a skin, so that smoothing does not fetch its neighbour's.</summary>
+    private const float INSET = 1.5f;
+
+    private readonly Dictionary<Skin, Cell> m_cells = [];
+
+    /// <param name="wearers">One part for each skin, to paint it on.</param>
+    /// <param name="large">The skin that gets the most pixels, if it is among these.</param>
+    public SkinAtlas(IReadOnlyList<PlacedPart> wearers, Skin large, float pallor)
+    {
+        int top = wearers.Any(wearer => wearer.Part.Skin == large) ? LARGE_HEIGHT : 0, small = 0;
+        foreach (PlacedPart wearer in wearers)
+        {
+            m_cells[wearer.Part.Skin] = wearer.Part.Skin == large
+                ? new Cell(0, 0, WIDTH, LARGE_HEIGHT)
+                : new Cell(small * CELL % WIDTH, top + small++ * CELL / WIDTH * CELL, CELL, CELL);
+        }
+
+        Colors = new Texture(m_cells.Values.Max(cell => cell.X + cell.Width), m_cells.Values.Max(cell => cell.Y + cell.Height));
+        Glow = new Texture(Colors.Width / 2, Colors.Height / 2);
+        Vector4[] pixels = ArrayPool<Vector4>.Shared.Rent(WIDTH * LARGE_HEIGHT);
+        float[] glow = ArrayPool<float>.Shared.Rent(WIDTH * LARGE_HEIGHT);
+        foreach (PlacedPart wearer in wearers)
+        {
+            Cell cell = m_cells[wearer.Part.Skin];
+            var sheet = new Sheet(wearer, cell.Width, cell.Height, pixels, glow);
+            wearer.Part.Skin.Paint(sheet, pallor);
+            Keep(sheet, cell);
+        }
+
+        ArrayPool<Vector4>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(glow);
+    }
+
+    public Texture Colors { get; }
+
+    public Texture Glow { get; }
+
+    /// <summary>The texture coordinate of a point on a skin's sheet.</summary>
+    public Vector2 UvOf(Skin skin, Vector2 onSheet)
+    {
+        Cell cell = m_cells[skin];
+        Vector2 pixel = new Vector2(cell.X + INSET, cell.Y + INSET) + onSheet * new Vector2(cell.Width - 2f * INSET, cell.Height - 2f * INSET);
+        return new Vector2(pixel.X / Colors.Width, 1f - pixel.Y / Colors.Height);
+    }
+
+    private static uint Pack(Vector4 color)
+    {
+        Vector128<int> levels = Vector128.ConvertToInt32Native((Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f).AsVector128());
+        return Vector128.Shuffle(levels.AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
+    }
+
+    private void Keep(Sheet sheet, Cell cell)
+    {
+        Span<uint> colors = MemoryMarshal.Cast<byte, uint>(Colors.Pixels.AsSpan());
+        Span<uint> glow = MemoryMarshal.Cast<byte, uint>(Glow.Pixels.AsSpan());
+        for (int y = 0; y < cell.Height; y++)
+        {
+            int from = y * cell.Width, to = (cell.Y + y) * Colors.Width + cell.X;
+            for (int x = 0; x < cell.Width; x++)
+            {
+                colors[to + x] = Pack(sheet.Pixels[from + x]);
+            }
+
+            for (int x = 0; y % 2 == 0 && x < cell.Width; x += 2)
+            {
+                glow[(cell.Y + y) / 2 * Glow.Width + (cell.X + x) / 2] = Pack((sheet.Pixels[from + x] * sheet.Glow[from + x]) with { W = 1f });
+            }
+        }
+    }
+
+    private readonly record struct Cell(int X, int Y, int Width, int Height);
+}
