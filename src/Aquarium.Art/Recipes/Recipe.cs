@@ -19,6 +19,8 @@ public sealed class Recipe
 
     public string File => m_value.File;
 
+    public IEnumerable<string> Fields => m_value.Element.EnumerateObject().Select(property => property.Name);
+
     /// <summary>A field that must be there.</summary>
     public RecipeValue this[string field] => Optional(field) ?? throw Fault(field, "is missing");
 
@@ -28,20 +30,7 @@ public sealed class Recipe
         : throw new RecipeException(file, "", "there is no such recipe");
 
     /// <summary>Reads a recipe's text; the file's name only labels its faults.</summary>
-    public static T Parse<T>(string file, string text, Func<Recipe, T> read)
-    {
-        JsonElement root;
-        try
-        {
-            root = JsonElement.Parse(text, FORMAT);
-        }
-        catch (JsonException error)
-        {
-            throw new RecipeException(file, error.LineNumber is { } line ? $"line {line + 1}" : "", error.Message);
-        }
-
-        return new RecipeValue(file, "", root).Object(read);
-    }
+    public static T Parse<T>(string file, string text, Func<Recipe, T> read) => ParseRoot(file, text).Object(read);
 
     public bool Has(string field) => m_value.Element.TryGetProperty(field, out _);
 
@@ -71,6 +60,18 @@ public sealed class Recipe
     public T[] Objects<T>(string field, Func<Recipe, T> read) => Optional(field)?.List(item => item.Object(read)) ?? [];
 
     public RecipeException Fault(string field, string problem) => new(File, PathTo(field), problem);
+
+    internal static RecipeValue ParseRoot(string file, string text)
+    {
+        try
+        {
+            return new RecipeValue(file, "", JsonElement.Parse(text, FORMAT));
+        }
+        catch (JsonException error)
+        {
+            throw new RecipeException(file, error.LineNumber is { } line ? $"line {line + 1}" : "", error.Message);
+        }
+    }
 
     internal void RejectUnknownFields()
     {

@@ -10,6 +10,10 @@ public readonly record struct RecipeValue(string File, string Path, JsonElement 
 
     public bool IsNumber => Element.ValueKind == JsonValueKind.Number;
 
+    public bool IsObject => Element.ValueKind == JsonValueKind.Object;
+
+    public bool IsFalse => Element.ValueKind == JsonValueKind.False;
+
     public bool IsText => Element.ValueKind == JsonValueKind.String;
 
     public float Number(float min = float.MinValue, float max = float.MaxValue)
@@ -86,7 +90,7 @@ public readonly record struct RecipeValue(string File, string Path, JsonElement 
     /// <summary>Reads an object; a field that <paramref name="read"/> does not ask for is a fault.</summary>
     public T Object<T>(Func<Recipe, T> read)
     {
-        var recipe = Element.ValueKind == JsonValueKind.Object ? new Recipe(this) : throw Fault("must be an object");
+        var recipe = IsObject ? new Recipe(this) : throw Fault("must be an object");
         T result = read(recipe);
         recipe.RejectUnknownFields();
         return result;

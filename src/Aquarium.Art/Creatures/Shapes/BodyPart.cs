@@ -11,7 +11,7 @@ internal sealed class BodyPart
     private readonly Surface? m_solid;
     private readonly Fin.Cut? m_cut;
     private readonly Vector2[]? m_root;
-    private readonly Placement m_placement;
+    private readonly PartPlacement m_placement;
     private readonly Vector3 m_size;
     private readonly float m_stagger;
 
@@ -33,7 +33,7 @@ internal sealed class BodyPart
             m_solid = shape == eShape.Eye ? Eye.Read(recipe) : shape == eShape.Spiral ? Loft.ReadSpiral(recipe) : Loft.Read(recipe);
         }
 
-        m_placement = new Placement(recipe, shape == eShape.Eye);
+        m_placement = new PartPlacement(recipe, shape == eShape.Eye);
         m_size = recipe.Vector3("size", Vector3.One);
         if (m_size.X <= 0f || m_size.Y <= 0f || m_size.Z <= 0f)
         {

@@ -1,7 +1,7 @@
 namespace Aquarium.Art;
 
 /// <summary>Where the copies of a part stand on the part that they grow on: alone, in a row, in a ring or strewn about.</summary>
-internal sealed class Placement
+internal sealed class PartPlacement
 {
     private const float GOLDEN_SHARE = 0.618034f;
 
@@ -18,7 +18,7 @@ internal sealed class Placement
     private readonly float[] m_sizes;
     private readonly float m_jitter;
 
-    public Placement(LayeredRecipe recipe, bool alwaysOutward)
+    public PartPlacement(LayeredRecipe recipe, bool alwaysOutward)
     {
         m_at = recipe.Optional("at")?.Vector2();
         m_to = recipe.Optional("to")?.Vector2();
