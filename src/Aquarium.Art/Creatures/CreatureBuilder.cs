@@ -3,7 +3,7 @@ namespace Aquarium.Art;
 /// <summary>Turns a recipe, at one stage of growth, into meshes and textures.</summary>
 internal sealed class CreatureBuilder
 {
-    private static readonly int[] TRIANGLES_BY_LEVEL = [4200, 900, 260];
+    private static readonly int[] TRIANGLES_BY_LEVEL = [3600, 760, 240];
     private static readonly Matrix4x4 MIRROR = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
     private readonly CreatureRecipe m_recipe;
@@ -72,25 +72,27 @@ internal sealed class CreatureBuilder
     private MeshPart BuildPart(List<PlacedPart> parts, bool isSheer, Tessellation[] levels)
     {
         var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_parts[0].Part.Skin, m_growth.Pallor);
-        var mesh = new Mesh(Array.ConvertAll(levels, level => BuildLevel(parts, atlas, level)))
+        bool areFins = isSheer && parts.TrueForAll(part => part.Surface is Fin);
+        var mesh = new Mesh(Array.ConvertAll(levels, level => BuildLevel(parts, atlas, level, withInsides: !areFins)))
         {
             DriftRate = m_recipe.Gait.FluttersPerSecond,
         };
         return new MeshPart(mesh, new Material
         {
             Surface = isSheer ? eSurface.Translucent : eSurface.Opaque,
-            TwoSided = isSheer,
+            TwoSided = areFins,
             Texture = atlas.Colors,
             GlowTexture = atlas.Glow,
             Glow = 1f,
-            Gloss = isSheer && parts.TrueForAll(part => part.Surface is Fin) ? 0.1f : m_recipe.Gloss,
-            Rim = isSheer ? 0.3f : 0.5f,
+            Gloss = areFins ? 0.1f : m_recipe.Gloss,
+            Rim = isSheer ? 0.2f : 0.4f,
+            Vividness = 0.62f,
             Caustics = 0.45f,
             Fog = 0.6f,
         });
     }
 
-    private MeshLevel BuildLevel(List<PlacedPart> parts, SkinAtlas atlas, Tessellation level)
+    private MeshLevel BuildLevel(List<PlacedPart> parts, SkinAtlas atlas, Tessellation level, bool withInsides)
     {
         var whole = new MeshBuilder();
 
@@ -104,6 +106,12 @@ internal sealed class CreatureBuilder
             }
 
             MeshBuilder mesh = new MeshBuilder().Sheet(columns, rows, (across, along) => VertexAt(part, atlas, along, across));
+            if (withInsides && part.Surface.IsOpen)
+            {
+                // The far wall of a bell must be drawn before its near wall, which a two-sided material cannot promise.
+                mesh = new MeshBuilder().Append(mesh).TurnInsideOut().Append(mesh);
+            }
+
             whole.Append(mesh);
             if (part.Part.IsPair)
             {

@@ -25,8 +25,8 @@ public sealed class CreatureModel
     /// <summary>Its pace at an easy swim.</summary>
     public required float StrokesPerSecond { get; init; }
 
-    /// <summary>The degrees by which the icon's camera stands ahead of its side, and above it.</summary>
-    public required Vector2 Portrait { get; init; }
+    /// <summary>The degrees by which its icon is taken from ahead of its side and from above, and by which it lifts its nose.</summary>
+    public required Vector3 Portrait { get; init; }
 
     /// <summary>A view that swims on the spot. To set the pace yourself, zero its speed and advance its phase.</summary>
     public MeshView CreateView() => new(Parts) { MotionSpeed = StrokesPerSecond, Shadow = SHADOW };

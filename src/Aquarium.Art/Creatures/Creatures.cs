@@ -38,7 +38,8 @@ public static class Creatures
     public static Portrait Portrait(CreatureModel model)
     {
         SceneObject subject = model.CreateObject("Portrait");
-        subject.Get<MeshView>()!.MotionSpeed = 0f;
+        subject.Get<MeshView>()!.MotionStrength = 0f;
+        subject.LocalAngles = new Vector3(-model.Portrait.Z, 0f, 0f);
         return new Portrait(subject, SIDE_YAW + model.Portrait.X, model.Portrait.Y);
     }
 }

@@ -16,11 +16,11 @@ public sealed record Growth(string Suffix, float Youth)
 
     internal bool IsJuvenile => Youth >= OLDEST_JUVENILE;
 
-    internal float EyeScale => 1f + 0.28f * Youth;
+    internal float EyeScale => 1f + 0.14f * Youth;
 
     internal float FinScale => 1f - 0.42f * Youth;
 
-    internal float Pallor => 0.24f * Youth * Youth;
+    internal float Pallor => 0.2f * Youth * Youth;
 
     /// <summary>Splits a resource's name, such as "comet_j1".</summary>
     public static (string Species, Growth Growth) Split(string resource)
@@ -29,5 +29,5 @@ public sealed record Growth(string Suffix, float Youth)
         return (resource[..^growth.Suffix.Length], growth);
     }
 
-    internal Vector3 BodyScale(bool isUpright) => Vector3.One - (isUpright ? Vector3.UnitY * 0.12f : Vector3.UnitZ * 0.28f) * Youth;
+    internal Vector3 BodyScale(bool isUpright) => Vector3.One - (isUpright ? Vector3.UnitY * 0.12f : Vector3.UnitZ * 0.24f) * Youth;
 }

@@ -5,7 +5,7 @@ namespace Aquarium.Art;
 /// <param name="Pitch">A positive pitch looks down.</param>
 public readonly record struct Portrait(SceneObject Subject, float Yaw, float Pitch)
 {
-    private const float FILL = 0.94f;
+    private const float FILL = 0.92f;
 
     public Shot Shot => new(Viewpoint.Framing(Subject, Yaw, Pitch, fill: FILL)) { ShowsCaustics = false };
 }

@@ -30,7 +30,7 @@ internal sealed class CreatureGallery : IGallerySource
             Paste(Icon(studio, species + growth.Suffix, STUDY_CELL), study, column, 0);
         }
 
-        SceneObject adult = Creatures.Portrait(Creatures.Get(species)).Subject;
+        SceneObject adult = Creatures.Get(species).CreateObject(species);
         foreach ((int column, (float yaw, float pitch, float phase)) in STUDY_VIEWS.Index())
         {
             adult.Get<MeshView>()!.MotionPhase = phase;

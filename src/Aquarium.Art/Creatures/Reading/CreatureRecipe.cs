@@ -14,7 +14,7 @@ internal sealed class CreatureRecipe
         Palette = parentColors ?? ownColors;
         Gait = recipe.Section("motion").Read(motion => new Gait(motion));
         Gloss = recipe.Number("gloss", 0.45f, 0f, 1f);
-        Portrait = recipe.Vector2("portrait", new Vector2(22f, 8f));
+        Portrait = new Vector3(recipe.Vector2("portrait", new Vector2(26f, 8f)), recipe.Number("tilt", 8f));
 
         LayeredRecipe skinSection = recipe.Section("skins");
         var skins = skinSection.Fields.ToDictionary(
@@ -38,8 +38,8 @@ internal sealed class CreatureRecipe
 
     public float Gloss { get; }
 
-    /// <summary>The degrees by which the icon's camera stands ahead of the creature's side, and above it.</summary>
-    public Vector2 Portrait { get; }
+    /// <inheritdoc cref="CreatureModel.Portrait"/>
+    public Vector3 Portrait { get; }
 
     /// <summary>The body first; every other part comes after the part that it grows on.</summary>
     public IReadOnlyList<BodyPart> Parts { get; }

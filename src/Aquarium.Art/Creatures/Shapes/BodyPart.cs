@@ -87,8 +87,12 @@ internal sealed class BodyPart
         Vector3 scale = m_root is not null ? Vector3.One
             : host is null ? m_size * growth.BodyScale(isUpright)
             : m_size * (surface is Eye ? growth.EyeScale : 1f);
-        return m_placement.Copies(host, scale, Dice.For(Name)).Select((copy, index) =>
-            new PlacedPart(this, surface, copy.Pose, index * m_stagger, host?.MotionAt(m_root?[0] ?? copy.Anchor) ?? default));
+        return m_placement.Copies(host, scale, Dice.For(Name)).Select((copy, index) => new PlacedPart(
+            this,
+            surface is Eye eye && host is not null ? eye.FittedTo(host, copy.Anchor, copy.Pose) : surface,
+            copy.Pose,
+            index * m_stagger,
+            host?.MotionAt(m_root?[0] ?? copy.Anchor) ?? default));
     }
 
     private Vector3[] RootOn(PlacedPart? host) => m_root is null || host is null

@@ -42,6 +42,8 @@ internal sealed class Loft : Surface
             : [.. Enumerable.Range(0, STATIONS + 1).Select(at => at / (float)STATIONS).Select(u => Spline.At(profile, u) * growth(u))];
     }
 
+    public override bool IsOpen => m_round.Y == 0f;
+
     /// <summary>Along the recipe's "path", or else straight from nose to tail over its "length".</summary>
     public static Loft Read(LayeredRecipe recipe)
     {
@@ -88,6 +90,8 @@ internal sealed class Loft : Surface
         Vector3 point = centre + side * x + up * y + Vector3.Cross(up, side) * (m_wingBend.X * x * x);
         return m_bumps.Y == 0f ? point : point + (point - centre) * (m_bumps.Y * Noise.At(point * m_bumps.X));
     }
+
+    public override float Opening(float u) => Cap(u, m_round.X);
 
     public override float Along(float share)
     {

@@ -16,6 +16,23 @@ internal sealed record PlacedPart(BodyPart Part, Surface Surface, Matrix4x4 Pose
         return MeshBuilder.Unit(Vector3.TransformNormal(Surface.NormalAt(place.X, place.Y), Matrix4x4.Transpose(inverse)));
     }
 
+    /// <summary>The point of the skin that is nearest to another, found by walking there from a place in ever smaller steps.</summary>
+    public Vector3 NearestTo(Vector3 point, Vector2 start)
+    {
+        Vector2 best = start;
+        float least = Vector3.DistanceSquared(At(best), point);
+        for (float step = 0.08f; step > 0.002f; step *= 0.62f)
+        {
+            foreach (Vector2 way in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+            {
+                float distance = Vector3.DistanceSquared(At(best + way * step), point);
+                (best, least) = distance < least ? (best + way * step, distance) : (best, least);
+            }
+        }
+
+        return At(best);
+    }
+
     /// <summary>The part's own motion at a place, on top of which comes the gait of the whole animal.</summary>
     public (Swing Stroke, Swing Drift) MotionAt(Vector2 place)
     {

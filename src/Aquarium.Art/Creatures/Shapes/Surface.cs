@@ -8,7 +8,13 @@ internal abstract class Surface
 {
     public virtual bool IsRound => true;
 
+    /// <summary>Whether its inside can be seen.</summary>
+    public virtual bool IsOpen => !IsRound;
+
     public abstract Vector3 At(float u, float v);
+
+    /// <summary>Rises from 0 to 1 behind a closed nose.</summary>
+    public virtual float Opening(float u) => 1f;
 
     /// <summary>The u at a share of the mesh's rows and the texture's columns, which crowd where the surface bends most.</summary>
     public virtual float Along(float share) => share;

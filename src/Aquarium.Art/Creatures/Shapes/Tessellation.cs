@@ -26,7 +26,7 @@ internal sealed class Tessellation
         Vector2 steps = Vector2.SquareRoot(part.Lengths / m_unit) * part.Part.Detail * m_density;
         if (part.Surface is Eye)
         {
-            return (Math.Clamp((int)(steps.X * 0.8f), 2, 6), Math.Clamp((int)(steps.Y * 1.3f), 5, 20));
+            return (steps.X < 3.2f ? 2 : 5, Math.Clamp((int)(steps.Y * 1.5f), 5, 20));
         }
 
         if (!part.Surface.IsRound)

@@ -9,15 +9,15 @@ internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris, Palette palett
     private static readonly Vector3 INK = new(0.04f, 0.05f, 0.12f);
 
     private readonly Vector3 m_white = recipe.Optional("white") is { } white ? palette.Read(white) : new Vector3(1f, 0.99f, 0.95f);
-    private readonly float m_irisRadius = recipe.Number("irisSize", 0.76f, 0.1f, 1f);
-    private readonly float m_pupilRadius = recipe.Number("pupilSize", 0.55f, 0.1f, 1f);
+    private readonly float m_irisRadius = recipe.Number("irisSize", 0.8f, 0.1f, 1f);
+    private readonly float m_pupilRadius = recipe.Number("pupilSize", 0.6f, 0.1f, 1f);
 
     public override void Paint(Sheet sheet, float pallor)
     {
         float blur = 2.4f / sheet.Width;
 
         // The gaze is a little forward, which makes the face attentive rather than blank.
-        var gaze = new Vector2((RIM - m_irisRadius) * 0.55f, 0f);
+        var gaze = new Vector2((m_irisRadius - RIM) * 0.6f, 0f);
         for (int y = 0, pixel = 0; y < sheet.Height; y++)
         {
             for (int x = 0; x < sheet.Width; x++, pixel++)
@@ -30,10 +30,10 @@ internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris, Palette palett
                 color = Vector3.Lerp(INK + iris * 0.15f, color, Inside(point.Length(), RIM));
 
                 Vector2 onIris = (point - gaze) / m_irisRadius;
-                float glint = Inside(Vector2.Distance(onIris, new Vector2(0.3f, 0.36f)), 0.29f)
-                    + 0.8f * Inside(Vector2.Distance(onIris, new Vector2(-0.34f, -0.33f)), 0.12f);
+                float glint = Inside(Vector2.Distance(onIris, new Vector2(-0.28f, 0.36f)), 0.29f)
+                    + 0.8f * Inside(Vector2.Distance(onIris, new Vector2(0.34f, -0.33f)), 0.12f);
                 sheet.Pixels[pixel] = new Vector4(Vector3.Lerp(color, Vector3.One, glint), 1f);
-                sheet.Glow[pixel] = float.Lerp(SELF_LIGHT, 0.8f, glint);
+                sheet.Glow[pixel] = float.Lerp(SELF_LIGHT, 1f, glint);
             }
         }
 

@@ -3,6 +3,11 @@ namespace Aquarium.Art;
 /// <summary>What a mark is painted with.</summary>
 internal sealed record Ink(Vector4 Fill, Vector4 Edge, float EdgeWidth, float Softness, float Opacity, float Glow)
 {
+    private const float HALO_WIDTH = 0.022f;
+
+    /// <summary>How far outside a mark's outline it still leaves paint.</summary>
+    public float Bleed { get; } = MathF.Max(EdgeWidth + Softness, Glow >= 1f ? HALO_WIDTH : 0f);
+
     public static Ink Read(Recipe recipe, string colorField, Palette palette)
     {
         var fill = new Vector4(palette.Read(recipe[colorField]), 1f);
@@ -20,6 +25,12 @@ internal sealed record Ink(Vector4 Fill, Vector4 Edge, float EdgeWidth, float So
     {
         blur += Softness;
         strength *= Opacity;
+        if (Glow >= 1f)
+        {
+            float halo = Cover(distance, HALO_WIDTH);
+            sheet.Blend(pixel, Fill, Glow, halo * halo * strength);
+        }
+
         if (EdgeWidth > 0f)
         {
             sheet.Blend(pixel, Edge, 0f, Cover(distance - EdgeWidth, blur) * strength);

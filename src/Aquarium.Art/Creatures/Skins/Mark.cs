@@ -37,8 +37,7 @@ internal abstract class Mark
 
     protected int Seed { get; }
 
-    /// <summary>How far outside its outline the mark still leaves paint.</summary>
-    protected float Bleed => m_ink.EdgeWidth + m_ink.Softness;
+    protected float Bleed => m_ink.Bleed;
 
     /// <summary>A mark is written as its kind and its colour, then its settings: { "spots": "#FFFFFF", "count": 30 }.</summary>
     public static Mark Read(Recipe recipe, Palette palette)

@@ -52,12 +52,16 @@ internal sealed class PatternedSkin : Skin
         Array.Fill(sheet.Glow, m_glow, 0, sheet.Width * sheet.Height);
         Vector4[] columns = Array.ConvertAll(sheet.U, u =>
             new Vector4(m_isLengthwise ? Spline.At(m_shade, u) : Vector3.One, m_opacity is null ? 1f : Spline.At(m_opacity, u)));
+        Vector4[] rows = Array.ConvertAll(sheet.V, v => new Vector4(m_isLengthwise ? Vector3.One : Spline.At(m_shade, v), 1f));
+
+        // All rows meet at a nose, so there the shading narrows to its middle, or it would form a star.
+        float[] openings = Array.ConvertAll(sheet.U, sheet.Surface.Opening);
+        float middle = (sheet.Height - 1) / 2f;
         for (int y = 0, pixel = 0; y < sheet.Height; y++)
         {
-            var row = new Vector4(m_isLengthwise ? Vector3.One : Spline.At(m_shade, sheet.V[y]), 1f);
-            foreach (Vector4 column in columns)
+            for (int x = 0; x < sheet.Width; x++)
             {
-                sheet.Pixels[pixel++] = column * row;
+                sheet.Pixels[pixel++] = columns[x] * rows[(int)(middle + (y - middle) * openings[x])];
             }
         }
     }

@@ -43,6 +43,8 @@ internal sealed class Sheet
     /// <summary>The places of the tiles' corners on the animal, row by row.</summary>
     public Vector3[] Corners => m_corners ??= FindCorners();
 
+    public Surface Surface => m_part.Surface;
+
     private int CornersPerRow => Width / TILE + 1;
 
     public Vector3 PlaceOf(Vector2 uv) => m_part.At(uv);

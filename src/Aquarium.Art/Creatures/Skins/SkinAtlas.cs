@@ -62,6 +62,10 @@ internal sealed class SkinAtlas
         return Vector128.Shuffle(levels.AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
     }
 
+    /// <summary>Pale colours get less, or they would burn out to white.</summary>
+    private static Vector4 GlowOf(Vector4 color, float glow) =>
+        (color * (glow * (0.62f - 0.15f * (color.X + color.Y + color.Z)))) with { W = 1f };
+
     private void Keep(Sheet sheet, Cell cell)
     {
         Span<uint> colors = MemoryMarshal.Cast<byte, uint>(Colors.Pixels.AsSpan());
@@ -76,7 +80,7 @@ internal sealed class SkinAtlas
 
             for (int x = 0; y % 2 == 0 && x < cell.Width; x += 2)
             {
-                glow[(cell.Y + y) / 2 * Glow.Width + (cell.X + x) / 2] = Pack((sheet.Pixels[from + x] * sheet.Glow[from + x]) with { W = 1f });
+                glow[(cell.Y + y) / 2 * Glow.Width + (cell.X + x) / 2] = Pack(GlowOf(sheet.Pixels[from + x], sheet.Glow[from + x]));
             }
         }
     }

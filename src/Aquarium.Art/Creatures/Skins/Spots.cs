@@ -49,7 +49,7 @@ internal sealed class Spots(Recipe recipe, Ink ink) : Mark(recipe, ink)
             var uv = new Vector2(dice.Range(us.X, us.Y), dice.Range(vs.X, vs.Y));
             Vector3 centre = sheet.PlaceOf(uv);
             float radius = dice.Range(m_sizes.X, m_sizes.Y);
-            if (spots.TrueForAll(spot => Vector3.Distance(spot.Centre, centre) > (spot.Radius + radius) * 1.35f + 2f * Bleed))
+            if (spots.TrueForAll(spot => Vector3.Distance(spot.Centre, centre) > (spot.Radius + radius) * 1.35f + 1.5f * Bleed))
             {
                 spots.Add((uv, centre, radius));
             }

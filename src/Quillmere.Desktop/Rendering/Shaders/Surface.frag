@@ -8,6 +8,7 @@ uniform vec4 uParameters[3];
 #define IS_THIN uParameters[1].z
 #define COVERAGE uParameters[1].w
 #define IS_SOLID uParameters[2].x
+#define VIVIDNESS uParameters[2].y
 
 uniform sampler2D uColorMap;
 uniform sampler2D uGlowMap;
@@ -58,6 +59,10 @@ vec3 shade(vec3 albedo, float alpha, vec3 world, vec3 normal, vec3 toEye)
     fill *= 0.55 + 0.45 * unshadowed;
 #endif
     vec3 color = albedo * (fill + uKeyColor.rgb * (key * unshadowed));
+
+    // Light that has been inside a living thing comes out in its own colour, only deeper on the shaded side.
+    vec3 deepened = mix(0.7 + 0.2 * albedo + 0.08 * IS_THIN, vec3(1.04), saturate(key));
+    color = mix(color, albedo * deepened, VIVIDNESS);
 #ifdef CAUSTICS
     float dapple = caustics(world) * saturate(normal.y * 0.9 + 0.2) * unshadowed * uCausticsColor.w * CAUSTICS_SHARE;
     color += uCausticsColor.rgb * dapple * (albedo * 0.6 + 0.22 * alpha);

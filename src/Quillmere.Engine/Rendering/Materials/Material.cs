@@ -27,6 +27,9 @@ public sealed record Material
     /// <summary>The strength of the rim light; on glass, of the bright edge.</summary>
     public float Rim { get; set; } = 0.4f;
 
+    /// <summary>From 0 to 1, how far it keeps its own colour in shade and in tinted light, so that it stands out.</summary>
+    public float Vividness { get; set; }
+
     /// <summary>Light of its own, as a multiple of the surface's colour or of <see cref="GlowTexture"/>.</summary>
     public float Glow { get; set; }
 
