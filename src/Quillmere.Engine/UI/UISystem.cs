@@ -11,6 +11,9 @@ public sealed class UISystem : FrameSystem
     /// <summary>The active canvases from back to front.</summary>
     public IReadOnlyList<UICanvas> Canvases => m_canvases;
 
+    /// <summary>The model views that need a new picture before the UI is drawn.</summary>
+    public List<UIModelView> ModelViews { get; } = [];
+
     /// <summary>The text field that the keyboard writes into, if any.</summary>
     public TextField? Focus { get; internal set; }
 

@@ -10,6 +10,13 @@ public class UIImage(string name = "Image") : UINode(name)
         set => Picture = value;
     }
 
+    /// <summary>Setting a texture takes the sprite away.</summary>
+    public Texture? Texture
+    {
+        get => Picture as Texture;
+        set => Picture = value;
+    }
+
     /// <summary>Multiplies the picture; black makes a silhouette.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -26,7 +33,7 @@ public class UIImage(string name = "Image") : UINode(name)
     private object? Picture { get; set; }
 
     /// <summary>Shows the sprite or texture that the catalog has at <paramref name="path"/>, or nothing.</summary>
-    public void Show(string? path) => Picture = Catalog.Find<Sprite>(path);
+    public void Show(string? path) => Picture = Catalog.Find<Sprite>(path) ?? (object?)Catalog.Find<Texture>(path);
 
     public override void Paint(IUIPainter painter, in PaintState state)
     {

@@ -5,9 +5,10 @@ public sealed class VectorSprite(string name, string file) : Sprite(name)
 {
     private const string EXTENSION = ".svg";
 
+    /// <summary>The file's path in the content folder.</summary>
+    public string File { get; } = file;
+
     /// <summary>Offers the SVG files of a content folder in the catalog, below a prefix and without their extension.</summary>
     public static void Register(string prefix, string folder) => Catalog.AddFolder<Sprite>(prefix, name =>
         ContentFiles.Exists($"{folder}/{name}{EXTENSION}") ? new VectorSprite(name, $"{folder}/{name}{EXTENSION}") : null);
-
-    public string ReadMarkup() => ContentFiles.ReadText(file) ?? "";
 }

@@ -7,6 +7,5 @@ public interface IUIPainter
 
     void PaintLabel(UILabel label, in PaintState state);
 
-    /// <summary>Draws a sprite or a plain colour on a rectangle of the space that <paramref name="state"/> maps.</summary>
-    void PaintSprite(Sprite? sprite, Rect rect, Color color, in PaintState state);
+    void PaintSpecks(SpeckBatch batch, Sprite? sprite, in PaintState state);
 }

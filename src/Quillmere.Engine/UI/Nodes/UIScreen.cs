@@ -9,7 +9,14 @@ public static class UIScreen
     private const float SHORT_SIDE = 1080;
     private const float LONG_SIDE = 1920;
 
-    public static Vector2 PixelSize => Vector2.Max(Vector2.One, new Vector2(Device.Display.Width, Device.Display.Height));
+    public static Vector2 PixelSize
+    {
+        get
+        {
+            var display = Device.Display;
+            return Vector2.Max(Vector2.One, new Vector2(display.Width, display.Height));
+        }
+    }
 
     public static bool IsLandscape => PixelSize.X > PixelSize.Y;
 
@@ -26,8 +33,16 @@ public static class UIScreen
     /// <summary>The size of a canvas, in canvas units.</summary>
     public static Vector2 CanvasSize => PixelSize / PixelsPerUnit;
 
-    public static Vector2 WorldToScreen(Vector3 point) =>
-        new Vector2(point.X, point.Y) * (PixelSize.Y / WORLD_HEIGHT) + PixelSize / 2;
+    public static Matrix3x2 WorldToPixels
+    {
+        get
+        {
+            var size = PixelSize;
+            return Matrix3x2.CreateScale(size.Y / WORLD_HEIGHT) with { Translation = size / 2 };
+        }
+    }
+
+    public static Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(new Vector2(point.X, point.Y), WorldToPixels);
 
     public static Vector3 ScreenToWorld(Vector2 point) => new((point - PixelSize / 2) * (WORLD_HEIGHT / PixelSize.Y), 0);
 
@@ -38,10 +53,7 @@ public static class UIScreen
     public static Matrix3x2 PixelsOf(SceneObject obj)
     {
         var world = obj.WorldMatrix;
-        var size = PixelSize;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * (size.Y / WORLD_HEIGHT);
-        flat.Translation += size / 2;
-        return flat;
+        return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * WorldToPixels;
     }
 
     /// <summary>The smallest upright rectangle that holds <paramref name="rect"/> once it is transformed.</summary>

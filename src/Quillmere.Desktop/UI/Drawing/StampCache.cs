@@ -1,0 +1,89 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Paints each sprite and text into the atlas at the size that it has on the screen, the first time it is seen.</summary>
+internal sealed class StampCache
+{
+    private const int SMALL_ATLAS = 2048;
+    private const int LARGE_ATLAS = 4096;
+    private const float LARGE_FROM_SCALE = 0.8f;
+
+    // Enough rows for a stretched gradient to look smooth.
+    private const float GRADIENT_ROWS = 24;
+
+    // Accents and descenders reach outside their line by up to this share of the font's size.
+    private const float TEXT_OVERHANG = 0.3f;
+
+    private readonly Dictionary<(Sprite Sprite, Vector2 Pixels), Stamp> m_sprites = [];
+    private readonly Dictionary<(string Text, TextFit Fit), Stamp> m_texts = [];
+    private readonly UIAtlas m_atlas;
+
+    public StampCache(UIAtlas atlas)
+    {
+        m_atlas = atlas;
+        m_atlas.Clearing += m_sprites.Clear;
+        m_atlas.Clearing += m_texts.Clear;
+    }
+
+    /// <summary>Pixels to a canvas unit; another scale needs every stamp anew.</summary>
+    public float Scale
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                m_atlas.Reset(value < LARGE_FROM_SCALE ? SMALL_ATLAS : LARGE_ATLAS);
+            }
+        }
+    }
+
+    public Vector2 ToPixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size * Scale));
+
+    /// <summary>The pixels on each side of a panel that are not stretched.</summary>
+    public Vector2 BorderOf(PanelSprite panel, Vector2 pixels) => ToPixels(PanelArt.Border(panel, pixels / Scale)) + Vector2.One;
+
+    /// <summary>The smallest picture from whose slices a panel of this many pixels can be made.</summary>
+    public Stamp Sliced(PanelSprite panel, Vector2 pixels) =>
+        Whole(panel, Vector2.Min(pixels, BorderOf(panel, pixels) * 2 + new Vector2(2, GRADIENT_ROWS * 4)));
+
+    public Stamp Whole(Sprite sprite, Vector2 pixels) =>
+        m_sprites.TryGetValue((sprite, pixels), out var stamp) ? stamp : Paint(sprite, pixels);
+
+    /// <summary>The label's text, opaque: its opacity is applied when it is drawn.</summary>
+    public Stamp Text(UILabel label)
+    {
+        var fit = label.Fit;
+        fit = fit with { Style = fit.Style with { Color = fit.Style.Color.WithAlpha(1) } };
+        return m_texts.TryGetValue((label.Text, fit), out var stamp) ? stamp : Paint(label, fit);
+    }
+
+    private Stamp Paint(Sprite sprite, Vector2 pixels)
+    {
+        float overhang = sprite is PanelSprite shadowed ? MathF.Ceiling(PanelArt.Overhang(shadowed) * Scale) : 0;
+        return m_sprites[(sprite, pixels)] = m_atlas.Add(pixels, overhang, canvas =>
+        {
+            canvas.Scale(Scale);
+            if (sprite is PanelSprite panel)
+            {
+                PanelArt.Draw(canvas, panel, pixels / Scale);
+            }
+            else
+            {
+                VectorArt.Draw(canvas, (VectorSprite)sprite, pixels / Scale);
+            }
+        });
+    }
+
+    private Stamp Paint(UILabel label, TextFit fit)
+    {
+        var style = fit.Style;
+        var shaped = new ShapedText(label.Text, style, label.WrapWidth, fit.IsClipped ? fit.Size.Y : null);
+        float overhang = MathF.Ceiling((style.Size * TEXT_OVERHANG + style.OutlineWidth + style.OutlineDrop) * Scale);
+        return m_texts[(label.Text, fit)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
+        {
+            canvas.Scale(Scale);
+            shaped.Draw(canvas);
+        });
+    }
+}

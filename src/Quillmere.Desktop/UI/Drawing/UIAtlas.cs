@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quillmere.Desktop;
+
+/// <summary>One texture in which panels, icons and texts are painted once, shelf by shelf. When full it starts over.</summary>
+internal sealed unsafe class UIAtlas(GL gl) : IDisposable
+{
+    private const int GUTTER = 1;
+    private const int SHELF_STEP = 8;
+
+    private readonly List<(int Y, int Height, int Used)> m_shelves = [];
+    private int m_side;
+
+    /// <summary>Raised before the atlas starts over; every stamp made until then is void.</summary>
+    public event Action? Clearing;
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    /// <summary>A point that is plain white.</summary>
+    public Vector2 White { get; private set; }
+
+    public void Reset(int side)
+    {
+        Clearing?.Invoke();
+        m_shelves.Clear();
+        if (side != m_side)
+        {
+            m_side = side;
+            gl.BindTexture(TextureTarget.Texture2D, Handle);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        }
+
+        White = Add(new Vector2(SHELF_STEP / 2), 0, static canvas => canvas.Clear(SKColors.White)).Uv.Center;
+    }
+
+    /// <summary>Paints a picture of whole pixels. The canvas's origin is its top left, inside the overhang.</summary>
+    public Stamp Add(Vector2 size, float overhang, Action<SKCanvas> paint)
+    {
+        var whole = size + new Vector2(overhang * 2);
+        float shrink = Math.Min(1, m_side / 2f / Math.Max(whole.X, whole.Y));
+        var (width, height) = ((int)MathF.Ceiling(whole.X * shrink), (int)MathF.Ceiling(whole.Y * shrink));
+        using var bitmap = new SKBitmap(width + GUTTER * 2, height + GUTTER * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(GUTTER, GUTTER);
+            canvas.Scale(width / whole.X, height / whole.Y);
+            canvas.Translate(overhang, overhang);
+            paint(canvas);
+        }
+
+        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        float texel = 1f / m_side;
+        return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole, overhang);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        height = (height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP;
+        int found = m_shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= m_side);
+        if (found < 0)
+        {
+            int top = m_shelves.Sum(shelf => shelf.Height);
+            if (top + height > m_side)
+            {
+                Reset(m_side);
+                return Reserve(width, height);
+            }
+
+            found = m_shelves.Count;
+            m_shelves.Add((top, height, 0));
+        }
+
+        var (y, shelfHeight, x) = m_shelves[found];
+        m_shelves[found] = (y, shelfHeight, x + width);
+        return (x, y);
+    }
+}
