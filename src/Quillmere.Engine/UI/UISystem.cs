@@ -52,7 +52,7 @@ public sealed class UISystem : FrameSystem
         foreach (var canvas in m_canvases)
         {
             canvas.Refresh();
-            UIPainting.Paint(canvas, painter, new PaintState(Matrix3x2.Identity, 1, screen, default, 0));
+            UIPainting.Paint(canvas, painter, new PaintState(Matrix3x2.Identity, 1, screen, default, 0), Matrix3x2.Identity);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quillmere.Engine;
 
 /// <summary>A sliced sprite: a rounded panel whose corners, rim and lip keep their size however it is stretched.</summary>
-public sealed class PanelSprite(string name) : Sprite(name)
+public sealed record PanelSprite() : Sprite("Panel")
 {
     /// <summary>The corner radius; one of half the height or more makes a pill or a disc.</summary>
     public float Radius { get; init; }

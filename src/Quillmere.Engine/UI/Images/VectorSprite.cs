@@ -1,12 +1,10 @@
 namespace Quillmere.Engine;
 
 /// <summary>A sprite drawn from an SVG file of the content folder. It keeps its proportions unless an image stretches it.</summary>
-public sealed class VectorSprite(string name, string file) : Sprite(name)
+/// <param name="File">The file's path in the content folder.</param>
+public sealed record VectorSprite(string Name, string File) : Sprite(Name)
 {
     private const string EXTENSION = ".svg";
-
-    /// <summary>The file's path in the content folder.</summary>
-    public string File { get; } = file;
 
     /// <summary>Offers the SVG files of a content folder in the catalog, below a prefix and without their extension.</summary>
     public static void Register(string prefix, string folder) => Catalog.AddFolder<Sprite>(prefix, name =>

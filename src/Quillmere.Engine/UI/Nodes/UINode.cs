@@ -92,6 +92,12 @@ public partial class UINode : SceneObject
     /// <summary>Opacity of this node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Scales the picture of this node and all below it about the pivot. Poses and the pointer know nothing of it.</summary>
+    public float ShownScale { get; set; } = 1;
+
+    /// <summary>As <see cref="ShownScale"/>, but shifts the picture.</summary>
+    public Vector2 ShownOffset { get; set; }
+
     /// <summary>False lets the pointer pass through this node and everything below it.</summary>
     public bool BlocksInput { get; set; } = true;
 

@@ -5,11 +5,18 @@ internal static class UIPainting
 {
     private const float INVISIBLE = 0.002f;
 
-    public static void Paint(UINode node, IUIPainter painter, PaintState state)
+    public static void Paint(UINode node, IUIPainter painter, PaintState state, Matrix3x2 flourish)
     {
+        var toPixels = UIScreen.PixelsOf(node);
+        if (node.ShownScale != 1 || node.ShownOffset != Vector2.Zero)
+        {
+            flourish = Matrix3x2.CreateScale(node.ShownScale, toPixels.Translation)
+                * Matrix3x2.CreateTranslation(Vector2.TransformNormal(node.ShownOffset, toPixels)) * flourish;
+        }
+
         state = state with
         {
-            ToPixels = UIScreen.PixelsOf(node),
+            ToPixels = toPixels * flourish,
             Alpha = node.IgnoresParentGroups ? node.Alpha : state.Alpha * node.Alpha,
         };
         if (state.Alpha > INVISIBLE)
@@ -27,7 +34,7 @@ internal static class UIPainting
         {
             if (node.Children[i] is UINode { Active: true } child)
             {
-                Paint(child, painter, state);
+                Paint(child, painter, state, flourish);
             }
         }
     }

@@ -24,6 +24,8 @@ public class ScrollArea : UIControl, IDragTarget, IWheelTarget
         Axis = axis;
     }
 
+    public event Action? AxisChanged;
+
     public UINode Content { get; }
 
     public eAxis Axis
@@ -35,6 +37,7 @@ public class ScrollArea : UIControl, IDragTarget, IWheelTarget
             Content.Dock(value == eAxis.Vertical ? eAnchor.Top : eAnchor.Left);
             m_offset = 0;
             OnAxisChanged();
+            AxisChanged?.Invoke();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>What the message dialog says, already in the player's language, and what follows its closing.</summary>
+/// <summary>A message, already localised, and what to do when it is accepted or dismissed.</summary>
 public sealed class UI_MessagePopupParam : UIBaseParam
 {
     public string title = "";

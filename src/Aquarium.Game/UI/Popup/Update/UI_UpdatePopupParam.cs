@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>What follows the notice of a new version. OK leaves the notice open.</summary>
+/// <summary>What to do when the player wants the new version, and when the player goes on without it.</summary>
 public sealed class UI_UpdatePopupParam : UIBaseParam
 {
     public OnEventHandler? okBtnEventHandler;

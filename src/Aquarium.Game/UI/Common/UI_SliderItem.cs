@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The game's slider.</summary>
+public sealed class UI_SliderItem : Slider;

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The game's toggle.</summary>
+public sealed class UI_ToggleItem : Toggle;

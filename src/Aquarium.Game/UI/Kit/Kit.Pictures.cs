@@ -1,0 +1,39 @@
+namespace Aquarium.Game;
+
+public static partial class Kit
+{
+    private const float HALO_SPEED = 18;
+    private const float HALO_REACH = 1.7f;
+
+    /// <summary>One of <see cref="Icons"/>, square; without a size it has the theme's usual one.</summary>
+    public static UIImage Icon(string name, float? size = null) =>
+        new UIImage("Icon") { Sprite = Icons.Find(name) }.Sized(size ?? Theme.Size.Icon);
+
+    /// <summary>An empty square for the screen to fill with <c>Show(path)</c>, a sprite or a texture.</summary>
+    public static UIImage Picture(out UIImage image, float? size = null) =>
+        image = new UIImage("Picture").Sized(size ?? Theme.Size.LargeIcon);
+
+    /// <summary>A picture on pale water, as fish and decorations are shown. Without a size it takes the room it is given.</summary>
+    public static UIImage Portrait(out UIImage image, float? size = null) =>
+        Panel(ePanel.Pool).Named("Portrait").Width(size).Height(size).Grow(size.HasValue ? 0 : 1)
+            .With(Picture(out image).Fill(Theme.Gap.Tiny));
+
+    /// <summary>Something precious before slowly turning rays.</summary>
+    public static UINode Halo(UINode prize)
+    {
+        float size = prize.GivenHeight ?? Theme.Size.HeroIcon;
+        return new UINode("Halo").Sized(size).With(Icon(Icons.RAYS, size * HALO_REACH).Spinning(HALO_SPEED), prize);
+    }
+
+    /// <summary>A row of stars; hide those that are not earned.</summary>
+    public static UINode Stars(out UINode[] stars, int count = 5, float? size = null)
+    {
+        stars = [.. Enumerable.Range(0, count).Select(_ => Icon(Icons.STAR, size ?? Theme.Size.SmallIcon))];
+        return new UINode("Stars").AsRow().With(stars);
+    }
+
+    /// <summary>A 3D model that turns, and that the player can spin. It takes the room it is given.</summary>
+    public static UINode Turntable(out UI_ModelViewItem item) => UIComponent.Embed(out item).Grow();
+
+    public static UIImage Tinted(this UIImage image, eColor color) => image.Do(it => it.Color = Theme.Color(color));
+}

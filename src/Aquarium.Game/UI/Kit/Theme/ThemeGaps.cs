@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>The four distances that keep things apart, in canvas units.</summary>
+public sealed record ThemeGaps(float Tiny, float Small, float Medium, float Large);

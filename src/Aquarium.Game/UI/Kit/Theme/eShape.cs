@@ -1,0 +1,9 @@
+namespace Aquarium.Game;
+
+/// <summary>The glossy shapes that come in every tone.</summary>
+public enum eShape
+{
+    Button,
+    Round,
+    Tag,
+}

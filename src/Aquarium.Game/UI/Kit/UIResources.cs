@@ -1,0 +1,26 @@
+namespace Aquarium.Game;
+
+/// <summary>Offers the UI's sprites, the looks of the overlays and the flying rewards in the catalog.</summary>
+public static class UIResources
+{
+    private const float FLYER_SIZE = 104;
+
+    public static void Register()
+    {
+        VectorSprite.Register($"{UIMgr.ATLAS_PATH}/", Icons.FOLDER);
+        VectorSprite.Register("UI/Icons/Shop/", "UI/Shop");
+        Catalog.Register("UI/Icons/Mailbox/IC_coin", () => Icons.Find(Icons.COIN));
+        Catalog.Register("UI/Icons/Mailbox/IC_exp", () => Icons.Find(Icons.EXP));
+
+        RegisterFlyer("UI_Coin", Icons.COIN);
+        RegisterFlyer("UI_Exp", Icons.EXP);
+        RegisterFlyer("UI_TicketFood", Icons.TICKET_FOOD);
+        RegisterFlyer("UI_TicketOxygen", Icons.TICKET_OXYGEN);
+        RegisterFlyer("UI_TicketTemp", Icons.TICKET_TEMPERATURE);
+        RegisterFlyer("UI_TicketPollution", Icons.TICKET_POLLUTION);
+        OverlayLooks.Register();
+    }
+
+    private static void RegisterFlyer(string name, string icon) =>
+        Catalog.RegisterTemplate($"UI/Effect/{name}", () => Kit.Icon(icon, FLYER_SIZE));
+}

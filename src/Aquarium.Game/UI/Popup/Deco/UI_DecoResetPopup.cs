@@ -1,0 +1,32 @@
+namespace Aquarium.Game;
+
+/// <summary>Asks before the decorations are all put away, or set back to the starting layout.</summary>
+[UIPrefabPath("UI/Popup/UI_DecoResetPopup")]
+public sealed partial class UI_DecoResetPopup : UIPopup
+{
+    private UILabel m_descText = null!;
+    private UIButton m_confirmBtn = null!;
+    private OnEventHandler? m_confirmBtnClickEventHandler;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_DecoResetPopupParam reset)
+        {
+            m_descText.Key = reset.type == eDecoResetPopupType.ResetDefault ? Texts.PopupPlacementDefault : Texts.PopupDecoResetLabel01;
+            m_confirmBtnClickEventHandler = reset.confirmBtnClickEventHandler;
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_confirmBtn.SetClickEvent(OnConfirmBtnClick);
+    }
+
+    private void OnConfirmBtnClick(SceneObject? go)
+    {
+        OnCloseBtnClick(go);
+        m_confirmBtnClickEventHandler.SafeInvoke();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>Which of the decoration editor's two resets is to be confirmed.</summary>
+public enum eDecoResetPopupType
+{
+    Reset = 0,
+    ResetDefault = 1,
+}

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>What to do once the player has confirmed that all fish leave the tank.</summary>
+public sealed class UI_FishPlacementResetPopupParam : UIBaseParam
+{
+    public OnEventHandler? confirmBtnClickEventHandler;
+}

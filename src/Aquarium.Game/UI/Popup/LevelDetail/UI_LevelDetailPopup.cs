@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Aquarium.Game;
+
+/// <summary>The player's level, and how far it is to the next.</summary>
+[UIPrefabPath("UI/Popup/UI_LevelDetailPopup")]
+public sealed partial class UI_LevelDetailPopup : UIPopup
+{
+    private const string TOP_LEVEL_TEXT = "MAX";
+
+    private UILabel m_levelText = null!;
+    private UI_ProgressItem m_expProgressItem = null!;
+    private UIButton m_okBtn = null!;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_LevelDetailPopupParam)
+        {
+            return;
+        }
+
+        var progress = DataMgr.Instance.userData.levelData;
+        m_levelText.Text = progress.level.ToString(CultureInfo.InvariantCulture);
+        if (progress.IsMaxLevel)
+        {
+            m_expProgressItem.SetData(1f, TOP_LEVEL_TEXT);
+        }
+        else
+        {
+            m_expProgressItem.SetData(progress.exp, TableMgr.Instance.DefineLevel[progress.level]?.EXPRequired ?? 0);
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_okBtn.SetClickEvent(OnCloseBtnClick);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the level detail, which reads all that it shows from the profile.</summary>
+public sealed class UI_LevelDetailPopupParam : UIBaseParam;
