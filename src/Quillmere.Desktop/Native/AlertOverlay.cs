@@ -9,7 +9,7 @@ internal sealed class AlertOverlay : IAlerts
     private static readonly Color s_ink = Color.FromHex("17375E");
     private static readonly Color s_veil = Color.FromHex("06182E").WithAlpha(0.6f);
 
-    private static readonly PanelSprite s_sheet = new("alert_sheet")
+    private static readonly PanelSprite s_sheet = new()
     {
         Radius = 36,
         Top = Color.FromHex("FFFDF7"),
@@ -19,7 +19,7 @@ internal sealed class AlertOverlay : IAlerts
         ShadowDrop = 10,
     };
 
-    private static readonly PanelSprite s_button = new("alert_button")
+    private static readonly PanelSprite s_button = new()
     {
         Radius = 40,
         Top = Color.FromHex("7FE3F2"),

@@ -29,13 +29,13 @@ public static partial class Kit
     public static UINode Dialog(string titleKey, params UINode?[] content) => DialogWith(Label(titleKey, eText.Title), null, content);
 
     /// <summary>Makes a dialog as large as the screen allows, for a list or whatever else grows.</summary>
-    public static UINode Large(this UINode dialog) => dialog.Resized(
+    public static UINode Large(this UINode dialog) => dialog.PanelTurning(
         portrait: panel => panel.Sized(TALL_DIALOG.X, TALL_DIALOG.Y),
         landscape: panel => panel.Sized(WIDE_DIALOG.X, WIDE_DIALOG.Y));
 
     /// <summary>Widens a dialog, in landscape enough for the two halves of a <see cref="Split"/>.</summary>
     public static UINode Wide(this UINode dialog) =>
-        dialog.Resized(portrait: panel => panel.Width(TALL_DIALOG.X), landscape: panel => panel.Width(WIDE_DIALOG.X));
+        dialog.PanelTurning(portrait: panel => panel.Width(TALL_DIALOG.X), landscape: panel => panel.Width(WIDE_DIALOG.X));
 
     /// <summary>A popup's root with the dim layer and no frame, for rewards and other free arrangements.</summary>
     public static UINode Dimmed(params UINode?[] content) =>
@@ -96,7 +96,7 @@ public static partial class Kit
         RoundButton("Close_Btn", Icons.CLOSE, out close, eTone.Coral, Theme.Size.Control)
             .CentredAt(eAnchor.TopRight, CLOSE_INSET, CLOSE_INSET);
 
-    private static UINode Resized(this UINode dialog, Action<UINode> portrait, Action<UINode> landscape)
+    private static UINode PanelTurning(this UINode dialog, Action<UINode> portrait, Action<UINode> landscape)
     {
         ((UINode)dialog.Find(DIALOG_PANEL)!).Turning(portrait, landscape);
         return dialog;

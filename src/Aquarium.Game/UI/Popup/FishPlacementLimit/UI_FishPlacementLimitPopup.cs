@@ -10,7 +10,7 @@ public sealed partial class UI_FishPlacementLimitPopup : UIPopup
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish } && TableMgr.Instance.Fish[fish.fishIdx] is { } row)
+        if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish } && TableMgr.Instance.Fish[fish.idx] is { } row)
         {
             m_iconTex.Show($"UI/Icons/Fish/{row.GetIconName(fish.level)}");
         }

@@ -20,7 +20,7 @@ public sealed partial class UI_LevelDetailPopup : UIPopup
             return;
         }
 
-        var progress = DataMgr.Instance.userData.levelData;
+        var progress = DataMgr.Instance.userData.level;
         m_levelText.Text = progress.level.ToString(CultureInfo.InvariantCulture);
         if (progress.IsMaxLevel)
         {
@@ -28,7 +28,7 @@ public sealed partial class UI_LevelDetailPopup : UIPopup
         }
         else
         {
-            m_expProgressItem.SetData(progress.exp, TableMgr.Instance.DefineLevel[progress.level]?.EXPRequired ?? 0);
+            m_expProgressItem.SetData(progress.exp, TableMgr.Instance.Level[progress.level]?.EXPRequired ?? 0);
         }
     }
 
