@@ -13,6 +13,7 @@ public static class AquariumGame
     /// <summary>Offers the game's resources and scenes to the catalog.</summary>
     public static void Register()
     {
+        UIResources.Register();
         FishTemplates.Register();
         DecoTemplates.Register();
         BowlTemplates.Register();

@@ -36,6 +36,7 @@ public sealed class UI_ProgressItem : UIComponent
     protected override UINode Layout() =>
         Kit.Panel(ePanel.Track).Height(Theme.Size.Gauge).AtLeast(MIN_WIDTH, 0).With(
             Kit.Panel(ePanel.Bar).Tinted(eColor.Green).Fill(FILL_INSET).Out(out m_fillImg).Do(it => it.FillAmount = 0),
+            Kit.Panel(ePanel.Sheen).Fill(FILL_INSET),
             Kit.Label(out m_noText, eText.WaterSmall).Fill(Theme.Gap.Small, 0, Theme.Gap.Small, 0));
 
     private void Show(float fill, string? format, FormattableString usualText)

@@ -6,7 +6,7 @@ public static partial class Kit
     private const float BUTTON_MAX_WIDTH = 560;
     private const float BUTTON_ICON = 68;
     private const float ROUND_ICON_SHARE = 0.64f;
-    private const float MENU_ICON_SHARE = 0.84f;
+    private const float MENU_ICON_SHARE = 0.76f;
     private const float CAPTION_OVERHANG = 14;
 
     public static UIImage PrimaryButton(string name, string key, out UIButton button, string? icon = null) =>

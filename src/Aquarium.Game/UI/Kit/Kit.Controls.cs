@@ -39,7 +39,7 @@ public static partial class Kit
     public static UIImage DropDown(string name, out DropDown dropDown) =>
         Panel(ePanel.Field).Named(name).Height(Theme.Size.Control).AtLeast(FIELD_MIN_WIDTH, 0)
             .AsRow(Theme.Gap.Tiny).Padded(Theme.Gap.Medium, 0)
-            .With(Label(out var caption).Aligned(eAlign.Start).Grow(), Icon(Icons.DOWN, Theme.Size.SmallIcon))
+            .With(Label(out var caption).Aligned(eAlign.Start).Grow(), Icon(Icons.DOWN, Theme.Size.SmallIcon).Tinted(eColor.Aqua))
             .Having(new DropDown(caption, () => Box(ePanel.Cream).Springing(), DropDownOption), out dropDown);
 
     /// <summary>A text field. With more than one line its text wraps.</summary>

@@ -34,7 +34,15 @@ internal sealed class ShapedText
         m_lineHeight = style.Size * (isTall ? TALL_LINE_HEIGHT : LINE_HEIGHT);
         foreach (var (stretch, color) in style.IsLiteral ? [(text, null)] : ColorTags.Split(text))
         {
-            m_block.AddText(stretch, new Style { FontSize = style.Size, FontWeight = BOLD, TextColor = (color ?? style.Color).ToSkia() });
+            m_block.AddText(stretch, new Style
+            {
+                FontSize = style.Size,
+                FontWeight = BOLD,
+                TextColor = (color ?? style.Color).ToSkia(),
+
+                // Arabic letters join, and Thai marks stand on their letters: neither may be spaced out.
+                LetterSpacing = isTall ? 0 : style.Size * PLUMPNESS,
+            });
         }
 
         m_block.MaxWidth = (style.Wraps || maxHeight != null) && float.IsFinite(width) ? Math.Max(width, style.Size) : null;

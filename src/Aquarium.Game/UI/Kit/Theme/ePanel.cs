@@ -28,6 +28,9 @@ public enum ePanel
     Field,
     Track,
 
+    /// <summary>Nothing but a gloss, to lay over something tinted.</summary>
+    Sheen,
+
     /// <summary>This and the next two are white, to be tinted.</summary>
     Bar,
     Disc,
