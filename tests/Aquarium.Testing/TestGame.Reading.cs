@@ -1,0 +1,34 @@
+namespace Aquarium.Testing;
+
+public sealed partial class TestGame
+{
+    public UserData Profile => DataMgr.Instance.userData;
+
+    /// <summary>Every text that is on the screen now, the frontmost first.</summary>
+    public IReadOnlyList<string> VisibleTexts =>
+        [.. Reach.Nodes().OfType<UILabel>().Where(label => label.Text.Length > 0 && Reach.AlphaOf(label) > 0).Select(label => label.Text)];
+
+    /// <summary>The message of the toast that shows, if one does.</summary>
+    public string? ToastMessage => World.Find<Toast>()?.Message;
+
+    public bool Shows(string path) => Reach.Find(path).Any();
+
+    /// <summary>The text of the label at a path, or of the first label below it.</summary>
+    public string TextOf(string path) =>
+        Reach.Find(path).SelectMany(node => node.Subtree()).OfType<UILabel>().FirstOrDefault(label => label.IsActiveInTree)?.Text
+        ?? throw Failure($"No text shows at {path}");
+
+    public bool IsOpen<T>() where T : UIBase => OpenScreens().OfType<T>().Any();
+
+    /// <summary>The screen of a class, once it is open.</summary>
+    public T WaitFor<T>() where T : UIBase
+    {
+        Until(IsOpen<T>, $"{typeof(T).Name} is open");
+        return OpenScreens().OfType<T>().First();
+    }
+
+    private static IEnumerable<UIBase> OpenScreens() => UIMgr.Existing is { } ui ? [.. ui.SceneList, .. ui.PopupList] : [];
+
+    private GameTestException Failure(string what) => new(
+        $"{what}.\nOpen: {string.Join(", ", OpenScreens().Select(screen => screen.GetType().Name))}\nTexts: {string.Join(" | ", VisibleTexts)}");
+}
