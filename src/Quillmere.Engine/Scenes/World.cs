@@ -14,6 +14,9 @@ public static partial class World
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Whether something posted waits for the next frame.</summary>
+    public static bool HasPosted => !s_posted.IsEmpty;
+
     internal static StepScheduler Steps { get; private set; } = new();
 
     internal static List<FrameSystem> Systems => s_systems;

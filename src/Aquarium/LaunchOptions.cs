@@ -1,0 +1,10 @@
+namespace Aquarium;
+
+/// <summary>What the player has asked for on the command line.</summary>
+public sealed record LaunchOptions(string DataFolder, string? Server = null, bool AllowPlainHttp = false)
+{
+    /// <summary>The system's place for a user's application data.</summary>
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "QuillmereAquarium");
+}

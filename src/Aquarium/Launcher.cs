@@ -1,0 +1,75 @@
+using Aquarium.Game;
+using Aquarium.Online;
+using Aquarium.Service;
+using Quillmere.Desktop;
+
+namespace Aquarium;
+
+/// <summary>Wires the window, the save, the service and the game together.</summary>
+public static class Launcher
+{
+    private const string LOG_FILE = "game.log";
+
+    public static AppIdentity App => new("Quillmere Aquarium", "quillmere-aquarium", typeof(Launcher).Assembly.GetName().Version!.ToString(3))
+    {
+        IconSvg = ContentFiles.ReadText("App/icon.svg"),
+    };
+
+    /// <summary>Plays until the window is closed, and answers the process's exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        ServiceClient? hosted;
+        try
+        {
+            hosted = options.Server is null ? null : ServiceClient.Connect(options.Server, options.DataFolder, options.AllowPlainHttp);
+        }
+        catch (ArgumentException badAddress)
+        {
+            return Refuse(badAddress);
+        }
+
+        try
+        {
+            Play(options.DataFolder, hosted);
+            return 0;
+        }
+        catch (Exception obstacle) when (obstacle is PreferencesException or DesktopUnavailableException)
+        {
+            return Refuse(obstacle);
+        }
+        finally
+        {
+            hosted?.Dispose();
+        }
+    }
+
+    /// <summary>Starts the game in the run that has just begun, once the display and the native services are provided.</summary>
+    public static void StartGame(SqlitePreferences preferences, ServiceClient service)
+    {
+        preferences.Serve();
+        Services.Provide(service);
+        AquariumGame.Start();
+    }
+
+    private static void Play(string dataFolder, ServiceClient? hosted)
+    {
+        // The save comes first: it holds the lock that keeps a second game out of the folder.
+        using var preferences = SqlitePreferences.Open(dataFolder, Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING));
+        using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
+        using var embedded = hosted is null ? EmbeddedService.Start(dataFolder, TimeProvider.System) : null;
+        using var window = new GameWindow(App);
+        using var ui = new UIRenderer(window.Renderer);
+        using var loop = new GameLoop(window.Time, Random.Shared.Next());
+        window.ProvideServices();
+        Services.Provide<ITextShaper>(new TextShaper());
+        window.Renderer.Layers.Add(ui);
+        StartGame(preferences, hosted ?? embedded!.Client);
+        window.Run(loop);
+    }
+
+    private static int Refuse(Exception reason)
+    {
+        Console.Error.WriteLine(reason.Message);
+        return 1;
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Aquarium;
+
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder that holds your progress.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(LaunchOptions.UsualDataFolder),
+};
+var server = new Option<string?>("--server")
+{
+    Description = "A hosted service on which to play with friends. Without one the game runs its own, offline.",
+    HelpName = "URL",
+};
+var allowPlainHttp = new Option<bool>("--allow-plain-http")
+{
+    Description = "Accept a service on another machine that does not encrypt. Only for a network that you trust.",
+};
+
+var play = new RootCommand("Quillmere Aquarium: raise fish, decorate a tank of your own and visit friends.")
+{
+    dataFolder,
+    server,
+    allowPlainHttp,
+};
+play.SetAction(given => Launcher.Play(
+    new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))));
+
+return play.Parse(args).Invoke();
