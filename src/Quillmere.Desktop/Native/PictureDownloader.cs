@@ -1,7 +1,7 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Fetches and decodes pictures off the main thread.</summary>
-internal sealed class PictureDownloader : IPictureDownloader
+public sealed class PictureDownloader : IPictureDownloader
 {
     private const int MOST_BYTES = 16 << 20;
 
