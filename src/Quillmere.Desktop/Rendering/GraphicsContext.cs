@@ -31,6 +31,10 @@ public sealed unsafe class GraphicsContext : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         IsSoftware = SOFTWARE_RENDERERS.Any(Gl.GetStringS(StringName.Renderer).Contains);
+        if (IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     public GL Gl { get; }
