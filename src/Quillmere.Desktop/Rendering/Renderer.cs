@@ -7,11 +7,6 @@ public sealed class Renderer : IRenderer, IDisposable
     private const int PHOTOGRAPH_OVERSAMPLING = 2;
     private const int PICTURES_BETWEEN_SWEEPS = 60;
 
-    // A software rasteriser pays for triangles on one core, and for pixels on all of them.
-    private const int SOFTWARE_TRIANGLE_BUDGET = 90_000;
-    private const float SOFTWARE_PIXELS_PER_TRIANGLE = 3f;
-    private const float PIXELS_PER_TRIANGLE = 1f;
-
     private readonly GL m_gl;
     private readonly ScreenTriangle m_screen;
     private readonly ScenePainter m_painter;
@@ -20,8 +15,8 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly Surface m_textureScene;
     private readonly uint m_textureFramebuffer;
     private readonly DetailBudget m_screenDetail;
-    private readonly DetailBudget m_textureDetail = new(PIXELS_PER_TRIANGLE);
-    private readonly DetailBudget m_fullDetail = new(0f);
+    private readonly DetailBudget m_textureDetail;
+    private readonly DetailBudget m_fullDetail = DetailBudget.Unlimited();
     private readonly List<Drawable> m_subjectParts = [];
     private int m_pictureCount;
 
@@ -36,9 +31,8 @@ public sealed class Renderer : IRenderer, IDisposable
         m_screenScene = new Surface(m_gl, hasDepth: true, SAMPLES);
         m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);
         m_textureFramebuffer = m_gl.GenFramebuffer();
-        m_screenDetail = context.IsSoftware
-            ? new DetailBudget(SOFTWARE_PIXELS_PER_TRIANGLE, SOFTWARE_TRIANGLE_BUDGET)
-            : new DetailBudget(PIXELS_PER_TRIANGLE);
+        m_screenDetail = DetailBudget.For(context);
+        m_textureDetail = DetailBudget.For(context);
     }
 
     public GraphicsContext Context { get; }

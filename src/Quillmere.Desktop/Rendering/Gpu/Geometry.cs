@@ -14,7 +14,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
 
     public static Geometry Upload(GL gl, MeshLevel level)
     {
-        var geometry = new Geometry(gl);
+        var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(level) };
         GpuVertex[] vertices = Array.ConvertAll(level.Vertices, v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
         geometry.SetVertices(vertices, BufferUsageARB.StaticDraw);
         geometry.SetIndices(level.Indices);
@@ -29,6 +29,9 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     }
 
     public bool HasSwings { get; private set; }
+
+    /// <summary>The side of a square as large as the triangles that make up most of its surface.</summary>
+    public float TriangleSize { get; private init; }
 
     /// <summary>Tells geometries apart in a sort key.</summary>
     public uint Id => m_layout;
@@ -59,6 +62,22 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     {
         gl.DeleteVertexArray(m_layout);
         gl.DeleteBuffers([m_vertices, m_swings, m_indices]);
+    }
+
+    private static float TypicalTriangleSize(MeshLevel level)
+    {
+        (Vertex[] vertices, int[] indices) = level;
+        float total = 0f;
+        float weighted = 0f;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector3 corner = vertices[indices[i]].Position;
+            float area = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner).Length() / 2f;
+            total += area;
+            weighted += area * area;
+        }
+
+        return total > 0f ? MathF.Sqrt(weighted / total) : 0f;
     }
 
     private void Fill<T>(uint buffer, ReadOnlySpan<T> items, uint firstLocation, BufferUsageARB usage)

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmere.Desktop;
 
 /// <summary>A vertex and a fragment shader from the folder Shaders, specialised by a list of defined names.</summary>
-internal sealed unsafe class ShaderProgram : IDisposable
+internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly GL m_gl;
     private readonly uint m_handle;
@@ -41,10 +43,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => m_gl.DeleteProgram(m_handle);
 
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
-        return reader.ReadToEnd();
+        return Include().Replace(reader.ReadToEnd(), line => Read(line.Groups[1].Value));
     }
 
     private void Attach(ShaderType type, string file, string head)

@@ -36,9 +36,7 @@ internal sealed unsafe class Surface : IDisposable
 
     public int Height { get; private set; }
 
-    public bool IsMultisampled => m_samples > 1;
-
-    public DrawTarget Target => new(IsMultisampled ? m_sampledFramebuffer : m_framebuffer, 0, 0, Width, Height);
+    public DrawTarget Target => new(m_samples > 1 ? m_sampledFramebuffer : m_framebuffer, 0, 0, Width, Height);
 
     /// <summary>Gives it a size and directs drawing to it.</summary>
     public void Begin(int width, int height)

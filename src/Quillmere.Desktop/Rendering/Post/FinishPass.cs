@@ -14,7 +14,6 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
         Occluded = 1 << 1,
         Filtered = 1 << 2,
         Flipped = 1 << 3,
-        Smoothed = 1 << 4,
     }
 
     /// <param name="topRowFirst">True for a target that is used as a texture.</param>
@@ -23,9 +22,7 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
         bool isOccluded = post is { AmbientOcclusion: { Enabled: true, Intensity: > 0f } };
         scene.Resolve(withDepth: isOccluded);
         eFeature features = (topRowFirst ? eFeature.Flipped : 0) | (isOccluded ? eFeature.Occluded : 0);
-        features |= scene.IsMultisampled ? 0 : eFeature.Smoothed;
-        Span<Vector4> parameters = stackalloc Vector4[5];
-        parameters[4] = new Vector4(1f / scene.Width, 1f / scene.Height, 0f, 0f);
+        Span<Vector4> parameters = stackalloc Vector4[4];
         if (post is not null)
         {
             features |= eFeature.Graded;

@@ -1,16 +1,21 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Picks levels of detail by size on screen, and grows stricter while a picture holds too many triangles.</summary>
-/// <param name="leastPixelsPerTriangle">0 always picks the finest level.</param>
-internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget = int.MaxValue)
+internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget, float coarseTrianglePixels)
 {
     private const float STEP = 1.04f;
     private const float MOST_STRICTNESS = 12f;
+    private const float LARGEST_COARSE_RADIUS = 55f;
 
     // Wide enough that a change of level does not bring about the opposite change.
     private const float RELAX_BELOW = 0.8f;
 
     private float m_strictness = 1f;
+
+    public static DetailBudget Unlimited() => new(0f, int.MaxValue, 0f);
+
+    /// <summary>For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.</summary>
+    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 70_000, 4.5f) : new(1f, 1_500_000, 0f);
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
 
@@ -34,6 +39,10 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
             }
         }
     }
+
+    /// <summary>Whether light at the corners alone will do: the triangles are tiny, and the whole is too small to show caustics.</summary>
+    public bool IsCoarse(float trianglePixels, float radiusInPixels) =>
+        trianglePixels < coarseTrianglePixels && (radiusInPixels < LARGEST_COARSE_RADIUS || trianglePixels < coarseTrianglePixels / 2f);
 
     public void Report(int trianglesDrawn)
     {

@@ -13,6 +13,7 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public eSides Sides;
     public bool IsMirrored;
     public bool IsLit;
+    public bool IsCoarse;
     public float Depth;
     public Vector3 Centre;
     public float Radius;
@@ -21,5 +22,5 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     /// <summary>Whether the two differ in their instance alone.</summary>
     public readonly bool DrawsWith(in DrawItem other) =>
         Geometry == other.Geometry && FirstIndex == other.FirstIndex && ReferenceEquals(Material, other.Material)
-        && Phase == other.Phase && Sides == other.Sides && IsMirrored == other.IsMirrored;
+        && Phase == other.Phase && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse;
 }

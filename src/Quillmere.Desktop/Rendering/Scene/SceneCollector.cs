@@ -8,6 +8,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
     private readonly QuadStream m_specks = new(gl);
     private Lens m_lens;
+    private DetailBudget m_detail = DetailBudget.Unlimited();
     private double m_time;
 
     public List<Projector> Projectors { get; } = [];
@@ -17,6 +18,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     public void Collect(IReadOnlyList<Drawable> drawables, in Lens lens, LayerMask layers, DetailBudget detail, double time)
     {
         m_lens = lens;
+        m_detail = detail;
         m_time = time;
         queue.Clear();
         shadows.Clear();
@@ -27,7 +29,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             switch (layers.Contains(drawables[i].Owner.Layer) ? drawables[i] : null)
             {
                 case MeshView { Parts.Length: > 0, Tint.A: > 0f } view:
-                    AddView(view, detail);
+                    AddView(view);
                     break;
                 case SpeckBatch { Specks.Count: > 0 } batch:
                     AddSpecks(batch);
@@ -54,13 +56,15 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     private static Vector3 ScaleOf(in Matrix4x4 pose) =>
         new(pose.X.AsVector3().Length(), pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length());
 
+    private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+
     private static Vector2 SinCos(double cycles)
     {
         (float sin, float cos) = MathF.SinCos((float)(cycles % 1d) * MathF.Tau);
         return new Vector2(sin, cos);
     }
 
-    private void AddView(MeshView view, DetailBudget detail)
+    private void AddView(MeshView view)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -77,7 +81,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         Vector3 centre = Vector3.Transform((min + max) / 2f, pose);
         Vector3 halfSize = (max - min) / 2f;
         float radius = (halfSize * scale).Length();
-        float swing = reach * MathF.Max(1f, MathF.Abs(view.MotionStrength)) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        float swing = reach * MathF.Max(1f, MathF.Abs(view.MotionStrength)) * Largest(scale);
         if (view.Shadow > 0f)
         {
             shadows.Add(centre, pose.X.AsVector3() * halfSize.X, pose.Z.AsVector3() * halfSize.Z, view.Shadow * view.Tint.A, m_lens);
@@ -88,15 +92,16 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             return;
         }
 
-        int level = detail.Pick(view.Parts, radius * m_lens.PixelsPerUnitAt(depth));
+        int level = m_detail.Pick(view.Parts, radius * m_lens.PixelsPerUnitAt(depth));
         foreach (MeshPart part in view.Parts)
         {
-            AddPart(view, part, DetailBudget.LevelOf(part.Mesh, level), pose, (part.Mesh.Bounds.Size * scale).Length() / 2f + swing);
+            AddPart(view, part, DetailBudget.LevelOf(part.Mesh, level), pose, scale, swing);
         }
     }
 
-    private void AddPart(MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, float radius)
+    private void AddPart(MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing)
     {
+        float radius = (part.Mesh.Bounds.Size * scale).Length() / 2f + swing;
         Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
         if (level.Indices.Length == 0 || !m_lens.Sees(centre, radius, out float depth))
         {
@@ -112,12 +117,16 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             UvScaleAndOffset = UvTransform(material, view.UvScale, view.UvOffset),
         };
         bool isSolid = material.Surface <= eSurface.Cutout && view.Tint.A >= 1f;
-        var item = new DrawItem(m_meshes.Get(level), 0, level.Indices.Length, material, instance)
+        Geometry geometry = m_meshes.Get(level);
+        float pixelsPerUnit = m_lens.PixelsPerUnitAt(depth - radius);
+        bool isCoarse = m_detail.IsCoarse(geometry.TriangleSize * Largest(scale) * pixelsPerUnit, radius * pixelsPerUnit);
+        var item = new DrawItem(geometry, 0, level.Indices.Length, material, instance)
         {
             Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
             Sides = material.TwoSided ? eSides.Both : eSides.Front,
             IsMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f,
             IsLit = material.Lit,
+            IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
             Depth = depth,
             Centre = centre,
             Radius = radius,
@@ -170,6 +179,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             {
                 Phase = material.OnTop ? ePhase.OnTop : ePhase.SeeThrough,
                 Sides = eSides.Both,
+                IsCoarse = true,
                 Depth = depthSum / seen,
             });
         }

@@ -3,16 +3,20 @@ namespace Quillmere.Desktop;
 /// <summary>Draws the items of a queue, as many at once as differ in their instance alone.</summary>
 internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue) : IDisposable
 {
+    private const int TRIANGLES_PER_FLUSH = 16_000;
+
     private readonly ShaderVariants<eSurfaceFeature> m_surfaces = new(gl, "Surface.vert", "Surface.frag");
     private readonly ShaderVariants<eSurfaceFeature> m_projections = new(gl, "Surface.vert", "Projector.frag");
     private Texture? m_caustics;
     private eSurfaceFeature m_available;
+    private int m_unsentIndices;
 
     public int DrawCount { get; private set; }
 
     public void Begin(bool hasCaustics, bool hasShadows)
     {
         DrawCount = 0;
+        m_unsentIndices = 0;
         m_available = ~((hasCaustics ? 0 : eSurfaceFeature.Caustics) | (hasShadows ? 0 : eSurfaceFeature.Shadowed));
         if (hasCaustics)
         {
@@ -88,7 +92,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
             | (isLit && material.IsGround ? eSurfaceFeature.Shadowed : 0)
             | (material.GlowTexture is null ? 0 : eSurfaceFeature.Glowing)
             | (material.Surface == eSurface.Cutout ? eSurfaceFeature.Cutout : 0)
-            | (isGlass ? eSurfaceFeature.Glass : 0);
+            | (isGlass ? eSurfaceFeature.Glass : item.IsCoarse ? eSurfaceFeature.Coarse : 0);
     }
 
     private void UseMaterial(in DrawItem item)
@@ -126,5 +130,13 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         queue.BindInstances();
         item.Geometry.Draw(item.FirstIndex, item.IndexCount, place, count);
         DrawCount++;
+
+        // A software rasteriser starts on the pixels only when told to, and can then fill them while more vertices are moved.
+        m_unsentIndices += item.IndexCount * count;
+        if (m_unsentIndices > TRIANGLES_PER_FLUSH * 3)
+        {
+            m_unsentIndices = 0;
+            gl.Flush();
+        }
     }
 }

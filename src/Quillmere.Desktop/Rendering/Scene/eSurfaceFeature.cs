@@ -13,4 +13,7 @@ internal enum eSurfaceFeature
     Glowing = 1 << 5,
     Cutout = 1 << 6,
     Glass = 1 << 7,
+
+    /// <summary>Light and fog are worked out at the vertices.</summary>
+    Coarse = 1 << 8,
 }

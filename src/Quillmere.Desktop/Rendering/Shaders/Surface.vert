@@ -1,3 +1,7 @@
+#ifdef COARSE
+#include "Lighting.glsl"
+#endif
+
 layout(location = 0) in vec4 aPositionAndU;
 layout(location = 1) in vec4 aNormalAndV;
 layout(location = 2) in vec4 aColor;
@@ -14,9 +18,15 @@ layout(location = 9) in vec4 iColor;
 layout(location = 10) in vec4 iPhases;
 layout(location = 11) in vec4 iUv;
 
+#ifdef COARSE
+out vec4 vGainAndU;
+out vec4 vLiftAndV;
+out vec3 vOpacityGlowDepth;
+#else
 out vec4 vWorldAndU;
 out vec4 vNormalAndV;
 out vec4 vColor;
+#endif
 
 // A projector draws the same triangles again, and must meet the same depths.
 invariant gl_Position;
@@ -36,8 +46,18 @@ void main()
     normal = vec3(dot(iToWorldX.xyz, normal), dot(iToWorldY.xyz, normal), dot(iToWorldZ.xyz, normal));
 
     vec2 uv = vec2(aPositionAndU.w, aNormalAndV.w) * iUv.xy + iUv.zw;
+    vec4 color = aColor * iColor;
+#ifdef COARSE
+    bool isSeenFromBehind = IS_THIN * dot(normal, towardEye(world)) < 0.0;
+    float clarity = clarityAt(world);
+    Light light = lightAt(world, isSeenFromBehind ? -normal : normal, clarity);
+    vGainAndU = vec4(light.gain * color.rgb, uv.x);
+    vLiftAndV = vec4(light.lift, 1.0 - uv.y);
+    vOpacityGlowDepth = vec3(max(color.a, IS_SOLID), GLOW * clarity, light.depth);
+#else
     vWorldAndU = vec4(world, uv.x);
     vNormalAndV = vec4(normal, 1.0 - uv.y);
-    vColor = aColor * iColor;
+    vColor = color;
+#endif
     gl_Position = uToClip * vec4(world, 1.0);
 }

@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quillmere.Desktop.Tests;
+
+public sealed class NativeServicesTests : IDisposable
+{
+    private readonly GameLoop m_loop = new(new FakeTimeProvider(), 1);
+    private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory();
+    private readonly Texture m_picture = Texture.Paint(4, 2, (u, v) => new Color(u, v, 0.5f));
+
+    public void Dispose()
+    {
+        m_loop.Dispose();
+        m_folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Alerts_take_turns_cover_the_screen_and_close_by_a_click_or_the_back_key()
+    {
+        var alerts = new AlertOverlay();
+        var pressed = new List<string>();
+        AlertButton Button(string label) => new(label, () => pressed.Add(label));
+        alerts.Show("First", "", Button("Yes"), Button("No"));
+        alerts.Show("Second", "", Button("Rate"), Button("Later"));
+        m_loop.Step(0.1);
+        Assert.NotNull(UISystem.Current.NodeAt(Vector2.One));
+
+        Vector2 yes = ((UINode)World.Find("Alert/Veil/Sheet/Buttons/Yes")!).ScreenRect.Center;
+        Input.SendPress(Input.MOUSE, yes);
+        Input.SendRelease(Input.MOUSE, yes);
+        RunUntil(() => pressed.Count > 0);
+
+        Assert.Equal((true, false), (alerts.Dismiss(), alerts.Dismiss()));
+        Assert.Equal(["Yes", "Later"], pressed);
+        Assert.Null(UISystem.Current.NodeAt(Vector2.One));
+    }
+
+    [Fact]
+    public void Photos_of_one_second_are_all_kept_and_a_failure_is_told()
+    {
+        File.WriteAllText(Path.Combine(m_folder.FullName, "Blocked"), "");
+        var album = new PicturesFolder("Album", m_folder.FullName);
+        var outcomes = new List<bool>();
+
+        album.Save(m_picture, outcomes.Add);
+        album.Save(m_picture, outcomes.Add);
+        new PicturesFolder("Blocked", m_folder.FullName).Save(m_picture, outcomes.Add);
+        RunUntil(() => outcomes.Count == 3);
+
+        Assert.Equal([false, true, true], outcomes.Order());
+        Assert.Equal(
+            [m_picture.Pixels, m_picture.Pixels],
+            m_folder.GetFiles("Album/*.png").Select(file => new ImageCodec().Decode(File.ReadAllBytes(file.FullName))!.Pixels));
+    }
+
+    [Theory]
+    [InlineData("200 OK", true, true)]
+    [InlineData("200 OK", false, false)]
+    [InlineData("404 Not Found", true, false)]
+    [InlineData(null, false, false)]
+    public void A_download_always_answers_and_only_a_picture_counts(string? status, bool sendsPicture, bool succeeds)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var answers = new List<Texture?>();
+
+        new PictureDownloader().Download($"http://{server.LocalEndpoint}/a.png", status is null ? 1 : 30, answers.Add);
+        using Socket? client = status is null ? null : server.AcceptSocket();
+        byte[] body = sendsPicture ? new ImageCodec().EncodePng(m_picture) : [1, 2, 3];
+        client?.Send([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+        RunUntil(() => answers.Count > 0);
+
+        Assert.Equal(succeeds ? m_picture.Pixels : null, Assert.Single(answers)?.Pixels);
+    }
+
+    [Fact]
+    public void A_failure_in_every_frame_does_not_flood_the_log()
+    {
+        string path = Path.Combine(m_folder.FullName, "new", "game.log");
+        using (new LogFile(path))
+        {
+            for (int frame = 0; frame < 1000; frame++)
+            {
+                Log.Warning("Again");
+            }
+        }
+
+        Assert.Equal(10, File.ReadAllLines(path).Length);
+    }
+
+    private void RunUntil(Func<bool> isDone) => Patience.Until(() =>
+    {
+        m_loop.Step(0.02);
+        return isDone();
+    });
+}

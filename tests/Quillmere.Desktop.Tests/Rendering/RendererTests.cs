@@ -1,0 +1,231 @@
+using Silk.NET.OpenGL;
+using Texture = Quillmere.Engine.Texture;
+
+namespace Quillmere.Desktop.Tests;
+
+public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposable
+{
+    private const int WIDTH = 120;
+    private const int HEIGHT = 160;
+
+    private static readonly Color s_red = new(1, 0, 0);
+    private static readonly Color s_green = new(0, 1, 0);
+    private static readonly Color s_blue = new(0, 0, 1);
+
+    private readonly GameLoop m_loop = new(TimeProvider.System, 1);
+    private readonly Renderer m_renderer;
+    private readonly Camera m_camera;
+
+    public RendererTests(OffscreenRenderer offscreen)
+    {
+        m_renderer = offscreen.Renderer;
+        Services.Provide<IDisplay>(new VirtualDisplay(WIDTH, HEIGHT));
+        Stage.Current.Atmosphere = new Atmosphere { Backdrop = Backdrop.Plain(Color.Black), FogAmount = 0, CausticsStrength = 0 };
+        m_camera = World.Add(new SceneObject { Position = new Vector3(0, 0, -10) }).Add(new Camera());
+    }
+
+    public void Dispose()
+    {
+        m_loop.Dispose();
+        Assert.Equal(GLEnum.NoError, m_renderer.Context.Gl.GetError());
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void A_thing_is_drawn_where_the_camera_says_and_a_ray_through_that_pixel_meets_it(float orthographicSize)
+    {
+        var place = new Vector3(2, 3, 1);
+        m_camera.OrthographicSize = orthographicSize;
+        m_camera.Owner.Angles = new Vector3(-5, 8, 20);
+        Put(Flat(s_red), place);
+
+        Vector3 pixel = m_camera.WorldToScreen(place);
+        Ray ray = m_camera.ScreenToRay(new Vector2(pixel.X, pixel.Y));
+
+        AssertSeen(s_red, place);
+        AssertSeen(Color.Black, place with { Y = -3 });
+        Assert.InRange(Vector3.Distance(place, ray.PointAt(Vector3.Distance(ray.Origin, place))), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Surfaces_cover_tint_and_brighten_each_other_by_depth_whatever_order_they_came_in()
+    {
+        Put(Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), new Vector3(0, 0, -2));
+        Put(Flat(s_green, eSurface.Translucent), new Vector3(0, 0, 3));
+        Put(Flat(s_green.WithAlpha(0.25f), eSurface.Additive), new Vector3(0, 0, -1));
+        Put(Flat(s_blue), Vector3.Zero);
+        AssertSeen(new Color(0.5f, 0.125f, 0.5f), Vector3.Zero);
+
+        Put(Flat(Color.White) with { OnTop = true }, new Vector3(0, 0, 5));
+        AssertSeen(Color.White, Vector3.Zero);
+    }
+
+    [Theory]
+    [InlineData("mirrored", true)]
+    [InlineData("turned away", false)]
+    [InlineData("turned away, two-sided", true)]
+    [InlineData("inactive", false)]
+    [InlineData("culled", false)]
+    [InlineData("in the UI", false)]
+    [InlineData("not a number", false)]
+    public void Only_what_should_show_is_drawn(string state, bool shows)
+    {
+        SceneObject thing = Put(Flat(s_red) with { TwoSided = state.EndsWith("two-sided") }, Vector3.Zero).Owner;
+        thing.LocalScale = new Vector3(state == "mirrored" ? -1 : 1, 1, 1);
+        thing.Angles = new Vector3(0, state.StartsWith("turned") ? 180 : 0, 0);
+        thing.Layer = LayerMask.LayerOf(state == "culled" ? "Bubble" : state == "in the UI" ? "UI" : "Default");
+        thing.Position = new Vector3(state == "not a number" ? float.NaN : 0);
+        thing.SetActive(state != "inactive");
+        m_camera.CullingMask = ~LayerMask.Of("Bubble");
+
+        AssertSeen(shows ? s_red : Color.Black, Vector3.Zero);
+    }
+
+    [Fact]
+    public void A_picture_stays_upright_through_a_render_texture_and_follows_changes()
+    {
+        Texture painted = Texture.Paint(16, 16, (u, v) => u < 0.5f && v > 0.5f ? s_red : s_blue);
+        var model = new SceneObject();
+        model.Add(new MeshView(Mesh.Quad, Flat(Color.White) with { Texture = painted }));
+        var target = new RenderTexture(32, 32);
+        var shot = new Shot(Viewpoint.Framing(model, 0, 0, fill: 1));
+        Put(Flat(Color.White) with { Texture = target }, Vector3.Zero, size: 4);
+
+        m_renderer.Draw(model, shot, target);
+        AssertSeen(s_red, new Vector3(-1, 1, 0));
+        AssertSeen(s_blue, new Vector3(-1, -1, 0));
+        AssertSeen(s_blue, new Vector3(1, 1, 0));
+
+        painted.Pixels.AsSpan().Fill(byte.MaxValue);
+        painted.MarkChanged();
+        m_renderer.Draw(model, shot, target);
+        AssertSeen(Color.White, new Vector3(-1, 1, 0));
+    }
+
+    [Fact]
+    public void A_photograph_is_framed_and_keeps_true_colour_where_it_is_see_through()
+    {
+        var model = new SceneObject { Position = new Vector3(40, 5, 0) };
+        model.Add(new MeshView(Mesh.Quad, Flat(new Color(1, 0.5f, 0, 0.5f), eSurface.Translucent)));
+
+        Texture icon = m_renderer.Photograph(model, new Shot(Viewpoint.Framing(model, 0, 0, fill: 0.5f)), 40, 40);
+
+        AssertClose(new Color(1, 0.5f, 0, 0.5f), icon[11, 28]);
+        AssertClose(Color.Clear, icon[8, 20]);
+        AssertClose(Color.Clear, icon[20, 31]);
+    }
+
+    [Fact]
+    public void Stroke_and_drift_carry_a_mesh_into_view_from_outside_it()
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        Vertex[] swinging = [.. quad.Vertices.Select(v => v with { Stroke = Swing.Along(Vector3.UnitX * -40), Drift = Swing.Along(Vector3.UnitY * 3) })];
+        MeshView view = Put(Flat(s_red), new Vector3(20, 0, 0), mesh: new Mesh(swinging, quad.Indices) { DriftRate = 1 });
+        (view.MotionPhase, view.MotionStrength) = (0.25f, 0.5f);
+        AssertSeen(s_red, Vector3.Zero);
+
+        m_loop.Step(0.25);
+        AssertSeen(s_red, new Vector3(0, 3, 0));
+    }
+
+    [Fact]
+    public void Copies_are_drawn_at_once_and_coarser_from_afar()
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        var mesh = new Mesh(quad with { Indices = [.. Enumerable.Repeat(quad.Indices, 15).SelectMany(indices => indices)] }, quad);
+        Material shared = Flat(s_red);
+        Put(shared, Vector3.Zero, mesh: mesh);
+        Put(shared, new Vector3(0, 0, -20), mesh: mesh);
+        for (int i = 0; i < 10; i++)
+        {
+            Put(shared, new Vector3(i, 0, 60 + i), mesh: mesh);
+        }
+
+        m_renderer.CaptureFrame();
+
+        Assert.Equal((2, 30 + 10 * 2), (m_renderer.Statistics.Draws, m_renderer.Statistics.Triangles));
+    }
+
+    [Fact]
+    public void Fog_projector_and_filter_each_colour_the_picture()
+    {
+        Put(Flat(Color.White), Vector3.Zero, size: 8);
+        World.Add(new SceneObject { Position = new Vector3(2, 0, -5) }).Add(new Projector(Texture.White) { Color = s_green });
+        AssertSeen(s_green, new Vector3(2.7f, 0, 0));
+        AssertSeen(Color.White, new Vector3(0.6f, 0, 0));
+
+        m_camera.Post = new PostProfile { Vignette = 0, Contrast = 1, Saturation = 1, Filter = new ScreenFilter { color = s_red.WithAlpha(0.5f) } };
+        AssertSeen(new Color(1, 0.5f, 0.5f), Vector3.Zero);
+
+        m_camera.Post = null;
+        m_camera.Atmosphere = Stage.Current.Atmosphere with { FogAmount = 1, FogStart = 1, FogEnd = 9, FogColor = s_blue };
+        AssertSeen(s_blue, Vector3.Zero);
+    }
+
+    [Fact]
+    public void Occlusion_darkens_a_crease_and_leaves_open_surfaces_alone()
+    {
+        Put(Flat(Color.White), Vector3.Zero, size: 30);
+        Put(Flat(Color.White), new Vector3(0, -3, 0), size: 30).Owner.Angles = new Vector3(75, 0, 0);
+        m_camera.Post = new PostProfile { Vignette = 0, AmbientOcclusion = { Enabled = true } };
+
+        Assert.InRange(SeenAt(new Vector3(0, -3, 0)).R, 0.3f, 0.9f);
+        AssertSeen(Color.White, Vector3.Zero);
+        AssertSeen(Color.White, new Vector3(0, -3.8f, -3));
+    }
+
+    [Fact]
+    public void A_shadow_falls_on_the_ground_below_its_caster()
+    {
+        m_camera.Owner.Position = new Vector3(0, 6, -8);
+        m_camera.Owner.Angles = new Vector3(35, 0, 0);
+        Put(new Material { IsGround = true }, Vector3.Zero, size: 20).Owner.Angles = new Vector3(90, 0, 0);
+        MeshView caster = Put(new Material(), new Vector3(2, 3, 1), size: 2);
+        (caster.Owner.Angles, caster.Shadow) = (new Vector3(90, 0, 0), 1);
+
+        Assert.InRange(SeenAt(new Vector3(2, 0, 1)).R / SeenAt(new Vector3(-2, 0, 1)).R, 0.1f, 0.6f);
+    }
+
+    [Fact]
+    public void Every_kind_of_material_draws_and_a_steady_frame_allocates_nothing()
+    {
+        m_camera.Atmosphere = new Atmosphere { Backdrop = new Backdrop { Picture = Texture.SoftDot } };
+        m_camera.Post = new PostProfile { AmbientOcclusion = { Enabled = true }, Filter = new ScreenFilter() };
+        foreach (eSurface surface in Enum.GetValues<eSurface>())
+        {
+            var material = new Material { Surface = surface, Texture = Texture.SoftDot, GlowTexture = Texture.White, IsGround = true };
+            Put(material, Vector3.Zero).Shadow = 1;
+            Put(material, Vector3.UnitY, size: 0.2f);
+            World.Add(new SceneObject()).Add(new SpeckBatch(material)).Specks.Add(new Speck(Vector3.Zero, Vector2.One, Color.White));
+        }
+
+        var window = new DrawTarget(0, 0, 0, WIDTH, HEIGHT);
+        m_renderer.DrawFrame(window);
+        m_renderer.DrawFrame(window);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 70; frame++)
+        {
+            m_renderer.DrawFrame(window);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(15, m_renderer.Statistics.Draws);
+    }
+
+    private static Material Flat(Color color, eSurface surface = eSurface.Opaque) => new() { Color = color, Surface = surface, Lit = false };
+
+    private static MeshView Put(Material material, Vector3 position, float size = 1, Mesh? mesh = null) =>
+        World.Add(new SceneObject { Position = position, LocalScale = new Vector3(size) }).Add(new MeshView(mesh ?? Mesh.Quad, material));
+
+    private static void AssertClose(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.Rgba, actual.Rgba) < 0.03f, $"Expected {expected}, saw {actual}.");
+
+    private void AssertSeen(Color expected, Vector3 point) => AssertClose(expected, SeenAt(point));
+
+    private Color SeenAt(Vector3 point)
+    {
+        Vector3 pixel = m_camera.WorldToScreen(point);
+        return m_renderer.CaptureFrame()[(int)pixel.X, HEIGHT - 1 - (int)pixel.Y];
+    }
+}
