@@ -9,6 +9,7 @@ internal sealed class Voice(Sound sound, bool loops)
     private readonly Task<float[]> m_samples = sound.Samples;
     private double m_position;
     private float m_gain;
+    private bool m_hasBegun;
 
     public bool IsStopping { get; set; }
 
@@ -24,7 +25,8 @@ internal sealed class Voice(Sound sound, bool loops)
         int frames = samples.Length / Sound.CHANNELS;
         bool isFadingOut = IsStopping || isPaused;
         float wanted = isFadingOut ? 0f : volume;
-        m_gain = m_position == 0 ? wanted : m_gain;
+        m_gain = m_hasBegun ? m_gain : wanted;
+        m_hasBegun = true;
         for (int at = 0; at < output.Length && m_position < frames; at += Sound.CHANNELS)
         {
             m_gain += Math.Clamp(wanted - m_gain, -GAIN_PER_FRAME, GAIN_PER_FRAME);

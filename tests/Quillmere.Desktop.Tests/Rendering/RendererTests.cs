@@ -200,16 +200,8 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
             World.Add(new SceneObject()).Add(new SpeckBatch(material)).Specks.Add(new Speck(Vector3.Zero, Vector2.One, Color.White));
         }
 
-        var window = new DrawTarget(0, 0, 0, WIDTH, HEIGHT);
-        m_renderer.DrawFrame(window);
-        m_renderer.DrawFrame(window);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 70; frame++)
-        {
-            m_renderer.DrawFrame(window);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocatedByFrames();
+        Assert.Equal(0, AllocatedByFrames());
         Assert.Equal(15, m_renderer.Statistics.Draws);
     }
 
@@ -220,6 +212,17 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
 
     private static void AssertClose(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.Rgba, actual.Rgba) < 0.03f, $"Expected {expected}, saw {actual}.");
+
+    private long AllocatedByFrames()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 70; frame++)
+        {
+            m_renderer.DrawFrame(new DrawTarget(0, 0, 0, WIDTH, HEIGHT));
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 
     private void AssertSeen(Color expected, Vector3 point) => AssertClose(expected, SeenAt(point));
 

@@ -84,7 +84,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         float swing = reach * MathF.Max(1f, MathF.Abs(view.MotionStrength)) * Largest(scale);
         if (view.Shadow > 0f)
         {
-            shadows.Add(centre, pose.X.AsVector3() * halfSize.X, pose.Z.AsVector3() * halfSize.Z, view.Shadow * view.Tint.A, m_lens);
+            shadows.Add(centre, halfSize, pose, view.Shadow * view.Tint.A, m_lens);
         }
 
         if (!m_lens.Sees(centre, radius + swing, out float depth) || radius * m_lens.PixelsPerUnitAt(depth) < LEAST_RADIUS_IN_PIXELS)

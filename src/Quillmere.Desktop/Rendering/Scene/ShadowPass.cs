@@ -38,8 +38,16 @@ internal sealed class ShadowPass(GL gl) : IDisposable
         m_max = new Vector2(float.MinValue);
     }
 
-    public void Add(Vector3 centre, Vector3 halfWidth, Vector3 halfLength, float darkness, in Lens lens)
+    public void Add(Vector3 centre, Vector3 halfSize, in Matrix4x4 pose, float darkness, in Lens lens)
     {
+        // Of the caster's three axes as seen from above, the shortest gives way.
+        var level = new Vector3(1f, 0f, 1f);
+        Vector3 halfWidth = pose.X.AsVector3() * level * halfSize.X;
+        Vector3 halfHeight = pose.Y.AsVector3() * level * halfSize.Y;
+        Vector3 halfLength = pose.Z.AsVector3() * level * halfSize.Z;
+        ref Vector3 shorter = ref halfWidth.LengthSquared() < halfLength.LengthSquared() ? ref halfWidth : ref halfLength;
+        shorter = halfHeight.LengthSquared() > shorter.LengthSquared() ? halfHeight : shorter;
+
         float radius = (halfWidth.Length() + halfLength.Length()) * SPREAD;
         if (lens.Sees(centre - Vector3.UnitY * DROP, radius + DROP, out float depth) && depth < FARTHEST)
         {

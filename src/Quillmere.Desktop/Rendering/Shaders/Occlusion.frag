@@ -37,7 +37,7 @@ void main()
         float stride = max(reach * (float(i) + 0.3 + stagger * 0.7) / float(PAIRS), 1.0);
         vec2 offset = round(direction * stride);
         vec2 rise = (vec2(nearnessAt(pixel + offset), nearnessAt(pixel - offset)) - nearness) * depth * depth;
-        float crease = saturate((rise.x + rise.y) * pixelsPerUnit / stride * 0.55 - 0.08);
+        float crease = saturate((rise.x + rise.y) * pixelsPerUnit / stride * 0.8 - 0.12);
 
         // What floats far in front shades nothing.
         occlusion += crease * saturate(2.0 - max(rise.x, rise.y) / radius);
