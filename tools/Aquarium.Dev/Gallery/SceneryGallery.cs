@@ -11,7 +11,7 @@ internal sealed class SceneryGallery : IGallerySource
     public IEnumerable<GallerySubject> Subjects() =>
     [
         .. Model.Names("Deco").Select(name => new GallerySubject("Deco", Path.GetFileName(name),
-            studio => studio.Portrait(Model.Find(name)!.Build(), 20f, 22f))),
+            studio => studio.Portrait(Model.Find(name)!.Build(withShadow: false), 20f, 22f))),
         .. BowlArt.Names.Select(name => new GallerySubject("Bowl", name, studio => Bowl(studio, name, null, SHORT_SIDE, LONG_SIDE))),
         .. BowlArt.Names.Select(name => new GallerySubject("BowlWide", name, studio => Bowl(studio, name, null, LONG_SIDE, SHORT_SIDE))),
         .. SkyArt.Names.Where(name => name.StartsWith("sky_", StringComparison.Ordinal))

@@ -40,10 +40,11 @@ public sealed class Model
     public static IEnumerable<string> Names(string folder) =>
         ContentFiles.List(folder, RecipeShelf<Model>.EXTENSION).Select(name => $"{folder}/{name}");
 
-    public SceneObject Build()
+    /// <param name="withShadow">False leaves out the dark patch under it, for an icon.</param>
+    public SceneObject Build(bool withShadow = true)
     {
         var root = m_figure.Value.Build(Path.GetFileName(m_name));
-        if (Bounds.Size.Y > LOWEST_SHADOWED_HEIGHT)
+        if (withShadow && Bounds.Size.Y > LOWEST_SHADOWED_HEIGHT)
         {
             root.AddChild(ContactShadow.Under(Radius));
         }

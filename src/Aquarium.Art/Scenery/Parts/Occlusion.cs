@@ -7,7 +7,7 @@ internal sealed class Occlusion
     private const int MARGIN = 4;
     private const int SIDE = CELLS + 2 * MARGIN;
 
-    private static readonly Color SHADE = new(0.42f, 0.46f, 0.62f, 1f);
+    private static readonly Color SHADE = new(0.52f, 0.5f, 0.62f, 1f);
     private static readonly Vector3 TOWARD_LIGHT = Vector3.Normalize(new Vector3(-0.3f, 1f, -0.25f));
 
     private readonly float[] m_solid = new float[SIDE * SIDE * SIDE];
@@ -77,7 +77,7 @@ internal sealed class Occlusion
     {
         var step = normal * m_cell;
         float near = Solid(at + step * 2.2f) + Solid(at + step * 4f) + Solid(at + step * 2f + TOWARD_LIGHT * m_cell * 3f);
-        return 1f - MathF.Exp(-1.1f * near);
+        return 1f - MathF.Exp(-0.85f * near);
     }
 
     private float Solid(Vector3 at)

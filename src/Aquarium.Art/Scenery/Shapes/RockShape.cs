@@ -4,10 +4,11 @@ namespace Aquarium.Art;
 internal sealed class RockShape(Recipe recipe) : Shape
 {
     private const int CUTS = 14;
-    private const float SOFTNESS = 14f;
+    private const float SUNK = 0.2f;
+    private const float SOFTNESS = 24f;
 
     private readonly Vector3 m_size = ReadSize(recipe);
-    private readonly float m_rough = recipe.Number("rough", 0.7f, 0f, 1.5f);
+    private readonly float m_rough = recipe.Number("rough", 0.7f, 0f, 1.2f);
     private readonly float m_taper = recipe.Number("taper", 1f, 0f, 2f);
 
     public override float Size => Longest(m_size);
@@ -19,7 +20,7 @@ internal sealed class RockShape(Recipe recipe) : Shape
         for (int i = 0; i < CUTS; i++)
         {
             var facing = Solids.OnSphere(i * GOLDEN_TURN + dice.Spread(0.1f), MathF.Acos(1f - (2f * i + 1f) / CUTS) / MathF.PI);
-            cuts[i] = facing / (1f - m_rough * dice.Range(0.1f, 0.45f));
+            cuts[i] = facing / (1f - m_rough * dice.Range(0.15f, 0.5f));
         }
 
         int sides = detail.Sides(Size * 0.42f, 5);
@@ -35,9 +36,9 @@ internal sealed class RockShape(Recipe recipe) : Shape
                 sum += nearness > 0.6f ? MathF.Pow(nearness, SOFTNESS) : 0f;
             }
 
-            var point = direction * MathF.Pow(sum, -1f / SOFTNESS) * (1.08f + m_rough * (0.22f + 0.07f * Noise.At(direction * 3f, seed)));
+            var point = direction * MathF.Pow(sum, -1f / SOFTNESS) * (1.08f + m_rough * (0.3f + 0.07f * Noise.At(direction * 3f, seed)));
             float taper = float.Lerp(1f, m_taper, point.Y * 0.5f + 0.5f);
-            return new Vector3(point.X * taper, point.Y * 1.2f + 0.8f, point.Z * taper) * m_size / 2f;
+            return new Vector3(point.X * taper, MathF.Max(point.Y * 1.45f + 0.55f, -SUNK), point.Z * taper) * m_size / 2f;
         });
     }
 }
