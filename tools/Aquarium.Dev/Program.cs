@@ -4,6 +4,7 @@ using Aquarium.Dev;
 var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
 {
     GalleryCommand.Create(),
+    LoadCommand.Create(),
 };
 
 return verbs.Parse(args).Invoke();

@@ -1,0 +1,138 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Aquarium.Service.Tests;
+
+public sealed class ProviderTests
+{
+    [Theory, Sqlite, Postgres]
+    public async Task A_guest_links_in_the_browser_and_another_device_signs_in_to_the_same_account(eDatabase database)
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider, database);
+        var guest = await service.Player("Finn");
+        var offer = Assert.Single(await guest.ListProviders().Ok());
+
+        var proof = await Prove(guest, offer).Ok();
+        await guest.Link(proof).Ok();
+        await guest.Link(proof).Ok();
+
+        var laptop = service.Device("laptop");
+        Assert.Equal(new Account(guest.Id(), eAccountKind.Google, "Finn"), await laptop.SignInWithProvider(await Prove(laptop, offer).Ok()).Ok());
+        await service.Device("Finn").SignInAsGuest().Fails(eStatus.Unknown);
+        await (await service.Player("Coral")).Link(proof).Fails(eStatus.Taken);
+
+        provider.Person = "somebody else";
+        var otherProof = await Prove(laptop, offer).Ok();
+        await guest.Link(otherProof).Fails(eStatus.Forbidden);
+        Assert.NotEqual(guest.Id(), (await laptop.SignInWithProvider(otherProof).Ok()).InDate);
+    }
+
+    [Fact]
+    public async Task Forged_expired_and_misdirected_tokens_fail()
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider);
+        var guest = await service.Player("Finn");
+        var otherKey = new RsaSecurityKey(RSA.Create(2048)) { KeyId = provider.SigningKey.KeyId };
+        string[] tokens =
+        [
+            Token(token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
+            Token(token => token.SigningCredentials = null),
+            Token(token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
+            Token(token => token.Audience = "another game"),
+            Token(token => token.Issuer = "https://elsewhere.example/"),
+            Token(token => token.Claims.Clear()),
+            "not a token",
+            "",
+        ];
+
+        foreach (string token in tokens)
+        {
+            await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, token)).Fails(eStatus.Forbidden);
+            await guest.Link(new ProviderProof(eAccountKind.Google, token)).Fails(eStatus.Forbidden);
+        }
+
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(_ => { }))).Fails(eStatus.NotFound);
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(_ => { }))).Ok();
+
+        string Token(Action<SecurityTokenDescriptor> spoil)
+        {
+            var token = new SecurityTokenDescriptor
+            {
+                Issuer = provider.Issuer,
+                Audience = IdentityProvider.CLIENT_ID,
+                NotBefore = DateTime.UtcNow.AddHours(-1),
+                Expires = DateTime.UtcNow.AddHours(1),
+                Claims = new Dictionary<string, object> { ["sub"] = "marina" },
+                SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
+            };
+            spoil(token);
+            return new JsonWebTokenHandler().CreateToken(token);
+        }
+    }
+
+    [Theory]
+    [InlineData("nonce", eStatus.Forbidden)]
+    [InlineData("code_challenge", eStatus.Forbidden)]
+    [InlineData("state", eStatus.Cancelled)]
+    public async Task An_answer_to_somebody_elses_sign_in_is_not_taken(string swapped, eStatus status)
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider);
+
+        var proving = Prove(service.Device("laptop"), provider.Offer, address => Regex.Replace(address, $"(?<=[?&]{swapped}=)....", "AAAA"));
+
+        await proving.Fails(status);
+    }
+
+    [Fact]
+    public async Task Only_the_embedded_service_has_stand_in_accounts_and_only_for_its_own_game()
+    {
+        using var folder = new TempFolder();
+        Account linked;
+        using (var embedded = EmbeddedService.Start(folder.Path, TimeProvider.System))
+        {
+            var game = embedded.Client;
+            var offer = (await game.ListProviders().Ok()).Single(offer => offer.Provider == eAccountKind.Apple);
+            await game.SignInAsGuest().Ok();
+            await game.Link(game.StandInFor(offer)).Ok();
+            game.KeepSession();
+            linked = game.Account!;
+
+            using var intruder = ServiceClient.Connect(game.PageAddress(""), folder.Path);
+            await intruder.SignInWithProvider(intruder.StandInFor(offer)).Fails(eStatus.Forbidden);
+        }
+
+        using var restarted = EmbeddedService.Start(folder.Path, TimeProvider.System);
+        Assert.Equal(linked, await restarted.Client.SignInWithToken().Ok());
+        Assert.Equal(linked, await restarted.Client.SignInWithProvider(restarted.Client.StandInFor(new(eAccountKind.Apple))).Ok());
+
+        await using var hosted = await TestService.Start();
+        var client = hosted.Device("laptop");
+        Assert.Empty(await client.ListProviders().Ok());
+        await client.SignInWithProvider(client.StandInFor(new(eAccountKind.Apple))).Fails(eStatus.NotFound);
+    }
+
+    private static Task<TestService> Serve(IdentityProvider provider, eDatabase database = eDatabase.Sqlite) =>
+        TestService.Start(database, settings => settings with { Providers = [provider.Offer], Time = TimeProvider.System });
+
+    /// <summary>Plays the browser, and gives up as a player would when it ends on an error page.</summary>
+    private static async Task<Reply<ProviderProof>> Prove(ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null)
+    {
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var patience = new CancellationTokenSource();
+        var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var proving = client.ProveInBrowser(offer, opened.SetResult, patience.Token);
+        if (await Task.WhenAny(proving, opened.Task) == opened.Task)
+        {
+            string address = await opened.Task;
+            using var page = await browser.GetAsync(tamper?.Invoke(address) ?? address);
+            patience.CancelAfter(page.IsSuccessStatusCode ? Timeout.Infinite : 0);
+        }
+
+        return await proving;
+    }
+}

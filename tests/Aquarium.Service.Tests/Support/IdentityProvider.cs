@@ -1,0 +1,62 @@
+using System.Security.Claims;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Microsoft.IdentityModel.Tokens;
+using static OpenIddict.Server.OpenIddictServerEvents;
+
+namespace Aquarium.Service.Tests;
+
+/// <summary>A real OpenID provider on loopback that insists on PKCE and signs in whoever <see cref="Person"/> is.</summary>
+internal sealed class IdentityProvider : IAsyncDisposable
+{
+    public const string CLIENT_ID = "aquarium";
+
+    private readonly WebApplication m_app;
+
+    private IdentityProvider()
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseUrls("http://127.0.0.1:0");
+        builder.Logging.ClearProviders();
+        builder.Services.AddOpenIddict().AddServer(server =>
+        {
+            server.SetAuthorizationEndpointUris("authorize").SetTokenEndpointUris("token");
+            server.AllowAuthorizationCodeFlow().RequireProofKeyForCodeExchange().AcceptAnonymousClients().EnableDegradedMode();
+            server.AddEphemeralEncryptionKey().AddSigningKey(SigningKey);
+            server.UseAspNetCore().DisableTransportSecurityRequirement();
+            server.AddEventHandler<ValidateAuthorizationRequestContext>(handler => handler.UseInlineHandler(_ => default));
+            server.AddEventHandler<ValidateTokenRequestContext>(handler => handler.UseInlineHandler(_ => default));
+            server.AddEventHandler<HandleAuthorizationRequestContext>(handler => handler.UseInlineHandler(request =>
+            {
+                request.SignIn(new ClaimsPrincipal(new ClaimsIdentity([new Claim("sub", Person)], "test")));
+                return default;
+            }));
+        });
+        m_app = builder.Build();
+        m_app.UseAuthentication();
+    }
+
+    public RsaSecurityKey SigningKey { get; } = new(RSA.Create(2048)) { KeyId = "key" };
+
+    public string Person { get; set; } = "marina";
+
+    public string Issuer => m_app.Urls.First() + "/";
+
+    public ProviderOffer Offer => new(eAccountKind.Google, Issuer, CLIENT_ID);
+
+    public static async Task<IdentityProvider> Start()
+    {
+        var provider = new IdentityProvider();
+        await provider.m_app.StartAsync();
+        return provider;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await m_app.StopAsync();
+        await m_app.DisposeAsync();
+    }
+}
