@@ -68,14 +68,14 @@ public static class MarkerPictures
 
     private static Texture PaintEvolution()
     {
-        Outline arrow = Union(Triangle(new(-0.33f, 0.03f), new(0.33f, 0.03f), new(0f, 0.42f), 0.08f), Stroke(0f, -0.32f, 0f, 0f, 0.18f));
+        Outline arrow = Union(Triangle(new(-0.4f, 0.02f), new(0.4f, 0.02f), new(0f, 0.47f), 0.04f), Box(0f, -0.2f, 0.15f, 0.2f, 0.05f));
         return new Sticker(160, 160)
             .Fill(Disc(0f, 0f, 0.98f), NAVY.WithAlpha(0.3f))
             .Fill(Disc(0f, 0f, 0.94f), Film)
             .Fill(point => MathF.Abs(point.Length() - 0.92f) - 0.025f, Color.White)
             .Fill(Grown(arrow, 0.075f), NAVY)
             .Fill(arrow, LEMON, GOLD)
-            .Fill(Stroke(-0.19f, 0.15f, -0.03f, 0.35f, 0.035f), Color.White.WithAlpha(0.9f))
+            .Fill(Stroke(-0.22f, 0.13f, -0.03f, 0.35f, 0.035f), Color.White.WithAlpha(0.9f))
             .Fill(Union(Stroke(-0.62f, 0.38f, -0.46f, 0.57f, 0.08f), Disc(-0.26f, 0.71f, 0.055f)), Color.White)
             .Fill(point => MathF.Max(Disc(0f, 0f, 0.82f)(point), -Disc(-0.12f, 0.14f, 0.92f)(point)), Color.White.WithAlpha(0.55f))
             .Paint();

@@ -13,6 +13,10 @@ internal sealed class Sticker(int width, int height)
     public static Outline Oval(float x, float y, float halfWidth, float halfHeight) =>
         point => (((point - new Vector2(x, y)) / new Vector2(halfWidth, halfHeight)).Length() - 1f) * MathF.Min(halfWidth, halfHeight);
 
+    /// <summary>A box with its corners rounded outward.</summary>
+    public static Outline Box(float x, float y, float halfWidth, float halfHeight, float rounding) => point =>
+        Vector2.Max(Vector2.Abs(point - new Vector2(x, y)) - new Vector2(halfWidth, halfHeight), Vector2.Zero).Length() - rounding;
+
     /// <summary>A line with round ends.</summary>
     public static Outline Stroke(float fromX, float fromY, float toX, float toY, float radius) => point =>
     {

@@ -56,6 +56,7 @@ public static class FishTemplates
     {
         var clip = new Clip("Swim", 1f / view.MotionSpeed) { Loops = true };
         view.MotionSpeed = 0f;
+        view.DriftPhase = Chance.Value;
         return clip.Drive(progress =>
         {
             view.MotionPhase = progress;

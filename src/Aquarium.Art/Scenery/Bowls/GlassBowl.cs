@@ -28,7 +28,7 @@ internal sealed class GlassBowl : BowlArt
         m_scenery = Part.ReadAll(recipe, "scenery");
         m_fittings = Part.ReadAll(recipe, "fittings");
         m_shore = [.. Enumerable.Range(0, FLOOR_SIDES + 1).Select(i => Shore(i / (float)FLOOR_SIDES))];
-        Water = recipe["swim"].Object(swim => SwimSpace.Read(swim, HighestSand(), m_water.Level));
+        Water = recipe["swim"].Object(swim => SwimSpace.Read(swim, HighestSand(), m_water.Level)) with { SandAt = m_floor.HeightAt };
         if (Outline(Water).Any(point => !m_vessel.Contains(point)))
         {
             throw recipe.Fault("swim", $"reaches out of the glass near {Outline(Water).First(point => !m_vessel.Contains(point)):0.0}");
@@ -77,7 +77,7 @@ internal sealed class GlassBowl : BowlArt
             eSwimShape.LyingCylinder => new Vector3(row / 4f - 1f, float.SinPi(column / 8f), float.CosPi(column / 8f)),
             _ => direction,
         }
-        select point with { Y = Math.Clamp(point.Y, water.FloorY, water.SurfaceY) };
+        select point with { Y = Math.Clamp(point.Y, water.SandAt(point.X, point.Z), water.SurfaceY) };
 
     /// <summary>Where the floor meets the glass.</summary>
     private Vector3 Shore(float u)

@@ -1,7 +1,7 @@
 namespace Aquarium.Game;
 
 /// <summary>How one kind of school lives, in terms that fit any water.</summary>
-/// <param name="Band">The part of the water's height that it keeps to, from 0 at the floor to 1 at the surface.</param>
+/// <param name="Band">The part of the water's height that it keeps to, from 0 at the highest sand to 1 at the surface; below 0 hugs the sand.</param>
 /// <param name="Looseness">The share of its waters over which it is scattered at any one time; the rest it roams.</param>
 internal sealed record SchoolHabit(
     string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
@@ -18,7 +18,7 @@ internal sealed record SchoolHabit(
         RestingShare = 0.25f,
     };
 
-    public static readonly SchoolHabit BOTTOM = new("school_bottom", (0f, 0.02f), 0.8f, (0.14f, 0.3f), (0.5f, 0.9f))
+    public static readonly SchoolHabit BOTTOM = new("school_bottom", (-0.2f, -0.2f), 0.8f, (0.14f, 0.3f), (0.5f, 0.9f))
     {
         RoamSeconds = (10f, 18f),
         RestingShare = 0.4f,

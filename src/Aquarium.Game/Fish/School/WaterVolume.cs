@@ -6,6 +6,7 @@ namespace Aquarium.Game;
 public sealed class WaterVolume(SwimSpace space)
 {
     private const float LEAST_ROOM = 0.01f;
+    private const float SAND_FEELER = 0.8f;
 
     public SwimSpace Space => space;
 
@@ -19,24 +20,10 @@ public sealed class WaterVolume(SwimSpace space)
     /// <summary>A point near the given one with room around it: X toward the glass, Y toward floor and surface.</summary>
     public Vector3 Confine(Vector3 point, Vector2 clearance)
     {
-        Vector3 half = Vector3.Max(space.HalfSize - new Vector3(clearance.X), new Vector3(LEAST_ROOM));
-        bool isRound = space.Shape is eSwimShape.Ellipsoid or eSwimShape.LyingCylinder;
+        point.Y = MathF.Min(point.Y, space.SurfaceY - clearance.Y);
 
-        // The height comes first, and then the water's outline at that height; one pass then satisfies both.
-        float y = isRound ? Math.Clamp(point.Y, space.Centre.Y - half.Y, space.Centre.Y + half.Y) : point.Y;
-        y = MathF.Max(MathF.Min(y, space.SurfaceY - clearance.Y), space.FloorY + clearance.Y);
-        float rise = (y - space.Centre.Y) / half.Y;
-        float girth = isRound ? MathF.Sqrt(MathF.Max(0f, 1f - rise * rise)) : 1f;
-
-        if (space.Shape is eSwimShape.Box or eSwimShape.LyingCylinder)
-        {
-            half.Z *= girth;
-            return Vector3.Clamp(point, space.Centre - half, space.Centre + half) with { Y = y };
-        }
-
-        Vector3 outward = (point - space.Centre) with { Y = 0f };
-        float reach = (outward / half).Length();
-        return (reach > girth ? space.Centre + outward * (girth / reach) : point) with { Y = y };
+        // The second lift is safe from the glass: above the sand a bowl only widens.
+        return AboveSand(WithinGlass(AboveSand(point, clearance), clearance.X), clearance);
     }
 
     /// <summary>Lifts a point out of the big scenery, so that nothing steers for the inside of a rock.</summary>
@@ -53,5 +40,41 @@ public sealed class WaterVolume(SwimSpace space)
         }
 
         return point;
+    }
+
+    private Vector3 AboveSand(Vector3 point, Vector2 clearance)
+    {
+        if (point.Y >= space.FloorY + clearance.Y)
+        {
+            return point;
+        }
+
+        // The sand has dunes, so it is felt under nose, tail and both sides too.
+        float reach = clearance.X * SAND_FEELER;
+        float sand = MathF.Max(
+            MathF.Max(space.SandAt(point.X - reach, point.Z), space.SandAt(point.X + reach, point.Z)),
+            MathF.Max(space.SandAt(point.X, point.Z - reach), space.SandAt(point.X, point.Z + reach)));
+        sand = MathF.Min(MathF.Max(sand, space.SandAt(point.X, point.Z)), space.FloorY);
+        return point with { Y = MathF.Max(point.Y, sand + clearance.Y) };
+    }
+
+    // The height comes first, and then the water's outline at that height; one pass then satisfies both.
+    private Vector3 WithinGlass(Vector3 point, float clearance)
+    {
+        Vector3 half = Vector3.Max(space.HalfSize - new Vector3(clearance), new Vector3(LEAST_ROOM));
+        bool isRound = space.Shape is eSwimShape.Ellipsoid or eSwimShape.LyingCylinder;
+        float y = isRound ? Math.Clamp(point.Y, space.Centre.Y - half.Y, space.Centre.Y + half.Y) : point.Y;
+        float rise = (y - space.Centre.Y) / half.Y;
+        float girth = isRound ? MathF.Sqrt(MathF.Max(0f, 1f - rise * rise)) : 1f;
+
+        if (space.Shape is eSwimShape.Box or eSwimShape.LyingCylinder)
+        {
+            half.Z *= girth;
+            return Vector3.Clamp(point, space.Centre - half, space.Centre + half) with { Y = y };
+        }
+
+        Vector3 outward = (point - space.Centre) with { Y = 0f };
+        float reach = (outward / half).Length();
+        return (reach > girth ? space.Centre + outward * (girth / reach) : point) with { Y = y };
     }
 }
