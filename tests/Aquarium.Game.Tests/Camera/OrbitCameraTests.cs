@@ -1,0 +1,119 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class OrbitCameraTests
+{
+    private static readonly Vector2 MIDDLE = new(270, 480);
+
+    private static CameraHandler Handler => GameMgr.Instance.CameraHandler;
+
+    private static TankViewRig Rig => Handler.OrbitCamera;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_drag_across_the_window_turns_half_a_circle_and_pitch_stops_at_its_limit(int frameRate)
+    {
+        using TestGame game = Start(eCameraModeType.Default, frameRate);
+        Vector3 start = Rig.Owner.Angles;
+
+        game.Drag(MIDDLE with { X = 135 }, MIDDLE with { X = 405 }).Run(3);
+        Assert.Equal(start.Y + 90, Rig.Owner.Angles.Y, 1f);
+
+        game.Drag(MIDDLE, MIDDLE with { Y = 0 }).Drag(MIDDLE, MIDDLE with { Y = 0 }).Run(3);
+        Assert.Equal(start.X + Rig.yMaxLimit, Rig.Owner.Angles.X, 0.01f);
+
+        Handler.Reposition(instance: false);
+        game.Run(1.2);
+        Assert.True(Vector3.Distance(start, Rig.Owner.Angles) < 0.01f);
+    }
+
+    [Fact]
+    public void The_wheel_and_a_pinch_zoom_within_the_range_and_a_new_pinch_does_not_jump()
+    {
+        using TestGame game = Start(eCameraModeType.Default);
+        float start = Rig.distance;
+
+        Pinch(from: 100, to: 200);
+        Assert.Equal(start - 5, Rig.TargetDistance, 0.001f);
+        Pinch(from: 50, to: 50);
+        Assert.Equal(start - 5, Rig.TargetDistance, 0.001f);
+
+        game.Wheel(MIDDLE, 30).Run(4);
+        Assert.Equal(Rig.minDistance, Vector3.Distance(Rig.Owner.Position, Handler.GetTarget()!.Position), 0.01f);
+
+        void Pinch(float from, float to)
+        {
+            Input.SendPress(1, MIDDLE);
+            Input.SendPress(2, MIDDLE + Vector2.UnitY * from);
+            game.Step().Step();
+            Input.SendMove(2, MIDDLE + Vector2.UnitY * to);
+            game.Step();
+            Input.SendRelease(1, MIDDLE);
+            Input.SendRelease(2, MIDDLE + Vector2.UnitY * to);
+            game.Step().Step();
+        }
+    }
+
+    [Fact]
+    public void In_photo_mode_a_tap_but_no_drag_makes_the_camera_follow_a_fish()
+    {
+        using TestGame game = Start(eCameraModeType.Photo);
+        Fish fish = GameMgr.Instance.FishbowlHandler.Current!.fishbowl.LiveFishList[^1];
+        int changes = 0;
+        CameraHandler.onCameraTargetChangedEventHandler += () => changes++;
+        fish.StopSchooling();
+        fish.Owner.Position = Vector3.UnitX;
+        Vector2 onFish = Camera.Main!.WorldToScreen(fish.Owner.Position).AsVector2();
+
+        game.Drag(onFish - Vector2.UnitX * 11, onFish).Run(2);
+        Assert.False(fish.IsTargeting);
+
+        game.TapWorld(fish.Owner.Position);
+        fish.StartSchooling();
+        game.Run(7);
+        Assert.Equal((true, 1), (fish.IsTargeting, changes));
+        Assert.True(Vector2.Distance(MIDDLE, Camera.Main.WorldToScreen(fish.GetPivotPosition(Rig.DistanceValue)).AsVector2()) < 3);
+    }
+
+    [Fact]
+    public void The_water_fills_the_window_without_being_cut_off_in_every_bowl_and_both_ways_up()
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        foreach (FishbowlTableRowData row in TableMgr.Instance.Fishbowl.TableRowDataList)
+        {
+            GameMgr.Instance.FishbowlHandler.CreateFishbowl(row.Index, null);
+            WaterVolume water = GameMgr.Instance.FishbowlHandler.Current!.fishbowl.SchoolController.Water;
+            for (int turn = 0; turn < 2; turn++)
+            {
+                game.Turn();
+                Vector2 reach = Enumerable.Range(0, 300)
+                    .Select(_ => Camera.Main!.WorldToScreen(water.Clamp(Chance.OnSphere() * 12)).AsVector2() / Camera.Main.PixelSize)
+                    .Aggregate(Vector2.Zero, (most, point) => Vector2.Max(most, Vector2.Abs(point * 2 - Vector2.One)));
+                Assert.True(MathF.Max(reach.X, reach.Y) is > 0.5f and < 1f, $"{row.PrefabName} reaches {reach} of the way to the edges.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_zoom_in_that_is_cut_short_leaves_the_camera_as_lively_as_before()
+    {
+        using TestGame game = Start(eCameraModeType.Default);
+        float usual = Rig.smoothingZoom;
+
+        Handler.ZoomInAnimation(26, 0.005f);
+        game.Run(0.5);
+        Assert.InRange(Rig.distance, 25, 26);
+        Handler.ZoomInAnimation(26, 0.005f);
+        Handler.UpdateCameraOriginAngles();
+
+        Assert.Equal(usual, Rig.smoothingZoom);
+    }
+
+    private static TestGame Start(eCameraModeType mode, int frameRate = 30)
+    {
+        var game = TestGame.Start(Profiles.OneGrownFish, new TestOptions { FrameRate = frameRate });
+        UIMgr.Instance.Hide();
+        Handler.SetCameraMode(mode);
+        return game;
+    }
+}
