@@ -14,12 +14,21 @@ internal static class GalleryCommand
             Description = "Draws only these kinds or things; a part of a name will do.",
             Arity = ArgumentArity.ZeroOrMore,
         };
-        var command = new Command("gallery", "Write a PNG of every model, and a contact sheet of each kind.") { folder, names };
-        command.SetAction(given => Run(given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? []));
+        var language = new Option<string>("--language")
+        {
+            Description = "The language of the screens.",
+            DefaultValueFactory = _ => Localization.FALLBACK_LANGUAGE,
+        }.AcceptOnlyFromAmong([.. Localization.KnownLanguages]);
+        var command = new Command("gallery", "Write a PNG of every model and screen, and a contact sheet of each kind.")
+        {
+            folder, names, language,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? [], given.GetRequiredValue(language)));
         return command;
     }
 
-    private static int Run(string folder, string[] names)
+    private static int Run(string folder, string[] names, string language)
     {
         int errors = 0;
         Log.Written += (level, line) =>
@@ -28,7 +37,7 @@ internal static class GalleryCommand
             Console.Error.WriteLine(line);
         };
 
-        using var studio = new Studio();
+        using var studio = new Studio { Language = language };
         List<GallerySubject> all = [.. Sources().SelectMany(source => source.Subjects())];
         List<GallerySubject> chosen = names.Length == 0 ? all : [.. names.SelectMany(name => Matching(all, name)).Distinct()];
         if (chosen.Count == 0)

@@ -18,6 +18,9 @@ internal sealed class Studio : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The language in which screens are drawn.</summary>
+    public string Language { get; init; } = Localization.FALLBACK_LANGUAGE;
+
     /// <summary>Empties the world, the catalogue and the services.</summary>
     public void BeginRun()
     {

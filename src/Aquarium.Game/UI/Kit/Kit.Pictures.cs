@@ -5,6 +5,18 @@ public static partial class Kit
     private const float HALO_SPEED = 18;
     private const float HALO_REACH = 1.7f;
 
+    private static readonly ParticleStyle s_burst = new(new Material())
+    {
+        Burst = 22,
+        Life = (0.6f, 1.1f),
+        Speed = (600, 1300),
+        Drag = 3.2f,
+        Acceleration = new Vector3(0, -260, 0),
+        Size = (36, 84),
+        SizeOverLife = share => 1 - share * share,
+        Spin = 240,
+    };
+
     /// <summary>One of <see cref="Icons"/>, square; without a size it has the theme's usual one.</summary>
     public static UIImage Icon(string name, float? size = null) =>
         new UIImage("Icon") { Sprite = Icons.Find(name) }.Sized(size ?? Theme.Size.Icon);
@@ -22,8 +34,12 @@ public static partial class Kit
     public static UINode Halo(UINode prize)
     {
         float size = prize.GivenHeight ?? Theme.Size.HeroIcon;
-        return new UINode("Halo").Sized(size).With(Icon(Icons.RAYS, size * HALO_REACH).Spinning(HALO_SPEED), prize);
+        return new UINode("Halo").Sized(size).With(Icon(Icons.RAYS, size * HALO_REACH).Spinning(HALO_SPEED), prize, Burst());
     }
+
+    /// <summary>Sparkles that fly from the middle of their parent each time it is shown.</summary>
+    public static UIParticles Burst(string icon = Icons.SPARKLE) =>
+        new UIParticles { Sprite = Icons.Find(icon) }.At(eAnchor.Centre).Having(new ParticleEmitter(s_burst) { IsUnscaled = true });
 
     /// <summary>A row of stars; hide those that are not earned.</summary>
     public static UINode Stars(out UINode[] stars, int count = 5, float? size = null)

@@ -1,0 +1,70 @@
+using Aquarium.Art;
+using Aquarium.Testing;
+
+namespace Aquarium.Dev;
+
+/// <summary>Screens to draw. Each is opened in a real game, once upright and once turned, and its texts are checked.</summary>
+internal abstract class ScreenGallery : IGallerySource
+{
+    private const double SETTLE_SECONDS = 0.6;
+
+    public IEnumerable<GallerySubject> Subjects() =>
+        from kind in new[] { (Name: "screens", IsTurned: false), (Name: "screens-landscape", IsTurned: true) }
+        from screen in Screens()
+        select new GallerySubject(kind.Name, screen.Name, studio => Draw(studio, screen, kind.IsTurned));
+
+    protected abstract IEnumerable<ScreenSetUp> Screens();
+
+    /// <summary>A screen that its parameter object alone opens over the main scene.</summary>
+    protected static ScreenSetUp Opened<T>(Func<TestGame, UIBaseParam> param) where T : UIBase, new() =>
+        new(typeof(T).Name, game => UIMgr.Instance.Create<T>(param(game)));
+
+    /// <summary>A screen that is reached as a player would, by tapping these controls one after the other.</summary>
+    protected static ScreenSetUp Tapped<T>(params string[] controls) where T : UIBase =>
+        new(typeof(T).Name, game => controls.Aggregate(game, (played, control) => played.Tap(control)).WaitFor<T>());
+
+    private static Texture Draw(Studio studio, ScreenSetUp screen, bool isTurned)
+    {
+        Texture picture;
+        IReadOnlyList<string> faults;
+        using (var game = Start(studio, screen))
+        {
+            if (isTurned)
+            {
+                game.Turn();
+            }
+
+            screen.Open(game);
+            game.Run(SETTLE_SECONDS);
+            WaitForIcons(game);
+            picture = game.Capture();
+            faults = TextAudit.Faults();
+        }
+
+        foreach (string fault in faults)
+        {
+            Log.Error($"{screen.Name}, {(isTurned ? "landscape" : "portrait")}: {fault}");
+        }
+
+        return picture;
+    }
+
+    private static TestGame Start(Studio studio, ScreenSetUp screen)
+    {
+        var options = screen.Options with { Renderer = studio.Renderer, Language = studio.Language };
+        return screen.Profile is not { } profile ? TestGame.StartUp(options) : TestGame.Start(user =>
+        {
+            profile(user);
+            user.option.language = studio.Language;
+        }, options);
+    }
+
+    // Icons are built on other threads, which a fast clock does not hurry; game time must not run away meanwhile.
+    private static void WaitForIcons(TestGame game)
+    {
+        float pace = Clock.Scale;
+        Clock.Scale = 0;
+        game.UntilReally(() => !ModelIcons.IsBusy, "the icons are drawn");
+        Clock.Scale = pace;
+    }
+}
