@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>The way into the game, for the launcher and the test driver alike.</summary>
@@ -14,6 +16,7 @@ public static class AquariumGame
     public static void Register()
     {
         UIResources.Register();
+        Creatures.RegisterIcons();
         FishTemplates.Register();
         DecoTemplates.Register();
         BowlTemplates.Register();

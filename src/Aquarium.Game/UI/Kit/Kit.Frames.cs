@@ -9,7 +9,7 @@ public static partial class Kit
     private const float FRAME_WIDTH = 16;
     private const float FRAME_LIP = 10;
     private const float DIALOG_WIDTH = 920;
-    private const float DIALOG_HEAD = 92;
+    private const float DIALOG_HEAD = 100;
     private const float TITLE_MIN_WIDTH = 480;
     private const float TITLE_MAX_WIDTH = 660;
     private const float CLOSE_INSET = 30;

@@ -4,7 +4,7 @@ public sealed partial class UI_FishPlacementResetPopup
 {
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupPlacementResetTitle, out m_closeBtn,
-            Kit.Icon(Icons.PLACEMENT, Theme.Size.LargeIcon),
+            Kit.Icon(Icons.TANK, Theme.Size.LargeIcon),
             Kit.Paragraph(Texts.PopupPlacementResetDesc),
             Kit.DangerButton("Confirm_Btn", Texts.BtnReset, out m_confirmBtn, Icons.RESET));
 }
