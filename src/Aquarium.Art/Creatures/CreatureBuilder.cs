@@ -71,7 +71,7 @@ internal sealed class CreatureBuilder
 
     private MeshPart BuildPart(List<PlacedPart> parts, bool isSheer, Tessellation[] levels)
     {
-        var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_parts[0].Part.Skin, m_growth.Pallor);
+        var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_growth.Pallor);
         bool areFins = isSheer && parts.TrueForAll(part => part.Surface is Fin);
         var mesh = new Mesh(Array.ConvertAll(levels, level => BuildLevel(parts, atlas, level, withInsides: !areFins)))
         {

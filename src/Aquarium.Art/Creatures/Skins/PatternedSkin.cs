@@ -19,6 +19,7 @@ internal sealed class PatternedSkin : Skin
         m_shade = recipe["shade"].OneOrMore(palette.Read);
         m_isLengthwise = recipe.Flag("lengthwise");
         m_opacity = recipe.Optional("sheer") is { IsFalse: false } sheer ? sheer.OneOrMore(value => value.Number(0f, 1f)) : null;
+        IsLarge = recipe.Flag("large");
         m_glow = recipe.Number("glow", 0f, 0f, 1f);
         m_marks = ReadMarks("marks");
         m_face = ReadMarks("face");
@@ -29,6 +30,8 @@ internal sealed class PatternedSkin : Skin
     }
 
     public override bool IsSheer => m_opacity is not null;
+
+    public override bool IsLarge { get; }
 
     public override void Paint(Sheet sheet, float pallor)
     {

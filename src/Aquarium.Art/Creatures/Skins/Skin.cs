@@ -6,6 +6,9 @@ internal abstract class Skin
     /// <summary>See-through, and so drawn after all that is solid.</summary>
     public virtual bool IsSheer => false;
 
+    /// <summary>Gets six times the pixels of an ordinary skin.</summary>
+    public virtual bool IsLarge => false;
+
     public static Skin Read(LayeredRecipe recipe, Palette palette) =>
         recipe.Optional("iris") is { } iris ? new EyeSkin(recipe, palette.Read(iris), palette) : new PatternedSkin(recipe, palette);
 

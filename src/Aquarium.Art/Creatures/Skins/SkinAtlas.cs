@@ -17,15 +17,15 @@ internal sealed class SkinAtlas
     private readonly Dictionary<Skin, Cell> m_cells = [];
 
     /// <param name="wearers">One part for each skin, to paint it on.</param>
-    /// <param name="large">The skin that gets the most pixels, if it is among these.</param>
-    public SkinAtlas(IReadOnlyList<PlacedPart> wearers, Skin large, float pallor)
+    public SkinAtlas(IReadOnlyList<PlacedPart> wearers, float pallor)
     {
-        int top = wearers.Any(wearer => wearer.Part.Skin == large) ? LARGE_HEIGHT : 0, small = 0;
-        foreach (PlacedPart wearer in wearers)
+        Cell last = default;
+        foreach (Skin skin in wearers.Select(wearer => wearer.Part.Skin).OrderByDescending(skin => skin.IsLarge))
         {
-            m_cells[wearer.Part.Skin] = wearer.Part.Skin == large
-                ? new Cell(0, 0, WIDTH, LARGE_HEIGHT)
-                : new Cell(small * CELL % WIDTH, top + small++ * CELL / WIDTH * CELL, CELL, CELL);
+            (int width, int height) = skin.IsLarge ? (WIDTH, LARGE_HEIGHT) : (CELL, CELL);
+            m_cells[skin] = last = last.X + last.Width + width <= WIDTH
+                ? new Cell(last.X + last.Width, last.Y, width, height)
+                : new Cell(0, last.Y + last.Height, width, height);
         }
 
         Colors = new Texture(m_cells.Values.Max(cell => cell.X + cell.Width), m_cells.Values.Max(cell => cell.Y + cell.Height));
