@@ -3,7 +3,9 @@ namespace Aquarium.Art;
 /// <summary>Turns a recipe, at one stage of growth, into meshes and textures.</summary>
 internal sealed class CreatureBuilder
 {
-    private static readonly int[] TRIANGLES_BY_LEVEL = [3600, 760, 240];
+    /// <summary>For a close-up, the near water, the middle distance and the far.</summary>
+    private static readonly int[] TRIANGLES_BY_LEVEL = [6000, 2000, 680, 230];
+
     private static readonly Matrix4x4 MIRROR = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
     private readonly CreatureRecipe m_recipe;
@@ -35,7 +37,7 @@ internal sealed class CreatureBuilder
     public CreatureModel Build()
     {
         Tessellation[] levels = Array.ConvertAll(TRIANGLES_BY_LEVEL, triangles => new Tessellation(m_parts, m_unit, triangles));
-        PlacedPart head = m_parts.Find(part => part.Part.Name == "head") ?? m_parts[0];
+        PlacedPart head = m_parts.Find(part => part.Part.IsHead) ?? m_parts[0];
         Vector3 mouth = ToModel(head.At(new Vector2(0f, 0.5f)));
         return new CreatureModel
         {

@@ -32,7 +32,9 @@ public static class Creatures
         return new CreatureBuilder(growth == Growth.Egg ? recipe.Egg(textOf) : recipe, growth).Build();
     }
 
-    public static void RegisterIcons() => ModelIcons.Offer(ICON_FOLDER, Exists, Get, Portrait);
+    /// <summary>A model that is built only for its icon is not kept: a walk through the collection would fill the memory.</summary>
+    public static void RegisterIcons() => ModelIcons.Offer(
+        ICON_FOLDER, Exists, resource => s_models.GetValueOrDefault(resource) ?? Build(resource, ContentFiles.ReadText), Portrait);
 
     /// <summary>The creature as its icon shows it.</summary>
     public static Portrait Portrait(CreatureModel model)

@@ -18,6 +18,8 @@ public sealed record Growth(string Suffix, float Youth)
 
     internal float EyeScale => 1f + 0.14f * Youth;
 
+    internal float HeadScale => 1f + 0.2f * Youth;
+
     internal float FinScale => 1f - 0.42f * Youth;
 
     internal float Pallor => 0.2f * Youth * Youth;

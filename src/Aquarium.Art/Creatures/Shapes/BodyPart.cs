@@ -59,6 +59,9 @@ internal sealed class BodyPart
 
     public string Name { get; }
 
+    /// <summary>Without a part of this name, the front of the body is the head.</summary>
+    public bool IsHead => Name == "head";
+
     /// <summary>The part that it grows on; the body has none.</summary>
     public BodyPart? Host { get; }
 
@@ -86,7 +89,7 @@ internal sealed class BodyPart
         Surface surface = m_solid ?? new Fin(m_cut!, RootOn(host), growth.FinScale * (m_root is null ? 1f : m_size.X));
         Vector3 scale = m_root is not null ? Vector3.One
             : host is null ? m_size * growth.BodyScale(isUpright)
-            : m_size * (surface is Eye ? growth.EyeScale : 1f);
+            : m_size * (surface is Eye ? growth.EyeScale : IsHead ? growth.HeadScale : 1f);
         return m_placement.Copies(host, scale, Dice.For(Name)).Select((copy, index) => new PlacedPart(
             this,
             surface is Eye eye && host is not null ? eye.FittedTo(host, copy.Anchor, copy.Pose) : surface,

@@ -45,6 +45,9 @@ internal sealed class Eye(float radius, float bulge, float[] rimHeights) : Surfa
     public override Vector2 PaintAt(float share, float v)
     {
         (float sin, float cos) = MathF.SinCos(v * MathF.PI);
-        return new Vector2(0.5f) + new Vector2(sin, -cos) * (0.5f * MathF.Sin(MathF.Min(share * ARC, MathF.PI / 2f)));
+
+        // A ball stops short of the picture's dark rim, which would be a belt around it.
+        float reach = bulge >= BALL_BULGE ? 0.445f : 0.5f;
+        return new Vector2(0.5f) + new Vector2(sin, -cos) * (reach * MathF.Sin(MathF.Min(share * ARC, MathF.PI / 2f)));
     }
 }

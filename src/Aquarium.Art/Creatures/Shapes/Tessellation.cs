@@ -3,8 +3,12 @@ namespace Aquarium.Art;
 /// <summary>Shares a budget of triangles among a creature's parts, by their sizes; the smallest go without when it is tight.</summary>
 internal sealed class Tessellation
 {
-    private const float FINEST_DENSITY = 40f;
+    private const float FINEST_DENSITY = 56f;
     private const float DENSITY_STEP = 0.95f;
+    private const float BODY_FAVOUR = 1.15f;
+    private const float LEAST_STEPS = 2f;
+
+    private static readonly Vector2 LEAST_BODY = new(6f, 8f);
 
     private readonly float m_unit;
     private readonly float m_density = FINEST_DENSITY;
@@ -26,7 +30,7 @@ internal sealed class Tessellation
         Vector2 steps = Vector2.SquareRoot(part.Lengths / m_unit) * part.Part.Detail * m_density;
         if (part.Surface is Eye)
         {
-            return (steps.X < 3.2f ? 2 : 5, Math.Clamp((int)(steps.Y * 1.5f), 5, 20));
+            return (steps.X < 3.2f ? 2 : 5, Math.Clamp((int)(steps.Y * 1.7f), 6, 28));
         }
 
         if (!part.Surface.IsRound)
@@ -34,13 +38,23 @@ internal sealed class Tessellation
             return (Math.Max((int)(steps.X * 0.5f), 1), Math.Max((int)(steps.Y * 1.15f), 2));
         }
 
-        bool isNegligible = part.Part.Host is not null && steps.X + steps.Y * 0.5f < 3.2f;
-        return isNegligible ? (0, 0) : (Math.Max((int)steps.X, 2), Math.Max((int)(steps.Y * 0.5f) * 2, 3));
+        if (part.Part.Host is null)
+        {
+            steps = Vector2.Max(steps * BODY_FAVOUR, LEAST_BODY);
+        }
+
+        // A part with an open root can dwindle to a three-sided spike; one that is closed at both ends needs a waist.
+        int leastRows = part.Surface.Opening(0f) > 0f ? 1 : 2;
+        return steps.X + steps.Y * 0.5f < LEAST_STEPS
+            ? (0, 0)
+            : (Math.Max((int)steps.X, leastRows), Math.Max((int)(steps.Y * 0.5f) * 2, 3));
     }
 
     private int Triangles(PlacedPart part)
     {
         (int rows, int columns) = GridOf(part);
-        return rows * columns * (part.Part.IsPair ? 4 : 2);
+
+        // The last row of a closed part is a fan.
+        return (rows * 2 - (part.Surface.IsOpen ? 0 : Math.Min(rows, 1))) * columns * (part.Part.IsPair ? 2 : 1);
     }
 }

@@ -25,6 +25,13 @@ internal sealed record Ink(Vector4 Fill, Vector4 Edge, float EdgeWidth, float So
     {
         blur += Softness;
         strength *= Opacity;
+        if (distance < -blur && strength >= 1f)
+        {
+            sheet.Pixels[pixel] = Fill;
+            sheet.Glow[pixel] = Glow;
+            return;
+        }
+
         if (Glow >= 1f)
         {
             float halo = Cover(distance, HALO_WIDTH);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Aquarium.Art;
 
 /// <summary>A brush stroke through some places, as wide as its profile says: a smile, a gill, a tang's dark swirl.</summary>
@@ -23,7 +25,9 @@ internal sealed class Line(Recipe recipe, Ink ink) : Mark(recipe, ink)
         }
 
         // Each pixel is painted once, by its nearest piece, or the joints would show.
-        var distances = new Dictionary<int, float>();
+        float[] distances = ArrayPool<float>.Shared.Rent(sheet.Width * sheet.Height);
+        Array.Fill(distances, float.MaxValue, 0, sheet.Width * sheet.Height);
+        (int first, int last) = (int.MaxValue, -1);
         float blur = sheet.PixelSize;
         for (int piece = 0; piece < PIECES; piece++)
         {
@@ -31,18 +35,18 @@ internal sealed class Line(Recipe recipe, Ink ink) : Mark(recipe, ink)
             float fromRadius = radii[piece], toRadius = radii[piece + 1];
             sheet.ForPixelsNear(from + span / 2f, span.Length() / 2f + MathF.Max(fromRadius, toRadius) + Bleed, (pixel, place) =>
             {
-                float share = Math.Clamp(Vector3.Dot(place - from, span) / (span.LengthSquared() + 1e-12f), 0f, 1f);
+                float share = float.ClampNative(Vector3.Dot(place - from, span) / (span.LengthSquared() + 1e-12f), 0f, 1f);
                 float distance = Vector3.Distance(place, from + span * share) - float.Lerp(fromRadius, toRadius, share);
-                if (distance < Bleed + blur && distance < distances.GetValueOrDefault(pixel, float.MaxValue))
-                {
-                    distances[pixel] = distance;
-                }
+                distances[pixel] = float.MinNative(distances[pixel], distance);
+                (first, last) = (Math.Min(first, pixel), Math.Max(last, pixel));
             });
         }
 
-        foreach ((int pixel, float distance) in distances)
+        for (int pixel = first; pixel <= last; pixel++)
         {
-            Dab(sheet, pixel, distance, blur);
+            Dab(sheet, pixel, distances[pixel], blur);
         }
+
+        ArrayPool<float>.Shared.Return(distances);
     }
 }

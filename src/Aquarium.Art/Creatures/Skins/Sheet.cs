@@ -18,6 +18,7 @@ internal sealed class Sheet
         Height = height;
         Pixels = pixels;
         Glow = glow;
+        PixelSize = MathF.Max(part.Lengths.X / width, part.Lengths.Y / (part.Surface.IsRound ? 2f : 1f) / height);
         U = [.. Enumerable.Range(0, width).Select(x => part.Surface.Along((x + 0.5f) / width))];
         V = [.. Enumerable.Range(0, height).Select(y => (y + 0.5f) / height)];
     }
@@ -38,7 +39,7 @@ internal sealed class Sheet
     public float[] V { get; }
 
     /// <summary>About the length of one pixel on the animal.</summary>
-    public float PixelSize => MathF.Max(m_part.Lengths.X / Width, m_part.Lengths.Y / (m_part.Surface.IsRound ? 2f : 1f) / Height);
+    public float PixelSize { get; }
 
     /// <summary>The places of the tiles' corners on the animal, row by row.</summary>
     public Vector3[] Corners => m_corners ??= FindCorners();
@@ -83,18 +84,19 @@ internal sealed class Sheet
     public void ForPixelsNear(Vector3 point, float radius, Action<int, Vector3> visit)
     {
         Vector3[] corners = Corners;
-        float reach = radius + PixelSize * TILE * 2.5f;
         int stride = CornersPerRow;
+        radius += PixelSize;
         for (int tileY = 0; tileY < Height / TILE; tileY++)
         {
             for (int tileX = 0; tileX < stride - 1; tileX++)
             {
                 int corner = tileY * stride + tileX;
-                float squared = Vector3.DistanceSquared(corners[corner], point);
-                if (squared > reach * reach)
+                Vector3 first = corners[corner], opposite = corners[corner + stride + 1];
+                float gap = Vector3.Distance((first + opposite) / 2f, point) - radius - Vector3.Distance(first, opposite) * 0.6f;
+                if (gap > 0f)
                 {
                     // No tile is much longer than the average, so the next few cannot be near either.
-                    tileX += (int)((MathF.Sqrt(squared) - reach) / (PixelSize * TILE * 2.5f));
+                    tileX += (int)(gap / (PixelSize * TILE * 3f));
                     continue;
                 }
 
