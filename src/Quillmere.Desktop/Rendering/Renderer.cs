@@ -7,6 +7,9 @@ public sealed class Renderer : IRenderer, IDisposable
     private const int PHOTOGRAPH_OVERSAMPLING = 2;
     private const int PICTURES_BETWEEN_SWEEPS = 60;
 
+    // When it multisamples, a software rasteriser shades hidden pixels too. More pixels and an edge filter cost half as much.
+    private const float SOFTWARE_OVERSAMPLING = 4f / 3f;
+
     private readonly GL m_gl;
     private readonly ScreenTriangle m_screen;
     private readonly ScenePainter m_painter;
@@ -28,7 +31,7 @@ public sealed class Renderer : IRenderer, IDisposable
         m_screen = new ScreenTriangle(m_gl);
         m_painter = new ScenePainter(m_gl, Textures, m_screen);
         m_finish = new FinishPass(m_gl, Textures, m_screen);
-        m_screenScene = new Surface(m_gl, hasDepth: true, SAMPLES);
+        m_screenScene = new Surface(m_gl, hasDepth: true, context.IsSoftware ? 1 : SAMPLES);
         m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);
         m_textureFramebuffer = m_gl.GenFramebuffer();
         m_screenDetail = DetailBudget.For(context);
@@ -72,8 +75,9 @@ public sealed class Renderer : IRenderer, IDisposable
 
         if (camera is not null)
         {
-            float scale = Device.Display.RenderScale;
-            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)(target.Width * scale), (int)(target.Height * scale));
+            float scale = Device.Display.RenderScale * (Context.IsSoftware ? SOFTWARE_OVERSAMPLING : 1f);
+            Vector2 size = Vector2.Round(new Vector2(target.Width, target.Height) * scale);
+            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)size.X, (int)size.Y);
             m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false);
         }
 

@@ -36,7 +36,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public int Height { get; private set; }
 
-    public DrawTarget Target => new(m_samples > 1 ? m_sampledFramebuffer : m_framebuffer, 0, 0, Width, Height);
+    public bool IsMultisampled => m_samples > 1;
+
+    public DrawTarget Target => new(IsMultisampled ? m_sampledFramebuffer : m_framebuffer, 0, 0, Width, Height);
 
     /// <summary>Gives it a size and directs drawing to it.</summary>
     public void Begin(int width, int height)
@@ -53,7 +55,7 @@ internal sealed unsafe class Surface : IDisposable
 
     public void Resolve(bool withDepth)
     {
-        if (m_samples > 1)
+        if (IsMultisampled)
         {
             m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_sampledFramebuffer);
             m_gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, m_framebuffer);
@@ -100,7 +102,7 @@ internal sealed unsafe class Surface : IDisposable
                 GLEnum.Nearest);
         }
 
-        if (m_samples > 1)
+        if (IsMultisampled)
         {
             m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_sampledFramebuffer);
             AttachSampled(FramebufferAttachment.ColorAttachment0, m_sampledColor, InternalFormat.Rgba8);

@@ -1,6 +1,6 @@
 namespace Quillmere.Desktop;
 
-/// <summary>Copies a 3D picture to its target, with occlusion, grade, filter and vignette in the one pass.</summary>
+/// <summary>Copies a 3D picture to its target, with smooth edges, occlusion, grade, filter and vignette in the one pass.</summary>
 internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle screen) : IDisposable
 {
     private readonly OcclusionPass m_occlusion = new(gl, screen);
@@ -14,6 +14,7 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
         Occluded = 1 << 1,
         Filtered = 1 << 2,
         Flipped = 1 << 3,
+        Smoothed = 1 << 4,
     }
 
     /// <param name="topRowFirst">True for a target that is used as a texture.</param>
@@ -22,7 +23,9 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
         bool isOccluded = post is { AmbientOcclusion: { Enabled: true, Intensity: > 0f } };
         scene.Resolve(withDepth: isOccluded);
         eFeature features = (topRowFirst ? eFeature.Flipped : 0) | (isOccluded ? eFeature.Occluded : 0);
-        Span<Vector4> parameters = stackalloc Vector4[4];
+        features |= scene.IsMultisampled ? 0 : eFeature.Smoothed;
+        Span<Vector4> parameters = stackalloc Vector4[5];
+        parameters[4] = new Vector4(1f / scene.Width, 1f / scene.Height, 0f, 0f);
         if (post is not null)
         {
             features |= eFeature.Graded;

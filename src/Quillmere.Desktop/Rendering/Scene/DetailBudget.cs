@@ -5,7 +5,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 {
     private const float STEP = 1.04f;
     private const float MOST_STRICTNESS = 12f;
-    private const float LARGEST_COARSE_RADIUS = 55f;
+    private const float LARGEST_COARSE_RADIUS = 70f;
 
     // Wide enough that a change of level does not bring about the opposite change.
     private const float RELAX_BELOW = 0.8f;
@@ -15,7 +15,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     public static DetailBudget Unlimited() => new(0f, int.MaxValue, 0f);
 
     /// <summary>For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.</summary>
-    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 70_000, 4.5f) : new(1f, 1_500_000, 0f);
+    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 80_000, 5f) : new(1f, 1_500_000, 0f);
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
 
