@@ -4,6 +4,7 @@ namespace Aquarium.Art;
 public sealed class CreatureModel
 {
     private const float SHADOW = 0.35f;
+    private const float DETAIL = 4f;
 
     /// <summary>What is solid and what is see-through: one draw each.</summary>
     public required MeshPart[] Parts { get; init; }
@@ -29,7 +30,7 @@ public sealed class CreatureModel
     public required Vector3 Portrait { get; init; }
 
     /// <summary>A view that swims on the spot. To set the pace yourself, zero its speed and advance its phase.</summary>
-    public MeshView CreateView() => new(Parts) { MotionSpeed = StrokesPerSecond, Shadow = SHADOW };
+    public MeshView CreateView() => new(Parts) { MotionSpeed = StrokesPerSecond, Shadow = SHADOW, Detail = DETAIL };
 
     /// <summary>A draft object with nothing but such a view.</summary>
     public SceneObject CreateObject(string name)

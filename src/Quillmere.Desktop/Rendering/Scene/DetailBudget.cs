@@ -4,7 +4,7 @@ namespace Quillmere.Desktop;
 internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget, float coarseTrianglePixels)
 {
     private const float STEP = 1.04f;
-    private const float MOST_STRICTNESS = 12f;
+    private const float MOST_STRICTNESS = 24f;
     private const float LARGEST_COARSE_RADIUS = 70f;
 
     // Wide enough that a change of level does not bring about the opposite change.
@@ -15,19 +15,19 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     public static DetailBudget Unlimited() => new(0f, int.MaxValue, 0f);
 
     /// <summary>For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.</summary>
-    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 80_000, 5f) : new(1f, 1_500_000, 0f);
+    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 72_000, 5f) : new(1f, 1_500_000, 0f);
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
 
     /// <summary>One level for all the parts of a view, so that they keep fitting each other.</summary>
-    public int Pick(MeshPart[] parts, float radiusInPixels)
+    public int Pick(MeshView view, float radiusInPixels)
     {
-        float pixels = MathF.PI * radiusInPixels * radiusInPixels;
+        float pixels = MathF.PI * radiusInPixels * radiusInPixels * view.Detail;
         for (int level = 0; ; level++)
         {
             int triangles = 0;
             bool hasCoarser = false;
-            foreach (MeshPart part in parts)
+            foreach (MeshPart part in view.Parts)
             {
                 triangles += LevelOf(part.Mesh, level).TriangleCount;
                 hasCoarser |= level + 1 < part.Mesh.Levels.Count;
@@ -46,7 +46,8 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 
     public void Report(int trianglesDrawn)
     {
-        float change = trianglesDrawn > triangleBudget ? STEP : trianglesDrawn < triangleBudget * RELAX_BELOW ? 1f / STEP : 1f;
+        float load = (float)trianglesDrawn / triangleBudget;
+        float change = load > 1f ? MathF.Max(STEP, load) : load < RELAX_BELOW ? 1f / STEP : 1f;
         m_strictness = Math.Clamp(m_strictness * change, 1f, MOST_STRICTNESS);
     }
 }

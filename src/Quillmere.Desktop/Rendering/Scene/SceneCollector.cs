@@ -92,7 +92,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             return;
         }
 
-        int level = m_detail.Pick(view.Parts, radius * m_lens.PixelsPerUnitAt(depth));
+        int level = m_detail.Pick(view, radius * m_lens.PixelsPerUnitAt(depth));
         foreach (MeshPart part in view.Parts)
         {
             AddPart(view, part, DetailBudget.LevelOf(part.Mesh, level), pose, scale, swing);

@@ -34,6 +34,9 @@ public sealed class MeshView(params MeshPart[] parts) : Drawable
 
     public Vector2 UvOffset { get; set; }
 
+    /// <summary>Above 1 it keeps its finer levels of detail at smaller sizes: for what the eye follows.</summary>
+    public float Detail { get; set; } = 1f;
+
     /// <summary>The darkness, 0 to 1, of the soft shadow that it drops straight down on ground materials.</summary>
     public float Shadow { get; set; }
 
