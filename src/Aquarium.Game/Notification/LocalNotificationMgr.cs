@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-// TODO(service)
+// TODO(social)
 public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>
 {
     public void Initialize() { }

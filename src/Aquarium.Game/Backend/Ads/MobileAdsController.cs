@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-// TODO(service)
+// TODO(social)
 public sealed class MobileAdsController : Singleton<MobileAdsController>
 {
     public RewardedAdController RewardedAd_1 { get; } = new();

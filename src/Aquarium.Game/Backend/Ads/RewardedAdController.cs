@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-// TODO(service)
+// TODO(social)
 public sealed class RewardedAdController : Component
 {
     public bool IsReady => true;

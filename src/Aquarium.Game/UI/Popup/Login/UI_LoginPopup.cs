@@ -1,10 +1,108 @@
+using Aquarium.Online;
+
 namespace Aquarium.Game;
 
-// TODO(service)
+/// <summary>Asks for consent and signs the player in, or links a guest. The sign-in closes it when it succeeds.</summary>
 [UIPrefabPath("UI/Popup/UI_LoginPopup")]
-public sealed class UI_LoginPopup : UIPopup
+public sealed partial class UI_LoginPopup : UIPopup
 {
-    public void ShowBrowserWait(bool isWaiting) { }
+    private UINode m_termsPopup = null!;
+    private UI_ToggleItem m_terms = null!;
+    private UIButton m_termsBtn = null!;
+    private UI_ToggleItem m_privacy = null!;
+    private UIButton m_privacyBtn = null!;
+    private UIButton m_okBtn = null!;
+    private UINode m_loginPopup = null!;
+    private UIButton m_appleBtn = null!;
+    private UIButton m_googleBtn = null!;
+    private UIButton m_guestBtn = null!;
+    private UILabel m_messageText = null!;
+    private UINode m_waitPopup = null!;
+    private UIButton m_cancelBtn = null!;
+    private UIImage m_backdrop = null!;
+    private UILabel m_titleText = null!;
+    private bool m_changeCustomToFederation;
+    private bool m_isSelectTerms = true;
+    private bool m_isSelectPrivacy = true;
 
-    protected override UINode Layout() => new();
+    private static BackendManager Backend => BackendManager.Instance;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_LoginPopupParam login)
+        {
+            return;
+        }
+
+        m_changeCustomToFederation = login.changeCustomToFederation;
+        m_messageText.SetActive(m_changeCustomToFederation);
+        m_closeBtn!.Owner.SetActive(m_changeCustomToFederation);
+        m_guestBtn.Owner.SetActive(!m_changeCustomToFederation);
+        m_backdrop.SetActive(!m_changeCustomToFederation);
+        ShowPage(m_changeCustomToFederation ? m_loginPopup : m_termsPopup);
+    }
+
+    public override void OnPush()
+    {
+        base.OnPush();
+        m_terms.SetOnQuietly(m_isSelectTerms);
+        m_privacy.SetOnQuietly(m_isSelectPrivacy);
+        Refresh();
+    }
+
+    /// <summary>Before the game has started there is nothing to go back to, so only linking can be left.</summary>
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        if (m_changeCustomToFederation)
+        {
+            Backend.CancelProviderLogin();
+            base.OnCloseBtnClick(go);
+        }
+    }
+
+    public void Refresh() => m_okBtn.IsInteractable = m_isSelectTerms && m_isSelectPrivacy;
+
+    public void OnTerms(bool isSelect)
+    {
+        m_isSelectTerms = isSelect;
+        Refresh();
+    }
+
+    public void OnPrivacy(bool isSelect)
+    {
+        m_isSelectPrivacy = isSelect;
+        Refresh();
+    }
+
+    /// <summary>Puts a way to cancel in place of the providers while a sign-in is open in the browser.</summary>
+    public void ShowBrowserWait(bool isWaiting) => ShowPage(isWaiting ? m_waitPopup : m_loginPopup);
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_terms.Changed += OnTerms;
+        m_privacy.Changed += OnPrivacy;
+        m_termsBtn.SetClickEvent(_ => Backend.OpenPage(Routes.TERMS_PAGE));
+        m_privacyBtn.SetClickEvent(_ => Backend.OpenPage(Routes.PRIVACY_PAGE));
+        m_okBtn.SetClickEvent(_ => ShowPage(m_loginPopup));
+        m_appleBtn.SetClickEvent(_ => Backend.AppleLogin(m_changeCustomToFederation));
+        m_googleBtn.SetClickEvent(_ => Backend.GoogleLogin(m_changeCustomToFederation));
+        m_guestBtn.SetClickEvent(_ => Backend.GuestLogin());
+        m_cancelBtn.SetClickEvent(OnCancelBtnClick);
+    }
+
+    private void OnCancelBtnClick(SceneObject? go)
+    {
+        Backend.CancelProviderLogin();
+        ShowBrowserWait(false);
+    }
+
+    private void ShowPage(UINode page)
+    {
+        m_titleText.Key = page == m_termsPopup ? Texts.PopupLoginWelcome : Texts.PopupLoginTitle;
+        m_termsPopup.SetActive(page == m_termsPopup);
+        m_loginPopup.SetActive(page == m_loginPopup);
+        m_waitPopup.SetActive(page == m_waitPopup);
+    }
 }

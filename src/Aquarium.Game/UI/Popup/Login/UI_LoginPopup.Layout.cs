@@ -1,0 +1,45 @@
+namespace Aquarium.Game;
+
+public sealed partial class UI_LoginPopup
+{
+    protected override UINode Layout()
+    {
+        var dialog = Kit.Dialog(out m_titleText, out m_closeBtn,
+            Kit.Split(Greeting(), Kit.Column(ConsentPage(), ProviderPage(), WaitPage()))).Wide();
+
+        // Between the dim layer and the panel: at the first start there is no aquarium to show behind it yet.
+        dialog.With(m_backdrop = Kit.Backdrop());
+        m_backdrop.SiblingIndex = 1;
+        return dialog;
+    }
+
+    private static UINode Greeting() =>
+        Kit.Box(ePanel.Pool,
+            Kit.Halo(Kit.Icon(Icons.BOWL, Theme.Size.HeroIcon).Bobbing()),
+            Kit.Label(Texts.GameTitle, eText.Title));
+
+    private static UINode Consent(string name, string key, out UI_ToggleItem toggle, out UIButton read) =>
+        Kit.CardRow(Kit.Toggle(name, key, out toggle).Grow(), Kit.SecondaryButton($"{name}_Btn", Texts.BtnRead, out read).Compact());
+
+    private UINode ConsentPage() =>
+        Page("TermsPopup", out m_termsPopup,
+            Consent("Terms", Texts.PopupLoginTerms, out m_terms, out m_termsBtn),
+            Consent("Privacy", Texts.PopupLoginPrivacy, out m_privacy, out m_privacyBtn),
+            Kit.PrimaryButton("Ok_Btn", Texts.BtnDiveIn, out m_okBtn));
+
+    private UINode ProviderPage() =>
+        Page("LoginPopup", out m_loginPopup,
+            Kit.Paragraph(Texts.PopupLoginLinkDesc).Out(out m_messageText),
+            Kit.PrimaryButton("Guest_Btn", Texts.BtnLoginGuest, out m_guestBtn, Icons.FISH).AtMost(float.MaxValue),
+            Kit.SecondaryButton("Google_Btn", Texts.BtnLoginGoogle, out m_googleBtn, Icons.KEY).AtMost(float.MaxValue),
+            Kit.TextButton("Apple_Btn", eTone.Navy, Texts.BtnLoginApple, out m_appleBtn, Icons.KEY).AtMost(float.MaxValue));
+
+    private UINode WaitPage() =>
+        Page("WaitPopup", out m_waitPopup,
+            Kit.Icon(Icons.CLOCK, Theme.Size.LargeIcon).Pulsing(),
+            Kit.Paragraph(Texts.PopupLoginBrowserDesc),
+            Kit.DangerButton("Cancel_Btn", Texts.BtnCancel, out m_cancelBtn));
+
+    private static UINode Page(string name, out UINode page, params UINode[] content) =>
+        page = Kit.Column(content).Named(name).AsColumn(Theme.Gap.Medium);
+}
