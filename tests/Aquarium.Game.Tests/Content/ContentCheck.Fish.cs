@@ -15,10 +15,8 @@ internal sealed partial class ContentCheck
             .Must(row => row.SizeList, (sizes, row) => sizes.Count == row.LevelList.Count && sizes.All(size => size > 0), AS_LONG)
             .Must(row => row.GrowthGradeList, (needs, row) => needs.Count == row.LevelList.Count && needs.All(need => need > 0),
                 AS_LONG)
-            .Must(row => row.SchoolControllerStage, (school, _) => SchoolName().IsMatch(school),
-                "must be a lower-case school name")
-            .Must(row => row.SchoolControllerName, (school, _) => SchoolName().IsMatch(school),
-                "must be a lower-case school name")
+            .Must(row => row.SchoolControllerStage, (school, _) => IsSchool(school), "is no school")
+            .Must(row => row.SchoolControllerName, (school, _) => IsSchool(school), "is no school")
             .Positive(row => row.FoodDuration, row => row.FoodGainedPoint, row => row.BoostPricing, row => row.CreationLimitCount)
             .Positive(row => row.IngameScaleMin, row => row.MinDistance, row => row.ManagementScale)
             .Must(row => row.IngameScaleMax, (scale, row) => scale >= row.IngameScaleMin, "is below the minimum")

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Aquarium.Game.Tests;
 
 /// <summary>Reads the content strictly, where the game forgives, and lists all that its rules would trip over.</summary>
@@ -8,9 +6,13 @@ internal sealed partial class ContentCheck
     private const int TUTORIAL_EGGS = 5;
     private const int MOST_FEVER_COINS_A_SECOND = 100;
 
+    private static readonly SchoolHabit[] SCHOOLS =
+        [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
+
     private readonly List<TableFault> m_faults = [];
     private readonly TableMgr m_tables = TableMgr.Instance;
 
+    private List<string> Faults => m_faults.ConvertAll(fault => fault.ToString());
     private List<FishTableRowData> AllFish => m_tables.Fish.TableRowDataList;
 
     /// <summary>The faults of the rows, their references and their texts. The run's tables must not be loaded yet.</summary>
@@ -25,7 +27,7 @@ internal sealed partial class ContentCheck
         check.CheckShop();
         check.CheckPrizes();
         check.CheckProgress();
-        return check.m_faults.ConvertAll(fault => fault.ToString());
+        return check.Faults;
     }
 
     private TableAudit<T> Audit<T>(string name, TableRowData<T> table) where T : TableRowData<T>, new() =>
@@ -48,6 +50,5 @@ internal sealed partial class ContentCheck
     private static bool IsGrowthOrder(List<eFishLevelType> levels) =>
         levels is [eFishLevelType.Egg, ..] && levels.All(Enum.IsDefined) && levels.SequenceEqual(levels.Distinct().Order());
 
-    [GeneratedRegex("^school_[a-z_]+$")]
-    private static partial Regex SchoolName();
+    private static bool IsSchool(string name) => SCHOOLS.Any(school => school.Name == name);
 }

@@ -15,6 +15,15 @@ public sealed class ContentTests : IDisposable
     public void The_shipped_tables_are_sound() => AssertNone(ContentCheck.OfTables());
 
     [Fact]
+    public void Every_model_icon_and_sky_of_the_tables_exists() => AssertNone(ContentCheck.OfArt());
+
+    [Fact(Skip = "TODO(screens): the shop's pictures are not drawn yet")]
+    public void Every_picture_of_the_shop_exists() => AssertNone(ContentCheck.OfShopPictures());
+
+    [Fact(Skip = "TODO(sound): the sounds are not made yet")]
+    public void Every_sound_exists() => AssertNone(ContentCheck.OfSounds());
+
+    [Fact]
     public void The_shipped_settings_load()
     {
         Assert.True(EnvConfig.ScreenSize is { X: > 0, Y: > 0 });

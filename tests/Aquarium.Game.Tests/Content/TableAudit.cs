@@ -59,6 +59,12 @@ internal sealed class TableAudit<T>(List<TableFault> faults, string name, TableR
     public TableAudit<T> Refers<TRow>(Expression<Func<T, int>> column, TableRowData<TRow> target) where TRow : TableRowData<TRow>, new() =>
         Must(column, (index, _) => target[index] is not null, $"is no row of the {target.GetType().Name}");
 
+    public TableAudit<T> Found<TResource>(string folder, Expression<Func<T, string>> column) where TResource : class =>
+        Must(column, (resource, _) => Catalog.Find<TResource>(folder + resource) is not null, $"is not below {folder}");
+
+    public TableAudit<T> Pictured(string folder, Expression<Func<T, string>> column) =>
+        Must(column, (picture, _) => ContentCheck.IsPicture(folder + picture), $"is not below {folder}");
+
     public TableAudit<T> Unique<TValue>(Expression<Func<T, TValue>> column)
     {
         var seen = new HashSet<TValue>();

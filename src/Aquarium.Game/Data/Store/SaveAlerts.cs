@@ -14,6 +14,11 @@ public sealed class SaveAlerts : Component
 
     protected override void OnFrame()
     {
+        if (UIMgr.Existing is null)
+        {
+            return;
+        }
+
         if (m_isSectionLost || m_isSectionRestored)
         {
             Show(m_isSectionLost ? Texts.SaveSectionLost : Texts.SaveSectionRestored);
@@ -31,6 +36,9 @@ public sealed class SaveAlerts : Component
         }
     }
 
-    // TODO(data): queue a UI_MessagePopup once UIMgr is shared.
-    private static void Show(string messageKey) => Log.Warning(Localization.Get(messageKey));
+    private static void Show(string messageKey) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(new UI_MessagePopupParam
+    {
+        title = Localization.Get(Texts.SaveAlertTitle),
+        message = Localization.Get(messageKey),
+    });
 }
