@@ -3,7 +3,7 @@ namespace Aquarium.Game;
 /// <summary>How one kind of school lives, in terms that fit any water.</summary>
 /// <param name="Band">The part of the water's height that it keeps to, from 0 at the highest sand to 1 at the surface; below 0 hugs the sand.</param>
 /// <param name="Looseness">The share of its waters over which it is scattered at any one time; the rest it roams.</param>
-internal sealed record SchoolHabit(
+public sealed record SchoolHabit(
     string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
 {
     public static readonly SchoolHabit SURFACE = new("school_surface", (0.62f, 0.92f), 0.42f, (0.65f, 0.95f), (1.5f, 2.4f))
