@@ -5,8 +5,6 @@ internal sealed partial class ContentCheck
     /// <summary>The models, icons and skies that rows name and the catalog lacks.</summary>
     public static List<string> OfArt() => OfCatalog(check => check.CheckArt());
 
-    public static List<string> OfShopPictures() => OfCatalog(check => check.CheckShopPictures());
-
     public static List<string> OfSounds() => OfCatalog(check => check.CheckSounds());
 
     private static List<string> OfCatalog(Action<ContentCheck> run)
@@ -37,10 +35,6 @@ internal sealed partial class ContentCheck
         Audit("decoration_item_sky", m_tables.DecoSky)
             .Found<Atmosphere>("Skybox/", row => row.SkyMaterial)
             .Found<PostProfile>("Camera/", row => row.CameraProfile);
-    }
-
-    private void CheckShopPictures()
-    {
         Audit("shop_package", m_tables.ShopPackage).Pictured("UI/Icons/Shop/", row => row.Icon);
         Audit("shop_auto_item", m_tables.ShopAutoItem).Pictured("UI/Icons/Shop/", row => row.Icon);
     }

@@ -17,9 +17,6 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void Every_model_icon_and_sky_of_the_tables_exists() => AssertNone(ContentCheck.OfArt());
 
-    [Fact(Skip = "TODO(screens): the shop's pictures are not drawn yet")]
-    public void Every_picture_of_the_shop_exists() => AssertNone(ContentCheck.OfShopPictures());
-
     [Fact(Skip = "TODO(sound): the sounds are not made yet")]
     public void Every_sound_exists() => AssertNone(ContentCheck.OfSounds());
 
