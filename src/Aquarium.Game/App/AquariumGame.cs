@@ -18,7 +18,6 @@ public static class AquariumGame
         UIResources.Register();
         Creatures.RegisterIcons();
         FishTemplates.Register();
-        Creatures.RegisterIcons();
         DecoTemplates.Register();
         BowlTemplates.Register();
         Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);
