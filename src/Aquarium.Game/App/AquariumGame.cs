@@ -20,6 +20,7 @@ public static class AquariumGame
         FishTemplates.Register();
         DecoTemplates.Register();
         BowlTemplates.Register();
+        Art.SceneryIcons.Register();
         Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);
         Catalog.RegisterScene(AppMgr.SceneNameConst.Game, AquariumScenes.Game);
         Catalog.RegisterScene(LuckyBoxHandler.GACHA_SCENE_NAME, AquariumScenes.Gacha);

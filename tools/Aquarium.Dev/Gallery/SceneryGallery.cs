@@ -2,28 +2,37 @@ using Aquarium.Art;
 
 namespace Aquarium.Dev;
 
-/// <summary>The decorations, the bowls in both orientations, the skies over the own tank, and the lucky boxes.</summary>
+/// <summary>The decorations, the bowls in both orientations, the skies over the official tank, the icons and the lucky boxes.</summary>
 internal sealed class SceneryGallery : IGallerySource
 {
     private const int LONG_SIDE = 1280;
     private const int SHORT_SIDE = 720;
+    private const int ICON_SIDE = 512;
+
+    private static IEnumerable<string> Skies => SkyArt.Names.Where(name => name.StartsWith("sky_", StringComparison.Ordinal));
 
     public IEnumerable<GallerySubject> Subjects() =>
     [
-        .. Model.Names("Deco").Select(name => new GallerySubject("Deco", Path.GetFileName(name),
-            studio => studio.Portrait(Model.Find(name)!.Build(withShadow: false), 20f, 22f))),
-        .. BowlArt.Names.Select(name => new GallerySubject("Bowl", name, studio => Bowl(studio, name, null, SHORT_SIDE, LONG_SIDE))),
-        .. BowlArt.Names.Select(name => new GallerySubject("BowlWide", name, studio => Bowl(studio, name, null, LONG_SIDE, SHORT_SIDE))),
-        .. SkyArt.Names.Where(name => name.StartsWith("sky_", StringComparison.Ordinal))
-            .Select(sky => new GallerySubject("Sky", sky, studio => Bowl(studio, "OfficialFishbowl", sky, LONG_SIDE, SHORT_SIDE))),
+        .. Icons("Deco", Model.Names("Deco").Select(name => Path.GetFileName(name)), SceneryIcons.OfDecoration),
+        .. BowlArt.Names.Select(name => new GallerySubject("Bowl", name, studio => Bowl(studio, name, SHORT_SIDE, LONG_SIDE))),
+        .. BowlArt.Names.Select(name => new GallerySubject("BowlWide", name, studio => Bowl(studio, name, LONG_SIDE, SHORT_SIDE))),
+        .. Skies.Select(sky => new GallerySubject("Sky", sky, studio => Bowl(studio, "OfficialFishbowl", SHORT_SIDE, LONG_SIDE, sky))),
+        .. Icons("SceneryIcon", BowlArt.Names, SceneryIcons.OfBowl),
+        .. Icons("SceneryIcon", Skies, SceneryIcons.OfSky),
         .. LuckyBoxArt.Kinds.Select(kind => new GallerySubject("LuckyBox", $"box_{kind}", studio => LuckyBox(studio, kind))),
     ];
 
-    private static Texture Bowl(Studio studio, string name, string? sky, int width, int height)
+    private static IEnumerable<GallerySubject> Icons(string kind, IEnumerable<string> names, Func<string, Portrait> pose) =>
+        names.Select(name => new GallerySubject(kind, name, studio =>
+        {
+            Portrait portrait = pose(name);
+            return studio.Renderer.Photograph(portrait.Subject, portrait.Shot, ICON_SIDE, ICON_SIDE);
+        }));
+
+    private static Texture Bowl(Studio studio, string name, int width, int height, string? sky = null)
     {
         var bowl = BowlArt.Find(name)!;
-        var shot = bowl.Shot(width / (float)height);
-        return studio.Scene(bowl.Build(), sky is null ? shot : shot with { Atmosphere = SkyArt.Atmosphere(sky)!, Post = SkyArt.Profile(sky) }, width, height);
+        return studio.Scene(bowl.Build(), bowl.Shot(width / (float)height, sky ?? bowl.Sky), width, height);
     }
 
     private static Texture LuckyBox(Studio studio, string kind)

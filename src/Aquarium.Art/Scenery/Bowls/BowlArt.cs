@@ -46,16 +46,19 @@ public abstract class BowlArt
     /// <summary>The lens, in degrees from bottom to top, with which it just fills a picture from the starting distance.</summary>
     public float FieldOfView(float aspect) => Framer.FieldOfView(m_frame, VIEW_DISTANCE, aspect);
 
-    /// <summary>How the game first shows it.</summary>
-    public Shot Shot(float aspect) =>
+    /// <summary>How the game first shows it, under a sky.</summary>
+    public Shot Shot(float aspect, string sky) =>
         new(Viewpoint.Orbit(Target, VIEW_DISTANCE, 0f, Pitch) with { FieldOfView = FieldOfView(aspect) })
         {
-            Atmosphere = SkyArt.Atmosphere(Sky)!,
-            Post = SkyArt.Profile(Sky),
+            Atmosphere = SkyArt.Atmosphere(sky)!,
+            Post = SkyArt.Profile(sky),
         };
 
-    /// <param name="withRoom">False leaves out the table and all around it, for an icon or a turntable.</param>
+    /// <param name="withRoom">False leaves out the table and all around it, for a turntable.</param>
     public abstract SceneObject Build(bool withRoom = true);
+
+    /// <summary>What stands for it in an icon.</summary>
+    internal virtual SceneObject Miniature() => Build(withRoom: false);
 
     internal static BowlArt Read(string name, Recipe recipe) => recipe.Has("vessel") ? new GlassBowl(name, recipe) : new OpenTank(name, recipe);
 }

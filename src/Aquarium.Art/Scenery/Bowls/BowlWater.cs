@@ -32,7 +32,7 @@ internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
         }
 
         var span = new Vector2(0f, MURAL_DEGREES);
-        return new MeshPart(new Mesh(inner.ToLevel()), new Material { Texture = m_depths.Paint(512, 192, span, span, dice), Lit = false, Fog = 0f });
+        return new MeshPart(new Mesh(inner.ToLevel()), new Material { Texture = m_depths.Paint(512, 192, 360f, span, span, dice), Lit = false, Fog = 0f });
     }
 
     public MeshPart[] Surface()

@@ -158,8 +158,8 @@ internal sealed class GlassBowl : BowlArt
         }
 
         var glass = new Material { Surface = eSurface.Glass, Color = m_vessel.Tint.WithAlpha(0.06f), Gloss = 1f, Rim = 1f, TwoSided = true, Fog = 0f };
-        var lip = m_vessel.Lip();
-        MeshPart[] rim = lip.TriangleCount > 0 ? [new(new Mesh(lip.ToLevel()), glass with { Color = m_vessel.Tint.WithAlpha(0.45f) })] : [];
+        var edges = m_vessel.Edges();
+        MeshPart[] rim = edges.TriangleCount > 0 ? [new(new Mesh(edges.ToLevel()), glass with { Color = m_vessel.EdgeColor })] : [];
         return ([.. inner, new(new Mesh(wall.ToLevel()), glass), .. rim], Figure.Of(fittings, isDry: true));
     }
 }

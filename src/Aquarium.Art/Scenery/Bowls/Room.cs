@@ -4,7 +4,7 @@ namespace Aquarium.Art;
 internal sealed class Room(Recipe recipe)
 {
     private const float TABLE_RADIUS = 14f;
-    private const float TOLERANCE = 0.022f;
+    private const float TOLERANCE = 0.016f;
     private const float BOWL_SHADOW_RADIUS = 6.2f;
 
     private static readonly Vector2[] TABLE_SIDE = [new(9f, -30f), new(9f, -1.2f), new(13.6f, -1f), new(14.25f, -0.6f), new(14.25f, -0.2f), new(14f, 0f)];

@@ -7,6 +7,7 @@ internal sealed class Vessel
     private const int ROWS = 30;
     private const int PROFILE_SAMPLES = 96;
     private const int SEARCH_STEPS = 12;
+    private const float RIB_RADIUS = 0.05f;
     private const float FARTHEST = 12f;
 
     private readonly Vector2[] m_profile;
@@ -15,7 +16,8 @@ internal sealed class Vessel
     private readonly float m_depth;
     private readonly bool m_isLying;
     private readonly float m_lip;
-    private readonly Color m_tint;
+    private readonly int m_corners;
+    private readonly float m_turn;
 
     public Vessel(Recipe recipe)
     {
@@ -26,21 +28,40 @@ internal sealed class Vessel
         }
 
         m_samples = [.. Enumerable.Range(0, PROFILE_SAMPLES + 1).Select(i => Spline.At(m_profile, i / (float)PROFILE_SAMPLES))];
-        m_section = Section(recipe.Integer("corners", 0, 3, 12), recipe.Number("sharp", 10f, 2f, 100f), recipe.Number("turn", 0f));
+        m_corners = recipe.Integer("corners", 0, 3, 12);
+        m_turn = recipe.Number("turn", 0f, 0f, 120f);
+        m_section = Section(m_corners, recipe.Number("sharp", 10f, 2f, 100f), m_turn);
         m_depth = recipe.Number("depth", 1f, 0.3f, 1f);
         m_isLying = recipe.Flag("lying");
         m_lip = recipe.Number("lip", 0.12f, 0f);
-        m_tint = recipe.Color("tint", new Color(0.8f, 0.96f, 1f));
+        Tint = recipe.Color("tint", new Color(0.8f, 0.96f, 1f));
+        EdgeColor = recipe.Color("edges", Tint.WithAlpha(0.5f));
     }
 
-    public Color Tint => m_tint;
+    public Color Tint { get; }
+
+    /// <summary>Of the lip and of the ribs along the corners.</summary>
+    public Color EdgeColor { get; }
 
     public MeshBuilder Wall() => new MeshBuilder().Sheet(SIDES, ROWS, (u, v) => PointAt(u, Spline.At(m_profile, v)));
 
-    /// <summary>The thickened rim of the opening; nothing for a closed vessel.</summary>
-    public MeshBuilder Lip() => m_profile[^1].X > 0f && m_lip > 0f
-        ? new MeshBuilder().Tube(8, SIDES, u => PointAt(u, m_profile[^1]), _ => m_lip, closeEnd: false)
-        : new MeshBuilder();
+    /// <summary>Where the glass is thickest: the lip of the opening, and a rib along each corner.</summary>
+    public MeshBuilder Edges()
+    {
+        var edges = new MeshBuilder();
+        if (m_profile[^1].X > 0f && m_lip > 0f)
+        {
+            edges.Tube(8, SIDES, u => PointAt(u, m_profile[^1]), _ => m_lip, closeEnd: false);
+        }
+
+        for (int corner = 1; corner <= m_corners; corner++)
+        {
+            float u = (corner + 0.5f) / m_corners - m_turn / 360f;
+            edges.Tube(5, ROWS / 2, v => PointAt(u, Spline.At(m_profile, v) + Vector2.UnitX * RIB_RADIUS), _ => RIB_RADIUS, closeEnd: false);
+        }
+
+        return edges;
+    }
 
     public bool Contains(Vector3 point)
     {

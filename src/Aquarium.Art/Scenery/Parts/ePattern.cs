@@ -7,6 +7,9 @@ internal enum ePattern
     Stone,
     Wood,
     Planks,
+
+    /// <summary>Long, narrow planks, for a table.</summary>
+    Boards,
     Brick,
     Shingle,
     Maze,

@@ -51,6 +51,9 @@ internal sealed class LatheShape : Shape
         sides = ribs > 0 ? ribs * Math.Max(2, (sides / ribs + 1) / 2 * 2) : sides;
         var mesh = new MeshBuilder();
         float before = 0f;
+
+        // An arc is centred on the back, and flat sides are set square to the axes.
+        float start = m_arc < 1f ? -m_arc / 2f : m_sides > 0 ? 0.5f / m_sides : 0f;
         foreach (var run in m_runs)
         {
             float length = Length(run);
@@ -60,8 +63,7 @@ internal sealed class LatheShape : Shape
                 var point = Spline.At(run, v);
                 float groove = ribs > 0 ? 0.5f - 0.5f * float.CosPi(2f * u * ribs) : 0f;
 
-                // Flat sides are set square to the axes.
-                var around = Solids.Around((u - 0.5f) * m_arc + 0.5f + (m_sides > 0 ? 0.5f / m_sides : 0f));
+                var around = Solids.Around(start + u * m_arc);
                 var position = around * point.X * (1f - groove * m_ribs.Y) + Vector3.UnitY * point.Y;
                 float shade = 1f - 0.2f * groove;
                 return new Vertex(position, default, new Vector2(u, (before + v * length) / m_length)) { Color = new Color(shade, shade, shade, 1f) };

@@ -20,7 +20,7 @@ internal sealed class LeafShape(Recipe recipe) : Shape
     {
         var dice = new Dice(seed);
         float bend = m_bend * dice.Range(0.75f, 1.25f), twist = m_twist * dice.Spread(1f), phase = dice.Next() * MathF.Tau;
-        int rows = detail.Steps(Size * (m_wave > 0f ? 1.8f : 1.2f), 2);
+        int rows = detail.Steps(Size * (m_wave > 0f ? 2.4f : 1.9f), 2);
         int columns = MathF.Abs(m_size.X * m_fold) > detail.Tolerance * 5f ? 2 : 1;
         return new MeshBuilder().Sheet(columns, rows, (u, v) =>
         {

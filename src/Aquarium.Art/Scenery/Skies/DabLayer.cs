@@ -19,20 +19,20 @@ internal sealed class DabLayer(Recipe recipe) : MuralLayer
     private readonly bool m_shines = recipe.Flag("shine");
     private readonly Color[] m_colors = recipe["color"].OneOrMore(color => color.Color());
 
-    public override void Paint(Mural.Canvas canvas, Dice dice)
+    public override void Paint(Canvas canvas, Dice dice)
     {
         for (int copy = 0; copy < m_around; copy++)
         {
             for (int i = 0; i < m_count; i++)
             {
-                var middle = m_at + m_step * i + new Vector2(dice.Spread(m_spread.X) + copy * 360f / m_around, dice.Spread(m_spread.Y));
+                var middle = m_at + m_step * i + new Vector2(dice.Spread(m_spread.X) + copy * canvas.Degrees / m_around, dice.Spread(m_spread.Y));
                 Dab(canvas, middle, m_size / 2f * (1f + dice.Spread(m_vary)), dice.Pick(m_colors), dice.Next() * MathF.Tau);
             }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Dab(Mural.Canvas canvas, Vector2 middle, Vector2 half, Color color, float phase)
+    private void Dab(Canvas canvas, Vector2 middle, Vector2 half, Color color, float phase)
     {
         const float WAVES_PER_DEGREE = 0.35f;
         float halfColumns = half.X * canvas.ColumnsPerDegree, soft = m_soft;
@@ -40,7 +40,7 @@ internal sealed class DabLayer(Recipe recipe) : MuralLayer
         {
             var pixels = canvas.Row(row);
             float up = canvas.HeightOf(row) - middle.Y, y = up / half.Y;
-            float centre = (middle.X + 540f + m_lean * up + m_wave * MathF.Sin(up * WAVES_PER_DEGREE + phase)) * canvas.ColumnsPerDegree;
+            float centre = (middle.X + canvas.Degrees * 1.5f + m_lean * up + m_wave * MathF.Sin(up * WAVES_PER_DEGREE + phase)) * canvas.ColumnsPerDegree;
             for (int column = (int)MathF.Max(0f, centre - halfColumns), end = (int)(centre + halfColumns); column <= end; column++)
             {
                 float x = (column + 0.5f - centre) / halfColumns;

@@ -5,5 +5,5 @@ internal abstract class MuralLayer
 {
     public static MuralLayer Read(Recipe recipe) => recipe.Has("ridge") ? new RidgeLayer(recipe) : new DabLayer(recipe);
 
-    public abstract void Paint(Mural.Canvas canvas, Dice dice);
+    public abstract void Paint(Canvas canvas, Dice dice);
 }

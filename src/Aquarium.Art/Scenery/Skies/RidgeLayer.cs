@@ -5,7 +5,7 @@ namespace Aquarium.Art;
 /// <summary>A far range of hills or reef that fades toward its foot, or, fading upward, a curtain of light.</summary>
 internal sealed class RidgeLayer(Recipe recipe) : MuralLayer
 {
-    private const int STREAKS = 110;
+    private const int STREAKS = 80;
 
     private readonly float m_level = recipe["ridge"].Number(-90f, 90f);
     private readonly float m_height = recipe.Number("height", 5f, 0f);
@@ -17,7 +17,7 @@ internal sealed class RidgeLayer(Recipe recipe) : MuralLayer
     private readonly Color m_color = recipe["color"].Color();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public override void Paint(Mural.Canvas canvas, Dice dice)
+    public override void Paint(Canvas canvas, Dice dice)
     {
         int seed = dice.Seed();
         var columns = new (float Crest, float Alpha)[canvas.Width];

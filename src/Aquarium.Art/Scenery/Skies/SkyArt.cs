@@ -4,8 +4,13 @@ namespace Aquarium.Art;
 public static class SkyArt
 {
     private const int PANORAMA_WIDTH = 1024;
-    private const float WASH_DEGREES = 40f;
+    private const int REPEATS = 2;
+    private const float DEGREES_ROUND = 360f / REPEATS;
+    private const float DEGREES_HIGH = 180f / REPEATS;
 
+    private static readonly Vector2 SPAN = new(-DEGREES_HIGH / 2f, DEGREES_HIGH / 2f);
+    private static readonly Vector2 WASH_SPAN = new(-40f, 40f);
+    private static readonly Vector3 TOWARD_KEY = new(-0.42f, 0.72f, -0.55f);
     private static readonly RecipeShelf<Lazy<Atmosphere>> SKIES = new("Skybox/", ReadSky);
     private static readonly RecipeShelf<PostProfile> PROFILES = new("Camera/", (_, recipe) => ReadProfile(recipe));
 
@@ -13,12 +18,18 @@ public static class SkyArt
 
     public static IReadOnlyList<string> ProfileNames => PROFILES.Names;
 
+    public static bool Exists(string name) => SKIES.Find(name) is not null;
+
     /// <summary>A copy that the caller may change, or null for an unknown name.</summary>
     public static Atmosphere? Atmosphere(string name) => SKIES.Find(name)?.Value is { } sky ? sky with { } : null;
 
     /// <summary>A copy that the caller may change, or null for an unknown name.</summary>
     public static PostProfile? Profile(string name) =>
         PROFILES.Find(name) is { } profile ? profile with { AmbientOcclusion = profile.AmbientOcclusion with { } } : null;
+
+    /// <summary>Where in a sky's picture a point of a small view straight ahead lies; the view runs from -1 to 1.</summary>
+    internal static Vector2 Glimpse(Vector2 point) =>
+        new Vector2(0.5f) + (point * 17f + new Vector2(0f, 12f)) / new Vector2(DEGREES_ROUND, DEGREES_HIGH);
 
     /// <summary>The name in a field, which must be a sky's.</summary>
     internal static string NameIn(RecipeValue field)
@@ -34,6 +45,7 @@ public static class SkyArt
         var fogRange = recipe["fogRange"].Vector2();
         var sky = usual with
         {
+            KeyDirection = TOWARD_KEY,
             KeyColor = recipe.Color("key", usual.KeyColor),
             FillColor = recipe.Color("fill", usual.FillColor),
             BounceColor = recipe.Color("bounce", usual.BounceColor),
@@ -53,7 +65,8 @@ public static class SkyArt
                 Bottom = mural.WashAt(0f),
                 Horizon = mural.WashAt(0.5f),
                 Top = mural.WashAt(1f),
-                Picture = mural.Paint(PANORAMA_WIDTH, PANORAMA_WIDTH / 2, new Vector2(-90f, 90f), new Vector2(-WASH_DEGREES, WASH_DEGREES), Dice.For(name)),
+                Picture = mural.Paint(PANORAMA_WIDTH, PANORAMA_WIDTH / 2, DEGREES_ROUND, SPAN, WASH_SPAN, Dice.For(name)),
+                Repeats = REPEATS,
             },
         });
     }

@@ -27,7 +27,7 @@ internal sealed class BackdropPass(GL gl, TextureCache textures, ScreenTriangle 
         }
 
         m_programs[features].Use(
-            backdrop.Top.Rgba, backdrop.Horizon.Rgba, backdrop.Bottom.Rgba, new Vector4(shownShare, 0f, 0f));
+            backdrop.Top.Rgba, backdrop.Horizon.Rgba, backdrop.Bottom.Rgba, new Vector4(shownShare, backdrop.Repeats, 0f));
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);

@@ -1,4 +1,4 @@
-// The top, horizon and bottom colours, then the share of a flat picture that is shown.
+// The top, horizon and bottom colours, then the share of a flat picture that is shown and a panorama's repeats.
 uniform vec4 uParameters[4];
 uniform sampler2D uColorMap;
 
@@ -14,7 +14,8 @@ void main()
 #else
     vec3 ray = normalize(uForward.xyz + uRight.xyz * (across.x * uRight.w) + uUp.xyz * (across.y * uUp.w));
     float height = clamp(ray.y * 1.35, -1.0, 1.0);
-    vec2 uv = vec2(0.5 + atan(ray.x, ray.z) / TAU, acos(ray.y) * 2.0 / TAU);
+    vec2 uv = 0.5 + vec2(atan(ray.x, ray.z), asin(ray.y) * -2.0) / TAU * uParameters[3].z;
+    uv.y = clamp(uv.y, 0.002, 0.998);
 #endif
     float away = abs(height);
     float blend = mix(away, smoothstep(0.0, 1.0, away), 0.7);
