@@ -7,6 +7,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     private const float MINI_GAME_FADE_SECONDS = 2;
 
     private bool m_isLoading;
+    private bool m_isAway;
 
     // The game scene sets them all. In a mini-game's scene there are none.
     public CameraHandler CameraHandler { get; init; } = null!;
@@ -131,6 +132,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     protected override void OnAppPause(bool paused)
     {
+        m_isAway = paused;
         if (paused)
         {
             Logout();
@@ -141,7 +143,14 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         }
     }
 
-    protected override void OnAppQuit() => Logout();
+    protected override void OnAppQuit()
+    {
+        // A paused game has signed out already, and a later stamp would lose the time that it lay paused.
+        if (!m_isAway)
+        {
+            Logout();
+        }
+    }
 
     private static void AnnounceBowl(FishbowlTableRowData bowl)
     {

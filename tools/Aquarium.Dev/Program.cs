@@ -5,6 +5,8 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
 {
     GalleryCommand.Create(),
     LoadCommand.Create(),
+    ProfileCommand.Create(),
+    EconomyCommand.Create(),
 };
 
 return verbs.Parse(args).Invoke();

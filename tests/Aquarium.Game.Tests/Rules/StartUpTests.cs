@@ -1,0 +1,99 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class StartUpTests : RulesTest
+{
+    [Theory]
+    [InlineData(FishbowlHandler.OWN_TANK)]
+    [InlineData(7)]
+    [InlineData(404)]
+    public void A_last_bowl_that_cannot_be_shown_gives_way_to_bowl_1(int latest)
+    {
+        using var game = Start(player => player.fishbowl.latestFishbowlIdx = latest);
+
+        Assert.Equal(1, Bowls.Current!.idx);
+        Assert.True(game.IsOpen<UI_MainScene>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tap_coins_and_cooldowns_survive_a_pause_and_a_quit(bool quits)
+    {
+        using var game = Start(player => player.advertisement.advertisementDataList[0].cooldown = 20);
+        game.Run(10);
+        Mgr.ClickerHandler.Tap();
+
+        _ = quits ? game.Quit() : game.SetPaused(true).Kill();
+        game.Launch().UntilPlayable();
+
+        Assert.Equal(501, Coins);
+        Assert.InRange(Mgr.AdvertisementHandler.GetRemainCooldown(eAdvertisementType.FreeCoin), 3, 8);
+    }
+
+    [Fact]
+    public void Quitting_a_minimised_game_does_not_lose_the_time_it_lay_minimised()
+    {
+        using var game = Start(Young(eFishLevelType.Egg));
+
+        game.SetPaused(true).Time.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+
+        Assert.True(Bowl.fishDataList[0].IsGrowthComplete);
+    }
+
+    [Fact]
+    public void A_mini_game_returns_to_the_turned_screen_and_a_second_request_is_ignored()
+    {
+        using var game = Start();
+        Catalog.RegisterScene("Arcade", () => []);
+        Mgr.SwitchViewOrientation();
+        Mgr.ClickerHandler.Tap();
+
+        Mgr.LoadMiniGame("Arcade");
+        Mgr.LoadMiniGame("No such scene");
+        game.Until(() => World.ActiveScene.Name == "Arcade");
+        game.Display.IsLandscape = false;
+        World.LoadScene(AppMgr.SceneNameConst.Init);
+        game.UntilPlayable();
+
+        Assert.True(game.Display.IsLandscape);
+        Assert.Null(TempCache.IsLandscapeMode);
+        Assert.Equal(501, Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pending_visit_is_shown_unless_the_friend_list_fails(bool hasFriendList)
+    {
+        using var game = TestGame.Install(Profiles.NoTutorials, new TestOptions
+        {
+            Network = () => new FriendListOutage(isDown: !hasFriendList),
+            Wire = () => TempCache.MiniGameVisitData = (eMiniGameType.FishUp, new FriendFishbowlData("Pip", "1", null, null), 0),
+        });
+
+        game.Launch().UntilPlayable();
+
+        Assert.Equal(hasFriendList ? FishbowlHandler.VISITED_TANK : 1, Bowls.Current!.idx);
+        Assert.Equal(hasFriendList, game.IsOpen<UI_FriendScene>());
+        Assert.Equal(!hasFriendList, game.IsOpen<UI_MainScene>());
+        Assert.Equal(hasFriendList, TempCache.MiniGameVisitData is not null);
+    }
+
+    [Fact]
+    public void Stored_settings_are_applied_and_an_unknown_language_becomes_English()
+    {
+        using var game = Start(player => (player.option.language, player.option.resolution, player.option.fps) = ("Whale", 0, 0));
+
+        Assert.Equal(("English", "English"), (Player.option.language, Localization.Language));
+        Assert.Equal((0.5f, 30), (game.Display.RenderScale, game.Display.TargetFrameRate));
+    }
+
+    private sealed class FriendListOutage(bool isDown) : HttpClientHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            isDown && request.RequestUri!.AbsolutePath.Contains("friends")
+                ? throw new HttpRequestException("down")
+                : base.SendAsync(request, cancellationToken);
+    }
+}
