@@ -21,6 +21,9 @@ public sealed partial class TestGame
     /// <summary>Runs one frame.</summary>
     public TestGame Step() => Step(null);
 
+    /// <summary>Runs one frame of any length. Countdowns take all of it; motion takes at most <see cref="Clock.MaxStep"/>.</summary>
+    public TestGame LongFrame(double seconds) => Step(null, seconds);
+
     public TestGame Run(double seconds)
     {
         for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
@@ -58,15 +61,15 @@ public sealed partial class TestGame
         () => GameMgr.Existing is { Initialized: true } && UIMgr.Instance is { SceneList.Count: > 0, IsFade: false, IsBusy: false },
         "the aquarium can be played");
 
-    private TestGame Step(Action? draw)
+    private TestGame Step(Action? draw, double? seconds = null)
     {
         if (WaitsForService && BackendManager.Existing is { HasPendingCalls: true })
         {
             SpinWait.SpinUntil(static () => World.HasPosted, SERVICE_PATIENCE);
         }
 
-        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Loop.Step(FrameSeconds, draw);
+        Time.Advance(TimeSpan.FromSeconds(seconds ?? FrameSeconds));
+        Loop.Step(seconds ?? FrameSeconds, draw);
         FailOnErrors();
         return this;
     }

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Aquarium.Game.Tests;
 
 /// <summary>Short ways to the handlers and the profile of the running game.</summary>
@@ -61,12 +58,11 @@ public abstract class RulesTest
     /// <summary>Ends the frame and the app, and starts again, so that only what was saved is left.</summary>
     protected static void Crash(TestGame game) => game.Step().Kill().Launch().UntilPlayable();
 
-    /// <summary>Takes rows out of a loaded table, which the game itself can never do.</summary>
+    /// <summary>Takes rows out of a loaded table.</summary>
     protected static void KeepRows<T>(ListTable<T> table, Predicate<T> keep)
         where T : TableRowData<T>, new()
     {
-        var rows = (IDictionary)typeof(TableRowData<T>).GetProperty("Dict", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(table)!;
-        table.TableRowDataList.FindAll(row => !keep(row)).ForEach(row => rows.Remove(row.Index));
+        table.TableRowDataList.FindAll(row => !keep(row)).ForEach(row => table.Dict.Remove(row.Index));
         table.PreProcess();
     }
 }
