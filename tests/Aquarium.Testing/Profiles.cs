@@ -38,8 +38,12 @@ public static class Profiles
         player.hatchery.mileage = 45;
         foreach (var species in Tables.Fish.TableRowDataList.Where(row => row is { FishbowlIndex: >= 1 and <= 3, IsMerchandise: false }))
         {
-            var copies = species.IsSpecial ? (species.FishbowlIndex == 1 ? 1 : 0) : 3 - ((species.StarRarity + 1) / 2) - (species.StarRarity / 4);
-            Own(player, species, copies);
+            Own(player, species, species switch
+            {
+                { IsSpecial: true, FishbowlIndex: 1 } or { StarRarity: 3 } => 1,
+                { StarRarity: < 3 } => 2,
+                _ => 0,
+            });
         }
 
         foreach (var deco in PlaceableDecorations().Where(row => row is { UnlockStage: <= 2, MerchandiseType: eMerchandiseType.NORMAL }))

@@ -85,10 +85,10 @@ public sealed class BowlTests : RulesTest
     {
         using var game = Start();
         var preset = new TankData(1);
-        preset.fish.fishList = [null!, new(404, 0), new(SPECIAL_FISH, 1), .. Enumerable.Repeat(new FishIdentifier(GOLDFISH, 0), 5000)];
+        preset.fish.fishList = [null!, new(9999, 0), new(SPECIAL_FISH, 1), .. Enumerable.Repeat(new FishIdentifier(GOLDFISH, 0), 5000)];
         preset.deco.decoPlacementDataList =
         [
-            null!, Placed(404), Placed(101, x: float.NaN), Placed(101, x: 1e30f), Placed(101, scale: float.PositiveInfinity),
+            null!, Placed(9999), Placed(101, x: float.NaN), Placed(101, x: 1e30f), Placed(101, scale: float.PositiveInfinity),
             new() { idx = 101, position = null! }, Placed(101, scale: 1e9f),
         ];
         var tank = new UserTankData { tankList = [null!, preset], selectedPresetNum = 9 };

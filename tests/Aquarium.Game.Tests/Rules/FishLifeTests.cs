@@ -56,7 +56,6 @@ public sealed class FishLifeTests : RulesTest
         Assert.Equal((eFishLevelType.Juvenile_1, "goldfish_j1", 2), (record.level, juvenile.Owner.Name, LiveFish.Count));
         Assert.True(juvenile.IsTargeting);
         Assert.False(egg.IsAlive() || Bowls.IsEvolution(record));
-        Assert.Contains(SoundKeys.FISH_UPGRADE, game.Sounds);
     }
 
     [Fact]

@@ -69,6 +69,30 @@ public sealed class GrowthTests : RulesTest
     }
 
     [Fact]
+    public void Counting_down_every_bowl_buff_cooldown_and_egg_allocates_nothing()
+    {
+        using var game = TestGame.Start(Profiles.Full + (player => player.hatchery.Add(new HatcheryData { hatchTime = 900 })));
+        Bowls.CreateFishbowl(1);
+        Mgr.BuffHandler.UseBuff(eBuffType.Oxygen, 900);
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static void Frame()
+        {
+            Bowls.UpdateFishbowl(0.02, isSync: false);
+            Mgr.BuffHandler.UpdateBuff(0.02);
+            Mgr.AdvertisementHandler.UpdateAdvertisement(0.02);
+            Mgr.AdvertisementHandler.UpdateAdvertisement2(0.02f);
+            Mgr.HatcheryHandler.UpdateHatchery(0.02);
+            _ = (Bowls.IsBuyableFishEgg(), Bowls.IsCanFishEvolution(), Mgr.HatcheryHandler.IsEggHatchable);
+        }
+    }
+
+    [Fact]
     public void A_buff_takes_a_ticket_before_coins_and_holds_its_property_until_it_ends()
     {
         const int OXYGEN_ITEM = 2, POLLUTION_ITEM = 4;

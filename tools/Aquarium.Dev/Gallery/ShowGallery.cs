@@ -14,7 +14,7 @@ internal sealed class ShowGallery : IGallerySource
     public IEnumerable<GallerySubject> Subjects() =>
     [
         .. Stills("evolution", () => Bowls.QuickFishEvolution(), 1, 2.8, 3.2, 3.6),
-        .. Stills("send", () => Bowls.FishSend(Bowl.fishDataList[0]), 0.6, 3, 4.3, 6.2, 7.2, 9.5),
+        .. Stills("send", () => Bowls.FishSend(Bowl.fishDataList[0]), 0.6, 3, 4.8, 7.2, 9.5),
         .. Stills("quick_send", QuickSend, 0.8, 8.9),
         .. Stills("mileage", ClaimMileage, 5.5),
         .. Stills("lucky_box", () => Game.LuckyBoxHandler.Gacha(eGachaType.Gold), 1, 2.4, 3.8),

@@ -32,7 +32,7 @@ public static class CareEffects
     /// <summary>Fizz from the floor.</summary>
     private static ParticleStyle[] Oxygen(Vector3 size)
     {
-        var bubbles = Rising(EffectMaterials.Bubble, size, seconds: 2.4f) with { Size = (0.14f, 0.55f), Fade = (0.05f, 0.1f) };
+        var bubbles = Rising(EffectMaterials.Bubble, size, seconds: 2.4f) with { Size = (0.2f, 0.75f), Fade = (0.05f, 0.1f) };
         return [bubbles with { Rate = 70, Seconds = RUSH_SECONDS }, bubbles with { Rate = 6, Seconds = TRACE_SECONDS, Size = (0.1f, 0.3f) }];
     }
 
@@ -41,7 +41,7 @@ public static class CareEffects
     {
         var embers = Rising(EffectMaterials.Sparkle, size, seconds: 3.2f) with
         {
-            Size = (0.25f, 0.55f), SizeOverLife = EffectMaterials.Twinkle, Colors = WARM,
+            Size = (0.4f, 0.8f), SizeOverLife = EffectMaterials.Twinkle, Colors = WARM,
         };
         var waves = Rising(EffectMaterials.Ring, size, seconds: 2.6f) with
         {
@@ -50,7 +50,7 @@ public static class CareEffects
         };
         var haze = Rising(EffectMaterials.Glow, size, seconds: 4) with
         {
-            Rate = 5, Seconds = RUSH_SECONDS, Size = Across(size, 0.4f), Colors = [WARM[0].WithAlpha(0.3f)], Fade = (0.3f, 0.6f),
+            Rate = 5, Seconds = RUSH_SECONDS, Size = Across(size, 0.4f), Colors = [WARM[0].WithAlpha(0.18f)], Fade = (0.3f, 0.6f),
         };
         return [waves, haze, embers with { Rate = 24, Seconds = RUSH_SECONDS }, embers with { Rate = 3, Seconds = TRACE_SECONDS }];
     }
@@ -60,20 +60,20 @@ public static class CareEffects
     {
         var twinkles = new ParticleStyle(EffectMaterials.Sparkle)
         {
-            Area = size * 0.46f, Life = (0.6f, 1.1f), Size = (0.3f, 0.85f), SizeOverLife = EffectMaterials.Twinkle, Colors = CLEAN,
+            Area = size * 0.46f, Life = (0.6f, 1.1f), Size = (0.5f, 1.1f), SizeOverLife = EffectMaterials.Twinkle, Colors = CLEAN,
         };
         var waves = new ParticleStyle(EffectMaterials.Ring)
         {
             Burst = 1, Rate = 2, Seconds = 1.1f, Life = (1.3f, 1.3f), Size = (size.Y, size.Y), SizeOverLife = EffectMaterials.Spread,
             Colors = [CLEAN[1].WithAlpha(0.6f)], Fade = (0, 0.6f),
         };
-        return [waves, twinkles with { Rate = 45, Seconds = RUSH_SECONDS }, twinkles with { Rate = 4, Seconds = TRACE_SECONDS }];
+        return [waves, twinkles with { Rate = 70, Seconds = RUSH_SECONDS }, twinkles with { Rate = 4, Seconds = TRACE_SECONDS }];
     }
 
     /// <summary>Particles that start on the middle of the floor and end no higher than the surface.</summary>
     private static ParticleStyle Rising(Material material, Vector3 size, float seconds) => new(material)
     {
-        Area = new Vector3(size.X * 0.28f, 0, size.Z * 0.28f),
+        Area = new Vector3(size.X * 0.36f, 0, size.Z * 0.36f),
         Direction = Vector3.UnitY,
         Speed = (size.Y / seconds * 0.7f, size.Y / seconds),
         Life = (seconds, seconds),

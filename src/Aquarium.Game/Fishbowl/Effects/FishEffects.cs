@@ -1,5 +1,3 @@
-using Aquarium.Art;
-
 namespace Aquarium.Game;
 
 /// <summary>The pooled bubble that wraps a fish while it evolves or travels, and the burst with which it comes out.</summary>
@@ -11,15 +9,11 @@ public static class FishEffects
     /// <summary>The bubble's scale when it carries fish to the tank.</summary>
     public const float CARRIER_SCALE = 3;
 
-    private const float BUBBLE_RADIUS = 0.3f;
+    private const float BUBBLE_RADIUS = 0.33f;
     private const float BURST_SECONDS = 5;
 
     private static readonly Color GOLD = new(1, 0.82f, 0.25f);
     private static readonly Color[] CONFETTI = [GOLD, GOLD, Color.White, new(1, 0.55f, 0.65f), new(0.5f, 0.95f, 1)];
-
-    private static readonly MeshPart FILM = new(
-        new Mesh(new MeshBuilder().Ball(Vector3.Zero, new Vector3(BUBBLE_RADIUS), 32).ToLevel()),
-        new Material { Surface = eSurface.Glass, Color = new Color(0.8f, 0.95f, 1, 0.16f), Rim = 1.6f, Gloss = 1, Fog = 0 });
 
     public static IEnumerable<PoolMgr.Pool> Pools => [new(new Template(BUBBLE, BuildBubble), 1), new(new Template(BURST, BuildBurst), 1)];
 
@@ -49,16 +43,21 @@ public static class FishEffects
             BUBBLE,
             new ParticleStyle(EffectMaterials.Glow)
             {
-                Rate = 2.5f, Life = (1.2f, 1.2f), Size = (0.8f, 0.95f), Colors = [GOLD.WithAlpha(0.16f)], Fade = (0.5f, 0.5f),
+                Rate = 2.5f, Life = (1.2f, 1.2f), Size = (0.9f, 1.05f), Colors = [GOLD.WithAlpha(0.2f)], Fade = (0.5f, 0.5f),
             },
             new ParticleStyle(EffectMaterials.Rays)
             {
-                Rate = 1.5f, Life = (1.6f, 1.6f), Size = (1.3f, 1.6f), Spin = 25, Colors = [GOLD.WithAlpha(0.3f)], Fade = (0.5f, 0.5f),
+                Rate = 1.5f, Life = (1.6f, 1.6f), Size = (1.3f, 1.6f), Spin = 25, Colors = [GOLD.WithAlpha(0.22f)], Fade = (0.5f, 0.5f),
             },
             new ParticleStyle(EffectMaterials.Sparkle)
             {
                 Rate = 24, Area = new Vector3(0.62f), StartsOnSkin = true, Speed = (-0.55f, -0.4f), Life = (0.6f, 0.8f),
                 Size = (0.08f, 0.16f), SizeOverLife = EffectMaterials.Twinkle, Colors = [GOLD, Color.White],
+            },
+            new ParticleStyle(EffectMaterials.Sparkle)
+            {
+                Rate = 3, StartsFull = true, Life = (1, 1), Size = (0.3f, 0.42f), SizeOverLife = EffectMaterials.Twinkle, Spin = 60,
+                Colors = [GOLD, new Color(1, 0.96f, 0.7f)],
             },
             new ParticleStyle(EffectMaterials.Bubble)
             {
@@ -68,7 +67,7 @@ public static class FishEffects
 
         // The film has an object of its own, so that it can quiver while the whole bubble is being scaled.
         var film = bubble.AddChild(new SceneObject("Film"));
-        film.Add(new MeshView(FILM));
+        film.Add(new SpeckBatch(EffectMaterials.SoapBubble)).Specks.Add(new Speck(Vector3.Zero, new Vector2(BUBBLE_RADIUS * 2), Color.White));
         var (wide, tall) = (new Vector3(1.05f, 0.95f, 1.05f), new Vector3(0.96f, 1.06f, 0.96f));
         var quiver = new Clip("quiver", 0.8f) { Loops = true }.Scale(film, (0, wide), (0.4f, tall), (0.8f, wide));
         film.Add(new ClipPlayer(quiver) { PlaysOnEnable = true });

@@ -84,7 +84,6 @@ public sealed class SendCinematic : Component
             // The tank opened with the sent fish already in it; they are to come out of the bubble instead.
             var entries = m_sent.Select(sent => sent.Entry).ToList();
             entries.ForEach(entry => tank.RemoveFish(entry.idx, entry.uniqueID));
-            UIMgr.Instance.Transition();
             m_arrival = TankArrival.Play(tank, entries, isFollowed: !isQuick);
         }
 

@@ -6,9 +6,10 @@ public sealed partial class FishbowlHandler
     /// <summary>What a fish is made of while it evolves: warm light.</summary>
     public Material CreationFriendMaterial { get; } = new()
     {
-        Color = new Color(1, 0.9f, 0.55f),
-        Glow = 0.45f,
-        Rim = 1.2f,
+        Color = new Color(1, 0.68f, 0.1f),
+        Glow = 0.4f,
+        Gloss = 0.9f,
+        Rim = 0.9f,
         TwoSided = true,
         Caustics = 0,
     };

@@ -47,7 +47,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     }
 
     /// <summary>Whether the screens are hidden, as they are during a cinematic.</summary>
-    public bool IsHidden => !CachedSceneRootTransform.Active;
+    public bool IsHidden => !CachedSceneRootTransform.Active && !CachedPopupRootTransform.Active;
 
     /// <summary>Whether the first touch is on the UI rather than on the aquarium.</summary>
     public bool IsOverUI => Input.Touches.Length > 0 && IsOverUIAt(Input.Touches[0].Position);
