@@ -11,7 +11,9 @@ internal sealed class AlertOverlay : IAlerts
 
     private static readonly PanelSprite s_sheet = new()
     {
-        Radius = 36,
+        Radius = 48,
+        Rim = Color.FromHex("19B8D4"),
+        RimWidth = 14,
         Top = Color.FromHex("FFFDF7"),
         Bottom = Color.FromHex("FFF8EC"),
         Shadow = Color.Black.WithAlpha(0.35f),
@@ -26,7 +28,9 @@ internal sealed class AlertOverlay : IAlerts
         Bottom = Color.FromHex("3CC8E0"),
         Lip = Color.FromHex("128CA6"),
         LipHeight = 10,
-        Gloss = 0.3f,
+        Rim = Color.FromHex("0F5580"),
+        RimWidth = 4,
+        Gloss = 0.5f,
     };
 
     private readonly Queue<Alert> m_alerts = new();

@@ -13,8 +13,8 @@ internal sealed class StampCache
     // Accents and descenders reach outside their line by up to this share of the font's size.
     private const float TEXT_OVERHANG = 0.3f;
 
-    private readonly Dictionary<(Sprite Sprite, Vector2 Pixels), Stamp> m_sprites = [];
-    private readonly Dictionary<(string Text, TextFit Fit), Stamp> m_texts = [];
+    private readonly Dictionary<SpriteKey, Stamp> m_sprites = [];
+    private readonly Dictionary<TextKey, Stamp> m_texts = [];
     private readonly UIAtlas m_atlas;
 
     public StampCache(UIAtlas atlas)
@@ -48,20 +48,20 @@ internal sealed class StampCache
         Whole(panel, Vector2.Min(pixels, BorderOf(panel, pixels) * 2 + new Vector2(2, GRADIENT_ROWS * 4)));
 
     public Stamp Whole(Sprite sprite, Vector2 pixels) =>
-        m_sprites.TryGetValue((sprite, pixels), out var stamp) ? stamp : Paint(sprite, pixels);
+        m_sprites.TryGetValue(new SpriteKey(sprite, pixels), out var stamp) ? stamp : Paint(sprite, pixels);
 
     /// <summary>The label's text, opaque: its opacity is applied when it is drawn.</summary>
     public Stamp Text(UILabel label)
     {
         var fit = label.Fit;
         fit = fit with { Style = fit.Style with { Color = fit.Style.Color.WithAlpha(1) } };
-        return m_texts.TryGetValue((label.Text, fit), out var stamp) ? stamp : Paint(label, fit);
+        return m_texts.TryGetValue(new TextKey(label.Text, fit), out var stamp) ? stamp : Paint(label, fit);
     }
 
     private Stamp Paint(Sprite sprite, Vector2 pixels)
     {
         float overhang = sprite is PanelSprite shadowed ? MathF.Ceiling(PanelArt.Overhang(shadowed) * Scale) : 0;
-        return m_sprites[(sprite, pixels)] = m_atlas.Add(pixels, overhang, canvas =>
+        return m_sprites[new SpriteKey(sprite, pixels)] = m_atlas.Add(pixels, overhang, canvas =>
         {
             canvas.Scale(Scale);
             if (sprite is PanelSprite panel)
@@ -80,10 +80,15 @@ internal sealed class StampCache
         var style = fit.Style;
         var shaped = new ShapedText(label.Text, style, label.WrapWidth, fit.IsClipped ? fit.Size.Y : null);
         float overhang = MathF.Ceiling((style.Size * TEXT_OVERHANG + style.OutlineWidth + style.OutlineDrop) * Scale);
-        return m_texts[(label.Text, fit)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
+        return m_texts[new TextKey(label.Text, fit)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
         {
             canvas.Scale(Scale);
             shaped.Draw(canvas);
         });
     }
+
+    // Not tuples: those box their items when they are hashed by code that is not optimised yet.
+    private readonly record struct SpriteKey(Sprite Sprite, Vector2 Pixels);
+
+    private readonly record struct TextKey(string Text, TextFit Fit);
 }

@@ -1,0 +1,90 @@
+namespace Quillmere.Desktop.Tests;
+
+public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposable
+{
+    private static readonly Color s_red = new(1, 0, 0);
+
+    private readonly GameLoop m_loop = new(TimeProvider.System, 1);
+    private readonly Renderer m_renderer;
+    private readonly UIRenderer m_ui;
+    private readonly UICanvas m_canvas;
+
+    public UIRendererTests(OffscreenRenderer offscreen)
+    {
+        m_renderer = offscreen.Renderer;
+        m_renderer.Layers.Add(m_ui = new UIRenderer(m_renderer));
+        Services.Provide<IDisplay>(new VirtualDisplay(540, 960));
+        Services.Provide<ITextShaper>(new TextShaper());
+        m_canvas = World.Add(new UICanvas());
+    }
+
+    public void Dispose()
+    {
+        m_loop.Dispose();
+        m_renderer.Layers.Remove(m_ui);
+        m_ui.Dispose();
+    }
+
+    // The expected quarters are top left, top right, bottom left and bottom right.
+    [Theory]
+    [InlineData(eImageFill.Rightward, 0.5f, "#.#.")]
+    [InlineData(eImageFill.Upward, 0.5f, "..##")]
+    [InlineData(eImageFill.Clockwise, 0.75f, ".###")]
+    [InlineData(eImageFill.Rightward, 0, "....")]
+    public void A_panel_fills_in_its_direction(eImageFill direction, float amount, string quarters)
+    {
+        var panel = new PanelSprite { Radius = 10, Top = s_red, Bottom = s_red };
+        m_canvas.With(new UIImage { Sprite = panel, FillDirection = direction, FillAmount = amount }.Fill());
+
+        var picture = m_renderer.CaptureFrame();
+
+        Color[] seen = [picture[135, 240], picture[405, 240], picture[135, 720], picture[405, 720]];
+        Assert.Equal(quarters, string.Concat(seen.Select(color => color == s_red ? '#' : '.')));
+    }
+
+    [Fact]
+    public void A_round_mask_and_a_group_apply_to_all_below_them()
+    {
+        m_canvas.With(new UINode().Sized(400).Clipped(200).Faded(0.5f).With(new UIImage { IsSolid = true, Color = s_red }.Sized(1000)));
+
+        var picture = m_renderer.CaptureFrame();
+
+        Assert.Equal(0.5f, picture[270, 480].R, 0.01f);
+        Assert.Equal((0, 0), (picture[180, 390].R, picture[160, 480].R));
+    }
+
+    [Fact]
+    public void A_text_looks_the_same_after_the_atlas_has_filled_up_and_a_steady_frame_allocates_nothing()
+    {
+        var label = m_canvas.AddChild(new UILabel { Text = "0", Style = new TextStyle(900, s_red) });
+        byte[] first = m_renderer.CaptureFrame().Pixels;
+        var target = new DrawTarget(0, 0, 0, 1, 1);
+        for (int i = 9; i >= 0; i--)
+        {
+            label.Text = $"{i}";
+            m_renderer.DrawFrame(target);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        m_ui.Draw(target);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        byte[] again = m_renderer.CaptureFrame().Pixels;
+        Assert.Contains(first.Chunk(4), pixel => pixel[0] == 255);
+        Assert.DoesNotContain(first.Zip(again), pair => Math.Abs(pair.First - pair.Second) > 2);
+    }
+
+    [Fact]
+    public void A_model_shows_in_its_image_and_goes_with_it()
+    {
+        var node = m_canvas.AddChild(new UIImage().Sized(400).Having(new UIModelView(), out var view));
+        view.Subject.Add(new MeshView(Mesh.Quad, new Material { Color = s_red, Lit = false, TwoSided = true }));
+
+        var picture = m_renderer.CaptureFrame();
+        node.Destroy();
+        m_loop.Step(0.1);
+
+        Assert.Equal((1, 0), (picture[270, 480].R, picture[180, 480].R));
+        Assert.False(view.Subject.IsAlive());
+    }
+}
