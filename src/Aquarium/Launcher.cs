@@ -58,6 +58,7 @@ public static class Launcher
         using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
         using var embedded = hosted is null ? EmbeddedService.Start(dataFolder, TimeProvider.System) : null;
         using var window = new GameWindow(App);
+        VectorArt.ReadAhead(Icons.FOLDER);
         using var ui = new UIRenderer(window.Renderer);
         using var loop = new GameLoop(window.Time, Random.Shared.Next());
         window.ProvideServices();

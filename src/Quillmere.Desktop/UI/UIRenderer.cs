@@ -59,7 +59,8 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         }
         else if (image.Sprite is { } sprite)
         {
-            var size = sprite is VectorSprite drawing && !image.Stretches ? FitInside(rect, VectorArt.SizeOf(drawing)).Size : rect.Size;
+            var size = sprite is VectorSprite drawing && !image.Stretches ? FitInside(rect, VectorArt.SizeOf(drawing))
+                .Size : rect.Size;
             var stamp = m_stamps.Whole(sprite, m_stamps.ToPixels(size));
             m_batch.AddFilled(Use(stamp.Pixels, rect.Center, image.Color, state), stamp.Uv, image.FillDirection, image.FillAmount);
         }
@@ -113,7 +114,8 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         var stamp = m_stamps.Sliced(panel, pixels);
         var overhang = new Vector2(stamp.Overhang);
         var border = Vector2.Min(m_stamps.BorderOf(panel, pixels) + overhang, stamp.Pixels / 2);
-        m_batch.AddSliced(Use(pixels + overhang * 2, rect.Center, color, state), stamp.Uv, border / m_stamps.Scale, border / stamp.Pixels);
+        m_batch.AddSliced(Use(pixels + overhang * 2, rect.Center, color, state), stamp.Uv, border / m_stamps.Scale,
+            border / stamp.Pixels);
     }
 
     /// <summary>Readies the batch for a picture of the atlas, and answers with its rectangle, moved onto whole pixels.</summary>

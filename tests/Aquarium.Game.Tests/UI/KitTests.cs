@@ -13,7 +13,8 @@ public sealed class KitTests : IDisposable
     {
         string[] atlas =
         [
-            .. typeof(Icons).GetFields().Where(field => field.Name != nameof(Icons.FOLDER)).Select(field => (string)field.GetValue(null)!),
+            .. typeof(Icons).GetFields().Where(field => field.Name != nameof(Icons.FOLDER))
+            .Select(field => (string)field.GetValue(null)!),
             .. Enum.GetNames<UI_DecoCategoryItem.eCategoryType>().Select(tab => $"IC_category_{tab.ToLowerInvariant()}"),
         ];
         var shop = TableMgr.Instance.ShopPackage.TableRowDataList.Select(row => row.Icon)

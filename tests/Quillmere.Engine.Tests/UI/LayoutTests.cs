@@ -42,7 +42,8 @@ public sealed class LayoutTests : UITest
         float width, float textWidth, float spareWidth, float fontSize, bool isClipped)
     {
         var text = new UILabel { Text = new string('x', 10), Style = new TextStyle(40, Color.Black) };
-        Canvas.With(new UINode().Sized(width, 100).AsRow().With(new UINode().Sized(100).Out(out var icon), text, new UINode().Grow().Out(out var spare)));
+        Canvas.With(new UINode().Sized(width, 100).AsRow()
+            .With(new UINode().Sized(100).Out(out var icon), text, new UINode().Grow().Out(out var spare)));
 
         Assert.Equal((100, textWidth, spareWidth), (icon.Size.X, text.Size.X, spare.Size.X));
         Assert.InRange(text.Fit.Style.Size, fontSize - 1, fontSize + 1);
@@ -63,7 +64,8 @@ public sealed class LayoutTests : UITest
     public void A_control_lifted_out_of_a_row_keeps_its_rectangle_and_finds_its_place_again()
     {
         var lifted = new UINode().Grow();
-        var row = Canvas.AddChild(new UINode().Dock(eAnchor.Bottom, 100).AsRow(across: eAlign.Stretch).With(lifted, new UINode().Width(280)));
+        var row = Canvas.AddChild(new UINode().Dock(eAnchor.Bottom, 100).AsRow(across: eAlign.Stretch)
+            .With(lifted, new UINode().Width(280)));
         var overlay = Canvas.AddChild(new UINode().Fill());
 
         lifted.SetParent(overlay);

@@ -59,7 +59,8 @@ public sealed class PointerTests : UITest
         var slider = new Slider { WholeNumbers = true };
         slider.SetRange(0, 10);
         slider.Changed += value => m_heard.Add($"{value}");
-        var content = new UINode().AsColumn().With(Button().Out(out var button), new UINode().Sized(500, 100).Having(slider), new UINode().Height(2000));
+        var content = new UINode().AsColumn().With(Button().Out(out var button), new UINode().Sized(500, 100).Having(slider),
+            new UINode().Height(2000));
         Canvas.With(new UINode().Sized(500).With(content).Having(new ScrollArea(content), out var area));
 
         Drag(slider.Node.ScreenRect.Center, new Vector2(900, 0), steps: 1);
@@ -74,7 +75,8 @@ public sealed class PointerTests : UITest
     [Fact]
     public void A_group_of_toggles_keeps_exactly_one_on()
     {
-        Canvas.With(new UINode().AsRow().With(new UINode().Sized(100).Having(new Toggle(), out var first), new UINode().Sized(100).Having(new Toggle(), out var second)));
+        Canvas.With(new UINode().AsRow().With(new UINode().Sized(100).Having(new Toggle(), out var first),
+            new UINode().Sized(100).Having(new Toggle(), out var second)));
         Toggle.Group(first, second);
         first.SetOnQuietly(true);
         first.Changed += isOn => m_heard.Add($"first {isOn}");
@@ -89,7 +91,8 @@ public sealed class PointerTests : UITest
     [Fact]
     public void A_drop_down_at_the_foot_of_the_screen_unfolds_within_it_and_folds_on_a_choice()
     {
-        var dropDown = new DropDown(new UILabel().Out(out var caption), () => new UINode().AsColumn(), (_, _) => new UINode().Height(100));
+        var dropDown = new DropDown(new UILabel().Out(out var caption), () => new UINode().AsColumn(), (_, _) =>
+            new UINode().Height(100));
         dropDown.SetOptions(["a", "b", "c"]);
         dropDown.Changed += index => m_heard.Add($"{index}");
         Canvas.With(new UINode().At(eAnchor.BottomLeft).Sized(400, 100).Having(dropDown));

@@ -57,9 +57,11 @@ internal sealed class KitGallery : IGallerySource
     private static UINode Parts()
     {
         var header = Kit.Header(Texts.PopupLevelTitle, out _,
-            Kit.Counter(Icons.COIN, out _, out var coins, Kit.RoundButton("Shop_Btn", Icons.PLUS, out _, eTone.Green, Theme.Size.Icon)));
+            Kit.Counter(Icons.COIN, out _, out var coins,
+                Kit.RoundButton("Shop_Btn", Icons.PLUS, out _, eTone.Green, Theme.Size.Icon)));
         coins.Text = "12450";
-        return Kit.Sheet(header, Kit.Split(Kit.Framed(Controls()), Kit.Column(Buttons(), Kit.Framed(Cards()).Grow()).Grow()).Grow());
+        return Kit.Sheet(header, Kit.Split(Kit.Framed(Controls()), Kit.Column(Buttons(), Kit.Framed(Cards()).Grow()).Grow())
+            .Grow());
     }
 
     private static UINode Controls()
@@ -103,7 +105,8 @@ internal sealed class KitGallery : IGallerySource
 
     private static UINode Cards()
     {
-        var cards = Kit.Well(Card(Icons.FISH, Kit.Selection(out var mark)), Card(Icons.EGG, null), Card(Icons.FISH_SPECIAL, Kit.Lock(out var veil)));
+        var cards = Kit.Well(Card(Icons.FISH, Kit.Selection(out var mark)), Card(Icons.EGG, null),
+            Card(Icons.FISH_SPECIAL, Kit.Lock(out var veil)));
         mark.Active = veil.Active = true;
         return cards.AsGrid(3, Theme.Gap.Small).Grow();
 

@@ -19,10 +19,12 @@ public static partial class Kit
         TextButton(name, eTone.Coral, key, out button, icon);
 
     /// <summary>A button that plays an advertisement.</summary>
-    public static UIImage AdButton(string name, string key, out UIButton button) => TextButton(name, eTone.Violet, key, out button, Icons.AD);
+    public static UIImage AdButton(string name, string key, out UIButton button) =>
+        TextButton(name, eTone.Violet, key, out button, Icons.AD);
 
     /// <summary>A button that shows a price after its currency, and before both a verb if a key is given.</summary>
-    public static UIImage PriceButton(string name, out UIButton button, out UILabel price, string? key = null, string icon = Icons.COIN) =>
+    public static UIImage PriceButton(string name, out UIButton button, out UILabel price, string? key = null,
+        string icon = Icons.COIN) =>
         Button(name, eTone.Gold, out button,
             key == null ? null : Label(key, eText.Button), Icon(icon, BUTTON_ICON), Label(out price, eText.Button).Named("Price"));
 
@@ -85,7 +87,8 @@ public static partial class Kit
         TabFace(name, key, icon, out selected).AsButton(out button);
 
     private static UIImage TabFace(string name, string? key, string? icon, out UINode selected) =>
-        Panel(eShape.Button, eTone.Cream).Named(name).Height(Theme.Size.Control).AtLeast(Theme.Size.Control, 0).AsRow(Theme.Gap.Tiny)
+        Panel(eShape.Button, eTone.Cream).Named(name).Height(Theme.Size.Control).AtLeast(Theme.Size.Control, 0)
+            .AsRow(Theme.Gap.Tiny)
             .Padded(Theme.Gap.Small, 0, Theme.Gap.Small, Theme.Panel(eShape.Button, eTone.Cream).LipHeight)
             .With(
                 selected = Panel(eShape.Button, eTone.Aqua).Named("Selected").Fill().Hidden(),

@@ -28,7 +28,8 @@ public static partial class Kit
     {
         var tick = Icon(Icons.TICK, Theme.Size.Icon).At(eAnchor.Centre, Theme.Gap.Tiny, Theme.Gap.Tiny).Springing();
         return new UINode(name).AsRow(Theme.Gap.Small, eAlign.Start).AtLeast(Theme.Size.Control, Theme.Size.Control)
-            .With(Panel(ePanel.Field).Sized(CHECK_BOX).With(tick), key == null ? null : Paragraph(key, eText.Small).Aligned(eAlign.Start))
+            .With(Panel(ePanel.Field).Sized(CHECK_BOX).With(tick),
+                key == null ? null : Paragraph(key, eText.Small).Aligned(eAlign.Start))
             .Having(new UI_ToggleItem { Mark = tick }, out toggle);
     }
 
@@ -46,7 +47,8 @@ public static partial class Kit
     public static UIImage Input(string name, out TextField field, string? placeholderKey, int characterLimit, int lines = 1)
     {
         var text = Label(out _).Fill();
-        var hint = Label(out _).Named("Placeholder").Tinted(eColor.InkSoft).Aligned(eAlign.Start).Fill().Do(it => it.Key = placeholderKey);
+        var hint = Label(out _).Named("Placeholder").Tinted(eColor.InkSoft).Aligned(eAlign.Start).Fill()
+            .Do(it => it.Key = placeholderKey);
         if (lines > 1)
         {
             text.Wrapping().VerticalAlign = hint.Wrapping().VerticalAlign = eAlign.Start;
@@ -59,5 +61,6 @@ public static partial class Kit
     }
 
     private static UINode DropDownOption(string text, bool isChosen) =>
-        (isChosen ? Panel(ePanel.Pool) : new UINode()).Height(Theme.Size.Control).AsRow().Padded(Theme.Gap.Small, 0).With(Literal(text));
+        (isChosen ? Panel(ePanel.Pool) : new UINode()).Height(Theme.Size.Control).AsRow().Padded(Theme.Gap.Small, 0)
+            .With(Literal(text));
 }

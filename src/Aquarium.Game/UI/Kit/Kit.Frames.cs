@@ -26,7 +26,8 @@ public static partial class Kit
         DialogWith(Label(titleKey, eText.Title), CloseButton(out close), content);
 
     /// <summary>A dialog without a close button.</summary>
-    public static UINode Dialog(string titleKey, params UINode?[] content) => DialogWith(Label(titleKey, eText.Title), null, content);
+    public static UINode Dialog(string titleKey, params UINode?[] content) =>
+        DialogWith(Label(titleKey, eText.Title), null, content);
 
     /// <summary>Makes a dialog as large as the screen allows, for a list or whatever else grows.</summary>
     public static UINode Large(this UINode dialog) => dialog.PanelTurning(
@@ -85,7 +86,8 @@ public static partial class Kit
         var plate = Panel(eShape.Round, eTone.Aqua).Named("Title").AsRow().With(title)
             .Padded(Theme.Gap.Large * 2, 0, Theme.Gap.Large * 2, FRAME_LIP).Height(Theme.Size.Button)
             .AtLeast(TITLE_MIN_WIDTH, 0).AtMost(TITLE_MAX_WIDTH).CentredAt(eAnchor.Top, 0, FRAME_WIDTH / 2)
-            .With(Icon("trim_left", Theme.Size.Button).CentredAt(eAnchor.Left), Icon("trim_right", Theme.Size.Button).CentredAt(eAnchor.Right));
+            .With(Icon("trim_left", Theme.Size.Button).CentredAt(eAnchor.Left),
+                Icon("trim_right", Theme.Size.Button).CentredAt(eAnchor.Right));
         var panel = Framed(content).Named(DIALOG_PANEL).AsColumn(Theme.Gap.Medium).Padded(side, DIALOG_HEAD, side, side + FRAME_LIP)
             .With(plate, close).At(eAnchor.Centre, 0, -Theme.Gap.Medium).Width(DIALOG_WIDTH).Springing()
             .Turning(it => it.AtMost(TALL_DIALOG.X, TALL_DIALOG.Y + HEADER_HEIGHT), it => it.AtMost(WIDE_DIALOG.X, WIDE_DIALOG.Y));

@@ -14,13 +14,15 @@ public static partial class Kit
         public T Springing() => node.Having(new Entrance((it, progress) => it.ShownScale = float.Lerp(SPRING_FROM, 1, progress)));
 
         /// <summary>Floats up into place each time it is shown.</summary>
-        public T Rising() => node.Having(new Entrance((it, progress) => it.ShownOffset = new Vector2(0, RISE_FROM * (1 - progress))));
+        public T Rising() => node.Having(new Entrance((it, progress) =>
+            it.ShownOffset = new Vector2(0, RISE_FROM * (1 - progress))));
 
         /// <summary>Swells and shrinks, to draw the eye.</summary>
         public T Pulsing() => node.Having(new IdleMotion(1.2f, (it, turn) => it.ShownScale = 1 + PULSE_DEPTH * Wave(turn)));
 
         /// <summary>Floats gently up and down.</summary>
-        public T Bobbing() => node.Having(new IdleMotion(2.6f, (it, turn) => it.ShownOffset = new Vector2(0, BOB_HEIGHT * Wave(turn))));
+        public T Bobbing() => node.Having(new IdleMotion(2.6f, (it, turn) =>
+            it.ShownOffset = new Vector2(0, BOB_HEIGHT * Wave(turn))));
 
         /// <summary>Turns clockwise.</summary>
         public T Spinning(float degreesPerSecond) =>

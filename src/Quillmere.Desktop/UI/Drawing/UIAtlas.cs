@@ -58,7 +58,8 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         float texel = 1f / m_side;
-        return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole, overhang);
+        return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
+            overhang);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -66,7 +67,8 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     private (int X, int Y) Reserve(int width, int height)
     {
         height = (height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP;
-        int found = m_shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + width <= m_side);
+        int found = m_shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f
+            && shelf.Used + width <= m_side);
         if (found < 0)
         {
             int top = m_shelves.Sum(shelf => shelf.Height);

@@ -63,7 +63,8 @@ internal sealed unsafe class UIBatch : IDisposable
     {
         foreach (var corner in corners)
         {
-            m_corners.Add(new Corner(Vector2.Transform(rect.Min + rect.Size * corner, m_state.ToPixels), uv.Min + uv.Size * corner, m_color));
+            m_corners.Add(new Corner(Vector2.Transform(rect.Min + rect.Size * corner, m_state.ToPixels),
+                uv.Min + uv.Size * corner, m_color));
         }
     }
 
@@ -93,7 +94,8 @@ internal sealed unsafe class UIBatch : IDisposable
         var stretch = new Vector2(m_target.Width, m_target.Height) / screen;
         var clip = Rect.Between(Vector2.Round(m_state.Clip.Min * stretch), Vector2.Round(m_state.Clip.Max * stretch));
         m_gl.Enable(EnableCap.ScissorTest);
-        m_gl.Scissor(m_target.X + (int)clip.X, m_target.Y + (int)clip.Y, (uint)Math.Max(0, clip.Width), (uint)Math.Max(0, clip.Height));
+        m_gl.Scissor(m_target.X + (int)clip.X, m_target.Y + (int)clip.Y, (uint)Math.Max(0, clip.Width),
+            (uint)Math.Max(0, clip.Height));
         m_gl.BindVertexArray(m_layout);
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_buffer);
         m_gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);

@@ -94,7 +94,8 @@ internal static class PanelArt
     private static void Fill(SKCanvas canvas, SKRect rect, float radius, Color top, Color bottom, float? gradientEnd = null)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, rect.Top), new SKPoint(0, gradientEnd ?? rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, rect.Top), new SKPoint(0, gradientEnd ?? rect.Bottom), [top.ToSkia(), bottom.ToSkia()],
+                SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }

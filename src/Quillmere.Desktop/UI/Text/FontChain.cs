@@ -34,7 +34,8 @@ internal sealed class FontChain : FontMapper, ICharacterMatcher
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         LATIN_FAMILIES.Select(Installed).FirstOrDefault(face => face != null) ?? SKTypeface.Default;
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47,
+        int character)
     {
         if (!m_matches.TryGetValue((m_han.Family, character), out var match))
         {

@@ -3,7 +3,8 @@ namespace Aquarium.Game;
 // TODO(tutorials)
 public sealed class Helper : Component
 {
-    public void SetData(UIBase root, bool isBlocked, HelperUIActiveData? uiActiveData, HelperMessageData? messageData, HelperPointerData? pointerData)
+    public void SetData(UIBase root, bool isBlocked, HelperUIActiveData? uiActiveData, HelperMessageData? messageData,
+        HelperPointerData? pointerData)
     {
     }
 

@@ -49,7 +49,8 @@ internal sealed class ThemeFile
             ? read(entry)
             : throw new InvalidDataException($"{PATH}: \"{name}\" lacks \"{key}\"."));
 
-    private static float Number(JsonElement entry, string name) => entry.TryGetProperty(name, out var value) ? value.GetSingle() : 0;
+    private static float Number(JsonElement entry, string name) =>
+        entry.TryGetProperty(name, out var value) ? value.GetSingle() : 0;
 
     private Color Shade(JsonElement entry, string name) => entry.TryGetProperty(name, out var value)
         ? Enum.TryParse(value.GetString(), out eColor named) ? Colors[named] : Color.FromHex(value.GetString())
