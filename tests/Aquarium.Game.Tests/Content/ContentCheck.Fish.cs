@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game.Tests;
 
 internal sealed partial class ContentCheck
@@ -5,7 +7,12 @@ internal sealed partial class ContentCheck
     private void CheckFish()
     {
         const string AS_LONG = "must have an entry for each level";
+        const string NO_RECIPE = "names no recipe of content/Fish";
         var fish = Audit("fish", m_tables.Fish)
+            .Must(row => row.Resource, (model, _) => Creatures.Exists(model), NO_RECIPE)
+            .Must(row => row.Icon, (icon, _) => Creatures.Exists(icon), NO_RECIPE)
+            .Must(row => row.ResourceList, (models, _) => models.All(Creatures.Exists), NO_RECIPE)
+            .Must(row => row.IconList, (icons, _) => icons.All(Creatures.Exists), NO_RECIPE)
             .Unique(row => row.Resource)
             .Text(row => row.TextcodeName, row => row.TextcodeDesc)
             .Must(row => row.StarRarity, (stars, _) => stars is >= 1 and <= 5, "must be 1 to 5")

@@ -11,7 +11,7 @@ internal sealed class Fin(Fin.Cut cut, Vector3[] root, float scale) : Surface
     {
         Vector2 ray = Spline.At(cut.Rays, v);
         float length = ray.Y * scale * u;
-        (float rise, float run) = MathF.SinCos(float.DegreesToRadians(ray.X * (1f - cut.Sweep * u) + cut.Curl * u));
+        (float rise, float run) = MathF.SinCos(float.DegreesToRadians(ray.X * (1f - cut.Sweep * u)));
         float pleat = cut.Pleat * u * MathF.Sin(v * PLEAT_CYCLES * MathF.Tau);
         Vector3 point = Spline.At(root, v) + (cut.Back * run + cut.Up * rise + cut.Normal * pleat) * length;
         return point - Vector3.UnitY * (cut.Droop * length * length);
@@ -27,7 +27,6 @@ internal sealed class Fin(Fin.Cut cut, Vector3[] root, float scale) : Surface
         {
             Rays = recipe["rays"].List(ray => ray.Vector2(), 2);
             Sweep = recipe.Number("sweep", 0.15f, -1f, 1f);
-            Curl = recipe.Number("curl", 0f);
             Droop = recipe.Number("droop", 0f);
             Pleat = recipe.Number("pleat", 0.035f);
             Flutter = recipe.Number("flutter", 0.12f);
@@ -44,8 +43,6 @@ internal sealed class Fin(Fin.Cut cut, Vector3[] root, float scale) : Surface
         public Vector2[] Rays { get; }
 
         public float Sweep { get; }
-
-        public float Curl { get; }
 
         public float Droop { get; }
 

@@ -1,14 +1,14 @@
 namespace Aquarium.Art;
 
 /// <summary>A dark rim, a ring of white, an iris that is lit from below, a large pupil and two glints.</summary>
-internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris, Palette palette) : Skin
+internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris) : Skin
 {
     private const float RIM = 0.93f;
     private const float SELF_LIGHT = 0.22f;
 
     private static readonly Vector3 INK = new(0.04f, 0.05f, 0.12f);
+    private static readonly Vector3 WHITE = new(1f, 0.99f, 0.95f);
 
-    private readonly Vector3 m_white = recipe.Optional("white") is { } white ? palette.Read(white) : new Vector3(1f, 0.99f, 0.95f);
     private readonly float m_irisRadius = recipe.Number("irisSize", 0.8f, 0.1f, 1f);
     private readonly float m_pupilRadius = recipe.Number("pupilSize", 0.6f, 0.1f, 1f);
 
@@ -25,7 +25,7 @@ internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris, Palette palett
                 var point = new Vector2((x + 0.5f) / sheet.Width * 2f - 1f, 1f - sheet.V[y] * 2f);
                 float fromGaze = (point - gaze).Length();
                 Vector3 lit = iris * (0.8f - 0.75f * point.Y) * Noise.Step(m_irisRadius + 0.1f, m_irisRadius - 0.1f, fromGaze);
-                Vector3 color = Vector3.Lerp(m_white * (0.92f - 0.1f * point.Y), Vector3.Max(lit, INK), Inside(fromGaze, m_irisRadius));
+                Vector3 color = Vector3.Lerp(WHITE * (0.92f - 0.1f * point.Y), Vector3.Max(lit, INK), Inside(fromGaze, m_irisRadius));
                 color = Vector3.Lerp(color, INK, Inside(fromGaze, m_pupilRadius));
                 color = Vector3.Lerp(INK + iris * 0.15f, color, Inside(point.Length(), RIM));
 

@@ -18,7 +18,7 @@ internal sealed class PatternedSkin : Skin
     {
         m_shade = recipe["shade"].OneOrMore(palette.Read);
         m_isLengthwise = recipe.Flag("lengthwise");
-        m_opacity = recipe.Optional("sheer") is { IsFalse: false } sheer ? sheer.OneOrMore(value => value.Number(0f, 1f)) : null;
+        m_opacity = recipe.Optional("sheer")?.OneOrMore(value => value.Number(0f, 1f));
         IsLarge = recipe.Flag("large");
         m_glow = recipe.Number("glow", 0f, 0f, 1f);
         m_marks = ReadMarks("marks");

@@ -10,7 +10,7 @@ internal abstract class Skin
     public virtual bool IsLarge => false;
 
     public static Skin Read(LayeredRecipe recipe, Palette palette) =>
-        recipe.Optional("iris") is { } iris ? new EyeSkin(recipe, palette.Read(iris), palette) : new PatternedSkin(recipe, palette);
+        recipe.Optional("iris") is { } iris ? new EyeSkin(recipe, palette.Read(iris)) : new PatternedSkin(recipe, palette);
 
     /// <param name="pallor">How much paler than an adult's it is, from 0 to 1.</param>
     public abstract void Paint(Sheet sheet, float pallor);

@@ -3,10 +3,11 @@ namespace Aquarium.Art;
 /// <summary>Round spots or four-pointed stars: at given places, in a row through them, or strewn without touching.</summary>
 internal sealed class Spots(Recipe recipe, Ink ink) : Mark(recipe, ink)
 {
+    private const int MOST = 300;
     private const int TRIES_PER_SPOT = 5;
 
     private readonly Vector2[]? m_at = recipe.Optional("at")?.List(place => place.Vector2(), 1);
-    private readonly int m_count = recipe.Integer("count", 0, 1, 300);
+    private readonly int m_count = recipe.Has("at") ? recipe.Integer("count", 0, 1, MOST) : recipe["count"].Integer(1, MOST);
     private readonly Vector2 m_sizes = recipe["size"].Vector2();
     private readonly bool m_areStars = recipe.Flag("stars");
 
