@@ -53,13 +53,16 @@ internal sealed class CreatureBuilder
 
     private static (Vector3 Min, Vector3 Max) Extent(List<PlacedPart> parts)
     {
-        const int STEPS = 8;
+        const int COLUMNS = 8;
+        const float ROWS_PER_UNIT = 20f;
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (PlacedPart part in parts)
         {
-            for (int sample = 0; sample < (STEPS + 1) * (STEPS + 1); sample++)
+            int rows = Math.Clamp((int)(part.Lengths.X * ROWS_PER_UNIT), 3, 60);
+            for (int sample = 0; sample < (rows + 1) * (COLUMNS + 1); sample++)
             {
-                var place = new Vector2(sample % (STEPS + 1), sample / (STEPS + 1)) / STEPS;
+                (int row, int column) = Math.DivRem(sample, COLUMNS + 1);
+                var place = new Vector2(row / (float)rows, column / (float)COLUMNS);
                 Vector3 point = part.At(part.Surface.IsRound ? place with { Y = place.Y * 2f - 1f } : place);
                 min = Vector3.Min(min, point with { X = -MathF.Abs(point.X) });
                 max = Vector3.Max(max, point with { X = MathF.Abs(point.X) });

@@ -26,7 +26,7 @@ public sealed class CreatureModel
     /// <summary>Its pace at an easy swim.</summary>
     public required float StrokesPerSecond { get; init; }
 
-    /// <summary>The degrees by which its icon is taken from ahead of its side and from above, and by which it lifts its nose.</summary>
+    /// <summary>For its icon, in degrees: how far from ahead and from above it is seen, and how far it lifts its nose.</summary>
     public required Vector3 Portrait { get; init; }
 
     /// <summary>A view that swims on the spot. To set the pace yourself, zero its speed and advance its phase.</summary>

@@ -2,7 +2,7 @@ using Aquarium.Art;
 
 namespace Aquarium.Dev;
 
-/// <summary>Every species as its icon shows it, and a study of each: its five ages, then the adult from around and in mid-stroke.</summary>
+/// <summary>Every species as its icon shows it, and a study of each: its five ages, then the adult from all around.</summary>
 internal sealed class CreatureGallery : IGallerySource
 {
     private const int STUDY_CELL = 256;

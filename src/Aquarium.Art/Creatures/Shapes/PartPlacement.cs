@@ -65,6 +65,7 @@ internal sealed class PartPlacement
         Vector3 outward = MeshBuilder.Unit(direction);
         Vector3 hint = MathF.Abs(outward.Y) > 0.97f ? Vector3.UnitZ : Vector3.UnitY;
         Vector3 side = Vector3.Normalize(Vector3.Cross(outward, hint));
-        return Matrix4x4.Create(new Vector4(side, 0f), new Vector4(outward, 0f), new Vector4(Vector3.Cross(side, outward), 0f), Vector4.UnitW);
+        Vector3 top = Vector3.Cross(side, outward);
+        return Matrix4x4.Create(new Vector4(side, 0f), new Vector4(outward, 0f), new Vector4(top, 0f), Vector4.UnitW);
     }
 }

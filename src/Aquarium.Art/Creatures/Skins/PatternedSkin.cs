@@ -26,7 +26,8 @@ internal sealed class PatternedSkin : Skin
         m_scales = new Scales(recipe);
         m_rays = new FinRays(recipe);
 
-        Mark[] ReadMarks(string field) => recipe.Optional(field)?.List(mark => mark.Object(fields => Mark.Read(fields, palette))) ?? [];
+        Mark[] ReadMarks(string field) =>
+            recipe.Optional(field)?.List(mark => mark.Object(fields => Mark.Read(fields, palette))) ?? [];
     }
 
     public override bool IsSheer => m_opacity is not null;

@@ -52,13 +52,17 @@ internal sealed class SkinAtlas
     public Vector2 UvOf(Skin skin, Vector2 onSheet)
     {
         Cell cell = m_cells[skin];
-        Vector2 pixel = new Vector2(cell.X + INSET, cell.Y + INSET) + onSheet * new Vector2(cell.Width - 2f * INSET, cell.Height - 2f * INSET);
+        var inset = new Vector2(INSET);
+        Vector2 pixel = new Vector2(cell.X, cell.Y) + Vector2.Lerp(inset, new Vector2(cell.Width, cell.Height) - inset, onSheet);
         return new Vector2(pixel.X / Colors.Width, 1f - pixel.Y / Colors.Height);
     }
 
     private static uint Pack(Vector4 color)
     {
-        Vector128<int> levels = Vector128.ConvertToInt32Native((Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f).AsVector128());
+        Vector4 scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f;
+        Vector128<int> levels = Vector128.ConvertToInt32Native(scaled.AsVector128());
+
+        // The low byte of each of the four numbers.
         return Vector128.Shuffle(levels.AsByte(), Vector128.Create(0x0C080400).AsByte()).AsUInt32().ToScalar();
     }
 

@@ -18,7 +18,10 @@ internal sealed class Spots(Recipe recipe, Ink ink) : Mark(recipe, ink)
         {
             Vector3 along = MeshBuilder.Unit(sheet.PlaceOf(uv + Vector2.UnitX * 0.01f) - centre);
             sheet.ForPixelsNear(centre, radius + Bleed, (pixel, place) =>
-                Dab(sheet, pixel, m_areStars ? StarDistance(place - centre, along, radius) : (place - centre).Length() - radius, blur));
+            {
+                Vector3 offset = place - centre;
+                Dab(sheet, pixel, m_areStars ? StarDistance(offset, along, radius) : offset.Length() - radius, blur);
+            });
         }
     }
 

@@ -66,7 +66,8 @@ internal sealed class Stripes : Mark
             float half = Spline.At(m_widths, line / MathF.Max(m_at.Length - 1f, 1f)) / 2f;
             for (int step = 0; step < distances.Length; step++)
             {
-                distances[step] = float.MinNative(distances[step], MathF.Abs((step + 0.5f) / STEPS_PER_UNIT - MARGIN - m_at[line]) - half);
+                float across = (step + 0.5f) / STEPS_PER_UNIT - MARGIN;
+                distances[step] = float.MinNative(distances[step], MathF.Abs(across - m_at[line]) - half);
             }
         }
 
