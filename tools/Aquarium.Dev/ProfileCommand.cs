@@ -24,7 +24,8 @@ internal static class ProfileCommand
             return 1;
         }
 
-        TestGame.Install(Profiles.ByName[name], new TestOptions { DataFolder = folder.FullName, StartTime = DateTimeOffset.UtcNow }).Dispose();
+        var options = new TestOptions { DataFolder = folder.FullName, StartTime = DateTimeOffset.UtcNow };
+        TestGame.Install(Profiles.ByName[name], options).Dispose();
         Console.WriteLine($"./play --data-dir {folder.FullName}");
         return 0;
     }

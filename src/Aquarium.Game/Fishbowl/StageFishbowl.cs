@@ -49,7 +49,8 @@ public sealed partial class StageFishbowl(
     }
 
     /// <summary>The fish that shows a record, if any.</summary>
-    public Fish? FindFish(FishbowlFishData? fishData) => fishData is null ? null : LiveFishList.Find(fish => fish.FishbowlFishData == fishData);
+    public Fish? FindFish(FishbowlFishData? fishData) =>
+        fishData is null ? null : LiveFishList.Find(fish => fish.FishbowlFishData == fishData);
 
     public void RemoveFish(FishbowlFishData fishData) => RemoveFish(FindFish(fishData));
 

@@ -30,7 +30,8 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     /// <summary>Null when the species or its model is missing.</summary>
     public Fish? CreateFish(FishIdentifier identifier)
     {
-        if (Tables.Fish[identifier.idx] is not { } row || Spawn($"Fish/{row.Resource}", row.SchoolControllerName, row.InGameScale) is not { } fish)
+        if (Tables.Fish[identifier.idx] is not { } row
+            || Spawn($"Fish/{row.Resource}", row.SchoolControllerName, row.InGameScale) is not { } fish)
         {
             return null;
         }

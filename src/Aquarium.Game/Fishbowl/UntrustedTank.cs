@@ -15,7 +15,8 @@ public static class UntrustedTank
     public static TankData SafePreset(UserTankData? tank)
     {
         var presets = Present(tank?.tankList).ToList();
-        var theirs = presets.Find(preset => preset.presetNum == tank!.selectedPresetNum) ?? presets.Find(preset => preset.presetNum == 1);
+        var theirs = presets.Find(preset => preset.presetNum == tank!.selectedPresetNum)
+            ?? presets.Find(preset => preset.presetNum == 1);
         var safe = new TankData(1);
 
         safe.SetDecoSky(Tables.Deco.DefaultSky?.Index ?? 0);

@@ -55,5 +55,6 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
         }
     }
 
-    private static bool Shows(Fish fish, int fishIdx, int uniqueID) => fish.FishTableRowData?.Index == fishIdx && fish.UniqueID == uniqueID;
+    private static bool Shows(Fish fish, int fishIdx, int uniqueID) =>
+        fish.FishTableRowData?.Index == fishIdx && fish.UniqueID == uniqueID;
 }

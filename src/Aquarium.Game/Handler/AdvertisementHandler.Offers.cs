@@ -51,9 +51,11 @@ public sealed partial class AdvertisementHandler
         return 0;
     }
 
-    public string GetRemainOutputTime(eAdvertisementType type) => TimeText.MinutesSeconds(GetRemainOutput(type) % TimeSpan.SecondsPerHour);
+    public string GetRemainOutputTime(eAdvertisementType type) =>
+        TimeText.MinutesSeconds(GetRemainOutput(type) % TimeSpan.SecondsPerHour);
 
-    private static bool IsBonusOffer(eAdvertisementType type) => type is >= eAdvertisementType.Special_1 and <= eAdvertisementType.Special_3;
+    private static bool IsBonusOffer(eAdvertisementType type) =>
+        type is >= eAdvertisementType.Special_1 and <= eAdvertisementType.Special_3;
 
     private static bool IsDue(ref double timer, float elapsed, double interval)
     {

@@ -40,7 +40,8 @@ public sealed partial class AdvertisementHandler : RuleHandler
     {
         if (HasCooldown(type) && !IsReady(type))
         {
-            result.SafeInvoke(FindRecord(type) is null ? ResultCode.Advertisement.NO_RECORD : ResultCode.Advertisement.COOLING_DOWN);
+            var hasRecord = FindRecord(type) is not null;
+            result.SafeInvoke(hasRecord ? ResultCode.Advertisement.COOLING_DOWN : ResultCode.Advertisement.NO_RECORD);
             return;
         }
 

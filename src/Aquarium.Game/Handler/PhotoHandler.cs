@@ -32,7 +32,7 @@ public sealed class PhotoHandler : RuleHandler
         });
     }
 
-    /// <summary>Shares the last capture. One of the own tank counts for the quest, whether or not the player goes through with it.</summary>
+    /// <summary>Shares the last capture. One of the own tank counts for the quest, even if the player backs out.</summary>
     public void SharePhoto(string message)
     {
         if (m_screenshot is null)

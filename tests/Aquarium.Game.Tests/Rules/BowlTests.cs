@@ -7,7 +7,8 @@ public sealed class BowlTests : RulesTest
     {
         using var game = Start(Grown(GOLDFISH));
         var shown = Bowls.Current!.fishbowl;
-        Catalog.RegisterTemplate(BowlTemplates.OFFICIAL_TANK, () => new SceneObject());
+        Catalog.RegisterTemplate(BowlTemplates.OFFICIAL_TANK, () => throw new InvalidDataException("a broken recipe"));
+        game.ExpectsError = line => line.Contains("a broken recipe");
 
         AssertRefused(ResultCode.ShowBowl.ALREADY_SHOWN, done => Bowls.CreateFishbowl(1, done));
         AssertRefused(ResultCode.ShowBowl.TANK_LOCKED, done => Bowls.CreateFishbowl(0, done));

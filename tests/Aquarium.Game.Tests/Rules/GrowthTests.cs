@@ -42,7 +42,8 @@ public sealed class GrowthTests : RulesTest
     [Fact]
     public void Bowls_grow_unseen_and_through_a_crash_but_an_unused_one_keeps_its_water()
     {
-        using var game = Start(Young(eFishLevelType.Egg) + Owning(GOLDFISH, 1) + (player => player.level.level = Tables.Fishbowl[2]!.UnlockLevel));
+        using var game = Start(Young(eFishLevelType.Egg) + Owning(GOLDFISH, 1)
+            + (player => player.level.level = Tables.Fishbowl[2]!.UnlockLevel));
         Bowls.CreateFishbowl(0);
         var (full, began) = (Oxygen.duration, game.Time.GetUtcNow());
 

@@ -35,10 +35,12 @@ internal static class EconomyCommand
         var active = Play(ACTIVE, seed, goal: Diary.EVERY_SPECIES);
         Play(TWICE_A_DAY, seed, goal: Diary.Bowl(FishbowlTable.LAST_STAGE));
 
-        var misses = PACE.Where(pace => !(active.PlayTimeTo(pace.Milestone) is { } time && time >= pace.Earliest && time <= pace.Latest)).ToList();
+        var misses = PACE
+            .Where(pace => active.PlayTimeTo(pace.Milestone) is not { } time || time < pace.Earliest || time > pace.Latest)
+            .ToList();
         foreach (var (milestone, earliest, latest) in misses)
         {
-            Console.Error.WriteLine($"Off pace: \"{milestone}\" should come after {Diary.Text(earliest)} to {Diary.Text(latest)} of active play.");
+            Console.Error.WriteLine($"Off pace: \"{milestone}\" should take {Diary.Text(earliest)} to {Diary.Text(latest)}.");
         }
 
         Console.WriteLine(misses.Count == 0 ? "The pace holds." : "The pace does not hold.");

@@ -33,7 +33,8 @@ public static class CareEffects
     private static ParticleStyle[] Oxygen(Vector3 size)
     {
         var bubbles = Rising(EffectMaterials.Bubble, size, seconds: 2.4f) with { Size = (0.2f, 0.75f), Fade = (0.05f, 0.1f) };
-        return [bubbles with { Rate = 70, Seconds = RUSH_SECONDS }, bubbles with { Rate = 6, Seconds = TRACE_SECONDS, Size = (0.1f, 0.3f) }];
+        var trace = bubbles with { Rate = 6, Seconds = TRACE_SECONDS, Size = (0.1f, 0.3f) };
+        return [bubbles with { Rate = 70, Seconds = RUSH_SECONDS }, trace];
     }
 
     /// <summary>Waves of heat that climb through the water, among embers.</summary>
@@ -80,5 +81,6 @@ public static class CareEffects
         Wobble = 0.15f,
     };
 
-    private static (float, float) Across(Vector3 size, float share) => (MathF.Min(size.X, size.Z) * share, MathF.Min(size.X, size.Z) * share);
+    private static (float, float) Across(Vector3 size, float share) =>
+        (MathF.Min(size.X, size.Z) * share, MathF.Min(size.X, size.Z) * share);
 }

@@ -9,18 +9,35 @@ public static class FishEffects
     /// <summary>The bubble's scale when it carries fish to the tank.</summary>
     public const float CARRIER_SCALE = 3;
 
+    private const string STAR = "Star";
     private const float BUBBLE_RADIUS = 0.33f;
     private const float BURST_SECONDS = 5;
 
     private static readonly Color GOLD = new(1, 0.82f, 0.25f);
     private static readonly Color[] CONFETTI = [GOLD, GOLD, Color.White, new(1, 0.55f, 0.65f), new(0.5f, 0.95f, 1)];
 
-    public static IEnumerable<PoolMgr.Pool> Pools => [new(new Template(BUBBLE, BuildBubble), 1), new(new Template(BURST, BuildBurst), 1)];
+    public static IEnumerable<PoolMgr.Pool> Pools =>
+        [new(new Template(BUBBLE, BuildBubble), 1), new(new Template(BURST, BuildBurst), 1)];
 
-    public static SceneObject TakeBubble(SceneObject? parent, Vector3 position, float scale) => Take(BUBBLE, parent, position, scale);
+    /// <summary>An empty bubble, for a fish to be seen in.</summary>
+    public static SceneObject TakeBubble(SceneObject? parent, Vector3 position, float scale)
+    {
+        var bubble = Take(BUBBLE, parent, position, scale);
+        bubble.Find(STAR)!.SetActive(false);
+        return bubble;
+    }
+
+    /// <summary>A bubble with a star in it, which stands for the fish that it carries.</summary>
+    public static SceneObject TakeCarrier(SceneObject? parent, Vector3 position)
+    {
+        var bubble = Take(BUBBLE, parent, position, CARRIER_SCALE);
+        bubble.Find(STAR)!.SetActive(true);
+        return bubble;
+    }
 
     /// <summary>Plays a burst, which then returns to its pool by itself.</summary>
-    public static void Burst(SceneObject parent, Vector3 position) => PoolMgr.Instance.Release(Take(BURST, parent, position, 1), BURST_SECONDS);
+    public static void Burst(SceneObject parent, Vector3 position) =>
+        PoolMgr.Instance.Release(Take(BURST, parent, position, 1), BURST_SECONDS);
 
     public static void Release(SceneObject? bubble)
     {
@@ -54,20 +71,22 @@ public static class FishEffects
                 Rate = 24, Area = new Vector3(0.62f), StartsOnSkin = true, Speed = (-0.55f, -0.4f), Life = (0.6f, 0.8f),
                 Size = (0.08f, 0.16f), SizeOverLife = EffectMaterials.Twinkle, Colors = [GOLD, Color.White],
             },
-            new ParticleStyle(EffectMaterials.Sparkle)
-            {
-                Rate = 3, StartsFull = true, Life = (1, 1), Size = (0.3f, 0.42f), SizeOverLife = EffectMaterials.Twinkle, Spin = 60,
-                Colors = [GOLD, new Color(1, 0.96f, 0.7f)],
-            },
             new ParticleStyle(EffectMaterials.Bubble)
             {
                 Rate = 12, Area = new Vector3(BUBBLE_RADIUS), StartsOnSkin = true, Direction = Vector3.UnitY, Speed = (0.2f, 0.7f),
                 Wobble = 0.02f, Life = (0.8f, 1.3f), Size = (0.03f, 0.09f), InWorldSpace = true,
             });
 
+        bubble.AddChild(Emitters.Of(STAR, new ParticleStyle(EffectMaterials.Sparkle)
+        {
+            Rate = 3, StartsFull = true, Life = (1, 1), Size = (0.3f, 0.42f), SizeOverLife = EffectMaterials.Twinkle, Spin = 60,
+            Colors = [GOLD, new Color(1, 0.96f, 0.7f)],
+        }));
+
         // The film has an object of its own, so that it can quiver while the whole bubble is being scaled.
         var film = bubble.AddChild(new SceneObject("Film"));
-        film.Add(new SpeckBatch(EffectMaterials.SoapBubble)).Specks.Add(new Speck(Vector3.Zero, new Vector2(BUBBLE_RADIUS * 2), Color.White));
+        var picture = film.Add(new SpeckBatch(EffectMaterials.SoapBubble));
+        picture.Specks.Add(new Speck(Vector3.Zero, new Vector2(BUBBLE_RADIUS * 2), Color.White));
         var (wide, tall) = (new Vector3(1.05f, 0.95f, 1.05f), new Vector3(0.96f, 1.06f, 0.96f));
         var quiver = new Clip("quiver", 0.8f) { Loops = true }.Scale(film, (0, wide), (0.4f, tall), (0.8f, wide));
         film.Add(new ClipPlayer(quiver) { PlaysOnEnable = true });

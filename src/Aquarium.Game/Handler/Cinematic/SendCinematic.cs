@@ -96,7 +96,7 @@ public sealed class SendCinematic : Component
     {
         var centre = bowl.DefaultTraget.Position;
         Cinematic.CloseIn(bowl, CAMERA_DISTANCE);
-        m_bubble = FishEffects.TakeBubble(m_bowls.Owner, centre, FishEffects.CARRIER_SCALE);
+        m_bubble = FishEffects.TakeCarrier(m_bowls.Owner, centre);
         foreach (var fish in m_sent.Select(sent => bowl.FindFish(sent.Record)).OfType<Fish>().ToList())
         {
             bowl.LiveFishList.Remove(fish);

@@ -40,7 +40,7 @@ public sealed class TankArrival : Component
         Cinematic.CloseIn(tank, CAMERA_DISTANCE);
         var centre = tank.DefaultTraget.Position;
         var landing = centre + LANDING_OFFSET;
-        m_bubble = FishEffects.TakeBubble(tank.Owner.Parent, centre + START_OFFSET, FishEffects.CARRIER_SCALE);
+        m_bubble = FishEffects.TakeCarrier(tank.Owner.Parent, centre + START_OFFSET);
         m_bubble.MoveTo(landing, FALL_SECONDS, Ease.OutBackBy(1));
         yield return Wait.Seconds(FALL_SECONDS);
 

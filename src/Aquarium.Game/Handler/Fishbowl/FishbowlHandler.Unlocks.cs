@@ -15,7 +15,9 @@ public sealed partial class FishbowlHandler
     {
         foreach (var row in Tables.Fishbowl.TableRowDataList)
         {
-            var isEarned = row.IsMerchandise ? OwnsPackageOf(eRewardType.Fishbowl, row.Index) : Profile.level.IsEnoughLevel(row.UnlockLevel);
+            var isEarned = row.IsMerchandise
+                ? OwnsPackageOf(eRewardType.Fishbowl, row.Index)
+                : Profile.level.IsEnoughLevel(row.UnlockLevel);
             if (!isEarned || IsUnlockStage(row.Index))
             {
                 continue;

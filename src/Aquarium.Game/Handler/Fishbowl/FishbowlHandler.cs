@@ -63,9 +63,14 @@ public sealed partial class FishbowlHandler : RuleHandler
         }
     }
 
+    /// <summary>A bowl whose recipe is broken is logged and counts as missing, so that the game goes on without it.</summary>
     private static T? Load<T>(string path)
-        where T : Fishbowl =>
-        Catalog.Find<Template>(path)?.Draft().Get<T>();
+        where T : Fishbowl
+    {
+        T? bowl = null;
+        Log.Guard(() => bowl = Catalog.Find<Template>(path)?.Draft().Get<T>());
+        return bowl;
+    }
 
     private void ShowOwnTank(Action<int>? result)
     {
