@@ -6,19 +6,21 @@ namespace Quillmere.Desktop.Tests;
 internal sealed class VirtualDesktop : IDisposable
 {
     private readonly Stack<Process> m_processes = new();
-    private readonly Dictionary<string, string> m_variables;
 
     public VirtualDesktop()
     {
-        m_variables = new() { ["XDG_RUNTIME_DIR"] = Folder, ["WAYLAND_DISPLAY"] = "", ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:" };
-        m_variables["DISPLAY"] = $":{Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24").StandardOutput.ReadLine()}";
+        Variables = new() { ["XDG_RUNTIME_DIR"] = Folder, ["WAYLAND_DISPLAY"] = "", ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:" };
+        Variables["DISPLAY"] = $":{Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24").StandardOutput.ReadLine()}";
     }
+
+    /// <summary>The environment of the programs started from now on.</summary>
+    public Dictionary<string, string> Variables { get; }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory().FullName;
 
     public void StartNotificationDaemon()
     {
-        m_variables["DBUS_SESSION_BUS_ADDRESS"] = Start("dbus-daemon", "--session", "--nofork", "--print-address").StandardOutput.ReadLine()!;
+        Variables["DBUS_SESSION_BUS_ADDRESS"] = Start("dbus-daemon", "--session", "--nofork", "--print-address").StandardOutput.ReadLine()!;
         Start("dunst");
         var ask = new Command(
             "dbus-send", "--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.GetNameOwner", "string:org.freedesktop.Notifications");
@@ -28,7 +30,7 @@ internal sealed class VirtualDesktop : IDisposable
     public Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach ((string name, string value) in m_variables)
+        foreach ((string name, string value) in Variables)
         {
             start.Environment[name] = value;
         }
@@ -37,7 +39,24 @@ internal sealed class VirtualDesktop : IDisposable
         return m_processes.Peek();
     }
 
-    public string? Run(Command command) => (command with { Variables = m_variables }).Run();
+    public string? Run(Command command) => (command with { Variables = Variables }).Run();
+
+    /// <summary>Runs xdotool.</summary>
+    public string Do(string line) => Run(new Command("xdotool", line.Split(' '))) ?? throw new InvalidOperationException($"Failed: {line}");
+
+    public string WaitForWindow()
+    {
+        string? id = null;
+        Patience.Until(() => (id = Run(new Command("xdotool", "search", "--onlyvisible", "--name", "Aquarium"))) is not null);
+        return id!.Trim();
+    }
+
+    public Texture Screenshot(string window)
+    {
+        string file = Path.Combine(Folder, "screenshot.png");
+        Assert.NotNull(Run(new Command("import", "-silent", "-window", window, $"png24:{file}")));
+        return new ImageCodec().Decode(File.ReadAllBytes(file))!;
+    }
 
     public void Dispose()
     {

@@ -16,6 +16,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         m_mixerHandle = GCHandle.Alloc(m_mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Sound.CHANNELS, freq = Sound.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -36,6 +37,20 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(m_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_mixerHandle.Free();
+    }
+
+    // Having no sound card is no fault, yet the library prints eight lines of errors about it.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     // On SDL's audio thread, so the music goes on through a slow frame.

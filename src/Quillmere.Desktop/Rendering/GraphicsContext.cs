@@ -6,6 +6,7 @@ namespace Quillmere.Desktop;
 /// <summary>A window with an OpenGL 3.3 context, which belongs to the thread that made it.</summary>
 public sealed unsafe class GraphicsContext : IDisposable
 {
+    private const string SDL_DRIVER_SETTING = "SDL_VIDEO_DRIVER";
     private const string NO_DISPLAY = "No display was found. Start the game from a desktop session, or set DISPLAY to a running X server.";
     private const string NO_OPENGL = "OpenGL 3.3 is not available. Update the graphics driver; on Debian, install libgl1 and libgl1-mesa-dri.";
 
@@ -55,7 +56,7 @@ public sealed unsafe class GraphicsContext : IDisposable
     internal static GraphicsContext CreateWindow(string title)
     {
         // Left to itself SDL falls back to a driver that draws unseen, and the player would wait for a window in vain.
-        StartVideo(OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null ? "x11,wayland" : null);
+        StartVideo(OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable(SDL_DRIVER_SETTING) ?? "x11,wayland" : null);
         return new GraphicsContext(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 

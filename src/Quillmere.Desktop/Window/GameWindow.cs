@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowDisplay m_display;
     private readonly AlertOverlay m_alerts = new();
     private readonly InputRouter m_input;
-    private readonly Speakers m_speakers = new();
+    private readonly Speakers m_speakers;
     private readonly SleepWatch m_sleep = new(TimeProvider.System);
     private readonly FramePacer m_pacer = new();
     private readonly AppIdentity m_app;
@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_context = GraphicsContext.CreateWindow(app.Title);
         m_display = new WindowDisplay(m_context.Window);
         m_input = new InputRouter(m_display, m_alerts);
+        m_speakers = new Speakers();
         m_notifications = new DesktopNotifications(app);
         Renderer = new Renderer(m_context);
         WindowIcon.Set(m_context.Window, app.IconSvg);
