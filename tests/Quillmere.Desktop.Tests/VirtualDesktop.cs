@@ -10,7 +10,8 @@ internal sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         Variables = new() { ["XDG_RUNTIME_DIR"] = Folder, ["WAYLAND_DISPLAY"] = "", ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:" };
-        Variables["DISPLAY"] = $":{Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24").StandardOutput.ReadLine()}";
+        Variables["DISPLAY"] =
+            $":{Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x800x24").StandardOutput.ReadLine()}";
     }
 
     /// <summary>The environment of the programs started from now on.</summary>
@@ -20,10 +21,12 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void StartNotificationDaemon()
     {
-        Variables["DBUS_SESSION_BUS_ADDRESS"] = Start("dbus-daemon", "--session", "--nofork", "--print-address").StandardOutput.ReadLine()!;
+        Variables["DBUS_SESSION_BUS_ADDRESS"] =
+            Start("dbus-daemon", "--session", "--nofork", "--print-address").StandardOutput.ReadLine()!;
         Start("dunst");
         var ask = new Command(
-            "dbus-send", "--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.GetNameOwner", "string:org.freedesktop.Notifications");
+            "dbus-send", "--print-reply", "--dest=org.freedesktop.DBus", "/", "org.freedesktop.DBus.GetNameOwner",
+                "string:org.freedesktop.Notifications");
         Patience.Until(() => Run(ask) is not null);
     }
 
@@ -42,7 +45,8 @@ internal sealed class VirtualDesktop : IDisposable
     public string? Run(Command command) => (command with { Variables = Variables }).Run();
 
     /// <summary>Runs xdotool.</summary>
-    public string Do(string line) => Run(new Command("xdotool", line.Split(' '))) ?? throw new InvalidOperationException($"Failed: {line}");
+    public string Do(string line) => Run(new Command("xdotool", line.Split(' ')))
+        ?? throw new InvalidOperationException($"Failed: {line}");
 
     public string WaitForWindow()
     {

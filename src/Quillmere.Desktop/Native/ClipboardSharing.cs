@@ -45,7 +45,8 @@ internal sealed unsafe class ClipboardSharing(IAlerts alerts) : ISharing
         nint[] types = [.. offers.Keys.Select(Marshal.StringToCoTaskMemUTF8)];
         fixed (nint* first = types)
         {
-            bool isOffered = SDL_SetClipboardData(&Supply, &Forget, GCHandle.ToIntPtr(GCHandle.Alloc(offers)), (byte**)first, (nuint)types.Length);
+            bool isOffered =
+                SDL_SetClipboardData(&Supply, &Forget, GCHandle.ToIntPtr(GCHandle.Alloc(offers)), (byte**)first, (nuint)types.Length);
             Array.ForEach(types, Marshal.FreeCoTaskMem);
             return isOffered;
         }

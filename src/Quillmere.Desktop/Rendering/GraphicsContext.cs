@@ -7,8 +7,10 @@ namespace Quillmere.Desktop;
 public sealed unsafe class GraphicsContext : IDisposable
 {
     private const string SDL_DRIVER_SETTING = "SDL_VIDEO_DRIVER";
-    private const string NO_DISPLAY = "No display was found. Start the game from a desktop session, or set DISPLAY to a running X server.";
-    private const string NO_OPENGL = "OpenGL 3.3 is not available. Update the graphics driver; on Debian, install libgl1 and libgl1-mesa-dri.";
+    private const string NO_DISPLAY =
+        "No display was found. Start the game from a desktop session, or set DISPLAY to a running X server.";
+    private const string NO_OPENGL =
+        "OpenGL 3.3 is not available. Update the graphics driver; on Debian, install libgl1 and libgl1-mesa-dri.";
 
     private static readonly string[] SOFTWARE_RENDERERS = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 

@@ -148,7 +148,8 @@ public sealed class Renderer : IRenderer, IDisposable
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_textureFramebuffer);
         m_gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Textures.Bind(target), 0);
-        m_finish.Draw(m_textureScene, shot.Post, new DrawTarget(m_textureFramebuffer, 0, 0, target.Width, target.Height), topRowFirst: true);
+        m_finish.Draw(m_textureScene, shot.Post, new DrawTarget(m_textureFramebuffer, 0, 0, target.Width, target.Height),
+            topRowFirst: true);
     }
 
     private void Paint(IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface scene, int width, int height)

@@ -94,7 +94,8 @@ internal sealed class InputRouter(WindowDisplay display, AlertOverlay alerts)
 
     private void RouteKey(in SDL_KeyboardEvent key)
     {
-        bool withCommand = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        bool withCommand = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         if (key.key == SDL_Keycode.SDLK_ESCAPE)
         {
             if (!key.repeat && !alerts.Dismiss())

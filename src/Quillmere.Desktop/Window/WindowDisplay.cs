@@ -38,7 +38,8 @@ internal sealed unsafe class WindowDisplay : IDisplay
         set
         {
             Layout.IsLandscape = value;
-            bool isFixed = (SDL_GetWindowFlags(m_window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+            bool isFixed =
+                (SDL_GetWindowFlags(m_window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
             if (!isFixed && value != WindowSize.X > WindowSize.Y)
             {
                 int x, y;

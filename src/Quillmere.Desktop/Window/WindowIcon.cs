@@ -23,7 +23,8 @@ internal static unsafe class WindowIcon
         canvas.Clear();
         canvas.Scale(SIDE / picture.CullRect.Width);
         canvas.DrawPicture(picture);
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(SIDE, SIDE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_Surface* icon =
+            SDL_CreateSurfaceFrom(SIDE, SIDE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -9,6 +9,8 @@ public interface IRenderer
     /// <summary>Draws an object and all below it, live or a draft, and reads the picture back.</summary>
     Texture Photograph(SceneObject subject, in Shot shot, int width, int height);
 
-    /// <summary>As <see cref="Photograph"/>, but into a texture that stays on the graphics card: cheap enough for every frame.</summary>
+    /// <summary>
+    /// As <see cref="Photograph"/>, but into a texture that stays on the graphics card: cheap enough for every frame.
+    /// </summary>
     void Draw(SceneObject subject, in Shot shot, RenderTexture target);
 }

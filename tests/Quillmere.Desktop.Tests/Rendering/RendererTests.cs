@@ -120,7 +120,8 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     public void Stroke_and_drift_carry_a_mesh_into_view_from_outside_it()
     {
         MeshLevel quad = Mesh.Quad.Levels[0];
-        Vertex[] swinging = [.. quad.Vertices.Select(v => v with { Stroke = Swing.Along(Vector3.UnitX * -40), Drift = Swing.Along(Vector3.UnitY * 3) })];
+        Vertex[] swinging = [.. quad.Vertices.Select(v =>
+            v with { Stroke = Swing.Along(Vector3.UnitX * -40), Drift = Swing.Along(Vector3.UnitY * 3) })];
         MeshView view = Put(Flat(s_red), new Vector3(20, 0, 0), mesh: new Mesh(swinging, quad.Indices) { DriftRate = 1 });
         (view.MotionPhase, view.MotionStrength) = (0.25f, 0.5f);
         AssertSeen(s_red, Vector3.Zero);
@@ -155,7 +156,8 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         AssertSeen(s_green, new Vector3(2.7f, 0, 0));
         AssertSeen(Color.White, new Vector3(0.6f, 0, 0));
 
-        m_camera.Post = new PostProfile { Vignette = 0, Contrast = 1, Saturation = 1, Filter = new ScreenFilter { color = s_red.WithAlpha(0.5f) } };
+        m_camera.Post = new PostProfile { Vignette = 0, Contrast = 1, Saturation = 1, Filter =
+            new ScreenFilter { color = s_red.WithAlpha(0.5f) } };
         AssertSeen(new Color(1, 0.5f, 0.5f), Vector3.Zero);
 
         m_camera.Post = null;
@@ -205,10 +207,12 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Assert.Equal(15, m_renderer.Statistics.Draws);
     }
 
-    private static Material Flat(Color color, eSurface surface = eSurface.Opaque) => new() { Color = color, Surface = surface, Lit = false };
+    private static Material Flat(Color color, eSurface surface = eSurface.Opaque) =>
+        new() { Color = color, Surface = surface, Lit = false };
 
     private static MeshView Put(Material material, Vector3 position, float size = 1, Mesh? mesh = null) =>
-        World.Add(new SceneObject { Position = position, LocalScale = new Vector3(size) }).Add(new MeshView(mesh ?? Mesh.Quad, material));
+        World.Add(new SceneObject { Position = position, LocalScale = new Vector3(size) })
+            .Add(new MeshView(mesh ?? Mesh.Quad, material));
 
     private static void AssertClose(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.Rgba, actual.Rgba) < 0.03f, $"Expected {expected}, saw {actual}.");

@@ -24,7 +24,8 @@ public sealed class RealWindowTests : IDisposable
         Patience.Until(() =>
         {
             (Texture earlier, before) = (before, m_desktop.Screenshot(window));
-            return before.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 20_000 && ChangedShare(earlier, before) < 0.05f;
+            return before.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 20_000
+                && ChangedShare(earlier, before) < 0.05f;
         });
 
         Patience.Until(() =>
@@ -71,7 +72,8 @@ public sealed class RealWindowTests : IDisposable
             window.Renderer.Layers.Add(ui);
             Services.Provide<ITextShaper>(new TextShaper());
             World.Add(new SceneObject()).Add(witness);
-            World.Add(new SceneObject()).Add(new Camera { Atmosphere = new Atmosphere { Backdrop = Backdrop.Plain(new Color(0, 0.6f, 1)) } });
+            World.Add(new SceneObject()).Add(new Camera { Atmosphere =
+                new Atmosphere { Backdrop = Backdrop.Plain(new Color(0, 0.6f, 1)) } });
             Device.Audio.Music.Play(new Sound("hum", () => [0.5f, 0.5f]), loop: true);
             Device.Display.SetTextInputArea(new Rect(0, 0, 100, 20));
             Services.Get<ISharing>().Share(Texture.White, "My fish é");
@@ -88,9 +90,11 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private static float ChangedShare(Texture first, Texture second) =>
-        first.Pixels.Chunk(4).Zip(second.Pixels.Chunk(4)).Average(pair => pair.First.Zip(pair.Second).Sum(c => Math.Abs(c.First - c.Second)) > 60 ? 1f : 0f);
+        first.Pixels.Chunk(4).Zip(second.Pixels.Chunk(4)).Average(pair =>
+            pair.First.Zip(pair.Second).Sum(c => Math.Abs(c.First - c.Second)) > 60 ? 1f : 0f);
 
-    private Process StartGame() => m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder);
+    private Process StartGame() =>
+        m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder);
 
     private void Play(Witness witness, Vector2 alertButton)
     {
@@ -103,7 +107,8 @@ public sealed class RealWindowTests : IDisposable
 
             Assert.Equal("My fish é", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard")));
             Assert.Contains("PNG", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", "image/png")));
-            foreach ((int count, string deed) in new[] { $"windowfocus --sync {window} key Escape", "key a", "click 4", $"windowunmap {window}", $"windowmap {window}" }.Index())
+            foreach ((int count, string deed) in new[] { $"windowfocus --sync {window} key Escape", "key a", "click 4",
+                $"windowunmap {window}", $"windowmap {window}" }.Index())
             {
                 m_desktop.Do(deed);
                 Patience.Until(() => witness.Heard.Count > count);
@@ -132,7 +137,8 @@ public sealed class RealWindowTests : IDisposable
 
         protected override void OnFrame()
         {
-            string? heard = Input.BackPressed ? "back" : Input.Wheel != 0 ? $"wheel {Input.Wheel}" : Input.Text is [var typed] ? typed.Text : null;
+            string? heard = Input.BackPressed ? "back" : Input.Wheel != 0 ? $"wheel {Input.Wheel}"
+                : Input.Text is [var typed] ? typed.Text : null;
             if (heard is not null)
             {
                 Heard.Enqueue(heard);

@@ -1,6 +1,9 @@
 namespace Quillmere.Desktop;
 
-/// <summary>Reminders through the desktop's notification service: on a user-level timer where there is one, else while the game runs.</summary>
+/// <summary>
+/// Reminders through the desktop's notification service: on a user-level timer where there is one, else while the game
+/// runs.
+/// </summary>
 internal sealed class DesktopNotifications : INotifications, IDisposable
 {
     private static readonly TimeSpan s_longestFarewell = TimeSpan.FromSeconds(3);
@@ -13,7 +16,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
     private readonly Lock m_queueLock = new();
     private Task m_queue = Task.CompletedTask;
 
-    /// <param name="sessionFolder">Where the ids of delivered reminders wait for a later start. They mean nothing after a logout.</param>
+    /// <param name="sessionFolder">
+    /// Where the ids of delivered reminders wait for a later start. They mean nothing after a logout.
+    /// </param>
     public DesktopNotifications(AppIdentity app, string? sessionFolder = null, Func<Command, string?>? run = null)
     {
         m_commands = new NotificationCommands(app);

@@ -14,7 +14,8 @@ internal sealed class NotificationCommands(AppIdentity app)
     private string UnitPrefix => $"{app.Id}-reminder-";
 
     public static Command Withdraw(uint id) => new(
-        "dbus-send", "--session", "--print-reply", $"--dest={SERVICE}", "/org/freedesktop/Notifications", $"{SERVICE}.CloseNotification", $"uint32:{id}");
+        "dbus-send", "--session", "--print-reply", $"--dest={SERVICE}", "/org/freedesktop/Notifications",
+            $"{SERVICE}.CloseNotification", $"uint32:{id}");
 
     /// <summary>On Linux it prints the id by which the notification can be withdrawn.</summary>
     public Command Show(Reminder reminder)

@@ -72,7 +72,8 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         for (int i = 0; i < indices.Length; i += 3)
         {
             Vector3 corner = vertices[indices[i]].Position;
-            float area = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner).Length() / 2f;
+            float area =
+                Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner).Length() / 2f;
             total += area;
             weighted += area * area;
         }

@@ -10,7 +10,9 @@ internal static unsafe class NativeHeap
     private const int KEPT_BYTES = 48 << 20;
     private const int LARGEST_HEAP_BLOCK = 4 << 20;
 
-    /// <summary>Otherwise the memory goes back to the system after each frame, and faulting it in again takes a third of the next.</summary>
+    /// <summary>
+    /// Otherwise the memory goes back to the system after each frame, and faulting it in again takes a third of the next.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))

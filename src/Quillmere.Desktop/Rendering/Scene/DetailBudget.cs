@@ -14,7 +14,9 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 
     public static DetailBudget Unlimited() => new(0f, int.MaxValue, 0f);
 
-    /// <summary>For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.</summary>
+    /// <summary>
+    /// For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.
+    /// </summary>
     public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 72_000, 5f) : new(1f, 1_500_000, 0f);
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
@@ -40,7 +42,9 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
         }
     }
 
-    /// <summary>Whether light at the corners alone will do: the triangles are tiny, and the whole is too small to show caustics.</summary>
+    /// <summary>
+    /// Whether light at the corners alone will do: the triangles are tiny, and the whole is too small to show caustics.
+    /// </summary>
     public bool IsCoarse(float trianglePixels, float radiusInPixels) =>
         trianglePixels < coarseTrianglePixels && (radiusInPixels < LARGEST_COARSE_RADIUS || trianglePixels < coarseTrianglePixels / 2f);
 

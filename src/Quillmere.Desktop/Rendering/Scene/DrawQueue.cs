@@ -61,7 +61,8 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     public void Dispose() => gl.DeleteBuffer(m_instanceBuffer);
 
     // Depths run from -far, because the near wall of a glass can lie behind the eye.
-    private static ulong Steps(float depth, float far) => (ulong)Math.Clamp((depth / far + 1f) / 2f * DEPTH_STEPS, 0f, DEPTH_STEPS - 1f);
+    private static ulong Steps(float depth, float far) =>
+        (ulong)Math.Clamp((depth / far + 1f) / 2f * DEPTH_STEPS, 0f, DEPTH_STEPS - 1f);
 
     /// <summary>Forty-two bits.</summary>
     private ulong RankWithinPhase(in DrawItem item, float far)
@@ -72,7 +73,8 @@ internal sealed class DrawQueue(GL gl) : IDisposable
             return order << 20 | (DEPTH_STEPS - 1 - Steps(item.Depth, far));
         }
 
-        ulong kind = (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
+        ulong kind =
+            (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
         return Steps(m_nearestCopy[item.Geometry], far) >> 7 << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
     }
 }

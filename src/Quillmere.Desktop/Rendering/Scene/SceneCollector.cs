@@ -162,7 +162,8 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             if (m_lens.Sees(centre, half.Length(), out float depth))
             {
                 Vector2 roll = SinCos(speck.Roll / 360f);
-                m_specks.Add(centre, (right * roll.Y + up * roll.X) * half.X, (up * roll.Y - right * roll.X) * half.Y, speck.Color.Rgba);
+                m_specks.Add(centre, (right * roll.Y + up * roll.X) * half.X, (up * roll.Y - right * roll.X) * half.Y,
+                    speck.Color.Rgba);
                 depthSum += depth;
                 seen++;
             }

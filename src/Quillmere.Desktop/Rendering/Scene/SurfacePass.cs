@@ -78,7 +78,8 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         m_projections.Dispose();
     }
 
-    private static Vector4 Plane(Vector3 axis, Vector3 origin, float valueAtOrigin) => new(axis, valueAtOrigin - Vector3.Dot(axis, origin));
+    private static Vector4 Plane(Vector3 axis, Vector3 origin, float valueAtOrigin) =>
+        new(axis, valueAtOrigin - Vector3.Dot(axis, origin));
 
     private static eSurfaceFeature FeaturesOf(in DrawItem item)
     {

@@ -13,7 +13,10 @@ public sealed record Backdrop
     /// <summary>A panorama: u runs once round the viewer with +Z at 0.5, and v from straight down to straight up.</summary>
     public Texture? Picture { get; set; }
 
-    /// <summary>How often the panorama repeats round the viewer. It then spans that share of the height, and its edge rows the rest.</summary>
+    /// <summary>
+    /// How often the panorama repeats round the viewer. It then spans that share of the height, and its edge rows the
+    /// rest.
+    /// </summary>
     public int Repeats { get; set; } = 1;
 
     /// <summary>Fixes gradient and picture to the screen, which the picture then covers without distortion.</summary>
