@@ -6,13 +6,13 @@ namespace Aquarium.Game;
 public static class Feeder
 {
     private const float HEIGHT_ABOVE_SURFACE = 1.5f;
+    private const float TIN_HEIGHT = 0.9f;
     private const float POURING_TILT = 118f;
     private const int SHAKES = 5;
     private const float FIRST_SHAKE = 0.85f;
     private const float SHAKE_SECONDS = 0.45f;
     private const float FALL_SECONDS = 0.5f;
 
-    private static readonly Vector3 TIN_PLACE = new(0.95f, 0.25f, 0f);
     private static readonly Template PELLET = new("Pellet", BuildPellet);
 
     private static readonly ParticleStyle RINGS = new(EffectMaterials.Ring)
@@ -57,8 +57,10 @@ public static class Feeder
 
     private static FishbowlFeedBox BuildBox()
     {
-        var root = new SceneObject("FeedBox") { Active = false, LocalPosition = TIN_PLACE };
-        SceneObject tin = root.AddChild(new SceneObject("Tin"));
+        var root = new SceneObject("FeedBox") { Active = false };
+        root.Add(new HeldInView(TIN_HEIGHT, headroom: 1.15f));
+        SceneObject hand = root.AddChild(new SceneObject("Hand") { LocalPosition = Vector3.UnitX * FoodModels.TIN_HALF_HEIGHT });
+        SceneObject tin = hand.AddChild(new SceneObject("Tin"));
         tin.Add(new MeshView(FoodModels.Tin));
         SceneObject muzzle = tin.AddChild(new SceneObject("Muzzle") { LocalPosition = Vector3.UnitY * FoodModels.TIN_HALF_HEIGHT });
         FishbowlFeedBoxAnimationEvent shakes = tin.Add(new FishbowlFeedBoxAnimationEvent());

@@ -11,10 +11,10 @@ public static class FishHud
     private const float TUTORIAL_DELAY = 0.1f;
     private const float BAR_SCALE = 0.25f;
     private const float BAR_LIFT = 0.12f;
-    private const float BUBBLE_SIZE = 0.72f;
+    private const float BUBBLE_SIZE = 0.62f;
 
     /// <summary>A moving bubble is hard to hit, so a tap beside it counts too.</summary>
-    private const float BUBBLE_TAP_RADIUS = 0.5f;
+    private const float BUBBLE_TAP_RADIUS = 0.45f;
 
     private static readonly Dictionary<Texture, Material> s_materials = [];
 

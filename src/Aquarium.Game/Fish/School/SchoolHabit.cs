@@ -6,13 +6,13 @@ namespace Aquarium.Game;
 public sealed record SchoolHabit(
     string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
 {
-    public static readonly SchoolHabit SURFACE = new("school_surface", (0.62f, 0.92f), 0.42f, (0.65f, 0.95f), (1.5f, 2.4f))
+    public static readonly SchoolHabit SURFACE = new("school_surface", (0.55f, 0.98f), 0.5f, (0.65f, 0.95f), (1.1f, 1.7f))
     {
         Hurry = 1.3f,
-        RoamSeconds = (3f, 6f),
+        RoamSeconds = (5f, 9f),
     };
 
-    public static readonly SchoolHabit MIDDLE = new("school_middle", (0.15f, 0.85f), 0.72f, (0.42f, 0.68f), (0.8f, 1.4f))
+    public static readonly SchoolHabit MIDDLE = new("school_middle", (-0.05f, 1f), 0.88f, (0.42f, 0.68f), (0.7f, 1.15f))
     {
         Hurry = 1.3f,
         RestingShare = 0.25f,
@@ -20,33 +20,33 @@ public sealed record SchoolHabit(
 
     public static readonly SchoolHabit BOTTOM = new("school_bottom", (-0.2f, -0.2f), 0.8f, (0.14f, 0.3f), (0.5f, 0.9f))
     {
-        RoamSeconds = (10f, 18f),
+        RoamSeconds = (20f, 35f),
         RestingShare = 0.4f,
     };
 
-    public static readonly SchoolHabit DRIFTER = new("school_drifter", (0.2f, 0.9f), 0.8f, (0.14f, 0.26f), (0.3f, 0.55f))
+    public static readonly SchoolHabit DRIFTER = new("school_drifter", (0.1f, 0.95f), 0.9f, (0.14f, 0.26f), (0.3f, 0.55f))
     {
-        RoamSeconds = (10f, 18f),
+        RoamSeconds = (20f, 35f),
     };
 
-    public static readonly SchoolHabit CRUISER = new("school_cruiser", (0.3f, 0.75f), 0.8f, (0.45f, 0.65f), (0.45f, 0.7f))
+    public static readonly SchoolHabit CRUISER = new("school_cruiser", (0.1f, 0.95f), 0.9f, (0.45f, 0.65f), (0.45f, 0.7f))
     {
-        RoamSeconds = (9f, 15f),
+        RoamSeconds = (14f, 22f),
     };
 
     public static readonly SchoolHabit EGGS = new("school_egg", (0.25f, 0.6f), 0.85f, (0.05f, 0.1f), (0.3f, 0.5f))
     {
-        RoamSeconds = (14f, 24f),
-        Reach = 0.6f,
+        RoamSeconds = (25f, 40f),
+        Reach = 0.8f,
     };
 
     /// <summary>The most by which the whole school speeds up on one of its moves.</summary>
     public float Hurry { get; init; } = 1.1f;
 
-    public (float Min, float Max) RoamSeconds { get; init; } = (6f, 11f);
+    public (float Min, float Max) RoamSeconds { get; init; } = (12f, 20f);
 
     public float RestingShare { get; init; }
 
-    /// <summary>The share of the water's width and depth that it uses.</summary>
-    public float Reach { get; init; } = 0.85f;
+    /// <summary>The share of the water's width and depth that it aims for. Fish turn early, so only more than all of it fills a bowl.</summary>
+    public float Reach { get; init; } = 1.15f;
 }

@@ -3,25 +3,28 @@ namespace Aquarium.Game;
 /// <summary>Builds a bowl's schools, fitted to its water.</summary>
 public static class Schools
 {
-    /// <summary>In open water fish keep together more, as there is room to see them travel.</summary>
-    private const float TANK_LOOSENESS = 0.8f;
+    /// <summary>Scenery is banked up at the back, so a bowl's fish keep this share of its depth toward the viewer.</summary>
+    private const float STAGE_FORWARD = 0.14f;
     private const float TANK_PACE = 1.35f;
+
+    /// <summary>A fish counts as arrived about this long before it would reach its waypoint.</summary>
+    private const float ARRIVAL_SECONDS = 0.7f;
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
 
     public static StageFishbowlSchoolController Stage(WaterVolume water) =>
-        Build(new StageFishbowlSchoolController { Water = water }, [.. SWIMMERS, SchoolHabit.EGGS], looseness: 1f, pace: 1f);
+        Build(new StageFishbowlSchoolController { Water = water }, [.. SWIMMERS, SchoolHabit.EGGS], STAGE_FORWARD, pace: 1f);
 
     public static UserFishbowlSchoolController Tank(WaterVolume water) =>
-        Build(new UserFishbowlSchoolController { Water = water }, SWIMMERS, TANK_LOOSENESS, TANK_PACE);
+        Build(new UserFishbowlSchoolController { Water = water }, SWIMMERS, forward: 0f, TANK_PACE);
 
-    private static T Build<T>(T map, SchoolHabit[] habits, float looseness, float pace) where T : SchoolMap
+    private static T Build<T>(T map, SchoolHabit[] habits, float forward, float pace) where T : SchoolMap
     {
         var root = new SceneObject("Schools");
         foreach (SchoolHabit habit in habits)
         {
-            root.AddChild(School(habit, map.Water, habit.Looseness * looseness, pace));
+            root.AddChild(School(habit, map.Water, forward, pace));
         }
 
         foreach ((Vector3 centre, float radius) in map.Water.Space.Obstacles)
@@ -32,15 +35,15 @@ public static class Schools
         return root.Add(map);
     }
 
-    private static SceneObject School(SchoolHabit habit, WaterVolume water, float looseness, float pace)
+    private static SceneObject School(SchoolHabit habit, WaterVolume water, float forward, float pace)
     {
         Bounds box = water.Bounds;
         float height = box.Min.Y + box.Size.Y * (habit.Band.Low + habit.Band.High) / 2f;
-        Vector3 half = box.Size / 2f * new Vector3(habit.Reach, habit.Band.High - habit.Band.Low, habit.Reach);
-        Vector3 scatter = half * looseness;
+        Vector3 half = box.Size / 2f * new Vector3(habit.Reach, habit.Band.High - habit.Band.Low, habit.Reach - 2f * forward);
+        Vector3 scatter = half * habit.Looseness;
         Vector3 roam = half - scatter;
 
-        var school = new SceneObject(habit.Name) { LocalPosition = box.Center with { Y = height } };
+        var school = new SceneObject(habit.Name) { LocalPosition = new Vector3(box.Center.X, height, box.Center.Z - box.Size.Z * forward) };
         school.Add(new SchoolController
         {
             Water = water,
@@ -50,7 +53,7 @@ public static class Schools
             _spawnSphere = scatter.X,
             _spawnSphereHeight = scatter.Y,
             _spawnSphereDepth = scatter.Z,
-            _waypointDistance = habit.Speed.Max * pace,
+            _waypointDistance = habit.Speed.Min * pace * ARRIVAL_SECONDS,
             _randomPositionTimerMin = habit.RoamSeconds.Min,
             _randomPositionTimerMax = habit.RoamSeconds.Max,
             _minSpeed = habit.Speed.Min * pace,
