@@ -26,7 +26,8 @@ public static class FoodModels
 
     public static IReadOnlyList<Color> PelletColors { get; } = [CORAL, GOLD, Color.FromHex("F57C1F"), Color.FromHex("C9562B"), GREEN];
 
-    private static Vector3 Lumpy(Vector3 direction) => direction * new Vector3(0.14f, 0.11f, 0.125f) * (1f + 0.2f * Noise.At(direction * 1.7f));
+    private static Vector3 Lumpy(Vector3 direction) =>
+        direction * new Vector3(0.14f, 0.11f, 0.125f) * (1f + 0.2f * Noise.At(direction * 1.7f));
 
     private static Mesh Label() =>
         new(new MeshBuilder().Lathe(SIDES, 1, v => new Vector2(TIN_RADIUS, float.Lerp(LABEL_BOTTOM, LABEL_TOP, v))).ToLevel());

@@ -1,6 +1,6 @@
 namespace Aquarium.Art;
 
-/// <summary>Paints a small picture from shapes laid over one another. It spans -1 to 1 in height, and as far as its shape asks in width.</summary>
+/// <summary>Paints a small picture from shapes laid over one another. Its middle is (0, 0) and its top is at y = 1.</summary>
 internal sealed class Sticker(int width, int height)
 {
     private readonly List<(Outline Outline, Func<Vector2, Color> ColorAt)> m_layers = [];
@@ -55,7 +55,8 @@ internal sealed class Sticker(int width, int height)
     public Sticker Fill(Outline shape, Color color) => Fill(shape, _ => color);
 
     /// <summary>Fills with a gradient from the top of the picture to its bottom.</summary>
-    public Sticker Fill(Outline shape, Color top, Color bottom) => Fill(shape, point => Color.Lerp(bottom, top, point.Y * 0.7f + 0.5f));
+    public Sticker Fill(Outline shape, Color top, Color bottom) =>
+        Fill(shape, point => Color.Lerp(bottom, top, point.Y * 0.7f + 0.5f));
 
     public Texture Paint()
     {

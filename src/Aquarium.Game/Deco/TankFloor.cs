@@ -20,7 +20,8 @@ public static class TankFloor
         var size = new Vector3(2f * BowlArt.SEABED_RADIUS * cos, THICKNESS, 2f * BowlArt.SEABED_RADIUS * sin);
         for (int i = 0; i < PLANKS; i++)
         {
-            SceneObject plank = floor.AddChild(new SceneObject("Ground") { Layer = Layers.Ground, LocalAngles = Vector3.UnitY * (180f * i / PLANKS) });
+            SceneObject plank = floor.AddChild(new SceneObject("Ground") { Layer = Layers.Ground });
+            plank.LocalAngles = Vector3.UnitY * (180f * i / PLANKS);
             plank.Add(new HitBox(size) { Centre = Vector3.UnitY * (-THICKNESS / 2f) });
         }
 

@@ -113,7 +113,8 @@ public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead
         camera.SetTarget(Owner, keepDistance: false);
         if (!m_isStageFishbowlFish)
         {
-            camera.OrbitCamera.SetDistanceRange(KnownRow is { } row ? new Vector2(row.MinDistance, row.MaxDistance) : OfficialFishbowl.CameraDistanceRange);
+            Vector2 range = KnownRow is { } row ? new(row.MinDistance, row.MaxDistance) : OfficialFishbowl.CameraDistanceRange;
+            camera.OrbitCamera.SetDistanceRange(range);
         }
     }
 
@@ -163,7 +164,8 @@ public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead
 
     private void KeepGrowing(FishTableRowData row)
     {
-        if ((m_specialFishData?.CurrentPrefabSize ?? GameMgr.Existing?.FishHandler.GetSpecialFishPrefabSize(row.Index, UniqueID)) is { } size)
+        FishHandler? owned = GameMgr.Existing?.FishHandler;
+        if ((m_specialFishData?.CurrentPrefabSize ?? owned?.GetSpecialFishPrefabSize(row.Index, UniqueID)) is { } size)
         {
             Owner.LocalScale = new Vector3(size);
         }

@@ -10,6 +10,9 @@ public static class FishTemplates
     /// <summary>Even the slimmest fish must be wide enough for a finger.</summary>
     private const float LEAST_THICKNESS = 0.35f;
 
+    /// <summary>With its mouth in its middle, as a sea star has it, an animal would circle a pellet for ever.</summary>
+    private const float LEAST_REACH = 0.35f;
+
     // Strokes follow the speed. These bring a school's usual speed to about the model's easy pace.
     private const float SWIMMER_STROKES = 1.3f;
     private const float SLOW_MOVER_STROKES = 2.8f;
@@ -29,7 +32,8 @@ public static class FishTemplates
         var root = new SceneObject();
         SceneObject pivot = root.AddChild(new SceneObject("Pivot"));
         SceneObject head = root.AddChild(new SceneObject("Head") { LocalPosition = model.Head });
-        root.AddChild(new SceneObject(Fish.MOUTH_NAME) { LocalPosition = model.Mouth });
+        Vector3 mouth = model.Mouth.Length() < LEAST_REACH ? Vector3.UnitZ * LEAST_REACH : model.Mouth;
+        root.AddChild(new SceneObject(Fish.MOUTH_NAME) { LocalPosition = mouth });
 
         // The turntable knows the model as child 3.
         SceneObject body = root.AddChild(new SceneObject("Model"));

@@ -14,5 +14,6 @@ public sealed class HitSphere(float radius) : Collider
         return inside < 0f ? -1f : closest - MathF.Sqrt(inside / step.LengthSquared());
     }
 
-    private protected override Vector3 Nearest(Vector3 point) => point.Length() <= Radius ? point : Vector3.Normalize(point) * Radius;
+    private protected override Vector3 Nearest(Vector3 point) =>
+        point.Length() <= Radius ? point : Vector3.Normalize(point) * Radius;
 }

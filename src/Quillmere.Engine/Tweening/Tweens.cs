@@ -60,5 +60,6 @@ public static class Tweens
     private static ValueTween<T> Start<T>(IDestroyable target, float seconds, Ease ease, Func<T> read, Action<T, float> write) =>
         new(target, seconds, ease, read, write);
 
-    private static Quaternion Turn(Quaternion from, Vector3 angles, float share) => Quaternion.Slerp(from, Rotations.FromAngles(angles), share);
+    private static Quaternion Turn(Quaternion from, Vector3 angles, float share) =>
+        Quaternion.Slerp(from, Rotations.FromAngles(angles), share);
 }

@@ -23,7 +23,8 @@ public sealed class DecoHandlerTests : IDisposable
 
     private static List<DecoPlacementData> Placed => Profile.tank.Deco.decoPlacementDataList;
 
-    private static DecoTableRowData Stone => Row(row => row is { Category: eDecoCategoryType.Stone, MerchandiseType: eMerchandiseType.NORMAL });
+    private static DecoTableRowData Stone =>
+        Row(row => row is { Category: eDecoCategoryType.Stone, MerchandiseType: eMerchandiseType.NORMAL });
 
     public void Dispose() => m_game.Dispose();
 
@@ -114,7 +115,8 @@ public sealed class DecoHandlerTests : IDisposable
     {
         DecoTableRowData sky = Row(row => row.IsSky && row.Index != Profile.tank.Deco.skyDecoIdx);
         Assert.Equal(ResultCode.DONE, Answer(result => Handler.SelectDeco(sky, result)));
-        Assert.Equal(TableMgr.Instance.DecoSky[sky.DecorationItemSkyIdx]!.FogHexCode, Util.Color.ToHex(Stage.Current.Atmosphere.FogColor, false));
+        string fog = TableMgr.Instance.DecoSky[sky.DecorationItemSkyIdx]!.FogHexCode;
+        Assert.Equal(Color.FromHex(fog), Stage.Current.Atmosphere.FogColor);
 
         Handler.SelectDeco(Place(), null);
         Handler.RemoveAll(null);
@@ -137,7 +139,8 @@ public sealed class DecoHandlerTests : IDisposable
         Assert.Equal(ResultCode.DONE, Answer(result => Handler.BuyDeco(sky.Index, result)));
         Assert.Equal(DecoHandler.OWNED_MAXIMUM, Answer(result => Handler.BuyDeco(sky.Index, result)));
         m_game.Step().Kill().Launch().UntilPlayable();
-        Assert.Equal((sky.PurchaseAmount, true, false), (Profile.currency.coin, Handler.IsExistsNewestByDecoType(sky.Category), Handler.IsExistsNewestGift()));
+        Assert.Equal(sky.PurchaseAmount, Profile.currency.coin);
+        Assert.Equal((true, false), (Handler.IsExistsNewestByDecoType(sky.Category), Handler.IsExistsNewestGift()));
 
         Handler.CheckNewestDeco(sky.Index);
         Profile.deco.AddDeco(gift.Index, addNewestDeco: true);

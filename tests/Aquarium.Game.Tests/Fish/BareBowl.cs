@@ -56,7 +56,8 @@ internal sealed class BareBowl : IDisposable
         {
             (float sin, float cos) = MathF.SinCos(i * 2.4f);
             Vector3 place = new Vector3(sin, 0, cos) * 1.85f * MathF.Sqrt(i + 0.5f);
-            Catalog.Get<Template>(DecoTemplates.FOLDER + kinds[i * 7 % kinds.Count].Resource).Create().Position = place with { Y = TankFloor.HEIGHT };
+            SceneObject deco = Catalog.Get<Template>(DecoTemplates.FOLDER + kinds[i * 7 % kinds.Count].Resource).Create();
+            deco.Position = place with { Y = TankFloor.HEIGHT };
         }
     }
 

@@ -5,9 +5,10 @@ namespace Aquarium.Game.Tests;
 public sealed class SchoolingTests
 {
     private const int OWN_TANK = 0;
+    private const int STAGE_BOWLS = 11;
 
     public static IEnumerable<object[]> EveryBowlAtBothRates =>
-        Enumerable.Range(0, 12).SelectMany(bowl => new object[][] { [bowl, 30], [bowl, 60] });
+        Enumerable.Range(OWN_TANK, STAGE_BOWLS + 1).SelectMany(bowl => new object[][] { [bowl, 30], [bowl, 60] });
 
     [Theory]
     [MemberData(nameof(EveryBowlAtBothRates))]
@@ -20,6 +21,7 @@ public sealed class SchoolingTests
         if (!isTank)
         {
             bowl.Add(bowl.Species[0], eFishLevelType.Egg);
+            eaters.Add(bowl.Add(bowl.Species[2], eFishLevelType.Juvenile_1));
         }
 
         for (int minute = 0; minute < 10; minute++)
@@ -44,8 +46,33 @@ public sealed class SchoolingTests
             });
 
             Assert.Empty(bowl.Feeder.LiveFeedList);
-            Assert.All(bowl.Fish.Zip(roamed), way => Assert.True(way.Second.Size.Length() > 0.4f, $"{way.First.Owner.Name} sticks at {way.Second.Center}"));
+            Assert.All(bowl.Fish.Zip(roamed), way =>
+                Assert.True(way.Second.Size.Length() > 0.4f, $"{way.First.Owner.Name} sticks at {way.Second.Center}"));
         }
+    }
+
+    [Fact]
+    public void Every_species_can_eat_a_meal_alone_both_young_and_grown()
+    {
+        List<string> hungry = [];
+        for (int fishbowlIdx = 1; fishbowlIdx <= STAGE_BOWLS; fishbowlIdx++)
+        {
+            using var bowl = new BareBowl(fishbowlIdx);
+            foreach (eFishLevelType level in new[] { eFishLevelType.Juvenile_1, eFishLevelType.Adult_2 })
+            {
+                foreach (FishTableRowData species in bowl.Species)
+                {
+                    Fish fish = bowl.Add(species, level);
+                    bowl.Feeder.Feed(() => fish.SetFeed(bowl.Feeder.LiveFeedList));
+                    bowl.Run(120);
+                    hungry.AddRange(bowl.Feeder.LiveFeedList.Take(1).Select(_ => fish.Owner.Name));
+                    bowl.Feeder.Initialize();
+                    fish.SafeDestroy();
+                }
+            }
+        }
+
+        Assert.True(hungry.Count == 0, $"Pellets were left by {string.Join(", ", hungry)}.");
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public static class Feeder
 
     public static FishbowlFeedController Build(WaterVolume water)
     {
-        var root = new SceneObject("Feeder") { LocalPosition = water.Space.Centre with { Y = water.Space.SurfaceY + HEIGHT_ABOVE_SURFACE } };
+        Vector3 place = water.Space.Centre with { Y = water.Space.SurfaceY + HEIGHT_ABOVE_SURFACE };
+        var root = new SceneObject("Feeder") { LocalPosition = place };
         FishbowlFeedBox box = BuildBox();
         root.AddChild(box.Owner);
 
@@ -87,7 +88,8 @@ public static class Feeder
         return clip
             .Move(tin, [.. moves, (END - 0.6f, Vector3.Zero)])
             .Turn(tin, [.. turns, (END - 0.95f, Tilt(POURING_TILT - 10f)), (END - 0.55f, Tilt(-10f)), (END - 0.35f, Tilt(0f))])
-            .Scale(tin, (0f, Vector3.Zero), (0.22f, new(1.15f)), (0.36f, Vector3.One), (END - 0.35f, Vector3.One), (END - 0.22f, new(1.12f)), (END - 0.04f, Vector3.Zero));
+            .Scale(tin, (0f, Vector3.Zero), (0.22f, new(1.15f)), (0.36f, Vector3.One),
+                (END - 0.35f, Vector3.One), (END - 0.22f, new(1.12f)), (END - 0.04f, Vector3.Zero));
 
         static Vector3 Tilt(float degrees) => new(0f, 0f, degrees);
     }

@@ -95,7 +95,8 @@ public sealed class FishbowlFeedController(FishbowlFeedBox feedBox, Template fee
         }
 
         var splash = new Vector3(Chance.Range(-0.5f, 0.5f) * m_dropPosWidth, m_dropPosHeight, Chance.Range(-0.5f, 0.5f) * m_dropPosDepth);
-        var rest = new Vector3(splash.X * Within(m_endPosWidthRandom), Within(m_endPosHeightRandom), splash.Z * Within(m_endPosDepthRandom));
+        Vector3 rest = splash * new Vector3(Within(m_endPosWidthRandom), 0f, Within(m_endPosDepthRandom));
+        rest.Y = Within(m_endPosHeightRandom);
         if (Water is not null)
         {
             rest = Owner.ToLocal(Water.Confine(Water.AroundObstacles(Owner.ToWorld(rest), PELLET_CLEARANCE.X), PELLET_CLEARANCE));

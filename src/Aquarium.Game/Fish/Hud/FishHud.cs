@@ -16,6 +16,7 @@ public static class FishHud
     /// <summary>A moving bubble is hard to hit, so a tap beside it counts too.</summary>
     private const float BUBBLE_TAP_RADIUS = 0.45f;
 
+    private static readonly Material STICKER = new() { Surface = eSurface.Translucent, Lit = false, Fog = 0f, OnTop = true };
     private static readonly Dictionary<Texture, Material> s_materials = [];
 
     public static PoolMgr.Pool[] Pools() => [new(new Template(STATUS_BAR, BuildStatusBar)), new(new Template(BUBBLE, BuildBubble))];
@@ -25,7 +26,8 @@ public static class FishHud
     private static SceneObject BuildStatusBar()
     {
         var root = new SceneObject { Layer = Layers.Bubble };
-        SceneObject bar = root.AddChild(new SceneObject("Bar") { LocalPosition = Vector3.UnitY * BAR_LIFT, LocalScale = new Vector3(BAR_SCALE) });
+        SceneObject bar = root.AddChild(new SceneObject("Bar") { LocalPosition = Vector3.UnitY * BAR_LIFT });
+        bar.LocalScale = new Vector3(BAR_SCALE);
         Picture(bar, "Track", MarkerPictures.BarTrack, order: 0, Vector2.Zero, height: 0.86f);
         SceneObject fill = Picture(bar, "Fill", MarkerPictures.BarFill, order: 1, Vector2.Zero, height: 0.43f);
         SceneObject mask = bar.AddChild(new SceneObject("Mask"));
@@ -51,7 +53,7 @@ public static class FishHud
     {
         if (!s_materials.TryGetValue(texture, out Material? material))
         {
-            material = new Material { Surface = eSurface.Translucent, Texture = texture, Lit = false, Fog = 0f, OnTop = true, Order = order };
+            material = STICKER with { Texture = texture, Order = order };
             s_materials.Add(texture, material);
         }
 

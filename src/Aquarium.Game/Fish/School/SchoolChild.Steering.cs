@@ -78,7 +78,8 @@ public partial class SchoolChild
         Quaternion rotation = Owner.Rotation;
         if (!School._avoidance || !Avoid(ref rotation))
         {
-            rotation = Quaternion.Slerp(rotation, Rotations.Facing(m_wayPoint - Owner.Position), MathF.Min(1f, School._newDelta * m_damping));
+            Quaternion look = Rotations.Facing(m_wayPoint - Owner.Position);
+            rotation = Quaternion.Slerp(rotation, look, MathF.Min(1f, School._newDelta * m_damping));
         }
 
         Vector3 angles = rotation.ToAngles();

@@ -106,7 +106,8 @@ public partial class SchoolChild : Component
             return;
         }
 
-        m_targetSpeed = Chance.Range(school._minSpeed, school._maxSpeed) * school._speedCurveMultiplier.At(Chance.Value) * school._schoolSpeed;
+        float pace = school._speedCurveMultiplier.At(Chance.Value) * school._schoolSpeed;
+        m_targetSpeed = Chance.Range(school._minSpeed, school._maxSpeed) * pace;
         m_damping = Chance.Range(school._minDamping, school._maxDamping);
         WanderOnAfter(delay);
     }
@@ -123,7 +124,8 @@ public partial class SchoolChild : Component
 
     public void GetStartPos() => Owner.Position = m_wayPoint - new Vector3(START_OFFSET);
 
-    public Vector3 GetStartRandomWaypoint() => Owner.Position + new Vector3(Chance.Range(-2f, 2f), Chance.Range(1f, 3f), Chance.Range(-2f, 2f));
+    public Vector3 GetStartRandomWaypoint() =>
+        Owner.Position + new Vector3(Chance.Range(-2f, 2f), Chance.Range(1f, 3f), Chance.Range(-2f, 2f));
 
     public void SetSpeed() => m_speed = Chance.Range(School._minSpeed, School._maxSpeed);
 

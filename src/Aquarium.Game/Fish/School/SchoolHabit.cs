@@ -1,7 +1,7 @@
 namespace Aquarium.Game;
 
 /// <summary>How one kind of school lives, in terms that fit any water.</summary>
-/// <param name="Band">The part of the water's height that it keeps to, from 0 at the highest sand to 1 at the surface; below 0 hugs the sand.</param>
+/// <param name="Band">The heights that it keeps to, from 0 at the highest sand to 1 at the surface; below 0 hugs the sand.</param>
 /// <param name="Looseness">The share of its waters over which it is scattered at any one time; the rest it roams.</param>
 public sealed record SchoolHabit(
     string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
@@ -47,6 +47,6 @@ public sealed record SchoolHabit(
 
     public float RestingShare { get; init; }
 
-    /// <summary>The share of the water's width and depth that it aims for. Fish turn early, so only more than all of it fills a bowl.</summary>
+    /// <summary>The share of the water's width and depth that it aims for; above 1, because fish turn early.</summary>
     public float Reach { get; init; } = 1.15f;
 }

@@ -3,28 +3,30 @@ namespace Aquarium.Game;
 /// <summary>Builds a bowl's schools, fitted to its water.</summary>
 public static class Schools
 {
-    /// <summary>Scenery is banked up at the back, so a bowl's fish keep this share of its depth toward the viewer.</summary>
-    private const float STAGE_FORWARD = 0.14f;
-    private const float TANK_PACE = 1.35f;
-
     /// <summary>A fish counts as arrived about this long before it would reach its waypoint.</summary>
     private const float ARRIVAL_SECONDS = 0.7f;
+
+    /// <summary>Scenery is banked up at the back of a bowl, so its fish keep toward the viewer.</summary>
+    private static readonly Territory BOWL = new(new Vector3(1f, 1f, 0.76f), Forward: 0.14f, Pace: 1f);
+
+    /// <summary>Open water is larger than the first view of it; its fish keep mostly to that view.</summary>
+    private static readonly Territory OPEN_WATER = new(new Vector3(0.68f, 0.66f, 0.68f), Forward: 0.03f, Pace: 1.35f);
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
 
     public static StageFishbowlSchoolController Stage(WaterVolume water) =>
-        Build(new StageFishbowlSchoolController { Water = water }, [.. SWIMMERS, SchoolHabit.EGGS], STAGE_FORWARD, pace: 1f);
+        Build(new StageFishbowlSchoolController { Water = water }, [.. SWIMMERS, SchoolHabit.EGGS], BOWL);
 
     public static UserFishbowlSchoolController Tank(WaterVolume water) =>
-        Build(new UserFishbowlSchoolController { Water = water }, SWIMMERS, forward: 0f, TANK_PACE);
+        Build(new UserFishbowlSchoolController { Water = water }, SWIMMERS, OPEN_WATER);
 
-    private static T Build<T>(T map, SchoolHabit[] habits, float forward, float pace) where T : SchoolMap
+    private static T Build<T>(T map, SchoolHabit[] habits, Territory territory) where T : SchoolMap
     {
         var root = new SceneObject("Schools");
         foreach (SchoolHabit habit in habits)
         {
-            root.AddChild(School(habit, map.Water, forward, pace));
+            root.AddChild(School(habit, map.Water, territory));
         }
 
         foreach ((Vector3 centre, float radius) in map.Water.Space.Obstacles)
@@ -35,15 +37,19 @@ public static class Schools
         return root.Add(map);
     }
 
-    private static SceneObject School(SchoolHabit habit, WaterVolume water, float forward, float pace)
+    private static SceneObject School(SchoolHabit habit, WaterVolume water, Territory territory)
     {
         Bounds box = water.Bounds;
-        float height = box.Min.Y + box.Size.Y * (habit.Band.Low + habit.Band.High) / 2f;
-        Vector3 half = box.Size / 2f * new Vector3(habit.Reach, habit.Band.High - habit.Band.Low, habit.Reach - 2f * forward);
+        Vector3 size = box.Size * territory.Share;
+        float height = box.Min.Y + size.Y * (habit.Band.Low + habit.Band.High) / 2f;
+        Vector3 half = size / 2f * new Vector3(habit.Reach, habit.Band.High - habit.Band.Low, habit.Reach);
         Vector3 scatter = half * habit.Looseness;
         Vector3 roam = half - scatter;
 
-        var school = new SceneObject(habit.Name) { LocalPosition = new Vector3(box.Center.X, height, box.Center.Z - box.Size.Z * forward) };
+        var school = new SceneObject(habit.Name)
+        {
+            LocalPosition = new Vector3(box.Center.X, height, box.Center.Z - box.Size.Z * territory.Forward),
+        };
         school.Add(new SchoolController
         {
             Water = water,
@@ -53,11 +59,11 @@ public static class Schools
             _spawnSphere = scatter.X,
             _spawnSphereHeight = scatter.Y,
             _spawnSphereDepth = scatter.Z,
-            _waypointDistance = habit.Speed.Min * pace * ARRIVAL_SECONDS,
+            _waypointDistance = habit.Speed.Min * territory.Pace * ARRIVAL_SECONDS,
             _randomPositionTimerMin = habit.RoamSeconds.Min,
             _randomPositionTimerMax = habit.RoamSeconds.Max,
-            _minSpeed = habit.Speed.Min * pace,
-            _maxSpeed = habit.Speed.Max * pace,
+            _minSpeed = habit.Speed.Min * territory.Pace,
+            _maxSpeed = habit.Speed.Max * territory.Pace,
             _childSpeedMultipler = habit.Hurry,
             _acceleration = 0.12f,
             _brake = 0.04f,
@@ -74,4 +80,7 @@ public static class Schools
         });
         return school;
     }
+
+    /// <summary>The share of the water that schools use, how far it is shifted toward the viewer, and their pace in it.</summary>
+    private readonly record struct Territory(Vector3 Share, float Forward, float Pace);
 }

@@ -49,7 +49,8 @@ public sealed partial class CameraHandler : Component
         TankViewRig rig = eye.Add(new TankViewRig { xSpeed = 18f, ySpeed = 10f, moveSpeed = 4f, yMinLimit = -14f, cameraCollision = true });
 
         // Behind a full-screen scene only the sky is drawn.
-        Camera behindUI = root.AddChild(new SceneObject("UIPostCamera") { Active = false }).Add(new Camera { CullingMask = LayerMask.None });
+        SceneObject secondEye = root.AddChild(new SceneObject("UIPostCamera") { Active = false });
+        Camera behindUI = secondEye.Add(new Camera { CullingMask = LayerMask.None });
         return root.Add(new CameraHandler(main, rig, behindUI, root.Add(new FittedLens(main, behindUI))));
     }
 
@@ -97,7 +98,7 @@ public sealed partial class CameraHandler : Component
 
     public bool IsTargetingEquals(SceneObject? target) => GetTarget() == target;
 
-    /// <summary>Brings the view back to the bowl's first one, at once or in a glide. The bowl's default target must be the target.</summary>
+    /// <summary>Returns to the bowl's first view, at once or in a glide. Its default target must be the target.</summary>
     public void Reposition(bool instance)
     {
         m_repositionSequence?.Stop();
@@ -160,7 +161,8 @@ public sealed partial class CameraHandler : Component
     {
         for (float elapsed = 0f; elapsed < m_zoomInAnimationDuration; elapsed += Clock.SmoothDelta)
         {
-            OrbitCamera.smoothingZoom = Maths.Lerp(smoothing, m_usualSmoothing, m_zoomInAnimatonCurve.At(elapsed / m_zoomInAnimationDuration));
+            float share = m_zoomInAnimatonCurve.At(elapsed / m_zoomInAnimationDuration);
+            OrbitCamera.smoothingZoom = Maths.Lerp(smoothing, m_usualSmoothing, share);
             yield return Wait.NextFrame;
         }
 

@@ -56,7 +56,8 @@ public sealed partial class DecoHandler
             eRayAnchor.Right => Vector3.UnitX,
             _ => null,
         };
-        return HoldingDeco.IsAlive() && side is { } offset && Hit(DownOn(ControllerTransform.Position + offset * HoldingDeco.Radius), GROUND) is not null;
+        return HoldingDeco.IsAlive() && side is { } offset
+            && Hit(DownOn(ControllerTransform.Position + offset * HoldingDeco.Radius), GROUND) is not null;
     }
 
     /// <summary>What the drag handle reports, in pixels of the screen.</summary>
@@ -97,7 +98,8 @@ public sealed partial class DecoHandler
     // With a drag turning the view, the view has to come along by itself.
     protected override void OnLateFrame()
     {
-        if (Game.CameraHandler is { CameraMode: eCameraModeType.Edit, OrbitCamera: { controlType: eControlType.Rotate, target: { } target } })
+        if (Game.CameraHandler.CameraMode == eCameraModeType.Edit
+            && OrbitCamera is { controlType: eControlType.Rotate, target: { } target })
         {
             target.Position = Vector3.Lerp(target.Position, ControllerTransform.Position, Maths.Clamp01(m_dragMoveSpeed * Clock.Delta));
         }
@@ -105,7 +107,8 @@ public sealed partial class DecoHandler
 
     private static Ray DownOn(Vector3 point) => new(point + Vector3.UnitY * RAY_HEIGHT, -Vector3.UnitY);
 
-    private static Vector3? Hit(in Ray ray, LayerMask mask) => Rays.Cast(ray, Rays.ENDLESS, mask, out RayHit hit) ? hit.Point : null;
+    private static Vector3? Hit(in Ray ray, LayerMask mask) =>
+        Rays.Cast(ray, Rays.ENDLESS, mask, out RayHit hit) ? hit.Point : null;
 
     private static Vector3 OnGround(Vector3 point) => point with { Y = Hit(DownOn(point), SEABED)?.Y ?? 0f };
 
