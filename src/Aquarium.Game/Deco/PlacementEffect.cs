@@ -19,7 +19,7 @@ internal static class PlacementEffect
     {
         Burst = 1,
         Life = (0.7f, 0.7f),
-        Size = (4.4f, 4.4f),
+        Size = (3.6f, 3.6f),
         SizeOverLife = age => 0.4f + 0.6f * EffectMaterials.Spread(age),
         Fade = (0f, 0.8f),
         LiesFlat = true,

@@ -10,7 +10,7 @@ public static class Schools
     private static readonly Territory BOWL = new(new Vector3(1f, 1f, 0.76f), Forward: 0.14f, Pace: 1f);
 
     /// <summary>Open water is larger than the first view of it; its fish keep mostly to that view.</summary>
-    private static readonly Territory OPEN_WATER = new(new Vector3(0.68f, 0.66f, 0.68f), Forward: 0.03f, Pace: 1.35f);
+    private static readonly Territory OPEN_WATER = new(new Vector3(0.68f, 0.8f, 0.68f), Forward: 0.03f, Pace: 1.35f);
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
