@@ -97,7 +97,8 @@ public sealed class AccessTests
         string? Fill(string? text) => ids.Aggregate(text, (filled, id) => filled?.Replace(id.Key, id.Value));
 
         async Task<string[]> RowsNaming(string player) =>
-            await Task.WhenAll(PLAYERS_TABLES.Select(async table => string.Concat((await service.Dump(table)).Split('\n').Where(row => row.Contains(player)))));
+            await Task.WhenAll(PLAYERS_TABLES.Select(async table =>
+                string.Concat((await service.Dump(table)).Split('\n').Where(row => row.Contains(player)))));
     }
 
     [Theory, Sqlite, Postgres]
@@ -119,8 +120,8 @@ public sealed class AccessTests
                select ("PUT", Routes.NICKNAME, $$"""{"nickname":"{{name}}"}"""),
             .. from value in new[] { "-1", "1e9", " 1", "86400001", "1000000000000000", new string('9', 30) }
                select ("PUT", board, $$"""{"value":"{{value}}"}"""),
-            .. from column in new[] { "", @"""loot"":""{}""", @"""tank"":""""", @"""tank"":""{""", @"""tank"":""{},\""fish\"":1""", @"""tank"":null" }
-               select ("PUT", Routes.SAVE, $$$"""{"columns":{{{{column}}}}}"""),
+            .. from column in new[] { "", "'loot':'{}'", "'tank':''", "'tank':'{'", @"'tank':'{},\'fish\':1'", "'tank':null" }
+               select ("PUT", Routes.SAVE, ("{'columns':{" + column + "}}").Replace('\'', '"')),
             ("PUT", Routes.SAVE, """{"columns":{"tank":"{}"},"rowKey":"\u0000"}"""),
             ("POST", book, """{"content":"a\u0000"}"""),
             ("POST", Routes.GUEST_SIGN_IN, """{"inDate":"\u0000","secret":""}"""),
@@ -137,7 +138,8 @@ public sealed class AccessTests
         foreach (var (method, route, body) in requests)
         {
             var (status, answer) = await service.Raw(method, route, token, body);
-            Assert.True(status is >= 400 and < 500 and not 405 && answer.Contains("\"reason\""), $"{method} {route} {body?.Length}: {status} {answer}");
+            Assert.True(status is >= 400 and < 500 and not 405
+                && answer.Contains("\"reason\""), $"{method} {route} {body?.Length}: {status} {answer}");
         }
 
         Assert.Equal(before, await service.Dump(PLAYERS_TABLES));
@@ -149,7 +151,8 @@ public sealed class AccessTests
         await using var service = await TestService.Start(change: settings => settings with { RequestsAMinute = 40 });
         var client = service.Device("laptop");
 
-        int signUps = await Enumerable.Range(0, 5).Select(index => service.Device($"{index}").SignInAsGuest()).Race(eStatus.TooManyRequests);
+        int signUps = await Enumerable.Range(0, 5).Select(index => service.Device($"{index}").SignInAsGuest())
+            .Race(eStatus.TooManyRequests);
         int reads = await Enumerable.Range(0, 50).Select(_ => client.ReadTime()).Race(eStatus.TooManyRequests);
 
         Assert.Equal(2, signUps);
@@ -182,5 +185,6 @@ public sealed class AccessTests
     }
 
     private sealed record Case(
-        string Method, string Route, int AsThief, string Id = "VICTIM", string Query = "", string? Body = null, int WithoutSession = 401);
+        string Method, string Route, int AsThief, string Id = "VICTIM", string Query = "", string? Body =
+            null, int WithoutSession = 401);
 }

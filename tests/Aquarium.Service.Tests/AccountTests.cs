@@ -14,7 +14,8 @@ public sealed class AccountTests
 
         await restarted.SignOut().Ok();
         await first.ListFriends().Fails(eStatus.SignedOut);
-        Assert.Equal(401, (await service.Raw("POST", Routes.TOKEN_SIGN_IN, body: $$"""{"renewalToken":"{{renewalToken}}"}""")).Status);
+        Assert.Equal(
+            401, (await service.Raw("POST", Routes.TOKEN_SIGN_IN, body: $$"""{"renewalToken":"{{renewalToken}}"}""")).Status);
         await service.Device("Finn").SignInWithToken().Fails(eStatus.SignedOut);
         Assert.Equal(first.Account, await service.Device("Finn").SignInAsGuest().Ok());
 
@@ -48,10 +49,12 @@ public sealed class AccountTests
 
         string stored = await service.Dump("players", "sessions", "support_passes");
         Assert.Contains(grant.Account.InDate, stored);
-        Assert.All([grant.Token, grant.RenewalToken, grant.GuestSecret!, pass], secret => Assert.DoesNotContain(secret[^20..], stored));
+        Assert.All([grant.Token, grant.RenewalToken, grant.GuestSecret!, pass], secret =>
+            Assert.DoesNotContain(secret[^20..], stored));
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(service.CredentialsOf("Finn").FilePath));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(service.CredentialsOf("Finn").FilePath));
         }
     }
 

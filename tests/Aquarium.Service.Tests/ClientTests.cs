@@ -17,7 +17,8 @@ public sealed class ClientTests : IDisposable
     [InlineData(302, "")]
     public async Task Garbage_is_never_taken_for_the_services_word(int status, string body)
     {
-        using var client = ClientOf(_ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }));
+        using var client =
+            ClientOf(_ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }));
 
         await client.SignInAsGuest().Fails(eStatus.Unreadable);
 
@@ -52,7 +53,8 @@ public sealed class ClientTests : IDisposable
     [InlineData("http://192.168.1.5:5180", true, true)]
     [InlineData("file:///etc/passwd", true, false)]
     public void Plain_http_is_refused_beyond_loopback_unless_allowed(string server, bool allowPlainHttp, bool isAccepted) =>
-        Assert.Equal(isAccepted, Record.Exception(() => ServiceClient.Connect(server, m_folder.Path, allowPlainHttp).Dispose()) == null);
+        Assert.Equal(
+            isAccepted, Record.Exception(() => ServiceClient.Connect(server, m_folder.Path, allowPlainHttp).Dispose()) == null);
 
     [Fact]
     public async Task One_server_is_never_shown_the_credentials_of_another()
@@ -74,6 +76,7 @@ public sealed class ClientTests : IDisposable
 
     private sealed class Answerer(Func<CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) => answer(cancel);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            answer(cancel);
     }
 }

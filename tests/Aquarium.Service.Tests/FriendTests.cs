@@ -48,7 +48,8 @@ public sealed class FriendTests
             await popular.AcceptRequest(friend.Id()).Ok();
         }
 
-        await Task.WhenAll(latecomers.SelectMany(late => new[] { late.RequestFriend(popular.Id()).Ok(), popular.RequestFriend(late.Id()).Ok() }));
+        await Task.WhenAll(
+            latecomers.SelectMany(late => new[] { late.RequestFriend(popular.Id()).Ok(), popular.RequestFriend(late.Id()).Ok() }));
 
         // The race for the last place is run several times, as one run may happen to take turns.
         for (int round = 0; round < 5; round++)

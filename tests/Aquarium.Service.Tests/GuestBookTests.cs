@@ -17,7 +17,8 @@ public sealed class GuestBookTests
         var entry = Assert.Single(await owner.ListMessages().Ok());
         Assert.Equal(new MessageRow(entry.InDate, guest.Id(), "Coral", owner.Id(), "Finn", longest, IsRead: false), entry);
         Assert.True(WireTime.TryParse(entry.InDate, out var written) && written == service.Time.GetUtcNow());
-        Assert.Single(await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => owner.ReadMessage(entry.InDate).Ok())), read => read.WasUnread);
+        Assert.Single(await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => owner.ReadMessage(entry.InDate).Ok())), read =>
+            read.WasUnread);
         Assert.True((await owner.ListMessages().Ok())[0].IsRead);
 
         await owner.DeleteMessage(entry.InDate).Ok();
@@ -37,7 +38,8 @@ public sealed class GuestBookTests
         var crowd = await service.Crowd(Limits.INBOX + 10);
 
         Assert.Equal(Limits.INBOX, await crowd.Select(guest => guest.SendMessage(finn.Id(), "Hi")).Race(losers: eStatus.InboxFull));
-        Assert.Equal(Limits.GUEST_BOOKS_A_DAY, await crowd.Select(host => finn.SendMessage(host.Id(), "Hi")).Race(losers: eStatus.Forbidden));
+        Assert.Equal(
+            Limits.GUEST_BOOKS_A_DAY, await crowd.Select(host => finn.SendMessage(host.Id(), "Hi")).Race(losers: eStatus.Forbidden));
         Assert.Equal(Limits.INBOX, (await finn.ListMessages().Ok()).DistinctBy(entry => entry.InDate).Count());
 
         // Strangers to each other share no lock, only the instant.

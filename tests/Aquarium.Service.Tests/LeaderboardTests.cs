@@ -2,7 +2,8 @@ namespace Aquarium.Service.Tests;
 
 public sealed class LeaderboardTests
 {
-    private static readonly TimeZoneInfo NINE_HOURS_EAST = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+    private static readonly TimeZoneInfo NINE_HOURS_EAST =
+        TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
     private static readonly DateTimeOffset RESET = new(2030, 1, 7, 17, 0, 0, TimeSpan.FromHours(9));
 
     [Theory, Sqlite, Postgres]
@@ -13,14 +14,16 @@ public sealed class LeaderboardTests
         Assert.Empty(await crowd[0].ReadTopRanks(Boards.FISH_UP).Ok());
         long[] scores = [0, 1, 99, 100, 101, 109, 110, 999, 1000, 1099, 999_999];
         var chance = new Random(7);
-        var runs = crowd.Concat(crowd).Select(player => (Player: player, Value: BoardValue.Of(scores[chance.Next(scores.Length)], chance.Next(2)))).ToList();
+        var runs = crowd.Concat(crowd)
+            .Select(player => (Player: player, Value: BoardValue.Of(scores[chance.Next(scores.Length)], chance.Next(2)))).ToList();
 
         await Task.WhenAll(runs.Select(run => run.Player.SubmitScore(Boards.FISH_UP, run.Value).Ok()));
         await Task.WhenAll(crowd.Select((player, index) => player.SetNickname($"Renamed{index}").Ok()));
 
         var expected = runs.GroupBy(run => run.Player, (player, own) => (Player: player, Best: own.Max(run => run.Value)))
             .OrderByDescending(entry => entry.Best).ThenBy(entry => entry.Player.Id(), StringComparer.Ordinal)
-            .Select((entry, index) => new RankRow($"{index + 1}", entry.Player.Id(), entry.Player.Account!.Nickname!, $"{entry.Best}"))
+            .Select((entry, index) =>
+                new RankRow($"{index + 1}", entry.Player.Id(), entry.Player.Account!.Nickname!, $"{entry.Best}"))
             .ToList();
         Assert.Equal(expected[..50], await crowd[0].ReadTopRanks(Boards.FISH_UP).Ok());
         foreach (var player in crowd)
@@ -36,7 +39,8 @@ public sealed class LeaderboardTests
     {
         await using var service = await TestService.Start(database, settings => settings with { Zone = NINE_HOURS_EAST });
         var crowd = await service.Crowd(52);
-        await Task.WhenAll(crowd.Select((player, index) => player.SubmitScore(Boards.FLAPPY_FISH, BoardValue.Of(100 - index, 0)).Ok()));
+        await Task.WhenAll(
+            crowd.Select((player, index) => player.SubmitScore(Boards.FLAPPY_FISH, BoardValue.Of(100 - index, 0)).Ok()));
         service.Time.SetUtcNow(RESET.AddSeconds(-1).ToUniversalTime());
         Assert.Empty(await PrizesOf(crowd[0]));
         Assert.Equal(50, (await crowd[1].ReadTopRanks(Boards.FLAPPY_FISH).Ok()).Length);

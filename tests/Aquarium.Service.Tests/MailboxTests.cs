@@ -12,7 +12,8 @@ public sealed class MailboxTests
         var elsewhere = service.Device("Finn", await service.AddInstance());
         await elsewhere.SignInAsGuest().Ok();
         string post = await service.First.Operator.SendPost("Finn", "Gift", "", COINS);
-        var claims = Enumerable.Range(0, 20).Select(index => (Device: index % 2 == 0 ? finn : elsewhere, Id: Guid.NewGuid())).ToList();
+        var claims = Enumerable.Range(0, 20).Select(index => (Device: index % 2 == 0 ? finn : elsewhere, Id: Guid.NewGuid()))
+            .ToList();
 
         Assert.Equal(1, await claims.Select(claim => claim.Device.ClaimPost(post, claim.Id)).Race(losers: eStatus.NotFound));
 

@@ -12,7 +12,8 @@ public sealed class OperatorTests
         var coral = await service.Player("Coral");
         Assert.Equal("open", await Serve(service, "status"));
 
-        await Serve(service, "post", "--to", "Finn", "--title", "Gift", "--coins", "500", "--fish", "101", "--fish", "102", "--lowest-build", "7");
+        await Serve(service, "post", "--to", "Finn", "--title", "Gift", "--coins", "500", "--fish",
+            "101", "--fish", "102", "--lowest-build", "7");
         await Serve(service, "status", "maintenance");
         await Serve(service, "version", "12");
 
@@ -40,7 +41,8 @@ public sealed class OperatorTests
         await using var service = await TestService.Start();
         var errors = new StringWriter();
 
-        Assert.Equal(1, await ServeCommand.Run([.. line.Split(' '), "--database", service.Settings.Database], TextWriter.Null, errors));
+        Assert.Equal(
+            1, await ServeCommand.Run([.. line.Split(' '), "--database", service.Settings.Database], TextWriter.Null, errors));
 
         Assert.Contains(reason, errors.ToString());
         Assert.Equal("", await service.Dump("posts"));

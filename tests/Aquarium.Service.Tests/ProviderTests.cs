@@ -20,7 +20,8 @@ public sealed class ProviderTests
         await guest.Link(proof).Ok();
 
         var laptop = service.Device("laptop");
-        Assert.Equal(new Account(guest.Id(), eAccountKind.Google, "Finn"), await laptop.SignInWithProvider(await Prove(laptop, offer).Ok()).Ok());
+        Assert.Equal(new Account(guest.Id(), eAccountKind.Google, "Finn"),
+            await laptop.SignInWithProvider(await Prove(laptop, offer).Ok()).Ok());
         await service.Device("Finn").SignInAsGuest().Fails(eStatus.Unknown);
         await (await service.Player("Coral")).Link(proof).Fails(eStatus.Taken);
 
@@ -83,7 +84,8 @@ public sealed class ProviderTests
         await using var provider = await IdentityProvider.Start();
         await using var service = await Serve(provider);
 
-        var proving = Prove(service.Device("laptop"), provider.Offer, address => Regex.Replace(address, $"(?<=[?&]{swapped}=)....", "AAAA"));
+        var proving =
+            Prove(service.Device("laptop"), provider.Offer, address => Regex.Replace(address, $"(?<=[?&]{swapped}=)....", "AAAA"));
 
         await proving.Fails(status);
     }
@@ -120,7 +122,8 @@ public sealed class ProviderTests
         TestService.Start(database, settings => settings with { Providers = [provider.Offer], Time = TimeProvider.System });
 
     /// <summary>Plays the browser, and gives up as a player would when it ends on an error page.</summary>
-    private static async Task<Reply<ProviderProof>> Prove(ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null)
+    private static async Task<Reply<ProviderProof>> Prove(
+        ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null)
     {
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var patience = new CancellationTokenSource();

@@ -25,7 +25,8 @@ public sealed class SaveTests
         Assert.Equal(profile, row.Columns);
         Assert.Equal((rowKey, "2030-01-02T12:01:00.000Z"), (row.RowKey, row.UpdatedAt));
         Assert.Equal([new TankRow(profile["tank"], profile["fish"])], await visitor.ReadTank(owner.Id()).Ok());
-        Assert.DoesNotContain("31337}", (await service.Raw("GET", Routes.TANK.With(owner.Id()), (await service.RawGuest()).Token)).Body);
+        Assert.DoesNotContain(
+            "31337}", (await service.Raw("GET", Routes.TANK.With(owner.Id()), (await service.RawGuest()).Token)).Body);
     }
 
     [Theory, Sqlite, Postgres]

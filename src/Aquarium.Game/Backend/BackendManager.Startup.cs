@@ -60,7 +60,8 @@ public sealed partial class BackendManager
 
     private void OnGetLatestVersion(Reply<VersionReport> reply)
     {
-        if (!int.TryParse(reply.Value?.Version, CultureInfo.InvariantCulture, out int latest) || latest <= GameConfig.App.BundleVersion)
+        if (!int.TryParse(reply.Value?.Version, CultureInfo.InvariantCulture, out int latest)
+            || latest <= GameConfig.App.BundleVersion)
         {
             GetServerTime();
             return;

@@ -34,7 +34,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     private static void Answer<T>(Action<bool, string>? result, Reply<T> reply) where T : class =>
         result.SafeInvoke(reply.IsOk, reply.StatusText);
 
-    /// <summary>Makes sure that a reward which arrives between two scenes is added to the saved profile, not to a blank one.</summary>
+    /// <summary>A reward that arrives between two scenes must be added to the saved profile, not to a blank one.</summary>
     private static void LoadProfileIfNeeded()
     {
         if (!Profile.login.IsValid)

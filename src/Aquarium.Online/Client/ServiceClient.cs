@@ -61,9 +61,6 @@ public sealed partial class ServiceClient : IDisposable
     /// <summary>The web address of one of the service's pages; the empty text while the service is not up.</summary>
     public string PageAddress(string route) => Address is { } address ? Locate(address, route) : "";
 
-    /// <summary>The bytes of a picture or page that the service serves to anyone.</summary>
-    public Task<Reply<byte[]>> Download(string route) => Exchange(HttpMethod.Get, route, null, null);
-
     public void Dispose()
     {
         m_closing.Cancel();

@@ -12,5 +12,7 @@ public sealed partial class ServiceClient
 
     /// <summary>Enters a run; the board keeps the player's best of the week.</summary>
     public Task<Reply<Done>> SubmitScore(string board, long value) => Call<Done>(
-        HttpMethod.Put, Routes.BOARD_ENTRY.With(board), WireJson.Write(new ScoreUpload(value.ToString(CultureInfo.InvariantCulture))));
+        HttpMethod.Put,
+        Routes.BOARD_ENTRY.With(board),
+        WireJson.Write(new ScoreUpload(value.ToString(CultureInfo.InvariantCulture))));
 }

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -42,6 +43,10 @@ public sealed partial class WireJson : JsonSerializerContext
 {
     public const string MEDIA_TYPE = "application/json";
 
+    // A save is JSON inside JSON, and the default encoder would spend six bytes on each of its quotes.
+    private static WireJson Compact =>
+        field ??= new(new JsonSerializerOptions(Default.Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, InfoOf<T>());
 
     /// <exception cref="JsonException">The text is not a whole <typeparamref name="T"/>.</exception>
@@ -60,5 +65,5 @@ public sealed partial class WireJson : JsonSerializerContext
         return JsonSerializer.Deserialize(json, InfoOf<T>())!;
     }
 
-    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Default.GetTypeInfo(typeof(T))!;
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Compact.GetTypeInfo(typeof(T))!;
 }

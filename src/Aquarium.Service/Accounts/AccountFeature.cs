@@ -21,13 +21,14 @@ internal sealed class AccountFeature(Database database, Calendar calendar, Sessi
     {
         string player = Ids.New();
         string secret = Secrets.New();
+        byte[] secretHash = Secrets.Hash(secret);
         var session = new NewSession();
         await database.Execute(
             """
             INSERT INTO players (id, kind, secret_hash, last_login) VALUES (@player, 0, @secretHash, @Now);
             INSERT INTO sessions VALUES (@SessionId, @player, @TokenHash, @RenewalHash, @Now)
             """,
-            new { player, secretHash = Secrets.Hash(secret), session.SessionId, session.TokenHash, session.RenewalHash, calendar.Now });
+            new { player, secretHash, session.SessionId, session.TokenHash, session.RenewalHash, calendar.Now });
         return session.Grant(new Account(player, eAccountKind.Guest), secret);
     }
 
@@ -35,13 +36,14 @@ internal sealed class AccountFeature(Database database, Calendar calendar, Sessi
     {
         var guest = await request.Read<GuestCredentials>();
         string player = Ids.IsValid(guest.InDate) ? guest.InDate : "";
+        byte[] secretHash = Secrets.Hash(guest.Secret);
         var session = new NewSession();
         var nicknames = await database.Query<string?>(
             $"""
             {NewSession.INSERT_FOR_PLAYER} id = @player AND secret_hash = @secretHash;
             UPDATE players SET last_login = @Now WHERE id = @player AND secret_hash = @secretHash RETURNING nickname
             """,
-            new { player, secretHash = Secrets.Hash(guest.Secret), session.SessionId, session.TokenHash, session.RenewalHash, calendar.Now });
+            new { player, secretHash, session.SessionId, session.TokenHash, session.RenewalHash, calendar.Now });
         return nicknames is [var nickname]
             ? session.Grant(new Account(player, eAccountKind.Guest, nickname))
             : throw new Refusal(eStatus.Unknown, "These guest credentials are unknown.");

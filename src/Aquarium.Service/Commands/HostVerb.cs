@@ -8,10 +8,14 @@ internal static class HostVerb
 {
     private static readonly ServiceSettings DEFAULTS = new() { Database = "" };
 
-    private static readonly Option<string> URLS = Setting("--urls", "Where to listen, separated by semicolons", "http://127.0.0.1:5180");
-    private static readonly Option<string> ZONE = new("--zone") { Description = "The time zone of the weekly reset, if not this machine's" };
-    private static readonly Option<int> RATE = Setting("--rate-limit", "Requests a minute for one address; 0 lifts all", DEFAULTS.RequestsAMinute);
-    private static readonly Option<bool> PROXY = new("--behind-proxy") { Description = "Trust X-Forwarded-For from a proxy on this machine" };
+    private static readonly Option<string> URLS =
+        Setting("--urls", "Where to listen, separated by semicolons", "http://127.0.0.1:5180");
+    private static readonly Option<string> ZONE =
+        new("--zone") { Description = "The time zone of the weekly reset, if not this machine's" };
+    private static readonly Option<int> RATE =
+        Setting("--rate-limit", "Requests a minute for one address; 0 lifts all", DEFAULTS.RequestsAMinute);
+    private static readonly Option<bool> PROXY =
+        new("--behind-proxy") { Description = "Trust X-Forwarded-For from a proxy on this machine" };
     private static readonly Option<string> DOWNLOAD = new("--download-url") { Description = "Where the update page sends players" };
     private static readonly Option<LogLevel> LOG = Setting("--log-level", "Debug also logs each refusal", LogLevel.Information);
 
@@ -29,7 +33,8 @@ internal static class HostVerb
 
     public static void AddTo(RootCommand command)
     {
-        Option[] options = [URLS, ZONE, RATE, PROXY, DOWNLOAD, LOG, COINS, PACKAGES, .. PROVIDERS.SelectMany(provider => provider.All)];
+        Option[] options =
+            [URLS, ZONE, RATE, PROXY, DOWNLOAD, LOG, COINS, PACKAGES, .. PROVIDERS.SelectMany(provider => provider.All)];
         Array.ForEach(options, command.Add);
         command.SetAction(async (line, stop) =>
         {
@@ -44,7 +49,9 @@ internal static class HostVerb
         Database = ServeCommand.DatabaseOf(line),
         Urls = line.GetRequiredValue(URLS),
         Zone = line.GetValue(ZONE) is { } zone ? TimeZoneInfo.FindSystemTimeZoneById(zone) : null,
-        RequestsAMinute = line.GetValue(RATE) is >= 0 and var rate ? rate : throw new FormatException("--rate-limit cannot be negative."),
+        RequestsAMinute = line.GetValue(RATE) is >= 0 and var rate
+            ? rate
+            : throw new FormatException("--rate-limit cannot be negative."),
         IsBehindProxy = line.GetValue(PROXY),
         DownloadAddress = line.GetValue(DOWNLOAD) is { } download ? new Uri(download) : null,
         RankCoins = NumbersOf(line, COINS, DEFAULTS.RankCoins.Count),
@@ -68,7 +75,8 @@ internal static class HostVerb
     {
         int[] numbers =
         [
-            .. line.GetRequiredValue(option).Split(',').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : -1),
+            .. line.GetRequiredValue(option).Split(',')
+                .Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : -1),
         ];
         return numbers.Length == count && numbers.Min() >= 0
             ? numbers

@@ -29,15 +29,18 @@ public sealed class Operator
         PlayerText.Check(title, TITLE_LENGTH);
         if (text.Length > TEXT_LENGTH || days is < 1 or > MAX_POST_DAYS || items.Any(item => item.ItemCount < 1))
         {
-            throw Refusal.Malformed($"A post has up to {TEXT_LENGTH} characters, lasts 1 to {MAX_POST_DAYS} days and holds no number below 1.");
+            throw Refusal.Malformed(
+                $"A post has up to {TEXT_LENGTH} characters, lasts 1 to {MAX_POST_DAYS} days and holds no number below 1.");
         }
 
         long expiresAt = m_calendar.After(TimeSpan.FromDays(days));
-        var post = new Post(Ids.New(), text, WireTime.Format(expiresAt), items, title, lowestBuild?.ToString(CultureInfo.InvariantCulture));
+        var post =
+            new Post(Ids.New(), text, WireTime.Format(expiresAt), items, title, lowestBuild?.ToString(CultureInfo.InvariantCulture));
         return m_database.InTransaction(async work =>
         {
             await work.Store(post, ePostType.Admin, isForAll: receiver == null, expiresAt);
-            const string ADDRESS = "INSERT INTO post_receivers SELECT id, @InDate FROM players WHERE id = @receiver OR nickname = @receiver";
+            const string ADDRESS =
+                "INSERT INTO post_receivers SELECT id, @InDate FROM players WHERE id = @receiver OR nickname = @receiver";
             return receiver == null || await work.Execute(ADDRESS, new { post.InDate, receiver }) > 0
                 ? post.InDate
                 : throw Refusal.NoSuch("player");
@@ -59,7 +62,9 @@ public sealed class Operator
     public async Task Answer(string questionId, string answer)
     {
         PlayerText.Check(answer, TEXT_LENGTH);
-        if (await m_database.Execute("UPDATE support_questions SET answer = @answer WHERE id = @questionId", new { questionId, answer }) == 0)
+        int answered = await m_database.Execute(
+            "UPDATE support_questions SET answer = @answer WHERE id = @questionId", new { questionId, answer });
+        if (answered == 0)
         {
             throw Refusal.NoSuch("question");
         }

@@ -11,12 +11,9 @@ internal static class OperatorVerbs
         var all = new Option<bool>("--all") { Description = "Every player, also those who join before the post expires" };
         var title = new Option<string>("--title") { Required = true };
         var text = new Option<string>("--text");
-        var days = new Option<int>("--days") { Description = "How long it can be claimed", DefaultValueFactory = _ => Operator.DEFAULT_POST_DAYS };
+        var days = new Option<int>("--days") { Description = "Until it expires", DefaultValueFactory = _ => Operator.DEFAULT_POST_DAYS };
         var build = new Option<int?>("--lowest-build") { Description = "Hides the post from older games" };
-        var gifts = Enum.GetValues<ePostItem>().ToDictionary(kind => kind, kind => new Option<int[]>($"--{kind.ToString().ToLowerInvariant()}")
-        {
-            Description = kind is ePostItem.Coins or ePostItem.Exp ? "An amount" : "A row of the game's table; may be repeated",
-        });
+        var gifts = Enum.GetValues<ePostItem>().ToDictionary(kind => kind, GiftOption);
         var command = new Command("post", "Mails a post with gifts to one player or to all.") { to, all, title, text, days, build };
         gifts.Values.ToList().ForEach(command.Add);
         return command.Does(async (line, desk) =>
@@ -26,15 +23,18 @@ internal static class OperatorVerbs
                 throw Refusal.Malformed("Give either --to or --all.");
             }
 
-            PostEntry[] items = [.. gifts.SelectMany(gift => line.GetValue(gift.Value) ?? [], (gift, count) => PostEntry.Of(gift.Key, count))];
+            PostEntry[] items =
+                [.. gifts.SelectMany(gift => line.GetValue(gift.Value) ?? [], (gift, count) => PostEntry.Of(gift.Key, count))];
             return "Sent post " + await desk.SendPost(
-                line.GetValue(to), line.GetRequiredValue(title), line.GetValue(text) ?? "", items, line.GetValue(days), line.GetValue(build));
+                line.GetValue(to), line.GetRequiredValue(title), line.GetValue(text) ?? "", items,
+                line.GetValue(days), line.GetValue(build));
         });
     }
 
     public static Command Status()
     {
-        var status = new Argument<string>("status") { Arity = ArgumentArity.ZeroOrOne }.AcceptOnlyFromAmong("open", "closed", "maintenance");
+        var status =
+            new Argument<string>("status") { Arity = ArgumentArity.ZeroOrOne }.AcceptOnlyFromAmong("open", "closed", "maintenance");
         return new Command("status", "Shows or sets whether starting games are let in.") { status }.Does(async (line, desk) =>
         {
             if (line.GetValue(status) is { } chosen)
@@ -77,6 +77,11 @@ internal static class OperatorVerbs
             }),
         }.Does(list);
     }
+
+    private static Option<int[]> GiftOption(ePostItem kind) => new($"--{kind.ToString().ToLowerInvariant()}")
+    {
+        Description = kind is ePostItem.Coins or ePostItem.Exp ? "An amount" : "A row of the game's table; may be repeated",
+    };
 
     private static string Describe(SupportQuestion question) =>
         $"{question.Id}  {question.AskedAt}  from {question.Nickname} ({question.Player})\n"

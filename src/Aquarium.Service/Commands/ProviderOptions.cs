@@ -30,6 +30,8 @@ internal sealed class ProviderOptions
             throw new FormatException($"{m_issuer.Name} must be an https:// address.");
         }
 
-        return line.GetValue(m_clientId) is { } clientId ? new ProviderOffer(m_provider, issuer, clientId, line.GetValue(m_clientSecret)) : null;
+        return line.GetValue(m_clientId) is { } clientId
+            ? new ProviderOffer(m_provider, issuer, clientId, line.GetValue(m_clientSecret))
+            : null;
     }
 }

@@ -23,7 +23,10 @@ internal sealed class FriendFeature(Database database, Calendar calendar, Sessio
     private async Task<FriendRow[]> ListFriends(HttpRequest request)
     {
         var friends = await database.Query<(string Id, long LastLogin, string? Nickname)>(
-            "SELECT id, last_login, nickname FROM friends JOIN players ON id = friend_id WHERE player_id = @player ORDER BY since, id",
+            """
+            SELECT id, last_login, nickname FROM friends JOIN players ON id = friend_id
+            WHERE player_id = @player ORDER BY since, id
+            """,
             new { player = await sessions.PlayerOf(request) });
         return [.. friends.Select(friend => new FriendRow(friend.Id, WireTime.Format(friend.LastLogin), friend.Nickname))];
     }

@@ -41,10 +41,12 @@ internal sealed class GuestBookFeature(Database database, Calendar calendar, Ses
                 throw new Refusal(eStatus.InboxFull, "That guest book is full.");
             }
 
-            var signedToday = await work.Query<string>("SELECT receiver_id FROM messages WHERE sender_id = @sender AND day = @Day", message);
+            var signedToday =
+                await work.Query<string>("SELECT receiver_id FROM messages WHERE sender_id = @sender AND day = @Day", message);
             if (signedToday.Contains(receiver) || signedToday.Count >= Limits.GUEST_BOOKS_A_DAY)
             {
-                throw new Refusal(eStatus.Forbidden, $"A player signs {Limits.GUEST_BOOKS_A_DAY} guest books a day, each of them once.");
+                throw new Refusal(
+                    eStatus.Forbidden, $"A player signs {Limits.GUEST_BOOKS_A_DAY} guest books a day, each of them once.");
             }
 
             const string INSERT = """
@@ -64,7 +66,7 @@ internal sealed class GuestBookFeature(Database database, Calendar calendar, Ses
     private async Task<MessageRow[]> List(HttpRequest request)
     {
         string player = await sessions.PlayerOf(request);
-        var messages = await database.Query<(long Id, string Sender, string? SenderName, string? OwnName, string Content, bool IsRead)>(
+        var messages = await database.Query<(long Id, string Sender, string? From, string? To, string Content, bool IsRead)>(
             """
             SELECT m.id, sender_id, sender.nickname, receiver.nickname, content, is_read FROM messages m
             JOIN players sender ON sender.id = sender_id JOIN players receiver ON receiver.id = receiver_id
@@ -74,14 +76,15 @@ internal sealed class GuestBookFeature(Database database, Calendar calendar, Ses
         return
         [
             .. messages.Select(row =>
-                new MessageRow(TextOf(row.Id), row.Sender, row.SenderName ?? "", player, row.OwnName ?? "", row.Content, row.IsRead)),
+                new MessageRow(TextOf(row.Id), row.Sender, row.From ?? "", player, row.To ?? "", row.Content, row.IsRead)),
         ];
     }
 
     private async Task<MessageReading> Read(HttpRequest request)
     {
         var message = new { player = await sessions.PlayerOf(request), id = IdOf(request) };
-        bool wasUnread = await database.Execute($"UPDATE messages SET is_read = TRUE WHERE {OWN_MESSAGE} AND NOT is_read", message) > 0;
+        bool wasUnread =
+            await database.Execute($"UPDATE messages SET is_read = TRUE WHERE {OWN_MESSAGE} AND NOT is_read", message) > 0;
         return wasUnread || await database.Any($"messages WHERE {OWN_MESSAGE}", message)
             ? new MessageReading(wasUnread)
             : throw Refusal.NoSuch("message");

@@ -3,10 +3,12 @@ namespace Aquarium.Service;
 /// <summary>Maps a route to a method that answers with a wire type. Nothing is generated at run time, so starting is cheap.</summary>
 internal static class JsonEndpoints
 {
-    public static IEndpointConventionBuilder Get<T>(this IEndpointRouteBuilder routes, string route, Func<HttpRequest, Task<T>> answer) =>
+    public static IEndpointConventionBuilder Get<T>(
+        this IEndpointRouteBuilder routes, string route, Func<HttpRequest, Task<T>> answer) =>
         routes.MapGet(route, AsJson(answer));
 
-    public static IEndpointConventionBuilder Post<T>(this IEndpointRouteBuilder routes, string route, Func<HttpRequest, Task<T>> answer) =>
+    public static IEndpointConventionBuilder Post<T>(
+        this IEndpointRouteBuilder routes, string route, Func<HttpRequest, Task<T>> answer) =>
         routes.MapPost(route, AsJson(answer));
 
     public static void Put<T>(this IEndpointRouteBuilder routes, string route, Func<HttpRequest, Task<T>> answer) =>

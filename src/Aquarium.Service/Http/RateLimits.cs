@@ -26,7 +26,8 @@ internal static class RateLimits
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(
                 http => AllowEachMinute(http, settings.RequestsAMinute));
-            limiter.AddPolicy(SIGN_UPS, http => AllowEachMinute(http, Math.Max(1, settings.RequestsAMinute / REQUESTS_FOR_A_SIGN_UP)));
+            limiter.AddPolicy(SIGN_UPS, http =>
+                AllowEachMinute(http, Math.Max(1, settings.RequestsAMinute / REQUESTS_FOR_A_SIGN_UP)));
         });
     }
 

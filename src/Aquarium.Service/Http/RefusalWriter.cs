@@ -12,7 +12,9 @@ internal sealed class RefusalWriter(ILogger log)
             {
                 // The router's 405 becomes a 404 too, since to the game a 405 is a full inbox.
                 bool isTooFast = http.Response.StatusCode == StatusCodes.Status429TooManyRequests;
-                throw isTooFast ? new Refusal(eStatus.TooManyRequests, "Too many requests; wait a minute.") : Refusal.NoSuch("operation");
+                throw isTooFast
+                    ? new Refusal(eStatus.TooManyRequests, "Too many requests; wait a minute.")
+                    : Refusal.NoSuch("operation");
             }
         }
         catch (Exception error) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)

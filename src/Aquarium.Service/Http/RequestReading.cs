@@ -15,7 +15,8 @@ internal static class RequestReading
     public static string RouteId(this HttpRequest request) => Ids.IsValid(request.RouteText()) ? request.RouteText() : "";
 
     public static double QueryNumber(this HttpRequest request, string name) =>
-        double.TryParse(request.Query[name], NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(request.Query[name], NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && double.IsFinite(number)
             ? number
             : throw Refusal.Malformed($"\"{name}\" must be a number.");
 

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Aquarium.Service;
 
 /// <summary>The weekly leaderboards. Values are filed by week, so a new week is empty from its first instant.</summary>
-internal sealed class LeaderboardFeature(Database database, Calendar calendar, Sessions sessions, WeeklySettlement settlement) : IFeature
+internal sealed class LeaderboardFeature(Database database, Calendar calendar, Sessions sessions, WeeklySettlement settlement)
+    : IFeature
 {
     public const string ON_BOARD = "week = @Week AND board = @board";
 
@@ -13,8 +14,8 @@ internal sealed class LeaderboardFeature(Database database, Calendar calendar, S
     // No row means no session; one row of nulls means an empty board.
     private static readonly string TOP = $"""
         SELECT top.player_id, top.nickname, top.value FROM sessions s LEFT JOIN
-            (SELECT player_id, nickname, value FROM user_minigame_data WHERE {ON_BOARD} {BY_RANK} LIMIT {Limits.TOP_RANKS}) top ON TRUE
-        WHERE {Sessions.IS_CALLER} ORDER BY top.value DESC, top.player_id
+            (SELECT player_id, nickname, value FROM user_minigame_data WHERE {ON_BOARD} {BY_RANK} LIMIT {Limits.TOP_RANKS}) top
+        ON TRUE WHERE {Sessions.IS_CALLER} ORDER BY top.value DESC, top.player_id
         """;
 
     public void Map(IEndpointRouteBuilder routes)

@@ -1,6 +1,6 @@
 namespace Aquarium.Service;
 
-/// <summary>Posts the prizes of every week that has ended and clears its boards: once, however late and on however many instances.</summary>
+/// <summary>Posts the prizes of each past week and clears its boards: once, however late and on however many instances.</summary>
 internal sealed class WeeklySettlement(Database database, Calendar calendar, ServiceSettings settings)
 {
     private static readonly TimeSpan PRIZE_LIFE = TimeSpan.FromDays(30);
@@ -35,7 +35,8 @@ internal sealed class WeeklySettlement(Database database, Calendar calendar, Ser
 
     private async Task SettleBefore(long thisWeek)
     {
-        var weeks = await database.Query<long>("SELECT DISTINCT week FROM band_tallies WHERE week < @thisWeek ORDER BY week", new { thisWeek });
+        var weeks = await database.Query<long>(
+            "SELECT DISTINCT week FROM band_tallies WHERE week < @thisWeek ORDER BY week", new { thisWeek });
         foreach (long week in weeks)
         {
             await database.InTransaction(work => Settle(work, week));

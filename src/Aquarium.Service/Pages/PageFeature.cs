@@ -24,7 +24,8 @@ internal sealed class PageFeature(Database database, ServiceSettings settings) :
     private static async Task ServePicture(HttpContext http)
     {
         string name = http.Request.RouteText();
-        await using var picture = (name.Contains('\0') ? null : BuiltInFiles.Open($"Exhibition/{name}")) ?? throw Refusal.NoSuch("picture");
+        await using var picture = (name.Contains('\0') ? null : BuiltInFiles.Open($"Exhibition/{name}"))
+            ?? throw Refusal.NoSuch("picture");
         http.Response.ContentType = name.EndsWith(".png", StringComparison.Ordinal) ? "image/png" : "image/jpeg";
         http.Response.ContentLength = picture.Length;
         await picture.CopyToAsync(http.Response.Body, http.RequestAborted);

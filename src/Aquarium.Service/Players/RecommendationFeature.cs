@@ -42,7 +42,8 @@ internal sealed class RecommendationFeature(Database database, Calendar calendar
 
     private async Task<Done> Leave(HttpRequest request)
     {
-        await database.Execute("DELETE FROM recommendations WHERE player_id = @player", new { player = await PlayerAtTable(request) });
+        await database.Execute(
+            "DELETE FROM recommendations WHERE player_id = @player", new { player = await PlayerAtTable(request) });
         return Done.VALUE;
     }
 

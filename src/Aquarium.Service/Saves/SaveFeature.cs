@@ -28,6 +28,7 @@ internal sealed class SaveFeature(Database database, Calendar calendar, Sessions
             throw Refusal.Malformed("That is not a row key.");
         }
 
+        byte[] sections = SaveSections.Pack(save.Columns);
         var written = await database.Query<string>(
             $"""
             INSERT INTO user_data SELECT player_id, @sections, @Now FROM sessions s
@@ -35,7 +36,7 @@ internal sealed class SaveFeature(Database database, Calendar calendar, Sessions
             ON CONFLICT (player_id) DO UPDATE SET sections = excluded.sections, updated_at = excluded.updated_at
             RETURNING player_id
             """,
-            new { caller.SessionId, caller.TokenHash, caller.FreshAfter, sections = SaveSections.Pack(save.Columns), save.RowKey, calendar.Now });
+            new { caller.SessionId, caller.TokenHash, caller.FreshAfter, sections, save.RowKey, calendar.Now });
         if (written is [var rowKey])
         {
             return new SaveReceipt(rowKey);

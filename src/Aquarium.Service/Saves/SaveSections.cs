@@ -30,7 +30,8 @@ internal static class SaveSections
             throw Refusal.Malformed($"A save holds sections named {string.Join(", ", KEYS)}.");
         }
 
-        int room = sections.Sum(section => Encoding.UTF8.GetMaxByteCount(section.Key.Length + section.Value.Length + "\"\":,".Length));
+        int room =
+            sections.Sum(section => Encoding.UTF8.GetMaxByteCount(section.Key.Length + section.Value.Length + "\"\":,".Length));
         byte[] buffer = ArrayPool<byte>.Shared.Rent(room + BrotliEncoder.GetMaxCompressedLength(room));
         try
         {

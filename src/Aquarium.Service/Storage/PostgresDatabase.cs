@@ -27,7 +27,8 @@ internal sealed class PostgresDatabase(string address) : Database
     public override string LockSchema => "SELECT pg_advisory_xact_lock(hashtext('aquarium schema'))";
 
     public static bool IsAddress(string location) =>
-        location.StartsWith("postgresql://", StringComparison.Ordinal) || location.StartsWith("postgres://", StringComparison.Ordinal);
+        location.StartsWith("postgresql://", StringComparison.Ordinal)
+            || location.StartsWith("postgres://", StringComparison.Ordinal);
 
     // The statements of one command share a transaction without a BEGIN and a COMMIT to wait for.
     public override async Task<List<T>> Query<T>(string sql, object? values = null)

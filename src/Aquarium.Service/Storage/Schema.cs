@@ -1,6 +1,6 @@
 namespace Aquarium.Service;
 
-/// <summary>Creates and migrates the schema. Step N is Migrations/N.sql, then N.sqlite.sql or N.postgres.sql if there is one.</summary>
+/// <summary>Creates and migrates the schema. Step N is N.sql, then N.sqlite.sql or N.postgres.sql if there is one.</summary>
 internal static class Schema
 {
     public static Task Migrate(Database database) => database.InTransaction(async work =>

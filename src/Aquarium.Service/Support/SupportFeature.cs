@@ -85,5 +85,7 @@ internal sealed class SupportFeature(Database database, Calendar calendar, Sessi
     }
 
     private static string Describe(SupportQuestion question) => Page.Fill("question.html",
-        ("date", question.AskedAt.Split('T')[0]), ("question", question.Question), ("answer", question.Answer ?? "Not answered yet."));
+        ("date", question.AskedAt.Split('T')[0]),
+        ("question", question.Question),
+        ("answer", question.Answer ?? "Not answered yet."));
 }

@@ -12,7 +12,8 @@ internal static class ReplyChecks
         return reply.Value;
     }
 
-    public static async Task Fails<T>(this Task<Reply<T>> call, eStatus status) where T : class => Assert.Equal(status, (await call).Status);
+    public static async Task Fails<T>(this Task<Reply<T>> call, eStatus status) where T : class =>
+        Assert.Equal(status, (await call).Status);
 
     /// <summary>Runs the calls at once; all must either succeed or fail with the given status.</summary>
     /// <returns>How many succeeded.</returns>

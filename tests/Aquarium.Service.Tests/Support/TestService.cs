@@ -20,7 +20,8 @@ internal sealed class TestService : IAsyncDisposable
 
     public GameService First => m_instances[0];
 
-    public static async Task<TestService> Start(eDatabase database = eDatabase.Sqlite, Func<ServiceSettings, ServiceSettings>? change = null)
+    public static async Task<TestService> Start(
+        eDatabase database = eDatabase.Sqlite, Func<ServiceSettings, ServiceSettings>? change = null)
     {
         var test = new TestService();
         string location = Path.Combine(test.m_folder.Path, "service.db");
@@ -103,7 +104,8 @@ internal sealed class TestService : IAsyncDisposable
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
-    public async Task<SessionGrant> RawGuest() => WireJson.Read<SessionGrant>(Encoding.UTF8.GetBytes((await Raw("POST", Routes.GUESTS)).Body));
+    public async Task<SessionGrant> RawGuest() =>
+        WireJson.Read<SessionGrant>(Encoding.UTF8.GetBytes((await Raw("POST", Routes.GUESTS)).Body));
 
     /// <summary>Every row of the given tables, as text.</summary>
     public async Task<string> Dump(params string[] tables)
@@ -113,7 +115,8 @@ internal sealed class TestService : IAsyncDisposable
         {
             var rows = await First.Database.Query<dynamic>($"SELECT * FROM {table}");
             text.AppendJoin('\n', rows.Cast<IDictionary<string, object?>>()
-                .Select(row => string.Join(' ', row.Values.Select(value => value is byte[] bytes ? Encoding.Latin1.GetString(bytes) : value)))
+                .Select(row =>
+                    string.Join(' ', row.Values.Select(value => value is byte[] bytes ? Encoding.Latin1.GetString(bytes) : value)))
                 .Order(StringComparer.Ordinal));
         }
 

@@ -5,7 +5,7 @@ using Aquarium.Online;
 
 namespace Aquarium.Dev;
 
-/// <summary>./dev load: measures a service of its own, on loopback and a throw-away PostgreSQL, and prints "name value" lines.</summary>
+/// <summary>./dev load: measures a service of its own over a throw-away PostgreSQL, and prints "name value" lines.</summary>
 internal static class LoadCommand
 {
     private const int PLAYERS = 2000;
@@ -14,11 +14,15 @@ internal static class LoadCommand
 
     public static Command Create()
     {
-        var seconds = new Option<int>("--seconds") { Description = $"For each rate, up to {MAX_SECONDS}", DefaultValueFactory = _ => 8 };
-        var only = new Option<string[]>("--only") { Description = "signup, signin, save_16k, score, top50 or ranks; may be repeated" };
+        var seconds =
+            new Option<int>("--seconds") { Description = $"For each rate, up to {MAX_SECONDS}", DefaultValueFactory = _ => 8 };
+        var only =
+            new Option<string[]>("--only") { Description = "signup, signin, save_16k, score, top50 or ranks; may be repeated" };
         var command = new Command("load", "Measures how many requests a second the game service answers.") { seconds, only };
         command.SetAction((line, stop) => Run(
-            Math.Clamp(line.GetValue(seconds), 1, MAX_SECONDS), name => line.GetValue(only) is not [_, ..] names || names.Contains(name), stop));
+            Math.Clamp(line.GetValue(seconds), 1, MAX_SECONDS),
+            name => line.GetValue(only) is not [_, ..] names || names.Contains(name),
+            stop));
         return command;
     }
 

@@ -28,9 +28,11 @@ internal sealed class LoadedService : IAsyncDisposable
 
     public static async Task<LoadedService> Start()
     {
-        if (!Uri.TryCreate(Environment.GetEnvironmentVariable(SERVER_VARIABLE), UriKind.Absolute, out var server) || !server.IsLoopback)
+        if (!Uri.TryCreate(Environment.GetEnvironmentVariable(SERVER_VARIABLE), UriKind.Absolute, out var server)
+            || !server.IsLoopback)
         {
-            throw new InvalidOperationException($"{SERVER_VARIABLE} must name a PostgreSQL server on loopback; ./dev load starts one.");
+            throw new InvalidOperationException(
+                $"{SERVER_VARIABLE} must name a PostgreSQL server on loopback; ./dev load starts one.");
         }
 
         var service = new LoadedService(server);
@@ -45,7 +47,8 @@ internal sealed class LoadedService : IAsyncDisposable
         await Parallel.ForAsync(0, count, async (index, _) =>
         {
             players[index] = WireJson.Read<SessionGrant>(await Send(HttpMethod.Post, Routes.GUESTS, ""));
-            await Send(HttpMethod.Put, Routes.NICKNAME, players[index].Token, WireJson.Write(new NicknameChange($"Swimmer{index:000000}")));
+            await Send(
+                HttpMethod.Put, Routes.NICKNAME, players[index].Token, WireJson.Write(new NicknameChange($"Swimmer{index:000000}")));
         });
         return players;
     }
@@ -77,7 +80,8 @@ internal sealed class LoadedService : IAsyncDisposable
             RedirectStandardOutput = true,
             Environment = { ["AQUARIUM_DATABASE"] = m_databaseAddress },
         })!;
-        string greeting = await m_process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The service did not start.");
+        string greeting = await m_process.StandardOutput.ReadLineAsync()
+            ?? throw new InvalidOperationException("The service did not start.");
         m_http.BaseAddress = new Uri(greeting.Split(' ')[^1]);
         _ = m_process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
     }

@@ -22,7 +22,8 @@ internal static class RankedCrowd
             seeded += count == 0 ? 0 : await work.Execute(
                 """
                 INSERT INTO user_minigame_data
-                SELECT md5(random()::text), @Week, @board, @lowest + (random() * 600000)::bigint, @band, 'Crowd' || (@seeded + n + 10000000)
+                SELECT md5(random()::text), @Week, @board, @lowest + (random() * 600000)::bigint, @band,
+                    'Swimmer' || (@seeded + n + 1000000)
                 FROM generate_series(1, @count) n
                 """,
                 new { where.Week, where.board, lowest, band = ScoreBand.Of(lowest).Start, seeded, count });

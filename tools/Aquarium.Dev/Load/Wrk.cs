@@ -31,10 +31,13 @@ internal static class Wrk
         return (measured.Rate, measured.Errors + warmUp.Errors);
     }
 
-    private static async Task<(double Rate, long Errors)> Run(string folder, Uri address, int seconds, long firstScore, CancellationToken stop)
+    private static async Task<(double Rate, long Errors)> Run(
+        string folder, Uri address, int seconds, long firstScore, CancellationToken stop)
     {
-        string[] arguments = [$"-c{CONNECTIONS}", $"-t{THREADS}", $"-d{seconds}s", "--timeout", "10s", "-s", SCRIPT, $"{address}", $"{firstScore}"];
-        using var wrk = Process.Start(new ProcessStartInfo("wrk", arguments) { WorkingDirectory = folder, RedirectStandardOutput = true })!;
+        string[] arguments =
+            [$"-c{CONNECTIONS}", $"-t{THREADS}", $"-d{seconds}s", "--timeout", "10s", "-s", SCRIPT, $"{address}", $"{firstScore}"];
+        using var wrk =
+            Process.Start(new ProcessStartInfo("wrk", arguments) { WorkingDirectory = folder, RedirectStandardOutput = true })!;
         string report = await wrk.StandardOutput.ReadToEndAsync(stop);
         return report.TrimEnd().Split('\n')[^1].Split(' ') is ["result", var rate, var errors]
             ? (double.Parse(rate, CultureInfo.InvariantCulture), long.Parse(errors, CultureInfo.InvariantCulture))

@@ -47,11 +47,13 @@ public sealed partial class BackendManager
 
     private static string ReadFormOf(SaveRow row)
     {
-        var members = row.Columns.Select(column => $"{Quoted(column.Key)}:{(IsObject(column.Value) ? column.Value : Quoted(column.Value))}");
+        var members =
+            row.Columns.Select(column => $"{Quoted(column.Key)}:{(IsObject(column.Value) ? column.Value : Quoted(column.Value))}");
         return $"{{{string.Join(',', members.Append($"{Quoted(CloudSummary.UPDATED_AT)}:{Quoted(row.UpdatedAt)}"))}}}";
 
         static string Quoted(string text) => SaveJson.Compact(text);
 
-        static bool IsObject(string text) => SaveJson.TryRead<JsonElement>(text, out var json) && json.ValueKind == JsonValueKind.Object;
+        static bool IsObject(string text) =>
+            SaveJson.TryRead<JsonElement>(text, out var json) && json.ValueKind == JsonValueKind.Object;
     }
 }

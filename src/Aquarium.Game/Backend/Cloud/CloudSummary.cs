@@ -4,7 +4,7 @@ using Aquarium.Online;
 namespace Aquarium.Game;
 
 /// <summary>Sums a cloud copy up for the dialogs that compare it with the device's profile.</summary>
-internal static class CloudSummary
+public static class CloudSummary
 {
     public const string UPDATED_AT = "updatedAt";
 

@@ -20,7 +20,8 @@ public sealed partial class BackendManager
         public string? lastLogin;
         public string? createdAt;
 
-        public override string ToString() => $"nickname: {nickname}, inDate: {inDate}, lastLogin: {lastLogin}, createdAt: {createdAt}";
+        public override string ToString() =>
+            $"nickname: {nickname}, inDate: {inDate}, lastLogin: {lastLogin}, createdAt: {createdAt}";
     }
 
     /// <summary>A friend request, sent or received, named after the other player.</summary>

@@ -69,14 +69,16 @@ public sealed partial class BackendManager
         {
             if (reply.IsOk && !HasRequest(FriendSentRequestList, userInDate))
             {
-                FriendSentRequestList.Add(new FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
+                FriendSentRequestList.Add(
+                    new FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
             }
 
             Answer(result, reply);
         });
 
     public void RevokeSentRequest(string userInDate, Action<bool, string>? result) => AskBusy(
-        Service.WithdrawRequest(userInDate), reply => EndRemoval(reply, FriendSentRequestList, entry => entry.inDate == userInDate, result));
+        Service.WithdrawRequest(userInDate),
+        reply => EndRemoval(reply, FriendSentRequestList, entry => entry.inDate == userInDate, result));
 
     public void BreakFriend(string userInDate, Action<bool, string>? result) => AskBusy(
         Service.RemoveFriend(userInDate), reply => EndRemoval(reply, FriendDataList, entry => entry.inDate == userInDate, result));

@@ -56,9 +56,9 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Marks an entry as read, and pays for it if this is what turned it from unread.</summary>
-    public void GetReceivedMessage(string messageInDate, Action<bool, string>? result) => AskBusy(Service.ReadMessage(messageInDate), reply =>
+    public void GetReceivedMessage(string inDate, Action<bool, string>? result) => AskBusy(Service.ReadMessage(inDate), reply =>
     {
-        if (reply.IsOk && MessageDataList.Find(message => message.inDate == messageInDate) is { } entry)
+        if (reply.IsOk && MessageDataList.Find(message => message.inDate == inDate) is { } entry)
         {
             entry.isRead = true;
             RefreshHasNewMessage();

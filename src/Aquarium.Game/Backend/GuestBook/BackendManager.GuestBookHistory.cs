@@ -15,7 +15,8 @@ public sealed partial class BackendManager
 
     public bool IsTodayGuestBookWrittenLimitExceeded => GuestBookWrittenCount >= GUEST_BOOK_MAX_WRITTEN_COUNT;
 
-    public bool IsTodayGuestBookWrittenForPlayer(string inDate) => m_guestBookWrittenDataList.Exists(entry => entry.userInDate == inDate);
+    public bool IsTodayGuestBookWrittenForPlayer(string inDate) =>
+        m_guestBookWrittenDataList.Exists(entry => entry.userInDate == inDate);
 
     /// <summary>Reads the history, and drops what was written on other days.</summary>
     public void LoadGuestBookWrittenHistory()
@@ -33,7 +34,8 @@ public sealed partial class BackendManager
     {
         if (!IsTodayGuestBookWrittenForPlayer(inDate))
         {
-            m_guestBookWrittenDataList.Add(new GuestBookWrittenData { userInDate = inDate, writeTime = TimeMgr.Instance.CurrentTime });
+            m_guestBookWrittenDataList.Add(
+                new GuestBookWrittenData { userInDate = inDate, writeTime = TimeMgr.Instance.CurrentTime });
             StoreGuestBookWrittenHistory();
         }
     }

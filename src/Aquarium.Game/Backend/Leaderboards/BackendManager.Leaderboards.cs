@@ -89,7 +89,8 @@ public sealed partial class BackendManager
         MyLeaderboardData.Add(ownRow);
         LeaderboardDataList.Clear();
         LeaderboardDataList.AddRange(
-            Enumerable.Range(1, Limits.TOP_RANKS).Select(rank => new LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
+            Enumerable.Range(1, Limits.TOP_RANKS)
+                .Select(rank => new LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
         foreach (var row in top.Take(Limits.TOP_RANKS))
         {
             LeaderboardDataList.Find(listed => listed.rank == row.Rank)?.SetData(row);

@@ -15,7 +15,7 @@ public sealed partial class BackendManager
     /// <summary>Minutes, rounded up, until the window next ends.</summary>
     public int RemainingLeaderboardResetCompleteTime => (int)Math.Ceiling(UntilMondayAt(RESET_WINDOW_END).TotalMinutes);
 
-    /// <summary>The time until the window next starts; a screen that shows it needs a new text only when its seconds change.</summary>
+    /// <summary>The time until the window next starts.</summary>
     public TimeSpan LeaderboardResetTime => UntilMondayAt(RESET_WINDOW_START);
 
     public string LeaderboardResetTimeStr => LeaderboardResetTime.ToString(@"d\D\ hh\:mm\:ss", CultureInfo.InvariantCulture);

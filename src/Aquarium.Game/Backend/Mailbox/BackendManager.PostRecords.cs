@@ -38,7 +38,8 @@ public sealed partial class BackendManager
             $"expirationDate: {WireTime.Format(expirationDate)}", .. items.Select(item => item.ToString()),
         ]);
 
-        private bool IsForLaterBuild => int.TryParse(author, CultureInfo.InvariantCulture, out int build) && build > GameConfig.App.BundleVersion;
+        private bool IsForLaterBuild =>
+            int.TryParse(author, CultureInfo.InvariantCulture, out int build) && build > GameConfig.App.BundleVersion;
 
         private static string RoundedUp(double amount, string unitKey) => $"{(int)Math.Ceiling(amount)}{Localization.Get(unitKey)}";
     }

@@ -29,7 +29,8 @@ public sealed partial class BackendManager
         }
         else
         {
-            AskBusy(Service.ReadTank(userInDate), reply => Tell(TankOf(reply) is { } read ? m_friendTankDataDict[userInDate] = read : null));
+            AskBusy(Service.ReadTank(userInDate), reply =>
+                Tell(TankOf(reply) is { } read ? m_friendTankDataDict[userInDate] = read : null));
         }
 
         void Tell(FriendTankData? tank) => result.SafeInvoke(tank != null, tank?.tankData, tank?.fishData);
@@ -50,7 +51,8 @@ public sealed partial class BackendManager
             return;
         }
 
-        var drawing = Service.DrawRandomEntries(RECOMMENDED_FRIEND_UUID, Now.ToOADate(), RECOMMENDED_WITHIN_DAYS, Limits.RANDOM_PLAYERS);
+        var drawing =
+            Service.DrawRandomEntries(RECOMMENDED_FRIEND_UUID, Now.ToOADate(), RECOMMENDED_WITHIN_DAYS, Limits.RANDOM_PLAYERS);
         AskBusy(drawing, reply =>
         {
             if (!reply.IsOk)
@@ -63,7 +65,8 @@ public sealed partial class BackendManager
                 .Where(row => GetFriendStatus(row.GamerInDate) != eFriendStatus.Friend)
                 .Select(row => new RecommendedFriendData { inDate = row.GamerInDate, score = row.Score })
                 .ToList();
-            RecommendedFriendDataList = strangers.GetSafeRandomList(Math.Min(RECOMMENDED_COUNT, strangers.Count), noDuplicates: true) ?? [];
+            int count = Math.Min(RECOMMENDED_COUNT, strangers.Count);
+            RecommendedFriendDataList = strangers.GetSafeRandomList(count, noDuplicates: true) ?? [];
             LookUpNicknames(RecommendedFriendDataList, result);
         });
     }

@@ -14,9 +14,14 @@ public sealed partial class UI_LoginPopup
     }
 
     private static UINode Greeting() =>
-        Kit.Box(ePanel.Pool,
-            Kit.Halo(Kit.Icon(Icons.BOWL, Theme.Size.HeroIcon).Bobbing()),
+        Kit.Box(ePanel.DeepPool,
+            Kit.Row(
+                Greeter("blue_tang", Theme.Size.LargeIcon),
+                Kit.Halo(Greeter("goldfish", Theme.Size.HeroIcon).Bobbing()),
+                Greeter("seahorse", Theme.Size.LargeIcon)),
             Kit.Label(Texts.GameTitle, eText.Title));
+
+    private static UIImage Greeter(string species, float size) => Kit.Picture(out _, size).Do(it => it.Show($"UI/Icons/Fish/{species}"));
 
     private static UINode Consent(string name, string key, out UI_ToggleItem toggle, out UIButton read) =>
         Kit.CardRow(Kit.Toggle(name, key, out toggle).Grow(), Kit.SecondaryButton($"{name}_Btn", Texts.BtnRead, out read).Compact());

@@ -1,0 +1,120 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game.Tests;
+
+public sealed class CloudTests : BackendTest
+{
+    [Fact]
+    public void A_guest_links_and_saves_and_a_second_device_signs_in_to_that_profile()
+    {
+        using var first = Start();
+        first.Profile.tank.fishbowlName = "My \"reef\" \\o/";
+        Assert.Equal(OK, Save(first));
+        first.Profile.currency.coin = 4242;
+
+        LinkToGoogle(first);
+        Assert.Equal((1, 4242), (Backend.LoginType, first.Profile.currency.coin));
+        Assert.False(first.IsOpen<UI_LoginPopup>());
+        Assert.Equal(OK, Save(first));
+
+        using var second = TestGame.StartUp(new TestOptions { Beside = first });
+        second.Tap("Ok_Btn").Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable().Restart();
+        Assert.Equal(
+            ("Finn", 4242, "My \"reef\" \\o/"), (Backend.MyNickname, second.Profile.currency.coin, second.Profile.tank.fishbowlName));
+    }
+
+    [Fact]
+    public void Linking_to_an_account_that_exists_takes_its_profile_and_forgets_all_of_the_old_one()
+    {
+        using var game = Start();
+        var marina = GoogleAccount(game, """{"coin":777}""");
+        var coral = Other(game, "Coral");
+        Ok(() => coral.SendMessage(Backend.MyInDate, "For Finn"));
+        Save(game);
+        game.Time.Advance(TimeSpan.FromMinutes(1));
+        Call(game, done => Backend.GetReceivedMessageList(false, done));
+        Call(game, done => Backend.RequestFriend(coral.Account!.InDate, "Coral", done));
+        var (answered, release) = Network.Hold(Routes.POSTS);
+        WaitOut(OperatorOf(game).SendPost("Finn", "For Finn", "", []));
+        Backend.GetPostList(true, (_, _) => Assert.Fail("A reply for the old account got through."));
+        WaitOut(answered);
+        Network.Mend();
+
+        game.WaitsForService = false;
+        Backend.GoogleLogin(changeCustomToFederation: true);
+        game.UntilReally(game.IsOpen<UI_MessagePopup>).Tap("UI_MessagePopup/Ok_Btn")
+            .UntilReally(() => Backend.MyNickname == "Marina");
+        game.UntilReally(() => Backend.LoginType == 1);
+        release.SetResult();
+        game.WaitsForService = true;
+        Settle(game.Step().Step().UntilPlayable());
+
+        Assert.Equal((marina.Account!.InDate, 777), (Backend.MyInDate, game.Profile.currency.coin));
+        Assert.False(Backend.HasPost || Backend.HasNewMessage);
+        Assert.Empty(Backend.FriendSentRequestList);
+        Assert.Equal(OK, Save(game));
+    }
+
+    [Theory]
+    [InlineData($"PUT {Routes.IDENTITY}", eFault.Hanging, """{"coin":777}""")]
+    [InlineData(Routes.PROVIDER_SIGN_IN, eFault.Garbage, """{"coin":777}""")]
+    [InlineData($"GET {Routes.SAVE}", eFault.Stopped, """{"coin":777}""")]
+    [InlineData("nothing", eFault.Stopped, """{"coin":"plenty"}""")]
+    public void A_link_that_breaks_off_leaves_both_profiles_with_their_own_accounts(
+        string request, eFault fault, string cloudCurrency)
+    {
+        using var game = Start();
+        var marina = GoogleAccount(game, cloudCurrency);
+        int coins = game.Profile.currency.coin;
+        Network.Break(request, fault);
+
+        LinkToGoogle(game);
+
+        Assert.True(game.IsOpen<UI_LoginPopup>() && !UIMgr.Instance.IsBusy);
+        Network.Mend();
+        Assert.Equal(OK, Save(game));
+        Assert.Equal(cloudCurrency, Ok(marina.ReadSave)[0].Columns[DataMgr.KEY_CURRENCY]);
+        game.Restart();
+        Assert.Equal(("Finn", 0, coins), (Backend.MyNickname, Backend.LoginType, game.Profile.currency.coin));
+    }
+
+    [Fact]
+    public void Signing_out_saves_first_and_does_not_happen_when_that_fails()
+    {
+        using var game = LinkToGoogle(Start());
+        game.Profile.currency.coin = 4242;
+        Network.Break(Routes.SAVE, eFault.Hanging);
+        Backend.Logout();
+        Settle(game);
+        Assert.StartsWith("TimedOut (901)\n", game.ToastMessage);
+        Assert.Equal(4242, game.Profile.currency.coin);
+
+        Network.Mend();
+        Backend.Logout();
+        game.Tap("TermsPopup/Ok_Btn");
+        Assert.NotEqual(4242, VaultPrefs.GetClass<UserCurrencyData>(DataMgr.KEY_CURRENCY).coin);
+
+        game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        Assert.Equal(4242, game.Profile.currency.coin);
+    }
+
+    [Fact]
+    public void The_summary_shows_what_the_cloud_copy_holds_and_a_missing_copy_cannot_be_loaded()
+    {
+        using var game = Start();
+        GameMgr.Instance.CloudHandler.Download();
+        AssertMessage(game, Texts.AlarmLoadFailed);
+        Network.Break(Routes.SAVE, eFault.Garbage);
+        GameMgr.Instance.CloudHandler.Upload();
+        AssertMessage(Settle(game), Texts.AlarmSyncFailed);
+        Network.Mend();
+
+        Ok(() => OwnClient.WriteSave(new() { ["currency"] = """{"coin":12}""", ["fish"] = "[]", ["collection"] = "{}" }));
+        var summary = CloudSummary.Of<UI_CloudLoadPopupParam>(Call(game, Backend.GetMyData).Text, () => { });
+
+        Assert.Equal((12, null, null, 0f), (summary.coin, summary.level, summary.fishAmount, summary.collection));
+        Assert.Equal(TimeMgr.Instance.CurrentTime, summary.savedTime, TimeSpan.FromSeconds(1));
+    }
+
+    private static (bool, string) Save(TestGame game) => Call(game, done => Backend.SetMyData(DataMgr.Instance.ToJson(), true, done));
+}

@@ -1,0 +1,109 @@
+using Aquarium.Online;
+using Aquarium.Service;
+
+namespace Aquarium.Game.Tests;
+
+public sealed class SignInTests : BackendTest
+{
+    [Fact]
+    public void A_new_player_consents_plays_as_a_guest_and_is_not_asked_again()
+    {
+        using var game = TestGame.StartUp();
+        game.Tap("Terms_Btn").Tap("Privacy_Btn").Tap("TermsPopup/Privacy").Back();
+        Assert.Equal(
+            ["/policy/terms.html", "/policy/privacy.html"], game.Desktop.OpenedUrls.Select(url => new Uri(url).AbsolutePath));
+        Assert.False(Reach.Find("TermsPopup/Ok_Btn").Single().Get<UIButton>()!.IsInteractable);
+
+        game.Tap("TermsPopup/Privacy").Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+
+        string nickname = Backend.MyNickname;
+        Assert.Matches("^[A-Za-z0-9]{13}$", nickname);
+        game.Restart();
+        Assert.Equal((nickname, 0), (Backend.MyNickname, Backend.LoginType));
+    }
+
+    [Theory]
+    [InlineData(Routes.HEALTH, eFault.Stopped)]
+    [InlineData(Routes.STATUS, eFault.Hanging)]
+    [InlineData(Routes.TIME, eFault.Garbage)]
+    public void A_start_that_cannot_reach_the_service_says_so_and_quits(string route, eFault fault)
+    {
+        Network.Break(route, fault);
+        using var game = TestGame.StartUp(Network.Options);
+
+        AssertMessage(game, Texts.PopupConnectErrorDesc);
+
+        game.Tap("Ok_Btn").Until(() => World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Maintenance_stops_the_start_and_a_newer_version_is_only_offered()
+    {
+        using var game = TestGame.Install(Profiles.NoTutorials, Network.Options);
+        var desk = OperatorOf(game);
+        WaitOut(desk.SetStatus(eServiceStatus.Maintenance));
+        AssertMessage(game.Launch(), Texts.PopupServerMaintenanceDesc);
+        game.Back().Until(() => World.IsQuitRequested);
+
+        WaitOut(desk.SetStatus(eServiceStatus.Open));
+        WaitOut(desk.SetVersion(GameConfig.App.BundleVersion + 1));
+        game.Launch().Tap("UI_UpdatePopup/Ok_Btn").Until(() => game.Desktop.OpenedUrls.Count > 0);
+        Assert.EndsWith(Routes.UPDATE_PAGE, game.Desktop.OpenedUrls.Single());
+        game.Tap("UI_UpdatePopup/Close_Btn").UntilPlayable();
+
+        // A restart within the run asks for nothing but the time.
+        AppMgr.Instance.Restart();
+        game.Step().Step().UntilPlayable();
+        Assert.Equal((1, 2), (Network.CountOf(Routes.VERSION), Network.CountOf(Routes.TIME)));
+
+        Network.Break(Routes.VERSION, eFault.Garbage);
+        game.Restart();
+    }
+
+    [Fact]
+    public void Only_the_services_own_401_costs_a_guest_their_credentials_and_it_is_retried_once()
+    {
+        using var game = Start();
+        string account = Backend.MyInDate;
+        Network.Break("/sign-in/", eFault.Garbage);
+        Settle(game.Quit().Launch().Tap("Ok_Btn").Tap("Guest_Btn"));
+        Network.Mend();
+        game.Tap("Guest_Btn").UntilPlayable();
+        Assert.Equal(account, Backend.MyInDate);
+
+        Network.Answer("POST /v1/", new Problem(401, "Unknown"));
+        Settle(game.Quit().Launch().Tap("Ok_Btn").Tap("Guest_Btn"));
+        Assert.Equal(1, Network.CountOf(Routes.GUESTS));
+        Network.Mend();
+        game.Tap("Guest_Btn").UntilPlayable();
+        Assert.NotEqual(account, Backend.MyInDate);
+    }
+
+    [Fact]
+    public void A_nickname_that_cannot_be_made_leaves_the_popup_usable()
+    {
+        Network.Answer(Routes.NICKNAME, new Problem(409, "Taken"));
+        using var game = TestGame.StartUp(Network.Options);
+
+        Settle(game.Tap("Ok_Btn").Tap("Guest_Btn"));
+
+        Assert.Equal(10, Network.CountOf(Routes.NICKNAME));
+        Network.Mend();
+        game.Tap("Guest_Btn").UntilPlayable();
+        Assert.Equal(1, Network.CountOf(Routes.GUESTS));
+    }
+
+    [Fact]
+    public void A_provider_that_is_not_offered_is_said_so_and_one_that_never_answers_can_be_cancelled()
+    {
+        using var silentProvider = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silentProvider.Start();
+        Network.Answer<ProviderOffer[]>(
+            Routes.PROVIDERS, [new(eAccountKind.Google, $"http://{silentProvider.LocalEndpoint}", "aquarium")]);
+        using var game = TestGame.StartUp(Network.Options);
+
+        AssertMessage(game.Tap("Ok_Btn").Tap("Apple_Btn"), Texts.PopupLoginNotOffered);
+
+        game.Tap("UI_MessagePopup/Ok_Btn").Tap("Google_Btn").Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+    }
+}
