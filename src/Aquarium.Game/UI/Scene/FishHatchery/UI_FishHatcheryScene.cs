@@ -1,0 +1,5 @@
+namespace Aquarium.Game;
+
+// TODO(book)
+[UIPrefabPath("UI/Scene/UI_FishHatcheryScene")]
+public sealed class UI_FishHatcheryScene : UIScene;

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the hatchery.</summary>
+public sealed class UI_FishHatcherySceneParam : UIBaseParam;

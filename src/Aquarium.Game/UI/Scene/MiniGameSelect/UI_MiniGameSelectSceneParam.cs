@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the mini-game launcher.</summary>
+public sealed class UI_MiniGameSelectSceneParam : UIBaseParam;
