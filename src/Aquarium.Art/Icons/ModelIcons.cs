@@ -39,7 +39,7 @@ public sealed class ModelIcons : FrameSystem
     private static void Develop(Texture icon, Task<Func<Portrait>> model) => Log.Guard(() =>
     {
         Portrait portrait = model.GetAwaiter().GetResult()();
-        Services.Get<IRenderer>().Photograph(portrait.Subject, portrait.Shot, SIZE, SIZE).Pixels.CopyTo(icon.Pixels, 0);
+        portrait.Photograph(Services.Get<IRenderer>(), SIZE).Pixels.CopyTo(icon.Pixels, 0);
         icon.MarkChanged();
     });
 

@@ -7,5 +7,12 @@ public readonly record struct Portrait(SceneObject Subject, float Yaw, float Pit
 {
     private const float FILL = 0.92f;
 
-    public Shot Shot => new(Viewpoint.Framing(Subject, Yaw, Pitch, fill: FILL)) { ShowsCaustics = false };
+    /// <summary>A square picture of the subject, outlined, on a clear ground.</summary>
+    public Texture Photograph(IRenderer renderer, int size)
+    {
+        var shot = new Shot(Viewpoint.Framing(Subject, Yaw, Pitch, fill: FILL)) { ShowsCaustics = false };
+        Texture picture = renderer.Photograph(Subject, shot, size, size);
+        IconOutline.Draw(picture);
+        return picture;
+    }
 }

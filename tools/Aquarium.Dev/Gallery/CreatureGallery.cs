@@ -16,11 +16,8 @@ internal sealed class CreatureGallery : IGallerySource
         .. Creatures.Species.Select(species => new GallerySubject("FishStudy", $"{species}.study", studio => Study(studio, species))),
     ];
 
-    private static Texture Icon(Studio studio, string resource, int size)
-    {
-        Portrait portrait = Creatures.Portrait(Creatures.Get(resource));
-        return studio.Renderer.Photograph(portrait.Subject, portrait.Shot, size, size);
-    }
+    private static Texture Icon(Studio studio, string resource, int size) =>
+        Creatures.Portrait(Creatures.Get(resource)).Photograph(studio.Renderer, size);
 
     private static Texture Study(Studio studio, string species)
     {

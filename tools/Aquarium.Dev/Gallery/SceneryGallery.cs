@@ -26,7 +26,7 @@ internal sealed class SceneryGallery : IGallerySource
         names.Select(name => new GallerySubject(kind, name, studio =>
         {
             Portrait portrait = pose(name);
-            return studio.Renderer.Photograph(portrait.Subject, portrait.Shot, ICON_SIDE, ICON_SIDE);
+            return portrait.Photograph(studio.Renderer, ICON_SIDE);
         }));
 
     private static Texture Bowl(Studio studio, string name, int width, int height, string? sky = null)
