@@ -9,11 +9,15 @@ public partial class SchoolChild
     private const float MIN_BRAKED_SPEED = 0.01f;
     private const float TURN_WEIGHT_STEP = 0.1f;
     private const float MAX_TURN_WEIGHT = 1.5f;
+    private const float CORNERED_SECONDS = 6f;
+    private const float CORNER_SIZE = 0.4f;
 
     public float m_avoidanceRotSmoothTime = 0.3f;
 
     private float _rotateCounterR;
     private float _rotateCounterL;
+    private Vector3 m_corner;
+    private float m_secondsInCorner;
 
     private enum eSight
     {
@@ -76,7 +80,7 @@ public partial class SchoolChild
     private void Steer()
     {
         Quaternion rotation = Owner.Rotation;
-        if (!School._avoidance || !Avoid(ref rotation))
+        if (!School._avoidance || IsCornered() || !Avoid(ref rotation))
         {
             Quaternion look = Rotations.Facing(m_wayPoint - Owner.Position);
             rotation = Quaternion.Slerp(rotation, look, MathF.Min(1f, School._newDelta * m_damping));
@@ -85,6 +89,18 @@ public partial class SchoolChild
         Vector3 angles = rotation.ToAngles();
         Owner.Angles = angles with { X = ClampAngle(Maths.AngleBetween(0f, angles.X), -MAX_PITCH, MAX_PITCH) };
         UprightModel?.Rotation = Rotations.FromAngles(0f, angles.Y, 0f);
+    }
+
+    /// <summary>Wedged between scenery and glass, a fish would dodge for ever: it stops looking until it has got away.</summary>
+    private bool IsCornered()
+    {
+        m_secondsInCorner += IsHoldingSchooling ? 0f : School._newDelta;
+        if (Vector3.Distance(Owner.Position, m_corner) > CORNER_SIZE)
+        {
+            (m_corner, m_secondsInCorner) = (Owner.Position, 0f);
+        }
+
+        return m_secondsInCorner > CORNERED_SECONDS;
     }
 
     private void MoveForward()

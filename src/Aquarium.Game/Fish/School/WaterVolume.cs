@@ -6,7 +6,8 @@ namespace Aquarium.Game;
 public sealed class WaterVolume(SwimSpace space)
 {
     private const float LEAST_ROOM = 0.01f;
-    private const float SAND_FEELER = 0.8f;
+    private const float SAND_FEELER = 0.9f;
+    private const int SAND_FEELERS = 8;
 
     public SwimSpace Space => space;
 
@@ -49,13 +50,16 @@ public sealed class WaterVolume(SwimSpace space)
             return point;
         }
 
-        // The sand has dunes, so it is felt under nose, tail and both sides too.
+        // The sand has dunes, so it is felt all around too, wherever nose and tail may point.
         float reach = clearance.X * SAND_FEELER;
-        float sand = MathF.Max(
-            MathF.Max(space.SandAt(point.X - reach, point.Z), space.SandAt(point.X + reach, point.Z)),
-            MathF.Max(space.SandAt(point.X, point.Z - reach), space.SandAt(point.X, point.Z + reach)));
-        sand = MathF.Min(MathF.Max(sand, space.SandAt(point.X, point.Z)), space.FloorY);
-        return point with { Y = MathF.Max(point.Y, sand + clearance.Y) };
+        float sand = space.SandAt(point.X, point.Z);
+        for (int feeler = 0; feeler < SAND_FEELERS; feeler++)
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * feeler / SAND_FEELERS);
+            sand = MathF.Max(sand, space.SandAt(point.X + sin * reach, point.Z + cos * reach));
+        }
+
+        return point with { Y = MathF.Max(point.Y, MathF.Min(sand, space.FloorY) + clearance.Y) };
     }
 
     // The height comes first, and then the water's outline at that height; one pass then satisfies both.
