@@ -99,6 +99,15 @@ public sealed partial class TestGame
     /// <summary>The pixel at which a control can be pressed, once it can.</summary>
     public Vector2 PointOn(string path) => WaitToReach(path, () => Reach.Find(path));
 
+    /// <summary>A person who wants a control of the faded HUD touches the screen first.</summary>
+    private void WakeHud(UINode? control)
+    {
+        if (control?.GetAbove<CanvasHider>() is { IsAsleep: true, Owner: UINode { BlocksInput: false } } && !UIMgr.Instance.IsPopup)
+        {
+            TapAt(Vector2.One);
+        }
+    }
+
     private Vector2 WaitToReach(string what, Func<IEnumerable<UINode>> candidates)
     {
         var obstacle = "there is nothing of that name";
@@ -114,6 +123,7 @@ public sealed partial class TestGame
             }
 
             before = point;
+            WakeHud(candidates().FirstOrDefault());
             Step();
         }
 

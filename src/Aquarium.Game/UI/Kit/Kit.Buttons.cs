@@ -8,6 +8,7 @@ public static partial class Kit
     private const float ROUND_ICON_SHARE = 0.64f;
     private const float MENU_ICON_SHARE = 0.76f;
     private const float CAPTION_OVERHANG = 14;
+    private const float ACTION_BUTTON = 152;
 
     public static UIImage PrimaryButton(string name, string key, out UIButton button, string? icon = null) =>
         TextButton(name, eTone.Green, key, out button, icon);
@@ -68,12 +69,19 @@ public static partial class Kit
     {
         float side = size ?? Theme.Size.MenuButton;
         var grey = Panel(eShape.Round, eTone.Grey).Named("Gray").Fill().Hidden();
-        var caption = key == null ? null : Label(key, eText.WaterSmall).Named("Caption").Width(side + CAPTION_OVERHANG * 2);
         return Panel(ePanel.Bubble).Named(name).Sized(side).Having(new UIButton { GrayOverlay = grey }, out button).With(
             grey,
             Icon(icon, side * MENU_ICON_SHARE).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2),
-            caption?.CentredAt(eAnchor.Bottom));
+            key == null ? null : Caption(key, side));
     }
+
+    /// <summary>A larger menu button, for what the player does most.</summary>
+    public static UIImage ActionButton(string name, string icon, string key, out UIButton button) =>
+        MenuButton(name, icon, key, out button, ACTION_BUTTON);
+
+    /// <summary>A word across the foot of a round control.</summary>
+    public static UILabel Caption(string key, float controlWidth) =>
+        Label(key, eText.WaterSmall).Named("Caption").Width(controlWidth + CAPTION_OVERHANG * 2).CentredAt(eAnchor.Bottom);
 
     /// <summary>Makes any node a button, such as a card.</summary>
     public static T AsButton<T>(this T node, out UIButton button) where T : UINode => node.Having(new UIButton(), out button);

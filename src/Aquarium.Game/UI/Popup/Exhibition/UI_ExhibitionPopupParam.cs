@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the slideshow.</summary>
+public sealed class UI_ExhibitionPopupParam : UIBaseParam;

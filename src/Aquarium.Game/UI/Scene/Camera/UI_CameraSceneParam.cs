@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens photo mode.</summary>
+public sealed class UI_CameraSceneParam : UIBaseParam
+{
+    public eCameraSceneType cameraSceneType;
+}

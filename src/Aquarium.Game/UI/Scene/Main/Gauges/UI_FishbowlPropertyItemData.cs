@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>The water property that a gauge shows, and who hears its click.</summary>
+public sealed class UI_FishbowlPropertyItemData
+{
+    public FishbowlPropertyData? fishbowlPropertyData;
+    public Action<eFishbowlPropertyType>? clickEventHandler;
+}

@@ -1,0 +1,91 @@
+namespace Aquarium.Game;
+
+/// <summary>The bowl switcher: the own tank, and after it a strip of all stage bowls that scrolls.</summary>
+public sealed class UI_FishbowlManageContainer : UIComponent
+{
+    /// <summary>How thick the strip is.</summary>
+    public const float THICKNESS = 148;
+
+    private const float REFRESH_SECONDS = 10;
+
+    private readonly List<UI_FishbowlManageItem> m_itemList = [];
+    private UIButton m_myTankBtn = null!;
+    private UINode m_myTankBtnSelectObj = null!;
+    private ScrollArea m_scroller = null!;
+    private OnFishbowlManageItemClickEventHandler? m_clickEventHandler;
+    private float m_updateTimer = REFRESH_SECONDS;
+
+    public void SetData(OnFishbowlManageItemClickEventHandler? handler)
+    {
+        m_clickEventHandler = handler;
+        Refresh();
+        RevealSelected();
+    }
+
+    public void Refresh()
+    {
+        m_updateTimer = REFRESH_SECONDS;
+        m_myTankBtnSelectObj.SetActive(GameMgr.Instance.FishbowlHandler.Current?.IsUserFishbowl == true);
+        foreach (var item in m_itemList)
+        {
+            item.Refresh();
+        }
+    }
+
+    protected override UINode Layout()
+    {
+        float gap = Theme.Gap.Small;
+        var tank = Kit.Panel(ePanel.GoldCard).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
+            Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
+            Kit.Selection(out m_myTankBtnSelectObj));
+        var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);
+        return Kit.Panel(ePanel.Glass).Catching().With(tank, strip).Turning(
+            portrait: it =>
+            {
+                it.AsRow(Theme.Gap.Tiny).Padded(gap, 0, gap, 0);
+                strip.Width(null).Height(THICKNESS);
+                m_scroller.Axis = eAxis.Horizontal;
+                m_scroller.Content.AsRow(gap);
+            },
+            landscape: it =>
+            {
+                it.AsColumn(Theme.Gap.Tiny, across: eAlign.Centre).Padded(0, gap, 0, gap);
+                strip.Width(THICKNESS).Height(null);
+                m_scroller.Axis = eAxis.Vertical;
+                m_scroller.Content.AsColumn(gap, across: eAlign.Centre);
+            });
+    }
+
+    protected override void OnInitialize()
+    {
+        m_myTankBtn.SetClickEvent(_ => OnItemClick(FishbowlHandler.OWN_TANK));
+        foreach (var row in TableMgr.Instance.Fishbowl.TableRowDataList)
+        {
+            m_scroller.Content.With(Embed(out UI_FishbowlManageItem item).Named($"Bowl {row.Index}"));
+            item.SetData(new UI_FishbowlManageItemData { fishbowlTableRowData = row, clickEventHandler = OnItemClick });
+            m_itemList.Add(item);
+        }
+    }
+
+    // Water runs out in the other bowls without any event.
+    protected override void OnFrame()
+    {
+        if ((m_updateTimer -= Clock.Delta) < 0)
+        {
+            Refresh();
+        }
+    }
+
+    private void OnItemClick(int fishbowlIdx) => m_clickEventHandler.SafeInvoke(fishbowlIdx);
+
+    /// <summary>Scrolls the shown bowl into view, and the next one with it, since that is the player's goal.</summary>
+    private void RevealSelected()
+    {
+        int selected = m_itemList.FindIndex(item => item.IsSelected);
+        if (selected >= 0)
+        {
+            m_scroller.Reveal(m_itemList[Math.Min(selected + 1, m_itemList.Count - 1)].Node);
+            m_scroller.Reveal(m_itemList[selected].Node);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>The bowl that an item of the switcher stands for, and who hears its click.</summary>
+public sealed class UI_FishbowlManageItemData
+{
+    public FishbowlTableRowData? fishbowlTableRowData;
+    public OnFishbowlManageItemClickEventHandler? clickEventHandler;
+}

@@ -1,0 +1,115 @@
+namespace Aquarium.Game;
+
+// Upright, the HUD lies above and below the bowl; turned, on both sides of it.
+public sealed partial class UI_MainScene
+{
+    private const float EDGE = 20;
+    private const float WAKE_SECONDS = 0.3f;
+    private const float FEATURES_TOP = 140;
+    private const float FEATURE_GAP = 38;
+    private const float OFFERS_TOP = 324;
+    private const float ACTION_GAP = 52;
+    private const float BESIDE_SWITCHER = EDGE + UI_FishbowlManageContainer.THICKNESS + 36;
+    private const float ABOVE_SWITCHER = BESIDE_SWITCHER + 4;
+    private const float ACTIONS_FOOT = 44;
+    private const float ACTIONS_END = 44;
+    private const float EGG_WIDTH = 440;
+
+    private static readonly Vector2 EGG_UPRIGHT = new(0, 460);
+    private static readonly Vector2 EGG_TURNED = new(250, 298);
+    private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 476);
+    private static readonly Vector2 UPGRADE_TURNED = new(528, 120);
+
+    protected override UINode Layout() =>
+        Kit.Screen(
+            Embed(out UI_InputHandler _),
+            TopBar(),
+            Features(),
+            FeverAndOffers(),
+            Embed(out m_fishbowlManageContainer).Turning(
+                portrait: it => it.Dock(eAnchor.Bottom, UI_FishbowlManageContainer.THICKNESS, EDGE),
+                landscape: it => it.Dock(eAnchor.Left, UI_FishbowlManageContainer.THICKNESS, EDGE).Height(-FEATURES_TOP - EDGE)
+                    .Do(strip => strip.AnchoredPosition += new Vector2(0, (EDGE - FEATURES_TOP) / 2))),
+            CareRow(),
+            Embed(out m_myTankContainer).AsRow(ACTION_GAP).Turning(
+                portrait: it => it.At(eAnchor.Bottom, 0, ABOVE_SWITCHER),
+                landscape: it => it.At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT)),
+            EggButton(),
+            Kit.ActionButton("Upgrade_Btn", Icons.UPGRADE, Texts.HudUpgrade, out m_upgradeBtn).Pulsing().Turning(
+                portrait: it => it.CentredAt(eAnchor.Bottom, UPGRADE_UPRIGHT.X, UPGRADE_UPRIGHT.Y),
+                landscape: it => it.CentredAt(eAnchor.BottomRight, UPGRADE_TURNED.X, UPGRADE_TURNED.Y)),
+            Title(),
+            Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP).At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
+        .Having(new CanvasHider { ShowDuration = WAKE_SECONDS });
+
+    private UINode TopBar() =>
+        Kit.Row(
+            Embed(out m_levelItem),
+            Embed(out m_goldItem),
+            Kit.Spacer(),
+            Kit.MenuButton("Turn_Btn", Icons.TURN, null, out m_turnBtn, Theme.Size.Control),
+            Kit.MenuButton("Camera_Btn", Icons.CAMERA, null, out m_cameraBtn, Theme.Size.Control),
+            Kit.MenuButton("Setting_Btn", Icons.SETTINGS, null, out m_settingBtn, Theme.Size.Control).With(Kit.Dot(out m_settingBtnRedDot)))
+        .Named("TopBar").AsRow(Theme.Gap.Tiny).Dock(eAnchor.Top, Theme.Size.Control, EDGE);
+
+    private UINode Features() =>
+        new UINode("Features").With(
+            Kit.MenuButton("MiniQuest_Btn", Icons.QUEST, Texts.HudQuest, out m_miniQuestBtn).With(Kit.Dot(out m_miniQuestBtnRedDot)),
+            Kit.MenuButton("Gacha_Btn", Icons.BOX_GOLD, Texts.HudLuckyBox, out m_gachaBtn).With(Kit.Dot(out m_gachaBtnRedDot)),
+            Kit.MenuButton("Collection_Btn", Icons.BOOK, Texts.HudCollection, out m_collectionBtn).With(Kit.Dot(out m_collectionBtnRedDot)),
+            Kit.MenuButton("MiniGame_Btn", Icons.MINI_GAME, Texts.HudMiniGames, out m_miniGameBtn).With(Kit.Dot(out m_miniGameBtnRedDot)),
+            Kit.MenuButton("Social_Btn", Icons.FRIENDS, Texts.HudFriends, out m_socialBtn).With(Kit.Dot(out m_socialBtnRedDot)),
+            Kit.MenuButton("Exhibition_Btn", Icons.EXHIBITION, Texts.HudExhibition, out m_exhibitionBtn))
+        .Turning(
+            portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.Top, 0, FEATURES_TOP),
+            landscape: it => it.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, FEATURES_TOP));
+
+    private UINode FeverAndOffers()
+    {
+        var fever = Kit.MenuButton("CoinFever_Btn", Icons.FEVER, null, out m_coinFeverBtn).With(
+            Kit.Ring(out m_coinFeverBtnProgressImg),
+            Kit.Caption(Texts.HudFever, Theme.Size.MenuButton),
+            m_coinFeverBtnCooldownTimeObj = Kit.Tag(out m_coinFeverBtnCooldownTimeText, eTone.Coral).Named("Time").At(eAnchor.Centre).Pulsing());
+        UINode[] offers = [.. m_bonusOffers.Select((offer, i) => offer.Build().Named($"BonusReward_Btn {i + 1}"))];
+        return new UINode("Offers").With(fever).With(offers).Turning(
+            portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.TopLeft, FEATURE_GAP, OFFERS_TOP),
+            landscape: it => it.AsColumn(FEATURE_GAP, across: eAlign.Centre).At(eAnchor.TopLeft, BESIDE_SWITCHER, FEATURES_TOP));
+    }
+
+    private UINode CareRow()
+    {
+        var gap = Kit.Spacer();
+        return Embed(out m_fishbowlPropertyContainer).AsRow(ACTION_GAP).With(
+            gap,
+            Kit.ActionButton("Food_Btn", Icons.FOOD, Texts.HudFeed, out m_foodBtn).With(
+                m_footBtnCount = Kit.Badge(out m_foodBtnCountText),
+                Kit.Gauge(out m_footBuffDurationProgressItem, eColor.Violet).Width(Theme.Size.LargeIcon + Theme.Gap.Small)
+                    .CentredAt(eAnchor.Top, 0, -Theme.Gap.Tiny)),
+            Kit.ActionButton("FishMng_Btn", Icons.FISH, Texts.HudFishCare, out m_fishManageBtn))
+        .Turning(
+            portrait: it =>
+            {
+                gap.SetActive(false);
+                it.Dock(eAnchor.Bottom).Padded(0, 0, 0, ABOVE_SWITCHER);
+            },
+            landscape: it =>
+            {
+                gap.SetActive(true);
+                it.Dock(eAnchor.Bottom).Padded(BESIDE_SWITCHER, 0, ACTIONS_END, ACTIONS_FOOT);
+            });
+    }
+
+    private UINode EggButton() =>
+        Kit.PriceButton(HudPath.BUY_EGG, out m_fishPurchaseBtn, out m_fishPurchaseBtnCostText, Texts.HudBuyEgg).Width(EGG_WIDTH)
+            .Do(it => it.Padded(Theme.Size.Icon, 0, Theme.Gap.Medium, it.Padding.Bottom))
+            .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small).Bobbing())
+            .Turning(
+                portrait: it => it.CentredAt(eAnchor.Bottom, EGG_UPRIGHT.X, EGG_UPRIGHT.Y),
+                landscape: it => it.CentredAt(eAnchor.BottomRight, EGG_TURNED.X, EGG_TURNED.Y));
+
+    private UINode Title() =>
+        m_title = Kit.Box(ePanel.Glass, Kit.Label(out m_titleNoText, eText.Water).Tinted(eColor.Gold), Kit.Label(out m_titleFishbowlNameText, eText.Title))
+            .Named("BowlTitle").Padded(Theme.Gap.Large * 2, Theme.Gap.Small).Having(new PassingBanner()).Hidden().Turning(
+                portrait: it => it.At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
+                landscape: it => it.At(eAnchor.Top, 0, FEATURES_TOP));
+}

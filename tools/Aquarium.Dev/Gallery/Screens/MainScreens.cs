@@ -1,0 +1,31 @@
+using Aquarium.Testing;
+
+namespace Aquarium.Dev;
+
+/// <summary>The main scene over each kind of bowl, at rest and with everything going on at once.</summary>
+internal sealed class MainScreens : ScreenGallery
+{
+    private const string NAME = nameof(UI_MainScene);
+    private const float BUFF_SECONDS = 1800;
+    private const float UNTIL_ALL_OFFERS = 300;
+
+    protected override IEnumerable<ScreenSetUp> Screens() =>
+    [
+        new(NAME, game => game.TapAt(UIScreen.PixelSize * new Vector2(0.65f, 0.45f))),
+        new($"{NAME}_Tank", game => game.Tap("MyTank_Btn").Run(2)),
+        new($"{NAME}_Title", game => game.Tap("Bowl 2").Run(1.2)),
+        new($"{NAME}_Busy", Busy) { Profile = Profiles.Full },
+    ];
+
+    private static void Busy(TestGame game)
+    {
+        var handlers = GameMgr.Instance;
+        game.Tap("Bowl 5").Run(4);
+        handlers.AdvertisementHandler.UpdateAdvertisement2(UNTIL_ALL_OFFERS);
+        handlers.BuffHandler.UseBuff(eBuffType.Food, BUFF_SECONDS);
+        handlers.BuffHandler.UseBuff(eBuffType.Oxygen, BUFF_SECONDS);
+        handlers.CoinFeverHandler.TurnOn();
+        game.Profile.fishbowl.GetCurrentFishbowlData()!.GetPropertyData(eFishbowlPropertyType.Temperature)!.duration = 0;
+        game.Run(1);
+    }
+}
