@@ -28,7 +28,7 @@ public static class Solids
     public static MeshBuilder Tube(this MeshBuilder mesh, int sides, int rows, Func<float, Vector3> pathAt,
         Func<float, float> radiusAt, bool closeStart = false, bool closeEnd = true)
     {
-        const float NEAR = 0.01f;
+        const float NEAR = 0.002f;
         var rings = new List<(Vector3 Centre, Vector3 Side, Vector3 Front, float V)>(rows + 5);
         var side = new Vector3(1f, 0.013f, 0.027f);
         for (int row = 0; row <= rows; row++)

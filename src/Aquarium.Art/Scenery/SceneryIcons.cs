@@ -21,7 +21,7 @@ public static class SceneryIcons
     public static Portrait OfDecoration(string name)
     {
         var model = Model.Find($"Deco/{name}")!;
-        return new Portrait(Still(model.Build(withShadow: false)), DECO_YAW, model.Bounds.Size.Y < TALLEST_TILE ? TILE_PITCH : DECO_PITCH);
+        return new Portrait(Still(model.Build()), DECO_YAW, model.Bounds.Size.Y < TALLEST_TILE ? TILE_PITCH : DECO_PITCH);
     }
 
     /// <summary>A porthole with the sky behind it.</summary>
@@ -34,7 +34,7 @@ public static class SceneryIcons
             var point = new Vector2(around.X, around.Z);
             return new Vertex(new Vector3(point, 0f), default, SkyArt.Glimpse(point));
         });
-        var porthole = Model.Find("Skybox/Props/porthole")!.Build(withShadow: false);
+        var porthole = Model.Find("Skybox/Props/porthole")!.Build();
         var sky = new Material { Texture = SkyArt.Atmosphere(name)!.Backdrop!.Picture, Lit = false };
         porthole.AddChild(new SceneObject("Sky") { LocalPosition = Vector3.UnitY }).Add(new MeshView(new Mesh(view.ToLevel()), sky));
         return new Portrait(porthole, 0f, 0f);

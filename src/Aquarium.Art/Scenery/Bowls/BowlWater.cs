@@ -4,7 +4,7 @@ namespace Aquarium.Art;
 internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
 {
     private const int SIDES = 72;
-    private const int SHAFTS = 9;
+    private const int SHAFTS = 7;
     private const float MURAL_DEGREES = 90f;
     private const float WATERLINE_RADIUS = 0.04f;
 

@@ -13,5 +13,5 @@ internal sealed class OpenTank(string name, Recipe recipe) : BowlArt(name, recip
 
     public override SceneObject Build(bool withRoom = true) => m_seabed.Build(Name, m_props);
 
-    internal override SceneObject Miniature() => m_miniature.Build(withShadow: false);
+    internal override SceneObject Miniature() => m_miniature.Build();
 }

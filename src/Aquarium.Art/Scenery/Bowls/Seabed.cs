@@ -7,8 +7,12 @@ internal sealed class Seabed
 
     private const float FAR_EDGE = 130f;
     private const float HILL_HEIGHT = 3.2f;
+    private const float REEF_DETAIL = 0.35f;
+    private const int MOTES = 160;
+    private const int SHAFTS = 9;
     private const float TOLERANCE = 0.035f;
 
+    private static readonly Color SUNLIGHT = new(1f, 1f, 0.9f, 0.17f);
     private static readonly RecipeShelf<Seabed> SHELF = new("", (name, recipe) => new Seabed(name, recipe));
 
     private readonly string m_name;
@@ -47,15 +51,26 @@ internal sealed class Seabed
         foreach (var prop in props.SelectMany(prop => prop.Build(HeightAt, dice.Fork())))
         {
             root.AddChild(prop);
+            if ((prop.LocalPosition with { Y = 0f }).Length() > BowlArt.SEABED_RADIUS)
+            {
+                // The reef stands in the haze, and leaves the triangles and the shadow map to what the player put there.
+                var view = prop.Get<MeshView>()!;
+                (view.Detail, view.Shadow) = (REEF_DETAIL, 0f);
+            }
         }
 
-        root.AddChild(Ambience.Bubbles(m_vents.Select(vent => new Vector3(vent.X, HeightAt(vent.X, vent.Y), vent.Y)), _ => SURFACE_Y - 3f, dice));
-        root.AddChild(Ambience.Motes(Enumerable.Range(0, 220).Select(_ => Anywhere(20f, dice.Range(-1f, 12f))), Color.White.WithAlpha(0.5f), 0.13f, dice));
-        root.AddChild(Ambience.Shafts(Enumerable.Range(0, 22).Select(_ => (Anywhere(26f, 8f), new Vector2(dice.Range(1.5f, 4.5f), 24f))),
-            new Color(1f, 1f, 0.9f, 0.15f), dice));
+        var vents = m_vents.Select(vent => new Vector3(vent.X, HeightAt(vent.X, vent.Y), vent.Y));
+        var motes = Enumerable.Range(0, MOTES).Select(i => Spread(i, MOTES, BowlArt.SEABED_RADIUS) with { Y = dice.Range(-1f, 12f) });
+
+        // Shafts keep to the middle: one right in front of the camera would cost a whole screen of pixels.
+        var shafts = Enumerable.Range(0, SHAFTS)
+            .Select(i => (Spread(i, SHAFTS, 13f) + new Vector3(0f, 8f, 3f), new Vector2(dice.Range(1f, 2.4f), 18f)));
+        root.AddChild(Ambience.Bubbles(vents, _ => SURFACE_Y, dice));
+        root.AddChild(Ambience.Motes(motes, Color.White.WithAlpha(0.5f), 0.13f, dice));
+        root.AddChild(Ambience.Shafts(shafts, SUNLIGHT, dice));
         return root;
 
-        Vector3 Anywhere(float radius, float height) => Solids.Around(dice.Next()) * radius * MathF.Sqrt(dice.Next()) + Vector3.UnitY * height;
+        static Vector3 Spread(int i, int count, float radius) => Solids.Around(i * Shape.GOLDEN_TURN) * radius * MathF.Sqrt((i + 1f) / count);
     }
 
     private (Figure, MeshPart[]) Make()
@@ -63,7 +78,7 @@ internal sealed class Seabed
         var scenery = new Sculpture(TOLERANCE);
         Part.BuildAll(m_scenery, scenery, Setting.Origin with { Floor = HeightAt }, Dice.For(m_name));
 
-        var floor = m_ground.Disc(48, 26, 6f, (u, v) =>
+        var floor = m_ground.Disc(36, 20, 6f, (u, v) =>
         {
             // The rings crowd together toward the middle, where the camera comes close.
             float outward = 1f - v;
@@ -81,7 +96,7 @@ internal sealed class Seabed
         var surface = new MeshBuilder().Sheet(20, 5, (u, v) =>
         {
             var point = Solids.Around(u) * v * 95f;
-            return new Vertex(point with { Y = SURFACE_Y }, default, new Vector2(point.X, point.Z) / 22f) { Color = Color.White.WithAlpha(0.42f * (1f - v)) };
+            return new Vertex(point with { Y = SURFACE_Y }, default, new Vector2(point.X, point.Z) / 22f) { Color = Color.White.WithAlpha(0.34f * (1f - v)) };
         });
         return (Figure.Of(scenery), [new(new Mesh(floor.ToLevel()), m_ground.Material(isDry: false)), new(new Mesh(surface.ToLevel()), WaterSurface.Overhead)]);
     }

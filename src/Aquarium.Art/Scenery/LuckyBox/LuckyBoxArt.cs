@@ -12,12 +12,12 @@ public static class LuckyBoxArt
     private const float VIEW_PITCH = 14f;
     private const float BOX_YAW = 16f;
     private const int RAYS = 14;
-    private const int SPARKS = 60;
+    private const int SPARKS = 44;
 
     // Far from the aquarium, which stays in the world while a box opens.
     private static readonly Vector3 PLACE = new(0f, -1000f, 0f);
     private static readonly Vector3 MOUTH = new(0f, 1.9f, 0f);
-    private static readonly Vector2 FRAME = new(8f, 9.5f);
+    private static readonly Vector2 FRAME = new(7f, 9f);
 
     public static IReadOnlyList<string> Kinds { get; } = ["free", "silver", "gold"];
 
@@ -25,7 +25,7 @@ public static class LuckyBoxArt
     public static SceneObject Background(string kind)
     {
         var set = Piece($"stage_{kind}");
-        var view = Viewpoint.Orbit(MOUTH, VIEW_DISTANCE, 0f, VIEW_PITCH);
+        var view = Viewpoint.Orbit(MOUTH + Vector3.UnitY * 0.5f, VIEW_DISTANCE, 0f, VIEW_PITCH);
         var eye = set.AddChild(new SceneObject("Camera") { LocalPosition = view.Position, LocalRotation = view.Rotation });
         var camera = eye.Add(new Camera { Priority = 10, Atmosphere = SkyArt.Atmosphere($"box_{kind}"), Post = SkyArt.Profile("box") });
         eye.Add(new Framer(camera, FRAME, VIEW_DISTANCE));
@@ -58,12 +58,12 @@ public static class LuckyBoxArt
         var dice = Dice.For(kind);
         var burst = new SceneObject($"burst_{kind}") { LocalPosition = PLACE + MOUTH };
         var light = burst.AddChild(new SceneObject("Light") { LocalScale = Vector3.Zero });
-        light.AddChild(Ambience.Halos([new Speck(Vector3.UnitY * 0.5f, new Vector2(7f), color)]));
+        light.AddChild(Ambience.Halos([new Speck(Vector3.UnitY * 0.5f, new Vector2(5.5f), color.WithAlpha(0.7f))]));
         light.AddChild(Drift.Build("Rays", Ambience.Light, Enumerable.Range(0, RAYS).Select(i =>
-            new Drifter(new Speck(new Vector3(0f, 0.4f, 1.6f), new Vector2(dice.Range(0.5f, 1.3f), 15f), color.WithAlpha(0.4f), i * 180f / RAYS),
+            new Drifter(new Speck(new Vector3(0f, 0.4f, 1.6f), new Vector2(dice.Range(0.5f, 1.3f), 15f), color.WithAlpha(0.26f), i * 180f / RAYS),
                 Vector3.Zero, dice.Range(1.2f, 2.4f), dice.Next()) { Fade = 0.5f, Steady = 0.2f })));
         light.AddChild(Drift.Build("Sparks", Ambience.Sparkle, Enumerable.Range(0, SPARKS).Select(_ =>
-            new Drifter(new Speck(dice.Spread(new Vector3(0.9f, 0.1f, 0.4f)), new Vector2(dice.Range(0.3f, 0.9f)), Color.Lerp(color, Color.White, dice.Next())),
+            new Drifter(new Speck(dice.Spread(new Vector3(0.9f, 0.1f, 0.4f)), new Vector2(dice.Range(0.2f, 0.65f)), Color.Lerp(color, Color.White, dice.Next())),
                 new Vector3(dice.Spread(3.6f), dice.Range(1.5f, 5.5f), dice.Spread(1.5f)), dice.Range(1f, 2f), dice.Next()) { Fade = 0.2f })));
         var pouring = new Clip("pour", SHOW_SECONDS).Scale(light, (OPENING_SECOND, Vector3.Zero), (2f, new Vector3(1.2f)), (2.4f, Vector3.One));
         burst.Add(new ClipPlayer(pouring) { PlaysOnEnable = true });

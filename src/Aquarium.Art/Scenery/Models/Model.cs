@@ -4,6 +4,7 @@ namespace Aquarium.Art;
 public sealed class Model
 {
     private const float LEAST_RADIUS = 0.4f;
+    private const float SHADOW = 0.55f;
     private const float LOWEST_SHADOWED_HEIGHT = 0.5f;
 
     private static readonly RecipeShelf<Model> SHELF = new("", (name, recipe) => new Model(name, recipe));
@@ -40,13 +41,13 @@ public sealed class Model
     public static IEnumerable<string> Names(string folder) =>
         ContentFiles.List(folder, RecipeShelf<Model>.EXTENSION).Select(name => $"{folder}/{name}");
 
-    /// <param name="withShadow">False leaves out the dark patch under it, for an icon.</param>
-    public SceneObject Build(bool withShadow = true)
+    public SceneObject Build()
     {
         var root = m_figure.Value.Build(Path.GetFileName(m_name));
-        if (withShadow && Bounds.Size.Y > LOWEST_SHADOWED_HEIGHT)
+        if (Bounds.Size.Y > LOWEST_SHADOWED_HEIGHT)
         {
-            root.AddChild(ContactShadow.Under(Radius));
+            // A tuft that is much wider than its foot lets most of the light through.
+            root.Get<MeshView>()!.Shadow = SHADOW * MathF.Min(1f, 4f * Radius / (Bounds.Size.X + Bounds.Size.Z));
         }
 
         foreach (var piece in m_moving)

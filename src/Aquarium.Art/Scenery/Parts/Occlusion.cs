@@ -5,6 +5,7 @@ internal sealed class Occlusion
 {
     private const int CELLS = 36;
     private const int MARGIN = 4;
+    private const float OPEN_ENOUGH = 0.12f;
     private const int SIDE = CELLS + 2 * MARGIN;
 
     private static readonly Color SHADE = new(0.52f, 0.5f, 0.62f, 1f);
@@ -44,7 +45,7 @@ internal sealed class Occlusion
                 float shade = coat.Finish == eFinish.Thin ? 0.6f * Shade(at, Vector3.UnitY) : Shade(at, vertex.Normal);
                 if (floor is not null)
                 {
-                    shade += 0.45f * Noise.Step(0.5f, 0f, at.Y - floor(at.X, at.Z)) * Math.Clamp(1f - vertex.Normal.Y, 0f, 1f);
+                    shade += 0.3f * Noise.Step(0.5f, 0f, at.Y - floor(at.X, at.Z)) * Math.Clamp(1f - vertex.Normal.Y, 0f, 1f);
                 }
 
                 vertex.Color = Darkened(vertex.Color, shade);
@@ -76,8 +77,8 @@ internal sealed class Occlusion
     private float Shade(Vector3 at, Vector3 normal)
     {
         var step = normal * m_cell;
-        float near = Solid(at + step * 2.2f) + Solid(at + step * 4f) + Solid(at + step * 2f + TOWARD_LIGHT * m_cell * 3f);
-        return 1f - MathF.Exp(-0.85f * near);
+        float near = Solid(at + step * 2.6f) + Solid(at + step * 4f) + Solid(at + step * 2.6f + TOWARD_LIGHT * m_cell * 3f);
+        return 1f - MathF.Exp(-MathF.Max(0f, near - OPEN_ENOUGH));
     }
 
     private float Solid(Vector3 at)

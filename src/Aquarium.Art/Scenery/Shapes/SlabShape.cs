@@ -24,6 +24,8 @@ internal sealed class SlabShape : Shape
 
     public override float Size { get; }
 
+    public override bool IsThin => m_depth + m_puff == 0f;
+
     public static Shape ReadOutline(Recipe recipe) => new SlabShape(recipe, recipe["outline"].List(point => point.Vector2(), 3));
 
     public static Shape ReadStar(Recipe recipe)
@@ -38,8 +40,8 @@ internal sealed class SlabShape : Shape
     public override MeshBuilder Build(Detail detail, int seed)
     {
         float half = m_depth / 2f;
-        ReadOnlySpan<Vector2> section = [new(0f, -half - m_puff), new(1f, -half), new(1f, half), new(0f, half + m_puff)];
-        Vector2[] rings = [.. section];
+        Vector2[] rings = [new(0f, -half - m_puff), new(1f, -half), new(1f, half), new(0f, half + m_puff)];
+        rings = IsThin ? rings[..2] : rings;
         return new MeshBuilder().Sheet(m_outline.Length, rings.Length - 1, (u, v) =>
         {
             var ring = rings[(int)MathF.Round(v * (rings.Length - 1))];

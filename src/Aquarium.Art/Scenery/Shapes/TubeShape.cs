@@ -1,36 +1,23 @@
 namespace Aquarium.Art;
 
 /// <summary>A stem, a rope or a trunk: a smooth tube through points, whose radius may change along the way.</summary>
-internal sealed class TubeShape(Recipe recipe, Vector3[] path, bool isClosed) : Shape
+internal sealed class TubeShape(Recipe recipe) : Shape
 {
+    private readonly Vector3[] m_path = recipe["path"].List(point => point.Vector3(), 2);
     private readonly float[] m_radius = recipe["radius"].OneOrMore(item => item.Number(SMALLEST));
     private readonly float m_wander = recipe.Number("wander", 0f, 0f);
 
-    public override float Size { get; } = path.Zip(path.Skip(1), Vector3.Distance).Sum();
-
-    public static Shape ReadPath(Recipe recipe) => new TubeShape(recipe, recipe["path"].List(point => point.Vector3(), 2), false);
-
-    /// <summary>An upright ring that faces forward, or the top "arc" degrees of one; "size" is its width.</summary>
-    public static Shape ReadHoop(Recipe recipe)
-    {
-        const int POINTS = 25;
-        var half = recipe["size"].Vector2() / 2f;
-        float arc = recipe.Number("arc", 360f, 1f, 360f);
-        var path = Enumerable.Range(0, POINTS)
-            .Select(i => float.SinCosPi((i / (POINTS - 1f) - 0.5f) * arc / 180f))
-            .Select(turn => new Vector3(turn.SinPi * half.X, turn.CosPi * half.Y, 0f));
-        return new TubeShape(recipe, [.. path], arc == 360f);
-    }
+    public override float Size => m_path.Zip(m_path.Skip(1), Vector3.Distance).Sum();
 
     public override MeshBuilder Build(Detail detail, int seed)
     {
         var points = Wandered(seed);
-        bool isStraight = path.Length == 2 && m_radius.Length <= 2;
-        int bends = Math.Min(Math.Max(path.Length, m_radius.Length), isClosed ? 7 : 5) - 1;
+        bool isStraight = m_path.Length == 2 && m_radius.Length <= 2;
+        int bends = Math.Min(Math.Max(m_path.Length, m_radius.Length), 5) - 1;
         int rows = isStraight ? 1 : detail.Steps(Size * bends / 2f, bends);
-        bool IsCapped(float radius) => !isClosed && radius > detail.Tolerance * 2f;
+        bool IsCapped(float radius) => radius > detail.Tolerance * 2f;
         return new MeshBuilder().Tube(detail.Sides(m_radius.Max(), 3), rows, v => Spline.At(points, v), v => Spline.At(m_radius, v),
-            IsCapped(m_radius[0]) && path[0] != Vector3.Zero, IsCapped(m_radius[^1]));
+            IsCapped(m_radius[0]) && m_path[0] != Vector3.Zero, IsCapped(m_radius[^1]));
     }
 
     /// <summary>Places that wind up the tube like leaves on a stem, from a share of its length on.</summary>
@@ -49,6 +36,6 @@ internal sealed class TubeShape(Recipe recipe, Vector3[] path, bool isClosed) : 
     private Vector3[] Wandered(int seed)
     {
         var dice = new Dice(seed);
-        return m_wander > 0f ? [path[0], .. path.Skip(1).Select(point => point + dice.Spread(new Vector3(m_wander, 0f, m_wander)))] : path;
+        return m_wander > 0f ? [m_path[0], .. m_path.Skip(1).Select(point => point + dice.Spread(new Vector3(m_wander, 0f, m_wander)))] : m_path;
     }
 }
