@@ -17,7 +17,7 @@ internal sealed class GlassBowl : BowlArt
     private readonly Part[] m_fittings;
     private readonly Vector3[] m_shore;
     private readonly Lazy<(Figure Scenery, Figure Fittings, MeshPart[] Body)> m_bowl;
-    private readonly Lazy<(Figure Props, MeshPart Table)> m_room;
+    private readonly Lazy<Func<SceneObject>> m_room;
 
     public GlassBowl(string name, Recipe recipe)
         : base(name, recipe)
@@ -59,7 +59,7 @@ internal sealed class GlassBowl : BowlArt
 
         if (withRoom)
         {
-            root.AddChild(m_room.Value.Props.Build("Room")).Add(new MeshView(m_room.Value.Table));
+            root.AddChild(m_room.Value());
         }
 
         return root;

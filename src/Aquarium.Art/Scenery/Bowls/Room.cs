@@ -4,39 +4,72 @@ namespace Aquarium.Art;
 internal sealed class Room(Recipe recipe)
 {
     private const float TABLE_RADIUS = 14f;
+    private const int TABLE_SIDES = 56;
+    private const int TABLE_RINGS = 18;
     private const float TOLERANCE = 0.016f;
     private const float BOWL_SHADOW_RADIUS = 6.2f;
+    private const float POOL_RADIUS = 3.6f;
 
-    private static readonly Vector2[] TABLE_SIDE = [new(9f, -30f), new(9f, -1.2f), new(13.6f, -1f), new(14.25f, -0.6f), new(14.25f, -0.2f), new(14f, 0f)];
+    /// <summary>Props farther than this to the left or right are tall enough to hide the bowl.</summary>
+    private const float WINGS_FROM = 5.2f;
+
+    private static readonly Color SHADOW = new(0.42f, 0.44f, 0.55f);
     private static readonly Vector3 POOL_OF_LIGHT = new(2.2f, 0f, -3.6f);
+    private static readonly Vector3 TOWARD_RIGHT_WING = Vector3.Normalize(new Vector3(1f, 0f, 0.3f));
+    private static readonly Vector2[] TABLE_SIDE =
+        [new(9f, -30f), new(9f, -1.2f), new(13.6f, -1f), new(14.25f, -0.6f), new(14.25f, -0.2f), new(TABLE_RADIUS, 0f)];
 
     private readonly Ground m_table = new(recipe);
     private readonly Part[] m_props = Part.ReadAll(recipe, "props");
 
+    /// <summary>Makes the meshes, and answers with the way to show them.</summary>
     /// <param name="water">The colour that the sun throws through the bowl on to the table.</param>
-    public (Figure Props, MeshPart Table) Make(Color water, Dice dice)
+    public Func<SceneObject> Make(Color water, Dice dice)
     {
         var props = new Sculpture(TOLERANCE);
         Part.BuildAll(m_props, props, Setting.Origin with { Floor = m_table.HeightAt }, dice);
-        var table = m_table.Disc(56, 18, 5f, (u, v) => Solids.Around(u) * TABLE_RADIUS * (1f - v) + Vector3.UnitY * m_table.Level);
         var occlusion = new Occlusion(props);
         occlusion.Darken(props, m_table.HeightAt);
-        occlusion.Shadow(table);
-        foreach (ref var vertex in table.Vertices)
+        var table = new MeshPart(new Mesh(TableTop(occlusion, water).Append(TableSide()).ToLevel()), m_table.Material(isDry: true));
+        var middle = Figure.Of(props.Below(point => MathF.Abs(point.X) - WINGS_FROM), isDry: true);
+        var left = Figure.Of(props.Below(point => WINGS_FROM + point.X), isDry: true);
+        var right = Figure.Of(props.Below(point => WINGS_FROM - point.X), isDry: true);
+        return () =>
+        {
+            var room = middle.Build("Room");
+            room.AddChild(new SceneObject("Table")).Add(new MeshView(table));
+            room.AddChild(Wing(left, TOWARD_RIGHT_WING with { X = -TOWARD_RIGHT_WING.X }));
+            room.AddChild(Wing(right, TOWARD_RIGHT_WING));
+            return room;
+        };
+    }
+
+    private static SceneObject Wing(Figure props, Vector3 side)
+    {
+        var wing = props.Build("Wing");
+        wing.Add(new StepAside(wing.Get<MeshView>()!, side));
+        return wing;
+    }
+
+    private MeshBuilder TableTop(Occlusion props, Color water)
+    {
+        var light = Color.Lerp(water, Color.White, 0.6f);
+        var top = m_table.Disc(TABLE_SIDES, TABLE_RINGS, 5f, (u, v) => (Solids.Around(u) * TABLE_RADIUS * (1f - v)) with { Y = m_table.Level });
+        props.Shadow(top);
+        foreach (ref var vertex in top.Vertices)
         {
             var at = vertex.Position with { Y = 0f };
-            var shaded = vertex.Color * Color.Lerp(Color.White, new Color(0.42f, 0.44f, 0.55f), Noise.Step(BOWL_SHADOW_RADIUS, 2f, at.Length()));
-            vertex.Color = Color.Lerp(shaded, Color.Lerp(water, Color.White, 0.4f), 0.4f * Noise.Step(3.6f, 0f, Vector3.Distance(at, POOL_OF_LIGHT)));
+            var shaded = vertex.Color * Color.Lerp(Color.White, SHADOW, Noise.Step(BOWL_SHADOW_RADIUS, 2f, at.Length()));
+            vertex.Color = Color.Lerp(shaded, light, 0.35f * Noise.Step(POOL_RADIUS, 0f, Vector3.Distance(at, POOL_OF_LIGHT)));
         }
 
-        table.Append(new MeshBuilder().Sheet(56, TABLE_SIDE.Length - 1, (u, v) =>
-        {
-            var point = Spline.At(TABLE_SIDE, v);
-            return new Vertex(Solids.Around(u) * point.X + Vector3.UnitY * (m_table.Level + point.Y), default, new Vector2(u * 8f, 0.1f))
-            {
-                Color = m_table.ColorAt(0.5f).Scaled(0.55f + 0.4f * v),
-            };
-        }));
-        return (Figure.Of(props, isDry: true), new MeshPart(new Mesh(table.ToLevel()), m_table.Material(isDry: true)));
+        return top;
     }
+
+    private MeshBuilder TableSide() => new MeshBuilder().Sheet(TABLE_SIDES, TABLE_SIDE.Length - 1, (u, v) =>
+    {
+        var point = Spline.At(TABLE_SIDE, v);
+        var position = (Solids.Around(u) * point.X) with { Y = m_table.Level + point.Y };
+        return new Vertex(position, default, new Vector2(u * 8f, 0.1f)) { Color = m_table.ColorAt(0.5f).Scaled(0.55f + 0.4f * v) };
+    });
 }

@@ -38,6 +38,19 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
         }
     }
 
+    /// <summary>A copy of the part where a height is below 0.</summary>
+    public Sculpture Below(Func<Vector3, float> heightAt)
+    {
+        var kept = new Sculpture(tolerance, density);
+        kept.Halos.AddRange(Halos.Where(halo => heightAt(halo.Position) < 0f));
+        foreach (var (coat, mesh) in m_meshes)
+        {
+            kept.Add(coat, mesh.Below(heightAt));
+        }
+
+        return kept;
+    }
+
     /// <summary>Remembers how much has been built, so that what follows can be made to sway.</summary>
     public int[] Mark() => [.. m_meshes.Values.Select(mesh => mesh.Vertices.Length)];
 
