@@ -192,6 +192,9 @@ public sealed class MeshBuilder
 
     public MeshLevel ToLevel() => new([.. m_vertices], [.. m_indices]);
 
+    /// <summary>A finished mesh with one level of detail, and its material.</summary>
+    public MeshPart ToPart(Material material) => new(new Mesh(ToLevel()), material);
+
     /// <summary>The direction of a vector, or up when it has none.</summary>
     public static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 

@@ -34,6 +34,9 @@ internal sealed partial class ContentCheck
             .Where(row => !row.IsSky).Found<Template>("Deco/", row => row.Resource);
         Audit("decoration_item_sky", m_tables.DecoSky)
             .Found<Atmosphere>("Skybox/", row => row.SkyMaterial)
+            .Must(row => row.FogHexCode, (_, row) => Catalog.Find<Atmosphere>("Skybox/" + row.SkyMaterial) is not { } sky
+                || (sky.FogColor, sky.FogStart, sky.FogEnd) == (Color.FromHex(row.FogHexCode), row.FogStart, row.FogEnd),
+                "must give the same fog as the sky's recipe, whose horizon the fog melts into")
             .Found<PostProfile>("Camera/", row => row.CameraProfile);
         Audit("shop_package", m_tables.ShopPackage).Pictured("UI/Icons/Shop/", row => row.Icon);
         Audit("shop_auto_item", m_tables.ShopAutoItem).Pictured("UI/Icons/Shop/", row => row.Icon);

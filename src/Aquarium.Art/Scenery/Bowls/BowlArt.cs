@@ -60,5 +60,6 @@ public abstract class BowlArt
     /// <summary>What stands for it in an icon.</summary>
     internal virtual SceneObject Miniature() => Build(withRoom: false);
 
-    internal static BowlArt Read(string name, Recipe recipe) => recipe.Has("vessel") ? new GlassBowl(name, recipe) : new OpenTank(name, recipe);
+    private static BowlArt Read(string name, Recipe recipe) =>
+        recipe.Has("vessel") ? new GlassBowl(name, recipe) : new OpenTank(name, recipe);
 }

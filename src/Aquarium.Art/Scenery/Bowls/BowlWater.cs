@@ -18,7 +18,7 @@ internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
 
     public Color Hue => m_depths.WashAt(0.6f);
 
-    /// <summary>The far wall under water is painted, which gives the depth of a lake to a body that costs nothing to look through.</summary>
+    /// <summary>The far wall under water, painted with distance: it looks as deep as a lake and costs one opaque layer.</summary>
     public MeshPart Depths(MeshBuilder wall, Dice dice)
     {
         var inner = wall.Below(point => point.Y - Level).TurnInsideOut();
@@ -32,7 +32,7 @@ internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
         }
 
         var span = new Vector2(0f, MURAL_DEGREES);
-        return new MeshPart(new Mesh(inner.ToLevel()), new Material { Texture = m_depths.Paint(512, 192, 360f, span, span, dice), Lit = false, Fog = 0f });
+        return inner.ToPart(new Material { Texture = m_depths.Paint(512, 192, 360f, span, span, dice), Lit = false, Fog = 0f });
     }
 
     public MeshPart[] Surface()
@@ -52,8 +52,10 @@ internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
     public IEnumerable<SceneObject> Life(Dice dice)
     {
         float depth = Level - floor.Level;
-        yield return Ambience.Bubbles(m_vents.Select(vent => new Vector3(vent.X, floor.HeightAt(vent.X, vent.Y), vent.Y)), TopOver, dice);
-        yield return Ambience.Motes(Enumerable.Range(0, m_moteCount).Select(_ => Within(dice.Range(0.15f, 0.88f), 0.8f)), m_motes, 0.1f, dice);
+        var vents = m_vents.Select(vent => new Vector3(vent.X, floor.HeightAt(vent.X, vent.Y), vent.Y));
+        var motes = Enumerable.Range(0, m_moteCount).Select(_ => Within(dice.Range(0.15f, 0.88f), 0.8f));
+        yield return Ambience.Bubbles(vents, TopOver, dice);
+        yield return Ambience.Motes(motes, m_motes, 0.1f, dice);
         yield return Ambience.Shafts(
             Enumerable.Range(0, SHAFTS).Select(_ => (Within(0.85f, 0.7f) with { Y = Level - depth * 0.44f } + Vector3.UnitX * 0.6f,
                 new Vector2(dice.Range(0.6f, 1.7f), depth * 0.95f))), m_light, dice);

@@ -6,8 +6,11 @@ internal sealed class GlassBowl : BowlArt
     private const float TOLERANCE = 0.014f;
     private const float GLASS_MARGIN = 0.12f;
     private const float GLASS_THICKNESS = 0.07f;
+    private const float GLASS_OPACITY = 0.06f;
     private const int FLOOR_SIDES = 72;
     private const int FLOOR_RINGS = 16;
+
+    private static readonly Material GLASS = new() { Surface = eSurface.Glass, Gloss = 1f, Rim = 1f, TwoSided = true, Fog = 0f };
 
     private readonly Vessel m_vessel;
     private readonly Ground m_floor;
@@ -29,9 +32,9 @@ internal sealed class GlassBowl : BowlArt
         m_fittings = Part.ReadAll(recipe, "fittings");
         m_shore = [.. Enumerable.Range(0, FLOOR_SIDES + 1).Select(i => Shore(i / (float)FLOOR_SIDES))];
         Water = recipe["swim"].Object(swim => SwimSpace.Read(swim, HighestSand(), m_water.Level)) with { SandAt = m_floor.HeightAt };
-        if (Outline(Water).Any(point => !m_vessel.Contains(point)))
+        if (Outline(Water).Where(point => !m_vessel.Contains(point)).ToArray() is [var outside, ..])
         {
-            throw recipe.Fault("swim", $"reaches out of the glass near {Outline(Water).First(point => !m_vessel.Contains(point)):0.0}");
+            throw recipe.Fault("swim", FormattableString.Invariant($"reaches out of the glass near {outside:0.0}"));
         }
 
         var room = recipe["room"].Object(fields => new Room(fields));
@@ -97,8 +100,8 @@ internal sealed class GlassBowl : BowlArt
         return point with { Y = m_floor.HeightAt(point.X, point.Z) };
     }
 
-    private float HighestSand() =>
-        Enumerable.Range(0, FLOOR_SIDES * FLOOR_RINGS).Max(i => FloorAt(i % FLOOR_SIDES / (float)FLOOR_SIDES, i / FLOOR_SIDES / (float)FLOOR_RINGS).Y);
+    private float HighestSand() => Enumerable.Range(0, FLOOR_SIDES * FLOOR_RINGS)
+        .Max(i => FloorAt(i % FLOOR_SIDES / (float)FLOOR_SIDES, i / FLOOR_SIDES / (float)FLOOR_RINGS).Y);
 
     private (Figure, Figure, MeshPart[]) Make()
     {
@@ -117,7 +120,7 @@ internal sealed class GlassBowl : BowlArt
         occlusion.Shadow(floor);
 
         var (parts, fittings) = body.Result;
-        return (Figure.Of(scenery), fittings, [new MeshPart(new Mesh(floor.ToLevel()), m_floor.Material(isDry: false)), .. parts]);
+        return (Figure.Of(scenery), fittings, [floor.ToPart(m_floor.Material(isDry: false)), .. parts]);
     }
 
     /// <summary>Leaves that reach the glass lie along it, with room to sway.</summary>
@@ -150,16 +153,16 @@ internal sealed class GlassBowl : BowlArt
         [
             m_water.Depths(wall, dice),
             .. m_water.Surface(),
-            new(new Mesh(bed.ToLevel()), new Coat(eFinish.Matte, ePattern.Gravel).Material(isDry: true)),
+            bed.ToPart(new Coat(eFinish.Matte, ePattern.Gravel).Material(isDry: true)),
         ];
         foreach (ref var vertex in wall.Vertices)
         {
             vertex.Position += vertex.Normal * GLASS_THICKNESS;
         }
 
-        var glass = new Material { Surface = eSurface.Glass, Color = m_vessel.Tint.WithAlpha(0.06f), Gloss = 1f, Rim = 1f, TwoSided = true, Fog = 0f };
+        var glass = GLASS with { Color = m_vessel.Tint.WithAlpha(GLASS_OPACITY) };
         var edges = m_vessel.Edges();
-        MeshPart[] rim = edges.TriangleCount > 0 ? [new(new Mesh(edges.ToLevel()), glass with { Color = m_vessel.EdgeColor })] : [];
-        return ([.. inner, new(new Mesh(wall.ToLevel()), glass), .. rim], Figure.Of(fittings, isDry: true));
+        MeshPart[] rim = edges.TriangleCount > 0 ? [edges.ToPart(glass with { Color = m_vessel.EdgeColor })] : [];
+        return ([.. inner, wall.ToPart(glass), .. rim], Figure.Of(fittings, isDry: true));
     }
 }

@@ -26,10 +26,11 @@ internal sealed class Ground(Recipe recipe)
 
     /// <summary>A disc from its edge, at v = 0, in to its middle.</summary>
     /// <param name="patch">The size of the patches of its colours.</param>
-    public MeshBuilder Disc(int sides, int rings, float patch, Func<float, float, Vector3> pointAt) => new MeshBuilder().Sheet(sides, rings, (u, v) =>
-    {
-        var point = pointAt(u, v);
-        var color = m_colors.At(0.5f + 0.75f * Noise.At(point.X / patch, point.Z / patch, 5));
-        return new Vertex(point, default, new Vector2(point.X, point.Z) / m_tile) { Color = color };
-    });
+    public MeshBuilder Disc(int sides, int rings, float patch, Func<float, float, Vector3> pointAt) =>
+        new MeshBuilder().Sheet(sides, rings, (u, v) =>
+        {
+            var point = pointAt(u, v);
+            var color = m_colors.At(0.5f + 0.75f * Noise.At(point.X / patch, point.Z / patch, 5));
+            return new Vertex(point, default, new Vector2(point.X, point.Z) / m_tile) { Color = color };
+        });
 }

@@ -12,10 +12,11 @@ internal sealed class Room(Recipe recipe)
 
     /// <summary>Props farther than this to the left or right are tall enough to hide the bowl.</summary>
     private const float WINGS_FROM = 5.2f;
+    private const float WING_DEGREES = 42f;
 
     private static readonly Color SHADOW = new(0.42f, 0.44f, 0.55f);
     private static readonly Vector3 POOL_OF_LIGHT = new(2.2f, 0f, -3.6f);
-    private static readonly Vector3 TOWARD_RIGHT_WING = Vector3.Normalize(new Vector3(1f, 0f, 0.3f));
+    private static readonly Vector3 RIGHT_WING = new(9f, 0f, 2.7f);
     private static readonly Vector2[] TABLE_SIDE =
         [new(9f, -30f), new(9f, -1.2f), new(13.6f, -1f), new(14.25f, -0.6f), new(14.25f, -0.2f), new(TABLE_RADIUS, 0f)];
 
@@ -30,7 +31,7 @@ internal sealed class Room(Recipe recipe)
         Part.BuildAll(m_props, props, Setting.Origin with { Floor = m_table.HeightAt }, dice);
         var occlusion = new Occlusion(props);
         occlusion.Darken(props, m_table.HeightAt);
-        var table = new MeshPart(new Mesh(TableTop(occlusion, water).Append(TableSide()).ToLevel()), m_table.Material(isDry: true));
+        var table = TableTop(occlusion, water).Append(TableSide()).ToPart(m_table.Material(isDry: true));
         var middle = Figure.Of(props.Below(point => MathF.Abs(point.X) - WINGS_FROM), isDry: true);
         var left = Figure.Of(props.Below(point => WINGS_FROM + point.X), isDry: true);
         var right = Figure.Of(props.Below(point => WINGS_FROM - point.X), isDry: true);
@@ -38,23 +39,24 @@ internal sealed class Room(Recipe recipe)
         {
             var room = middle.Build("Room");
             room.AddChild(new SceneObject("Table")).Add(new MeshView(table));
-            room.AddChild(Wing(left, TOWARD_RIGHT_WING with { X = -TOWARD_RIGHT_WING.X }));
-            room.AddChild(Wing(right, TOWARD_RIGHT_WING));
+            room.AddChild(Wing(left, RIGHT_WING with { X = -RIGHT_WING.X }));
+            room.AddChild(Wing(right, RIGHT_WING));
             return room;
         };
     }
 
-    private static SceneObject Wing(Figure props, Vector3 side)
+    private static SceneObject Wing(Figure props, Vector3 place)
     {
         var wing = props.Build("Wing");
-        wing.Add(new StepAside(wing.Get<MeshView>()!, side));
+        wing.Add(new StepAside(wing.Get<MeshView>()!, place, WING_DEGREES));
         return wing;
     }
 
     private MeshBuilder TableTop(Occlusion props, Color water)
     {
         var light = Color.Lerp(water, Color.White, 0.6f);
-        var top = m_table.Disc(TABLE_SIDES, TABLE_RINGS, 5f, (u, v) => (Solids.Around(u) * TABLE_RADIUS * (1f - v)) with { Y = m_table.Level });
+        var top = m_table.Disc(TABLE_SIDES, TABLE_RINGS, 5f,
+            (u, v) => (Solids.Around(u) * TABLE_RADIUS * (1f - v)) with { Y = m_table.Level });
         props.Shadow(top);
         foreach (ref var vertex in top.Vertices)
         {

@@ -3,11 +3,15 @@ namespace Aquarium.Art;
 /// <summary>The open sea floor of the tanks: level where decorations go, and rolling away into reef and haze beyond.</summary>
 internal sealed class Seabed
 {
-    public const float SURFACE_Y = 17f;
-
+    private const float SURFACE_Y = 17f;
     private const float FAR_EDGE = 130f;
+    private const float HILLS_END = 44f;
+    private const float SURFACE_RADIUS = 95f;
+    private const float RIPPLE_TILE = 22f;
     private const float HILL_HEIGHT = 3.2f;
     private const float REEF_DETAIL = 0.35f;
+    private const float REEF_DEGREES = 25f;
+    private const float EYE_LEVEL = 5f;
     private const int MOTES = 160;
     private const int SHAFTS = 9;
     private const float TOLERANCE = 0.035f;
@@ -34,10 +38,11 @@ internal sealed class Seabed
 
     public static Seabed Named(RecipeValue field) => SHELF.Named(field);
 
-    public static float HeightAt(float x, float z)
+    private static float HeightAt(float x, float z)
     {
         float beyond = Noise.Step(BowlArt.SEABED_RADIUS + 1f, BowlArt.SEABED_RADIUS + 16f, new Vector2(x, z).Length());
-        return BowlArt.SEABED_Y + beyond * HILL_HEIGHT * (0.35f + 0.5f * Noise.At(x * 0.09f, z * 0.09f, 2) + 0.15f * Noise.At(x * 0.3f, z * 0.3f));
+        float hills = 0.35f + 0.5f * Noise.At(x * 0.09f, z * 0.09f, 2) + 0.15f * Noise.At(x * 0.3f, z * 0.3f);
+        return BowlArt.SEABED_Y + beyond * HILL_HEIGHT * hills;
     }
 
     public SceneObject Build(string name, Placement[] more)
@@ -56,6 +61,10 @@ internal sealed class Seabed
                 // The reef stands in the haze, and leaves the triangles and the shadow map to what the player put there.
                 var view = prop.Get<MeshView>()!;
                 (view.Detail, view.Shadow) = (REEF_DETAIL, 0f);
+                if (view.Parts.Max(part => part.Mesh.Bounds.Max.Y) * prop.LocalScale.Y > EYE_LEVEL)
+                {
+                    prop.Add(new StepAside(view, prop.LocalPosition with { Y = 0f }, REEF_DEGREES));
+                }
             }
         }
 
@@ -70,7 +79,8 @@ internal sealed class Seabed
         root.AddChild(Ambience.Shafts(shafts, SUNLIGHT, dice));
         return root;
 
-        static Vector3 Spread(int i, int count, float radius) => Solids.Around(i * Shape.GOLDEN_TURN) * radius * MathF.Sqrt((i + 1f) / count);
+        static Vector3 Spread(int i, int count, float radius) =>
+            Solids.Around(i * Shape.GOLDEN_TURN) * radius * MathF.Sqrt((i + 1f) / count);
     }
 
     private (Figure, MeshPart[]) Make()
@@ -82,7 +92,7 @@ internal sealed class Seabed
         {
             // The rings crowd together toward the middle, where the camera comes close.
             float outward = 1f - v;
-            var point = Solids.Around(u) * (44f * outward + (FAR_EDGE - 44f) * MathF.Pow(outward, 10f));
+            var point = Solids.Around(u) * (HILLS_END * outward + (FAR_EDGE - HILLS_END) * MathF.Pow(outward, 10f));
             return point with { Y = HeightAt(point.X, point.Z) };
         });
 
@@ -90,14 +100,16 @@ internal sealed class Seabed
         foreach (ref var vertex in floor.Vertices)
         {
             var at = vertex.Position * 0.22f;
-            vertex.Normal = Vector3.Normalize(vertex.Normal + 0.3f * new Vector3(Noise.At(at.X, at.Z, 8), 0f, Noise.At(at.X, at.Z, 9)));
+            var dune = new Vector3(Noise.At(at.X, at.Z, 8), 0f, Noise.At(at.X, at.Z, 9));
+            vertex.Normal = Vector3.Normalize(vertex.Normal + 0.3f * dune);
         }
 
         var surface = new MeshBuilder().Sheet(20, 5, (u, v) =>
         {
-            var point = Solids.Around(u) * v * 95f;
-            return new Vertex(point with { Y = SURFACE_Y }, default, new Vector2(point.X, point.Z) / 22f) { Color = Color.White.WithAlpha(0.34f * (1f - v)) };
+            var point = Solids.Around(u) * v * SURFACE_RADIUS;
+            var fading = Color.White.WithAlpha(0.34f * (1f - v));
+            return new Vertex(point with { Y = SURFACE_Y }, default, new Vector2(point.X, point.Z) / RIPPLE_TILE) { Color = fading };
         });
-        return (Figure.Of(scenery), [new(new Mesh(floor.ToLevel()), m_ground.Material(isDry: false)), new(new Mesh(surface.ToLevel()), WaterSurface.Overhead)]);
+        return (Figure.Of(scenery), [floor.ToPart(m_ground.Material(isDry: false)), surface.ToPart(WaterSurface.Overhead)]);
     }
 }

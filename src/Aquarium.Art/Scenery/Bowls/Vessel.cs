@@ -57,7 +57,8 @@ internal sealed class Vessel
         for (int corner = 1; corner <= m_corners; corner++)
         {
             float u = (corner + 0.5f) / m_corners - m_turn / 360f;
-            edges.Tube(5, ROWS / 2, v => PointAt(u, Spline.At(m_profile, v) + Vector2.UnitX * RIB_RADIUS), _ => RIB_RADIUS, closeEnd: false);
+            var outside = Vector2.UnitX * RIB_RADIUS;
+            edges.Tube(5, ROWS / 2, v => PointAt(u, Spline.At(m_profile, v) + outside), _ => RIB_RADIUS, closeEnd: false);
         }
 
         return edges;
@@ -111,7 +112,8 @@ internal sealed class Vessel
     private Vector3 PointAt(float u, Vector2 profile)
     {
         var around = Solids.Around(u) * profile.X * SectionAt(u);
-        return m_isLying ? new Vector3(profile.Y, -around.X, around.Z * m_depth) : new Vector3(around.X, profile.Y, around.Z * m_depth);
+        around.Z *= m_depth;
+        return m_isLying ? new Vector3(profile.Y, -around.X, around.Z) : around with { Y = profile.Y };
     }
 
     private float RadiusAt(float height)

@@ -11,12 +11,14 @@ public static class LuckyBoxArt
     private const float VIEW_DISTANCE = 15f;
     private const float VIEW_PITCH = 14f;
     private const float BOX_YAW = 16f;
+    private const int CAMERA_PRIORITY = 10;
     private const int RAYS = 14;
     private const int SPARKS = 44;
 
     // Far from the aquarium, which stays in the world while a box opens.
     private static readonly Vector3 PLACE = new(0f, -1000f, 0f);
     private static readonly Vector3 MOUTH = new(0f, 1.9f, 0f);
+    private static readonly Vector3 BEHIND_LID = new(0f, 0.4f, 2.4f);
     private static readonly Vector2 FRAME = new(7f, 9f);
 
     public static IReadOnlyList<string> Kinds { get; } = ["free", "silver", "gold"];
@@ -27,7 +29,7 @@ public static class LuckyBoxArt
         var set = Piece($"stage_{kind}");
         var view = Viewpoint.Orbit(MOUTH + Vector3.UnitY * 0.5f, VIEW_DISTANCE, 0f, VIEW_PITCH);
         var eye = set.AddChild(new SceneObject("Camera") { LocalPosition = view.Position, LocalRotation = view.Rotation });
-        var camera = eye.Add(new Camera { Priority = 10, Atmosphere = SkyArt.Atmosphere($"box_{kind}"), Post = SkyArt.Profile("box") });
+        var camera = eye.Add(new Camera { Priority = CAMERA_PRIORITY, Atmosphere = Sky(kind), Post = SkyArt.Profile("box") });
         eye.Add(new Framer(camera, FRAME, VIEW_DISTANCE));
         return set;
     }
@@ -39,8 +41,10 @@ public static class LuckyBoxArt
         var lid = box.Find("Lid") ?? throw new RecipeException($"Deco/LuckyBox/box_{kind}.json", "moving", "needs a piece named Lid");
         Vector3 squat = new(1.16f, 0.78f, 1.16f), tall = new(0.92f, 1.16f, 0.92f), wide = new(105f, 0f, 0f);
         var opening = new Clip("open", SHOW_SECONDS)
-            .Move(box, (0f, Up(6f)), (0.3f, Up(0f)), (0.46f, Up(0.5f)), (0.62f, Up(0f)), (OPENING_SECOND, Up(0f)), (1.9f, Up(0.6f)), (2.15f, Up(0f)))
-            .Scale(box, (0.25f, tall), (0.34f, squat), (0.5f, Vector3.One), (1.4f, Vector3.One), (OPENING_SECOND, squat), (1.85f, tall), (2.2f, Vector3.One))
+            .Move(box, (0f, Up(6f)), (0.3f, Up(0f)), (0.46f, Up(0.5f)), (0.62f, Up(0f)),
+                (OPENING_SECOND, Up(0f)), (1.9f, Up(0.6f)), (2.15f, Up(0f)))
+            .Scale(box, (0.25f, tall), (0.34f, squat), (0.5f, Vector3.One), (1.4f, Vector3.One),
+                (OPENING_SECOND, squat), (1.85f, tall), (2.2f, Vector3.One))
             .Drive(progress => box.LocalAngles = new Vector3(0f, BOX_YAW, Rattle(progress * SHOW_SECONDS)))
             .Turn(lid, (OPENING_SECOND, Vector3.Zero), (1.9f, wide * 1.15f), (2.1f, wide * 0.92f), (2.3f, wide));
         box.Add(new ClipPlayer(opening) { PlaysOnEnable = true });
@@ -48,32 +52,48 @@ public static class LuckyBoxArt
 
         static Vector3 Up(float height) => PLACE + Vector3.UnitY * height;
 
-        static float Rattle(float time) => 7f * float.SinPi(time * 13f) * Noise.Step(0.6f, 1.2f, time) * Noise.Step(OPENING_SECOND, 1.45f, time);
+        static float Rattle(float time) =>
+            7f * float.SinPi(time * 13f) * Noise.Step(0.6f, 1.2f, time) * Noise.Step(OPENING_SECOND, 1.45f, time);
     }
 
     /// <summary>The rays and sparks that pour out of the open box.</summary>
     public static SceneObject Burst(string kind)
     {
-        var color = SkyArt.Atmosphere($"box_{kind}")!.RimColor;
+        var color = Sky(kind).RimColor;
         var dice = Dice.For(kind);
         var burst = new SceneObject($"burst_{kind}") { LocalPosition = PLACE + MOUTH };
         var light = burst.AddChild(new SceneObject("Light") { LocalScale = Vector3.Zero });
         light.AddChild(Ambience.Halos([new Speck(Vector3.UnitY * 0.5f, new Vector2(5.5f), color.WithAlpha(0.7f))]));
-        light.AddChild(Drift.Build("Rays", Ambience.Light, Enumerable.Range(0, RAYS).Select(i =>
-            new Drifter(new Speck(new Vector3(0f, 0.4f, 1.6f), new Vector2(dice.Range(0.5f, 1.3f), 15f), color.WithAlpha(0.26f), i * 180f / RAYS),
-                Vector3.Zero, dice.Range(1.2f, 2.4f), dice.Next()) { Fade = 0.5f, Steady = 0.2f })));
-        light.AddChild(Drift.Build("Sparks", Ambience.Sparkle, Enumerable.Range(0, SPARKS).Select(_ =>
-            new Drifter(new Speck(dice.Spread(new Vector3(0.9f, 0.1f, 0.4f)), new Vector2(dice.Range(0.2f, 0.65f)), Color.Lerp(color, Color.White, dice.Next())),
-                new Vector3(dice.Spread(3.6f), dice.Range(1.5f, 5.5f), dice.Spread(1.5f)), dice.Range(1f, 2f), dice.Next()) { Fade = 0.2f })));
-        var pouring = new Clip("pour", SHOW_SECONDS).Scale(light, (OPENING_SECOND, Vector3.Zero), (2f, new Vector3(1.2f)), (2.4f, Vector3.One));
+        light.AddChild(Drift.Build("Rays", Ambience.Light, Enumerable.Range(0, RAYS).Select(Ray)));
+        light.AddChild(Drift.Build("Sparks", Ambience.Sparkle, Enumerable.Range(0, SPARKS).Select(_ => Spark())));
+        var pouring = new Clip("pour", SHOW_SECONDS)
+            .Scale(light, (OPENING_SECOND, Vector3.Zero), (2f, new Vector3(1.2f)), (2.4f, Vector3.One));
         burst.Add(new ClipPlayer(pouring) { PlaysOnEnable = true });
         return burst;
+
+        Drifter Ray(int number)
+        {
+            var ray = new Speck(BEHIND_LID, new Vector2(dice.Range(0.5f, 1.3f), 15f), color.WithAlpha(0.26f), number * 180f / RAYS);
+            return new Drifter(ray, Vector3.Zero, dice.Range(1.2f, 2.4f), dice.Next()) { Fade = 0.5f, Steady = 0.2f };
+        }
+
+        Drifter Spark()
+        {
+            var start = dice.Spread(new Vector3(0.9f, 0.1f, 0.4f));
+            var flight = new Vector3(dice.Spread(3.6f), dice.Range(1.5f, 5.5f), dice.Spread(1.5f));
+            var spark = new Speck(start, new Vector2(dice.Range(0.2f, 0.65f)), Color.Lerp(color, Color.White, dice.Next()));
+            return new Drifter(spark, flight, dice.Range(1f, 2f), dice.Next()) { Fade = 0.2f };
+        }
     }
+
+    private static Atmosphere Sky(string kind) => SkyArt.Atmosphere($"box_{kind}") ?? throw Missing($"Skybox/box_{kind}");
+
+    private static RecipeException Missing(string path) => new($"{path}.json", "", "there is no such recipe");
 
     private static SceneObject Piece(string name)
     {
         string path = $"Deco/LuckyBox/{name}";
-        var piece = (Model.Find(path) ?? throw new RecipeException($"{path}.json", "", "there is no such recipe")).Build();
+        var piece = (Model.Find(path) ?? throw Missing(path)).Build();
         piece.LocalPosition = PLACE;
         return piece;
     }

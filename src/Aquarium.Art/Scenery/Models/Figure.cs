@@ -9,7 +9,8 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
     /// <summary>Finest first. A tolerance is for a model of size 1 and grows with the root of the size.</summary>
     private static readonly (float Tolerance, float Density)[] LEVELS = [(0.004f, 1f), (0.016f, 0.8f), (0.055f, 0.5f)];
 
-    public Bounds Bounds { get; } = parts.Select(part => part.Mesh.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
+    public Bounds Bounds { get; } =
+        parts.Select(part => part.Mesh.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
 
     /// <summary>The radius within which nearly all of its lowest part lies.</summary>
     public float Footprint
@@ -18,7 +19,8 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
         {
             if (field == 0f)
             {
-                float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices).Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
+                float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices)
+                    .Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
                     .Select(vertex => (vertex.Position with { Y = 0f }).Length()).DefaultIfEmpty().Order()];
                 field = reaches[(int)(reaches.Length * FOOT_SHARE)];
             }

@@ -18,7 +18,7 @@ public sealed class Model
     private readonly Vector3[] m_vents;
     private readonly Lazy<Figure> m_figure;
 
-    internal Model(string name, Recipe recipe)
+    private Model(string name, Recipe recipe)
     {
         m_name = name;
         m_parts = recipe["parts"].List(part => part.Object(fields => new Part(fields)), 1);

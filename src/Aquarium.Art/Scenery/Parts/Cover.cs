@@ -5,7 +5,8 @@ internal sealed class Cover(int count, float from, Part part)
 {
     private const int CROWD = 16;
 
-    public static Cover Read(Recipe recipe) => new(recipe["count"].Integer(1, 400), recipe.Number("from", 0f, -1f, 1f), new Part(recipe));
+    public static Cover Read(Recipe recipe) =>
+        new(recipe["count"].Integer(1, 400), recipe.Number("from", 0f, -1f, 1f), new Part(recipe));
 
     public void Build(Shape host, Sculpture into, Setting setting, int seed)
     {

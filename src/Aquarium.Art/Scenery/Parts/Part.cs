@@ -63,7 +63,8 @@ internal sealed class Part
         foreach (var spot in m_repeat.Poses(dice.Fork()))
         {
             int copySeed = dice.Seed();
-            var copy = setting with { Tint = setting.Tint * m_palette[turn % m_palette.Length], Hue = setting.Hue + m_hue, Floor = null };
+            var tint = setting.Tint * m_palette[turn % m_palette.Length];
+            var copy = setting with { Tint = tint, Hue = setting.Hue + m_hue, Floor = null };
             if (!m_repeat.IsCrowd || into.Keeps(turn))
             {
                 var pose = m_own * spot * m_at;

@@ -56,7 +56,8 @@ internal static class Patterns
         ePattern.Stone => 0.92f + 0.05f * Tiled(u, v, 5, 7) + 0.04f * Tiled(u, v, 16, 16) + 0.035f * Tiled(u, v, 48, 48),
         ePattern.Wood => 0.89f + 0.08f * Tiled(u, v, 14, 2) + 0.05f * Tiled(u, v, 40, 4),
         ePattern.Planks => Blocks(u, v * 4f, 1f, 0.03f) * (0.95f + 0.05f * Tiled(u, v, 3, 40)),
-        ePattern.Boards => Blocks(u, v * 6f, 0.25f, 0.02f) * (0.95f + 0.03f * Tiled(u, v, 4, 90) + 0.02f * Tiled(u, v, 9, GROUND_SIDE)),
+        ePattern.Boards => Blocks(u, v * 6f, 0.25f, 0.02f)
+            * (0.95f + 0.03f * Tiled(u, v, 4, 90) + 0.02f * Tiled(u, v, 9, GROUND_SIDE)),
         ePattern.Brick => Blocks(u * 2f, v * 4f, 2f, 0.07f),
         ePattern.Shingle => Shingles(u * 4f, v * 4f),
         ePattern.Maze => 0.62f + 0.38f * Noise.Step(0f, 0.7f, MathF.Abs(MathF.Sin(4.5f * Tiled(u, v, 5, 5) + Tiled(u, v, 9, 9)))),
@@ -70,7 +71,8 @@ internal static class Patterns
     {
         x += (int)y % 2 * 0.5f;
         float edge = MathF.Min((0.5f - MathF.Abs(x % 1f - 0.5f)) * 4f / across, 0.5f - MathF.Abs(y % 1f - 0.5f));
-        return float.Lerp(0.74f, 0.91f + 0.09f * Noise.Hash((int)(x % MathF.Max(across, 1f)), (int)y), Noise.Step(joint * 0.4f, joint * 1.6f, edge));
+        return float.Lerp(0.74f, 0.91f + 0.09f * Noise.Hash((int)(x % MathF.Max(across, 1f)), (int)y),
+            Noise.Step(joint * 0.4f, joint * 1.6f, edge));
     }
 
     private static float Shingles(float x, float y)
@@ -93,5 +95,6 @@ internal static class Patterns
     }
 
     private static float Gravel((float Nearest, float Second, float Id) cell) =>
-        float.Lerp(0.7f, 0.84f + 0.2f * cell.Id - 0.14f * cell.Nearest * cell.Nearest, Noise.Step(0f, 0.25f, cell.Second - cell.Nearest));
+        float.Lerp(0.7f, 0.84f + 0.2f * cell.Id - 0.14f * cell.Nearest * cell.Nearest,
+            Noise.Step(0f, 0.25f, cell.Second - cell.Nearest));
 }

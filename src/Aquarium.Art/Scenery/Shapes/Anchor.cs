@@ -10,7 +10,8 @@ internal readonly record struct Anchor(Vector3 Position, Vector3 Direction)
         {
             var side = MeshBuilder.Unit(Vector3.Cross(Vector3.UnitY, Direction) + new Vector3(1e-3f, 0f, 0f));
             var front = Vector3.Normalize(Vector3.Cross(side, Direction));
-            return Matrix4x4.Create(new Vector4(side, 0f), new Vector4(Direction, 0f), new Vector4(front, 0f), new Vector4(Position, 1f));
+            return Matrix4x4.Create(new Vector4(side, 0f), new Vector4(Direction, 0f),
+                new Vector4(front, 0f), new Vector4(Position, 1f));
         }
     }
 }

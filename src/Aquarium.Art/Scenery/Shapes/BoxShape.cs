@@ -3,6 +3,9 @@ namespace Aquarium.Art;
 /// <summary>A box that stands on its origin, with softened edges; it may narrow toward the top.</summary>
 internal sealed class BoxShape(Recipe recipe) : Shape
 {
+    private static readonly Vector3[] FACES =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY, -Vector3.UnitY];
+
     private readonly Vector3 m_size = ReadSize(recipe);
     private readonly float m_round = recipe.Number("round", 0.04f, 0f);
     private readonly Vector2 m_taper = recipe.Vector2("taper", Vector2.One);
@@ -16,9 +19,9 @@ internal sealed class BoxShape(Recipe recipe) : Shape
         round = round < detail.Tolerance * 2f ? 0f : round;
         var core = half - new Vector3(round);
         var mesh = new MeshBuilder();
-        foreach (var (normal, up) in (ReadOnlySpan<(Vector3, Vector3)>)[(Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY),
-            (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY), (Vector3.UnitY, Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitZ)])
+        foreach (var normal in FACES)
         {
+            var up = normal.Y == 0f ? Vector3.UnitY : Vector3.UnitZ;
             var right = Vector3.Cross(normal, up);
             int steps = round > 0f ? 3 : 1;
             mesh.Sheet(steps, steps, (u, v) =>

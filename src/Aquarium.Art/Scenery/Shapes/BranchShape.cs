@@ -47,7 +47,8 @@ internal sealed class BranchShape(Recipe recipe) : Shape
         void Fork(Vector3 start, Vector3 direction, float length, float radius, int depth)
         {
             var middle = start + direction * length / 2f;
-            direction = MeshBuilder.Unit(direction + Vector3.UnitY * m_lift + dice.Spread(new Vector3(0.25f, 0.1f, m_isFlat ? 0.05f : 0.25f)));
+            var kink = dice.Spread(new Vector3(0.25f, 0.1f, m_isFlat ? 0.05f : 0.25f));
+            direction = MeshBuilder.Unit(direction + Vector3.UnitY * m_lift + kink);
             var end = middle + direction * length / 2f;
             limbs.Add(new Limb([start, middle, end], radius, depth));
 

@@ -12,7 +12,8 @@ internal sealed class HoopShape(Recipe recipe) : Shape
     public override MeshBuilder Build(Detail detail, int seed)
     {
         int rows = Math.Max(3, (int)MathF.Ceiling(detail.Sides(Size * 0.75f, 7) * m_arc));
-        return new MeshBuilder().Tube(detail.Sides(m_radius.Max(), 3), rows, PointAt, v => Spline.At(m_radius, v), m_arc < 1f, m_arc < 1f);
+        int sides = detail.Sides(m_radius.Max(), 3);
+        return new MeshBuilder().Tube(sides, rows, PointAt, v => Spline.At(m_radius, v), m_arc < 1f, m_arc < 1f);
     }
 
     private Vector3 PointAt(float v)

@@ -21,6 +21,11 @@ internal sealed class LatheShape : Shape
             }
         }
 
+        if (m_runs.Count == 0)
+        {
+            throw recipe.Fault(recipe.Has("profile") ? "profile" : "size", "has no extent");
+        }
+
         m_radius = profile.Max(point => point.X);
         m_length = m_runs.Sum(Length);
         m_sides = recipe.Integer("sides", 0, 3, 64);
@@ -65,8 +70,8 @@ internal sealed class LatheShape : Shape
 
                 var around = Solids.Around(start + u * m_arc);
                 var position = around * point.X * (1f - groove * m_ribs.Y) + Vector3.UnitY * point.Y;
-                float shade = 1f - 0.2f * groove;
-                return new Vertex(position, default, new Vector2(u, (before + v * length) / m_length)) { Color = new Color(shade, shade, shade, 1f) };
+                var uv = new Vector2(u, (before + v * length) / m_length);
+                return new Vertex(position, default, uv) { Color = Color.White.Scaled(1f - 0.2f * groove) };
             });
             before += length;
         }

@@ -36,7 +36,8 @@ internal sealed class RockShape(Recipe recipe) : Shape
                 sum += nearness > 0.6f ? MathF.Pow(nearness, SOFTNESS) : 0f;
             }
 
-            var point = direction * MathF.Pow(sum, -1f / SOFTNESS) * (1.08f + m_rough * (0.3f + 0.07f * Noise.At(direction * 3f, seed)));
+            float swell = 1.08f + m_rough * (0.3f + 0.07f * Noise.At(direction * 3f, seed));
+            var point = direction * MathF.Pow(sum, -1f / SOFTNESS) * swell;
             float taper = float.Lerp(1f, m_taper, point.Y * 0.5f + 0.5f);
             return new Vector3(point.X * taper, MathF.Max(point.Y * 1.45f + 0.55f, -SUNK), point.Z * taper) * m_size / 2f;
         });

@@ -91,7 +91,7 @@ internal abstract class Shape
     protected static Vector3 ReadSize(Recipe recipe)
     {
         var size = recipe["size"].Vector3();
-        return Vector3.Min(size, new Vector3(SMALLEST)) == new Vector3(SMALLEST) ? size : throw recipe.Fault("size", "must be above 0");
+        return Vector3.GreaterThanAll(size, Vector3.Zero) ? size : throw recipe.Fault("size", "must be above 0");
     }
 
     protected static float Longest(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));

@@ -33,7 +33,8 @@ internal sealed class SlabShape : Shape
         int points = recipe.Integer("points", 5, 3, 32);
         float radius = recipe["size"].Number(SMALLEST) / 2f, inner = recipe.Number("inner", 0.48f, 0.05f, 1f);
         var outline = Enumerable.Range(0, points * 2)
-            .Select(i => new Vector2(float.SinPi(i / (float)points), float.CosPi(i / (float)points)) * radius * (i % 2 == 0 ? 1f : inner));
+            .Select(i => Solids.Around(i / (2f * points)) * radius * (i % 2 == 0 ? 1f : inner))
+            .Select(corner => new Vector2(corner.X, corner.Z));
         return new SlabShape(recipe, [.. outline]);
     }
 

@@ -28,14 +28,16 @@ internal sealed class TubeShape(Recipe recipe) : Shape
         {
             float v = float.Lerp(MathF.Max(from, 0f), 1f, (i + 1f) / count);
             var along = MeshBuilder.Unit(Spline.At(points, v) - Spline.At(points, v - 0.02f));
-            var outward = Vector3.TransformNormal(Solids.Around(i * GOLDEN_TURN + Noise.Hash(seed, 0)), new Anchor(default, along).Pose);
-            yield return new Anchor(Spline.At(points, v) + outward * Spline.At(m_radius, v) * 0.7f, Vector3.Normalize(outward + along * 0.7f));
+            var around = Solids.Around(i * GOLDEN_TURN + Noise.Hash(seed, 0));
+            var outward = Vector3.TransformNormal(around, new Anchor(default, along).Pose);
+            var onSkin = Spline.At(points, v) + outward * Spline.At(m_radius, v) * 0.7f;
+            yield return new Anchor(onSkin, Vector3.Normalize(outward + along * 0.7f));
         }
     }
 
     private Vector3[] Wandered(int seed)
     {
         var dice = new Dice(seed);
-        return m_wander > 0f ? [m_path[0], .. m_path.Skip(1).Select(point => point + dice.Spread(new Vector3(m_wander, 0f, m_wander)))] : m_path;
+        return [m_path[0], .. m_path.Skip(1).Select(point => point + dice.Spread(new Vector3(m_wander, 0f, m_wander)))];
     }
 }

@@ -25,7 +25,8 @@ internal sealed class DabLayer(Recipe recipe) : MuralLayer
         {
             for (int i = 0; i < m_count; i++)
             {
-                var middle = m_at + m_step * i + new Vector2(dice.Spread(m_spread.X) + copy * canvas.Degrees / m_around, dice.Spread(m_spread.Y));
+                var middle = m_at + m_step * i + new Vector2(dice.Spread(m_spread.X), dice.Spread(m_spread.Y));
+                middle.X += copy * canvas.Degrees / m_around;
                 Dab(canvas, middle, m_size / 2f * (1f + dice.Spread(m_vary)), dice.Pick(m_colors), dice.Next() * MathF.Tau);
             }
         }
@@ -40,7 +41,8 @@ internal sealed class DabLayer(Recipe recipe) : MuralLayer
         {
             var pixels = canvas.Row(row);
             float up = canvas.HeightOf(row) - middle.Y, y = up / half.Y;
-            float centre = (middle.X + canvas.Degrees * 1.5f + m_lean * up + m_wave * MathF.Sin(up * WAVES_PER_DEGREE + phase)) * canvas.ColumnsPerDegree;
+            float aside = m_lean * up + m_wave * MathF.Sin(up * WAVES_PER_DEGREE + phase);
+            float centre = (middle.X + aside + canvas.Degrees * 1.5f) * canvas.ColumnsPerDegree;
             for (int column = (int)MathF.Max(0f, centre - halfColumns), end = (int)(centre + halfColumns); column <= end; column++)
             {
                 float x = (column + 0.5f - centre) / halfColumns;

@@ -25,7 +25,8 @@ internal sealed class RidgeLayer(Recipe recipe) : MuralLayer
         {
             float u = x / (float)columns.Length;
             float crest = Patterns.Tiled(u, 0f, m_peaks, 1, seed) + m_rough * Patterns.Tiled(u, 0f, m_peaks * 4, 1, seed + 1);
-            columns[x] = (m_level + m_height * crest, m_color.A * (1f - m_streaks * (0.5f + 0.5f * Patterns.Tiled(u, 0f, STREAKS, 1, seed))));
+            float streak = 0.5f + 0.5f * Patterns.Tiled(u, 0f, STREAKS, 1, seed);
+            columns[x] = (m_level + m_height * crest, m_color.A * (1f - m_streaks * streak));
         }
 
         float reach = m_height * (1f + m_rough), inward = MathF.Sign(m_fade), fade = MathF.Abs(m_fade);

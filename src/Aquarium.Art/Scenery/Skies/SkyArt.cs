@@ -53,7 +53,7 @@ public static class SkyArt
             FogColor = recipe["fog"].Color(),
             FogStart = fogRange.X,
             FogEnd = fogRange.Y > fogRange.X ? fogRange.Y : throw recipe.Fault("fogRange", "must end farther than it starts"),
-            FogDistance = recipe.Flag("indoors") ? BowlArt.VIEW_DISTANCE : 0f,
+            FogDistance = BowlArt.VIEW_DISTANCE,
             CausticsColor = recipe.Color("caustics", usual.CausticsColor).WithAlpha(1f),
             CausticsStrength = recipe.Color("caustics", Color.White.WithAlpha(usual.CausticsStrength)).A,
             CausticsSize = recipe.Number("causticsSize", usual.CausticsSize, 1f),

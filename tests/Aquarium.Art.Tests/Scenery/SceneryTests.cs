@@ -1,0 +1,134 @@
+namespace Aquarium.Art.Tests;
+
+public sealed class SceneryTests : IDisposable
+{
+    private const int MOST_DISTANT_TRIANGLES = 1500;
+    private const int MOST_BOWL_TRIANGLES = 42_000;
+
+    private readonly GameLoop m_loop = new(TimeProvider.System, seed: 1);
+    private readonly string m_shipped = ContentFiles.Root;
+    private readonly DirectoryInfo m_scratch = Directory.CreateTempSubdirectory();
+
+    public void Dispose()
+    {
+        ContentFiles.Root = m_shipped;
+        m_scratch.Delete(recursive: true);
+        m_loop.Dispose();
+    }
+
+    [Fact]
+    public void Every_decoration_is_sound_stands_on_its_origin_and_is_cheap_from_afar() => Assert.All(Model.Names("Deco"), name =>
+    {
+        var model = Model.Find(name)!;
+        var meshes = SoundMeshes(model.Build());
+
+        Assert.InRange(model.Bounds.Min.Y, -0.8f, 0.1f);
+        Assert.InRange(meshes.Sum(mesh => mesh.Levels[^1].TriangleCount), 1, MOST_DISTANT_TRIANGLES);
+    });
+
+    [Fact]
+    public void Every_bowl_is_sound_and_a_glass_one_holds_its_scenery_and_fills_the_picture() => Assert.All(BowlArt.Names, name =>
+    {
+        var bowl = BowlArt.Find(name)!;
+        var tree = bowl.Build();
+        var meshes = SoundMeshes(tree);
+        if (tree.Find("Vessel") is not { } vessel)
+        {
+            return;
+        }
+
+        var glass = MeshView.Measure(vessel);
+        Assert.Equal(glass, glass.Including(MeshView.Measure(tree.Find("Scenery")!) with { Min = glass.Min }));
+        Assert.InRange(meshes.Sum(mesh => mesh.Levels[0].TriangleCount), 1, MOST_BOWL_TRIANGLES);
+        foreach (float aspect in new[] { 9f / 20f, 9f / 16f, 16f / 9f })
+        {
+            var view = bowl.Shot(aspect, bowl.Sky).Viewpoint;
+            var water = bowl.Water;
+            Vector3 side = water.HalfSize with { Y = 0f, Z = 0f };
+            Vector3[] extremes =
+                [water.Centre - side, water.Centre + side, water.Centre with { Y = water.FloorY }, water.Centre with { Y = water.SurfaceY }];
+            var seen = extremes.Select(point => view.ToPicture(point, aspect)).ToArray();
+
+            Assert.All(seen, point => Assert.True(point is { X: > 0f and < 1f, Y: > 0f and < 1f }));
+            Assert.True(MathF.Max(seen[1].X - seen[0].X, seen[3].Y - seen[2].Y) > 0.4f, "The water is too small in the picture.");
+        }
+    });
+
+    [Fact]
+    public void Every_sky_and_profile_reads_and_each_caller_gets_a_copy_of_its_own()
+    {
+        Assert.All(SkyArt.Names, name => Assert.NotNull(SkyArt.Atmosphere(name)!.Backdrop!.Picture));
+        Assert.All(SkyArt.ProfileNames, name => Assert.NotNull(SkyArt.Profile(name)));
+
+        SkyArt.Atmosphere("sky_lagoon")!.FogStart = -1f;
+        SkyArt.Profile("sky_lagoon")!.AmbientOcclusion.Intensity = -1f;
+
+        Assert.True(SkyArt.Atmosphere("sky_lagoon")!.FogStart > 0f);
+        Assert.True(SkyArt.Profile("sky_lagoon")!.AmbientOcclusion.Intensity > 0f);
+    }
+
+    [Fact]
+    public void Every_lucky_box_stays_shut_until_its_moment_and_ends_open() => Assert.All(LuckyBoxArt.Kinds, kind =>
+    {
+        SoundMeshes(LuckyBoxArt.Background(kind));
+        var lid = World.Add(LuckyBoxArt.Box(kind)).Find("Lid")!;
+        var light = World.Add(LuckyBoxArt.Burst(kind)).Children[0];
+
+        Run(LuckyBoxArt.OPENING_SECOND - 0.2f);
+        Assert.True(lid.Up.Y > 0.95f && light.LocalScale.X < 0.01f);
+
+        Run(LuckyBoxArt.SHOW_SECONDS);
+        Assert.True(lid.Up.Y < 0f && light.LocalScale.X > 0.99f);
+    });
+
+    [Theory]
+    [InlineData("""{ "shape": "ball" }""", "parts[0].size: is missing")]
+    [InlineData("""{ "shape": "blob", "size": 1 }""", "parts[0].shape: must be one of ball, box")]
+    [InlineData("""{ "shape": "ball", "size": 1, "colour": "#FFFFFF" }""", "parts[0].colour: is not known here")]
+    [InlineData("""{ "parts": [{ "shape": "ball", "size": 1, "color": ["#FFFFFF", "red"] }] }""", "parts[0].parts[0].color[1]: must be")]
+    [InlineData("""{ "shape": "ball", "size": 1, "ring": [0] }""", "parts[0].ring: must start with a count")]
+    [InlineData("""{ "use": "Deco/nothing" }""", "parts[0].use: there is no recipe Deco/nothing.json")]
+    [InlineData("""{ "use": "Deco/faulty" }""", "parts[0].use: leads back to this recipe")]
+    [InlineData("""{ "shape": "ball" "size": 1 }""", "line 1: ")]
+    public void A_bad_recipe_is_named_by_its_file_and_field(string part, string fault)
+    {
+        UseContent("Deco/faulty.json", $$"""{ "parts": [{{part}}] }""");
+
+        Assert.StartsWith($"Deco/faulty.json: {fault}", Assert.Throws<RecipeException>(() => Model.Find("Deco/faulty")).Message);
+    }
+
+    [Fact]
+    public void Water_that_reaches_out_of_the_glass_is_refused()
+    {
+        BowlArt.Find("bowl_globe");
+        string leaky = ContentFiles.ReadText("Fishbowl/bowl_globe.json")!.Replace("\"ellipsoid\"", "\"box\"");
+        UseContent("Fishbowl/leaky.json", leaky);
+
+        Assert.Equal("swim", Assert.Throws<RecipeException>(() => BowlArt.Find("leaky")).Field);
+    }
+
+    private static Mesh[] SoundMeshes(SceneObject tree)
+    {
+        Mesh[] meshes = [.. tree.GetAllBelow<MeshView>(includeInactive: true).SelectMany(view => view.Parts).Select(part => part.Mesh)];
+        Assert.DoesNotContain(meshes.Distinct().SelectMany(mesh => mesh.Levels).SelectMany(level => level.Vertices), vertex =>
+            !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Color.Rgba.Length() + vertex.Drift.Reach));
+        return meshes;
+    }
+
+    private void UseContent(string file, string text)
+    {
+        string path = Path.Combine(m_scratch.FullName, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        ContentFiles.Root = m_scratch.FullName;
+    }
+
+    private void Run(float seconds)
+    {
+        const float FRAME = 0.05f;
+        for (float passed = 0f; passed < seconds; passed += FRAME)
+        {
+            m_loop.Step(FRAME);
+        }
+    }
+}
