@@ -7,4 +7,7 @@ public sealed record LaunchOptions(string DataFolder, string? Server = null, boo
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "QuillmereAquarium");
+
+    /// <summary>Runs right before the first frame; the development tools watch and play the real game through it.</summary>
+    public Action? Started { get; init; }
 }

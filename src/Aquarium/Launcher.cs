@@ -30,7 +30,7 @@ public static class Launcher
 
         try
         {
-            Play(options.DataFolder, hosted);
+            Play(options, hosted);
             return 0;
         }
         catch (Exception obstacle) when (obstacle is PreferencesException or DesktopUnavailableException)
@@ -51,8 +51,10 @@ public static class Launcher
         AquariumGame.Start();
     }
 
-    private static void Play(string dataFolder, ServiceClient? hosted)
+    private static void Play(LaunchOptions options, ServiceClient? hosted)
     {
+        var dataFolder = options.DataFolder;
+
         // The save comes first: it holds the lock that keeps a second game out of the folder.
         using var preferences = SqlitePreferences.Open(dataFolder, Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING));
         using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
@@ -65,6 +67,7 @@ public static class Launcher
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
         StartGame(preferences, hosted ?? embedded!.Client);
+        options.Started?.Invoke();
         window.Run(loop);
     }
 

@@ -76,7 +76,7 @@ public sealed class FakeDesktop : INativeServices, IAlerts, IAppStore, INotifica
 
     public void Share(Texture picture, string message) => Shared.Add((picture, message));
 
-    internal void Provide()
+    public void Provide()
     {
         Services.Provide<INativeServices>(this);
         Services.Provide<IAlerts>(this);

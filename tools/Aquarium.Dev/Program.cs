@@ -7,6 +7,11 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     LoadCommand.Create(),
     ProfileCommand.Create(),
     EconomyCommand.Create(),
+    MonkeyCommand.Create(),
+    MonkeyCommand.CreateRound(),
+    CrashCommand.Create(),
+    CrashVictim.Create(),
+    PublishCommand.Create(),
 };
 
 return verbs.Parse(args).Invoke();

@@ -12,9 +12,12 @@ public sealed class GameLoop : IDisposable
         Localization.Reset();
         Clock.Reset(time);
         Chance.Reset(seed);
-        FrameEnded = null;
+        FrameEnding = FrameEnded = null;
         World.AnnounceNewRun();
     }
+
+    /// <summary>Right before <see cref="FrameEnded"/>, when the frame's work is done but not yet committed.</summary>
+    public static event Action? FrameEnding;
 
     /// <summary>The last thing of every frame, pause and quit: the moment to commit what was saved.</summary>
     public static event Action? FrameEnded;
@@ -43,7 +46,7 @@ public sealed class GameLoop : IDisposable
         World.System<TimedWork>().RunAfterDrawing();
         World.DestroyDoomed();
         World.ApplySceneChanges();
-        Log.Guard(FrameEnded);
+        EndFrame();
     }
 
     /// <summary>The app leaves the foreground, or returns to it.</summary>
@@ -62,13 +65,19 @@ public sealed class GameLoop : IDisposable
     /// <summary>Throws the world away without a word to the components about quitting.</summary>
     public void Dispose()
     {
-        FrameEnded = null;
+        FrameEnding = FrameEnded = null;
         World.Reset();
     }
 
     private static void Announce(eStep step)
     {
         World.Broadcast(step);
+        EndFrame();
+    }
+
+    private static void EndFrame()
+    {
+        Log.Guard(FrameEnding);
         Log.Guard(FrameEnded);
     }
 
