@@ -93,8 +93,10 @@ public sealed class RealWindowTests : IDisposable
         first.Pixels.Chunk(4).Zip(second.Pixels.Chunk(4)).Average(pair =>
             pair.First.Zip(pair.Second).Sum(c => Math.Abs(c.First - c.Second)) > 60 ? 1f : 0f);
 
-    private Process StartGame() =>
-        m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder);
+    /// <summary>CI names the published game, so that what players would download is what gets started.</summary>
+    private Process StartGame() => Environment.GetEnvironmentVariable("AQUARIUM_PUBLISHED_GAME") is { Length: > 0 } published
+        ? m_desktop.Start(published, "--data-dir", DataFolder)
+        : m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder);
 
     private void Play(Witness witness, Vector2 alertButton)
     {
