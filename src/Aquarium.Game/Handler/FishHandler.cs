@@ -16,7 +16,13 @@ public sealed class FishHandler : RuleHandler
 
     /// <summary>The price of growing a fish to a percentage of its level.</summary>
     public static int GetGrowthBoostCost(FishbowlFishData fishData, int targetPercent) =>
-        fishData.Row is { } row ? (int)MathF.Ceiling(row.BoostPricing * PointsUpTo(targetPercent, fishData, row)) : 0;
+        GetGrowthCost(fishData, ShareUpTo(targetPercent, fishData));
+
+    /// <summary>The price of a share, from 0 to 1, of the growth of a fish's level.</summary>
+    public static int GetGrowthCost(FishbowlFishData fishData, float share) =>
+        fishData.Row is { } row ? (int)MathF.Ceiling(row.BoostPricing * (share * row.GetGrowthNeedPoint(fishData.level))) : 0;
+
+    public static int WholePercent(FishbowlFishData fish) => (int)(fish.GrowthPointPercent * 100);
 
     /// <summary>Whether the player may own one more. Special fish have no stack, and so no limit.</summary>
     public bool IsFishCreatable(int fishIdx) =>
@@ -66,7 +72,7 @@ public sealed class FishHandler : RuleHandler
         }
 
         // A rounding error must not leave a fish that was bought to 100 % a hair short of it.
-        var points = targetPercent >= 100 ? row.GetGrowthNeedPoint(fishData.level) : PointsUpTo(targetPercent, fishData, row);
+        var points = (targetPercent >= 100 ? 1 : ShareUpTo(targetPercent, fishData)) * row.GetGrowthNeedPoint(fishData.level);
         bowl.GrowthBoostFish(fishData, points);
         Save(eUserDataType.Fishbowl);
         result.SafeInvoke(ResultCode.DONE);
@@ -110,10 +116,7 @@ public sealed class FishHandler : RuleHandler
         result.SafeInvoke(ResultCode.DONE);
     }
 
-    private static int WholePercent(FishbowlFishData fish) => (int)(fish.GrowthPointPercent * 100);
-
-    private static float PointsUpTo(int targetPercent, FishbowlFishData fish, FishTableRowData row) =>
-        Math.Max(targetPercent - WholePercent(fish), 0) / 100f * row.GetGrowthNeedPoint(fish.level);
+    private static float ShareUpTo(int targetPercent, FishbowlFishData fish) => Math.Max(targetPercent - WholePercent(fish), 0) / 100f;
 
     private static int Name(SpecialFishData? fish, string? name)
     {

@@ -8,6 +8,9 @@ public static class ResultCode
     /// <summary>The same callback is called once more, with the final code, when the cinematic ends.</summary>
     public const int CINEMATIC_STARTED = -1;
 
+    /// <summary>A callback that acts on success and ignores every refusal.</summary>
+    public static Action<int> OnDone(Action action) => code => (code == DONE ? action : null).SafeInvoke();
+
     /// <summary>Refusals of <see cref="FishbowlHandler.CreateFishbowl"/>.</summary>
     public static class ShowBowl
     {

@@ -3,6 +3,15 @@ namespace Aquarium.Game;
 // Selling fully grown fish for coins and experience.
 public sealed partial class FishbowlHandler
 {
+    /// <summary>What a bowl pays for some of its fish.</summary>
+    public static (int Experience, int Coins) GetSaleReward(FishbowlTableRowData row, IReadOnlyList<FishbowlFishData> sold)
+    {
+        var special = sold.Count(fish => fish.Row is { IsSpecial: true });
+        var ordinary = sold.Count - special;
+        return (special * row.SpecialExpReward + ordinary * row.SellExpReward,
+            special * row.SpecialCoinReward + ordinary * row.SellCoinReward);
+    }
+
     /// <summary>There is no answer for a fish that is not fully grown, or no longer in the bowl.</summary>
     public void FishSell(FishbowlFishData? fishData, Action<int>? result = null)
     {
@@ -74,10 +83,7 @@ public sealed partial class FishbowlHandler
         }
 
         // Both are read before either is paid: a level-up changes what a package bowl pays.
-        var special = paidFor.Count(fish => fish.Row is { IsSpecial: true });
-        var ordinary = paidFor.Count - special;
-        var experience = special * row.SpecialExpReward + ordinary * row.SellExpReward;
-        var coins = special * row.SpecialCoinReward + ordinary * row.SellCoinReward;
+        var (experience, coins) = GetSaleReward(row, paidFor);
         GrantExperience(experience);
         GrantFlyingCoins(coins);
     }

@@ -117,6 +117,11 @@ public static class Icons
     public const string SORT = "IC_sort";
     public const string TARGET = "IC_target";
 
+    // The bonus offers
+    public const string BONUS_RECOVERY = "icon_ads_recovery";
+    public const string BONUS_FOOD = "icon_ads_food";
+    public const string BONUS_CARE = "icon_ads_automanage";
+
     // Pointers and effects
     public const string HAND = "IC_hand";
     public const string ARROW = "IC_arrow";

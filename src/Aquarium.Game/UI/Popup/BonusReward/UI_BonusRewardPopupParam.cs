@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Names the bonus offer to describe.</summary>
+/// <summary>Opens one of the three bonus offers.</summary>
 public sealed class UI_BonusRewardPopupParam : UIBaseParam
 {
     public eAdvertisementType type;

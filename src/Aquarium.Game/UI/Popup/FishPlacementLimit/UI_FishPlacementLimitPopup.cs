@@ -12,7 +12,7 @@ public sealed partial class UI_FishPlacementLimitPopup : UIPopup
         base.OnSetup(param);
         if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish } && TableMgr.Instance.Fish[fish.idx] is { } row)
         {
-            m_iconTex.Show($"UI/Icons/Fish/{row.GetIconName(fish.level)}");
+            m_iconTex.Show(FishLooks.ICON_FOLDER + row.GetIconName(fish.level));
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Aquarium.Game;
 
-/// <summary>Names the water property to show and recharge.</summary>
+/// <summary>Opens the care of one water property.</summary>
 public sealed class UI_FishbowlPropertyPopupParam : UIBaseParam
 {
+    /// <summary>The bowl's own record, so that a refill shows at once.</summary>
     public FishbowlPropertyData? fishbowlPropertyData;
 }

@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Names the bowl whose food is to be refilled.</summary>
+/// <summary>Opens the sale of food for a bowl.</summary>
 public sealed class UI_FishbowlPurchaseFoodPopupParam : UIBaseParam
 {
     public FishbowlData? fishbowlData;

@@ -1,4 +1,4 @@
 namespace Aquarium.Game;
 
-/// <summary>Opens the choice of lucky boxes.</summary>
+/// <summary>Opens the three lucky boxes.</summary>
 public sealed class UI_GachaPopupParam : UIBaseParam;

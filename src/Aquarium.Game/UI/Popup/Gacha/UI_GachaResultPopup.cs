@@ -1,14 +1,43 @@
 namespace Aquarium.Game;
 
-// TODO(screens)
+/// <summary>Names what a lucky box held, over the scene in which it was opened.</summary>
 [UIPrefabPath("UI/Popup/UI_GachaResultPopup")]
-public sealed class UI_GachaResultPopup : UIPopup
+public sealed partial class UI_GachaResultPopup : UIPopup
 {
+    private UIImage m_iconTex = null!;
+    private UILabel m_descText = null!;
+    private UILabel m_messageText = null!;
+    private OnEventHandler? m_closeEventHandler;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_GachaResultPopupParam result)
+        {
+            return;
+        }
+
+        m_closeEventHandler = result.closeEventHandler;
+        if (TableMgr.Instance.Gacha[result.gachaIdx] is { } prize)
+        {
+            m_iconTex.ShowPrize(prize);
+            (m_descText.Text, m_messageText.Text) = Describe(prize);
+            m_messageText.SetActive(m_messageText.Text.Length > 0);
+        }
+    }
+
     public override void OnCloseBtnClick(SceneObject? go)
     {
         base.OnCloseBtnClick(go);
-        (m_param as UI_GachaResultPopupParam)?.closeEventHandler.SafeInvoke();
+        m_closeEventHandler.SafeInvoke();
     }
 
-    protected override UINode Layout() => new();
+    private static (string Desc, string Message) Describe(GachaTableRowData prize) => prize.RewardType switch
+    {
+        eRewardType.Coin or eRewardType.Exp => (Numbers.Gain(prize.RewardAmount), ""),
+        eRewardType.Fish when TableMgr.Instance.Fish[prize.RewardRefIdx] is { } fish =>
+            (Localization.Get(fish.TextcodeName), Localization.Get(Texts.GachaResultFishDesc)),
+        eRewardType.Deco => (Localization.Get(Texts.ChanceUpDecoItem), Localization.Get(Texts.GachaResultDecoDesc)),
+        _ => ("", ""),
+    };
 }

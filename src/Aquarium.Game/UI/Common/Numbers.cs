@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Aquarium.Game;
+
+/// <summary>Writes numbers as the screens show them, the same in every language.</summary>
+public static class Numbers
+{
+    /// <summary>"12500".</summary>
+    public static string Plain(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"12,500".</summary>
+    public static string Grouped(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>"+12500".</summary>
+    public static string Gain(long number) => $"+{Plain(number)}";
+
+    /// <summary>"42 %".</summary>
+    public static string Percent(int percent) => $"{Plain(percent)} %";
+}

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the sale of growth for one fish.</summary>
+public sealed class UI_FishGrowthBoostPopupParam : UIBaseParam
+{
+    public FishbowlFishData? fishData;
+}

@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>One place of a bowl.</summary>
+public sealed class UI_FishGrowthRowItemData : UISelectedItemData
+{
+    /// <summary>Null while the place is empty.</summary>
+    public FishbowlFishData? fishData;
+}

@@ -1,0 +1,23 @@
+namespace Aquarium.Game;
+
+public sealed partial class UI_FishQuickManagePopup
+{
+    protected override UINode Layout() =>
+        Kit.Dialog(out m_titleText, out m_closeBtn,
+            Embed(out m_fishQuickContainer),
+            Kit.Split(
+                new UINode("Choice").AsColumn().With(Kit.Paragraph(out m_descText, eText.Small).Do(it => it.Key = Texts.PopupQuickSendDesc), RarityChoice()),
+                Kit.Row(
+                    Kit.PriceButton("Boost_Btn", out m_boostBtn, out m_boostBtnCostText, Texts.BtnGrowUp),
+                    Kit.TextButton("Sell_Btn", eTone.Gold, Texts.BtnSell, out m_sellBtn, Icons.SELL),
+                    Kit.PrimaryButton("Send_Btn", Texts.BtnSendToTank, out m_sendBtn, Icons.SEND)).Width(ACTION_WIDTH))).Large();
+
+    private const float ACTION_WIDTH = 560;
+
+    private UINode RarityChoice() =>
+        m_rarityObj = Kit.Row(
+            new UINode("Rarity").AsColumn().With(
+                Kit.Label(Texts.PopupQuickRarity, eText.Caption),
+                Kit.Stars(out m_rarityStars, TOP_RARITY)),
+            Kit.Slider(out m_raritySliderItem, eTone.Gold).Grow());
+}

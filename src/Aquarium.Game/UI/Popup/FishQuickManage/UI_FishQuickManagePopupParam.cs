@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens one of the three actions on many fish.</summary>
+public sealed class UI_FishQuickManagePopupParam : UIBaseParam
+{
+    public UI_FishQuickManagePopup.eFishQuickManagePopupType type;
+}

@@ -1,0 +1,25 @@
+using Aquarium.Art;
+
+namespace Aquarium.Game;
+
+/// <summary>How the screens picture what a lucky box holds.</summary>
+public static class PrizeLooks
+{
+    /// <summary>For a prize that the tables do not know, the picture stays as it is.</summary>
+    public static void ShowPrize(this UIImage image, GachaTableRowData prize)
+    {
+        var tables = TableMgr.Instance;
+        var path = prize.RewardType switch
+        {
+            eRewardType.Coin => $"{UIMgr.ATLAS_PATH}/{Icons.COINS}",
+            eRewardType.Exp => $"{UIMgr.ATLAS_PATH}/{Icons.EXP}",
+            eRewardType.Fish when tables.Fish[prize.RewardRefIdx] is { } fish => FishLooks.ICON_FOLDER + fish.Icon,
+            eRewardType.Deco when tables.Deco[prize.RewardRefIdx] is { } deco => SceneryIcons.DECO_FOLDER + deco.Icon,
+            _ => null,
+        };
+        if (path is not null)
+        {
+            image.Show(path);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Aquarium.Game;
+
+/// <summary>The free box's question, already localised, and what each of its three answers does.</summary>
+public sealed class UI_GachaMessagePopupParam : UIBaseParam
+{
+    public string title = "";
+    public string message = "";
+    public OnEventHandler? okBtnEventHandler;
+    public OnEventHandler? closeBtnEventHandler;
+    public OnEventHandler? questionBtnEventHandler;
+}

@@ -1,0 +1,15 @@
+namespace Aquarium.Game;
+
+/// <summary>The grid of what the free box may hold.</summary>
+public sealed class UI_GachaRewardListContainer : UIListContainer<UI_GachaRewardListRowItemData, UI_GachaRewardListRowItem>
+{
+    public const int CELLS_PER_ROW = 3;
+
+    protected override float CellSize => 300;
+
+    protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_ROW * 2 : CELLS_PER_ROW;
+
+    public void SetData(IEnumerable<UI_GachaRewardListRowItemData> list) => SetRows(list);
+
+    protected override UINode Layout() => Kit.List(out m_scroller);
+}

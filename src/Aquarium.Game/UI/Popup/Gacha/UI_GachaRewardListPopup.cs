@@ -1,0 +1,25 @@
+namespace Aquarium.Game;
+
+/// <summary>The odds of the free box: a panel of the lucky-box popup, which hides instead of closing.</summary>
+public sealed class UI_GachaRewardListPopup : UIPopup
+{
+    private UI_GachaRewardListContainer m_gachaRewardListContainer = null!;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_GachaRewardListPopupParam)
+        {
+            m_gachaRewardListContainer.SetData(TableMgr.Instance.Gacha.TableRowDataList
+                .Where(row => row.BoxFree > 0)
+                .Select(row => new UI_GachaRewardListRowItemData { gachaTableRowData = row }));
+        }
+    }
+
+    public override void OnCloseBtnClick(SceneObject? go) => Owner.SetActive(false);
+
+    protected override UINode Layout() =>
+        Kit.Dialog(Texts.PopupGachaOddsTitle, out m_closeBtn,
+            Kit.Paragraph(Texts.PopupGachaOddsDesc, eText.Small),
+            Embed(out m_gachaRewardListContainer)).Large();
+}

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the odds of the free box.</summary>
+public sealed class UI_GachaRewardListPopupParam : UIBaseParam;

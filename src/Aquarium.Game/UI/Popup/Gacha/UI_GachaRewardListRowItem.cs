@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Aquarium.Game;
+
+/// <summary>A reward of the free box, and how likely it is.</summary>
+public sealed class UI_GachaRewardListRowItem : UIListItem<UI_GachaRewardListRowItemData>
+{
+    private UIImage m_iconTex = null!;
+    private UILabel m_amountText = null!;
+    private UILabel m_rateText = null!;
+
+    public override void RefreshCellView()
+    {
+        var reward = Data.gachaTableRowData;
+        m_iconTex.ShowPrize(reward);
+        m_amountText.SetActive(reward.RewardType is eRewardType.Coin or eRewardType.Exp);
+        m_amountText.Text = Numbers.Plain(reward.RewardAmount);
+        m_rateText.Text = TableMgr.Instance.Gacha.GetBoxFreeRate(reward.Index).ToString("P1", CultureInfo.InvariantCulture);
+    }
+
+    protected override UINode Layout() =>
+        Kit.Card(
+            Kit.Portrait(out m_iconTex).With(Kit.Label(out m_amountText, eText.Water).Named("Amount_Text").Dock(eAnchor.Bottom)),
+            Kit.Label(out m_rateText).Named("Rate_Text"));
+}
