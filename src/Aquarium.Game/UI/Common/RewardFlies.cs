@@ -24,7 +24,7 @@ public static class RewardFlies
     /// <summary>Flies any icon to the level counter. The input is blocked only when something waits for the landing.</summary>
     public static void ToLevel(Template icon, int count, SceneObject root, Vector3 from, Action? landed = null)
     {
-        if (UIMgr.Instance.GetScene<UI_MainScene>()?.LevelItem is not { } counter)
+        if (UIMgr.Instance.GetScene<UI_MainScene>()?.Leveltem is not { } counter)
         {
             landed.SafeInvoke();
             return;

@@ -11,6 +11,9 @@ public static class UIResources
         VectorSprite.Register("UI/Icons/Shop/", "UI/Shop");
         Catalog.Register("UI/Icons/Mailbox/IC_coin", () => Icons.Find(Icons.COIN));
         Catalog.Register("UI/Icons/Mailbox/IC_exp", () => Icons.Find(Icons.EXP));
+        Catalog.Register($"{UIMgr.ATLAS_PATH}/icon_oxygen", () => Icons.Find(Icons.OXYGEN));
+        Catalog.Register($"{UIMgr.ATLAS_PATH}/icon_temperature", () => Icons.Find(Icons.TEMPERATURE));
+        Catalog.Register($"{UIMgr.ATLAS_PATH}/icon_pollution", () => Icons.Find(Icons.POLLUTION));
 
         RegisterFlyer("UI_Coin", Icons.COIN);
         RegisterFlyer("UI_Exp", Icons.EXP);

@@ -144,7 +144,7 @@ public sealed partial class UI_FishQuickManagePopup : UIPopup
     {
         if (code == ResultCode.DONE)
         {
-            boosted?.ForEach(fish => fish.SchoolChild?.Run());
+            boosted?.ForEach(fish => fish.Run());
             UIMgr.Instance.GetPopup<UI_FishGrowthManagePopup>()?.Refresh();
             OnCloseBtnClick(null);
         }
