@@ -21,6 +21,8 @@ public sealed class DecoTableRowData : TableRowData<DecoTableRowData>
     public float ManagementOffset { get; private set; }
     public float ManagementOffsetRotY { get; private set; }
 
+    public string IconPath => "UI/Icons/Deco/" + Icon;
+
     public bool IsSky => Category == eDecoCategoryType.Sky;
 
     /// <summary>Whether it is an object that stands on the seabed.</summary>

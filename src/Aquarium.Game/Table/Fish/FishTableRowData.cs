@@ -69,6 +69,8 @@ public sealed class FishTableRowData : TableRowData<FishTableRowData>
     /// <summary>What one of it is worth when traded in at the hatchery.</summary>
     public int HatchPoint => StarRarity switch { 1 => 1, 2 => 2, 3 => 5, 4 => 10, 5 => 70, _ => 0 };
 
+    public string IconPath => "UI/Icons/Fish/" + Icon;
+
     public eFishLevelType MaxLevel => LevelList[^1];
 
     /// <summary>A final size for a special fish, drawn anew at every read.</summary>

@@ -36,6 +36,8 @@ public sealed class FishbowlTableRowData : TableRowData<FishbowlTableRowData>
 
     public Dictionary<eFishbowlPropertyType, FishbowlPropertyTableRowData> PropertyDict { get; } = [];
 
+    public string IconPath => "UI/Icons/Fishbowl/" + Icon;
+
     public bool IsExistsShopOnlyPrefab => PrefabNameShop.Length > 0;
 
     /// <summary>The stage bowl whose rewards a package bowl doubles; none for a bowl that pays its own.</summary>

@@ -13,4 +13,22 @@ public sealed class UI_ModelViewItemData
     public float offsetRotY;
     public float scale = 1;
     public float speed = 1;
+
+    /// <summary>A grown fish of a species, as its row presents it.</summary>
+    public static UI_ModelViewItemData Of(FishTableRowData fish) => new()
+    {
+        model = Catalog.Find<Template>(FishTemplates.FOLDER + fish.Resource),
+        offsetY = fish.ManagementOffset,
+        scale = fish.ManagementScale,
+        speed = fish.ManagementSpeed,
+    };
+
+    public static UI_ModelViewItemData Of(DecoTableRowData deco) => new()
+    {
+        model = Catalog.Find<Template>(DecoTemplates.FOLDER + deco.Resource),
+        offsetY = deco.ManagementOffset,
+        offsetRotY = deco.ManagementOffsetRotY,
+        scale = deco.ManagementScale,
+        speed = deco.ManagementSpeed,
+    };
 }
