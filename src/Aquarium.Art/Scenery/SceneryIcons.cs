@@ -6,10 +6,10 @@ public static class SceneryIcons
     public const string DECO_FOLDER = "UI/Icons/Deco/";
     public const string BOWL_FOLDER = "UI/Icons/Fishbowl/";
 
-    private const float DECO_YAW = 20f;
-    private const float DECO_PITCH = 20f;
+    private const float DECO_YAW = -20f;
+    private const float DECO_PITCH = 16f;
     private const float TILE_PITCH = 48f;
-    private const float TALLEST_TILE = 0.5f;
+    private const float TALLEST_TILE = 0.6f;
 
     public static void Register()
     {

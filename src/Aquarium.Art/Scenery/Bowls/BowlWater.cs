@@ -3,7 +3,7 @@ namespace Aquarium.Art;
 /// <summary>The water of a glass bowl: its painted depths, its surface, and the light and bubbles that move in it.</summary>
 internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
 {
-    private const int SIDES = 72;
+    private const int SIDES = 60;
     private const int SHAFTS = 7;
     private const float MURAL_DEGREES = 90f;
     private const float WATERLINE_RADIUS = 0.04f;

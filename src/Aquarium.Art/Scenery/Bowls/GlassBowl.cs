@@ -7,8 +7,8 @@ internal sealed class GlassBowl : BowlArt
     private const float GLASS_MARGIN = 0.12f;
     private const float GLASS_THICKNESS = 0.07f;
     private const float GLASS_OPACITY = 0.06f;
-    private const int FLOOR_SIDES = 72;
-    private const int FLOOR_RINGS = 16;
+    private const int FLOOR_SIDES = 60;
+    private const int FLOOR_RINGS = 14;
 
     private static readonly Material GLASS = new() { Surface = eSurface.Glass, Gloss = 1f, Rim = 1f, TwoSided = true, Fog = 0f };
 

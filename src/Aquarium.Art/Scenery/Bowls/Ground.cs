@@ -16,6 +16,7 @@ internal sealed class Ground(Recipe recipe)
         IsGround = !isDry,
         Rim = 0f,
         Gloss = 0f,
+        Glow = 0f,
         Caustics = isDry ? 0f : 1f,
     };
 

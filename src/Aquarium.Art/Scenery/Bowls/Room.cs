@@ -4,8 +4,8 @@ namespace Aquarium.Art;
 internal sealed class Room(Recipe recipe)
 {
     private const float TABLE_RADIUS = 14f;
-    private const int TABLE_SIDES = 56;
-    private const int TABLE_RINGS = 18;
+    private const int TABLE_SIDES = 48;
+    private const int TABLE_RINGS = 14;
     private const float TOLERANCE = 0.016f;
     private const float BOWL_SHADOW_RADIUS = 6.2f;
     private const float POOL_RADIUS = 3.6f;

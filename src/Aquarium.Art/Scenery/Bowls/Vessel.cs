@@ -3,8 +3,8 @@ namespace Aquarium.Art;
 /// <summary>The glass of a bowl: a profile of (radius, height) turned about an axis, round or with softened corners.</summary>
 internal sealed class Vessel
 {
-    private const int SIDES = 72;
-    private const int ROWS = 30;
+    private const int SIDES = 60;
+    private const int ROWS = 24;
     private const int PROFILE_SAMPLES = 96;
     private const int SEARCH_STEPS = 12;
     private const float RIB_RADIUS = 0.05f;

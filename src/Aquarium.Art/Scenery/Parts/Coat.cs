@@ -22,6 +22,9 @@ internal readonly record struct Coat(eFinish Finish, ePattern Pattern)
             Surface = Pattern == ePattern.Frond ? eSurface.Cutout : eSurface.Opaque,
             Gloss = 0.08f,
             Rim = 0.2f,
+
+            // A little light of its own keeps a white wall from turning grey in the water's blue shade.
+            Glow = Finish is eFinish.Matte or eFinish.Thin ? 0.1f : 0f,
             Caustics = 0.7f,
         };
         return Finish switch

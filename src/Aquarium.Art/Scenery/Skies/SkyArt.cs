@@ -81,6 +81,9 @@ public static class SkyArt
             Saturation = recipe.Number("saturation", usual.Saturation, 0f, 4f),
             Tint = recipe.Color("tint", usual.Tint),
             Vignette = recipe.Number("vignette", usual.Vignette, 0f, 1f),
+
+            // The scenery has most of its shade baked in already.
+            AmbientOcclusion = usual.AmbientOcclusion with { Intensity = 0.5f },
         };
     }
 }
