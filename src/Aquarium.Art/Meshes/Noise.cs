@@ -38,23 +38,6 @@ public static class Noise
         return sum / total;
     }
 
-    /// <summary>The nearest of points strewn one to a unit square: how far it is, and a number from 0 to 1 of its own.</summary>
-    public static (float Distance, float Id) Cells(float x, float y, int seed = 0)
-    {
-        int left = (int)MathF.Floor(x) - 1, bottom = (int)MathF.Floor(y) - 1;
-        (float Squared, int I, int J) nearest = (float.MaxValue, 0, 0);
-        for (int j = bottom; j < bottom + 3; j++)
-        {
-            for (int i = left; i < left + 3; i++)
-            {
-                float squared = new Vector2(i + Hash(i, j, 1, seed) - x, j + Hash(i, j, 2, seed) - y).LengthSquared();
-                nearest = squared < nearest.Squared ? (squared, i, j) : nearest;
-            }
-        }
-
-        return (MathF.Sqrt(nearest.Squared), Hash(nearest.I, nearest.J, 3, seed));
-    }
-
     /// <summary>A number from 0 up to 1 that belongs to a point of the grid.</summary>
     public static float Hash(int x, int y, int z = 0, int seed = 0) =>
         (Scramble(unchecked((uint)(x * 374761393 + y * 668265263 + z * 1440662683 + seed * 1274126177))) >> 8) / (float)(1 << 24);

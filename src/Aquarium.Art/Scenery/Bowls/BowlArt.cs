@@ -9,8 +9,6 @@ public abstract class BowlArt
     /// <summary>How far from its target the camera starts.</summary>
     public const float VIEW_DISTANCE = 22f;
 
-    private const float FEEDER_HEIGHT = 1.5f;
-
     private static readonly RecipeShelf<BowlArt> SHELF = new("Fishbowl/", Read);
 
     private readonly Vector2 m_frame;
@@ -38,8 +36,6 @@ public abstract class BowlArt
     public float Pitch { get; }
 
     public abstract SwimSpace Water { get; }
-
-    public Vector3 Feeder => new(Water.Centre.X, Water.SurfaceY + FEEDER_HEIGHT, Water.Centre.Z);
 
     public static BowlArt? Find(string name) => SHELF.Find(name);
 

@@ -9,5 +9,4 @@ internal enum eFinish
     /// <summary>Seen from both sides, with light shining through.</summary>
     Thin,
     Glow,
-    Glass,
 }
