@@ -35,5 +35,13 @@ public static class GameConfig
         public static float CameraRaycastDistnace => Instance.CameraRaycastDistance;
     }
 
-    private sealed record Settings(int AndroidBundleVersion, int IosBundleVersion, int TankCapacity, float CameraRaycastDistance = 70);
+    /// <summary>What the exhibition shows.</summary>
+    public static class Exhibition
+    {
+        /// <summary>In page order: web addresses, or the names of files in the content folder "Exhibition".</summary>
+        public static IReadOnlyList<string> Pictures => Instance.ExhibitionPictures;
+    }
+
+    private sealed record Settings(
+        int AndroidBundleVersion, int IosBundleVersion, int TankCapacity, string[] ExhibitionPictures, float CameraRaycastDistance = 70);
 }

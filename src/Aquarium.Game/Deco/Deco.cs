@@ -1,13 +1,15 @@
 namespace Aquarium.Game;
 
 /// <summary>A decoration standing in a tank, or held over it.</summary>
-public sealed class Deco(float radius) : Component, IObject
+public sealed class Deco(float radius, float height) : Component, IObject
 {
     /// <summary>Its placement in the preset; none while it is only a held copy.</summary>
     public DecoPlacementData? TankDecoData { get; private set; }
 
     /// <summary>The radius of its footprint in the world.</summary>
     public float Radius => radius * Owner.WorldScale.X;
+
+    public float Height => height * Owner.WorldScale.Y;
 
     /// <summary>Looking at a decoration keeps the zoom.</summary>
     public float TargetDistance => GameMgr.Instance.CameraHandler.OrbitCamera.distance;

@@ -23,7 +23,7 @@ public static class DecoTemplates
         root.AddChild(model.Build());
         Bounds box = model.Bounds.Including(Vector3.UnitY * LEAST_HEIGHT);
         root.Add(new HitBox(box.Size) { Centre = box.Center });
-        root.Add(new Deco(model.Radius));
+        root.Add(new Deco(model.Radius, box.Max.Y));
         root.SetLayer(Layers.Deco);
         return root;
     }

@@ -43,6 +43,15 @@ public abstract class Fishbowl(SceneObject defaultTarget, SchoolMap schools) : C
         rig.ForceUpdate();
     }
 
+    /// <summary>Brings the camera back to the opening view from wherever the player has taken it.</summary>
+    public void ReturnCamera(bool atOnce)
+    {
+        CameraHandler.SetTarget(DefaultTraget, keepDistance: false);
+        CameraHandler.OrbitCamera.SetTargetDistance(View.Distance, forceDistance: false);
+        CameraHandler.OrbitCamera.SetDistanceRange(View.DistanceRange);
+        CameraHandler.Reposition(atOnce);
+    }
+
     public void RemoveFish(Fish? fish)
     {
         if (fish is not null && LiveFishList.Remove(fish))

@@ -6,6 +6,7 @@ public sealed partial class DecoHandler
     private const float EYE_DROP = 0.5f;
     private const float JOYSTICK_PIXELS = 180f;
     private const float MARKER_MARGIN = 1.2f;
+    private const float REACH = 26f;
 
     private static readonly LayerMask GROUND = Layers.Mask(Layers.Ground);
     private static readonly LayerMask SEABED = Layers.Mask(Layers.Ground, Layers.Water);
@@ -74,7 +75,7 @@ public sealed partial class DecoHandler
             m_currentTouchPos = touchPos;
             if (OrbitCamera.controlType == eControlType.Move)
             {
-                m_position = Hit(Game.CameraHandler.MainCamera.ScreenToRay(touchPos), SEABED) ?? m_position;
+                m_position = WithinReach(Hit(Game.CameraHandler.MainCamera.ScreenToRay(touchPos), SEABED) ?? m_position);
             }
         }
     }
@@ -111,6 +112,13 @@ public sealed partial class DecoHandler
         Rays.Cast(ray, Rays.ENDLESS, mask, out RayHit hit) ? hit.Point : null;
 
     private static Vector3 OnGround(Vector3 point) => point with { Y = Hit(DownOn(point), SEABED)?.Y ?? 0f };
+
+    /// <summary>Near the horizon a few pixels are hundreds of units, and the copy would be lost in the fog.</summary>
+    private static Vector3 WithinReach(Vector3 point)
+    {
+        float share = MathF.Min(1f, REACH / new Vector2(point.X, point.Z).Length());
+        return new Vector3(point.X * share, point.Y, point.Z * share);
+    }
 
     private Vector3 ScreenCentrePoint() =>
         Hit(new Ray(OrbitCamera.Owner.Position - Vector3.UnitY * EYE_DROP, OrbitCamera.Owner.Forward), SEABED) ?? OnGround(Vector3.Zero);

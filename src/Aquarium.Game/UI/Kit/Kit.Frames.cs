@@ -47,10 +47,10 @@ public static partial class Kit
 
     /// <summary>A scene that hides the aquarium: a backdrop, a header, and a column that takes the rest.</summary>
     public static UINode Sheet(UINode header, params UINode?[] content) =>
-        Screen(
-            Backdrop(),
-            Column(content).Named("Body").Fill(Theme.Gap.Medium, HEADER_HEIGHT, Theme.Gap.Medium, Theme.Gap.Medium).Rising(),
-            header);
+        Screen(Backdrop(), Body(content), header);
+
+    /// <summary>A sheet that has the aquarium's sky for its backdrop.</summary>
+    public static UINode ClearSheet(UINode header, params UINode?[] content) => Screen(Body(content), header).Catching();
 
     /// <summary>The underwater picture behind a sheet. It stops the pointer.</summary>
     public static UIImage Backdrop() =>
@@ -79,6 +79,9 @@ public static partial class Kit
         return Panel(ePanel.Frame).Catching().AsColumn(Theme.Gap.Small).Padded(side, side, side, side + FRAME_LIP)
             .With(Panel(ePanel.Paper).Fill(FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH + FRAME_LIP)).With(content);
     }
+
+    private static UINode Body(UINode?[] content) =>
+        Column(content).Named("Body").Fill(Theme.Gap.Medium, HEADER_HEIGHT, Theme.Gap.Medium, Theme.Gap.Medium).Rising();
 
     private static UINode DialogWith(UILabel title, UINode? close, UINode?[] content)
     {

@@ -1,8 +1,130 @@
+using Aquarium.Online;
+using eDirection = Aquarium.Game.UI_ExhibitionItem.eDirection;
+
 namespace Aquarium.Game;
 
-// TODO(screens)
+/// <summary>A slideshow of pictures from the web, which pages on by itself while the player only watches.</summary>
 [UIPrefabPath("UI/Popup/UI_ExhibitionPopup")]
-public sealed class UI_ExhibitionPopup : UIPopup
+public sealed partial class UI_ExhibitionPopup : UIPopup
 {
-    protected override UINode Layout() => new();
+    private const int DOWNLOAD_SECONDS = 5;
+    private const float AUTO_PAGE_SECONDS = 5;
+
+    /// <summary>By page, for as long as the app runs.</summary>
+    private static readonly Dictionary<int, Texture> s_imageCacheDict = [];
+
+    private readonly UI_ExhibitionItem[] m_items = new UI_ExhibitionItem[2];
+    private readonly IReadOnlyList<string> m_imageUrlList = GameConfig.Exhibition.Pictures;
+    private UIButton m_infoBtn = null!;
+    private UILabel m_pictureNumberText = null!;
+    private UINode m_pictureLoading = null!;
+    private UIButton m_leftBtn = null!;
+    private UIButton m_rightBtn = null!;
+    private UILabel m_pageText = null!;
+    private UINode m_infoPopup = null!;
+    private UIButton m_infoPopupCloseBtn = null!;
+    private int m_currentIndex;
+    private int m_currentItemIndex;
+    private float m_inactivityTimer;
+
+    static UI_ExhibitionPopup() => World.NewRun += s_imageCacheDict.Clear;
+
+    public UI_ExhibitionItem CurrentItem => m_items[m_currentItemIndex];
+
+    public bool IsAnimationItem => CurrentItem.IsAnimation;
+
+    public bool IsDownloadingImage => m_pictureLoading.Active;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_ExhibitionPopupParam && !IsDownloadingImage)
+        {
+            RefreshData(m_currentIndex);
+        }
+    }
+
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        if (m_infoPopup.Active)
+        {
+            m_infoPopup.SetActive(false);
+        }
+        else
+        {
+            base.OnCloseBtnClick(go);
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_infoBtn.SetClickEvent(_ => m_infoPopup.SetActive(true));
+        m_leftBtn.SetClickEvent(_ => TurnPage(-1));
+        m_rightBtn.SetClickEvent(_ => TurnPage(1));
+        m_infoPopupCloseBtn.SetClickEvent(OnCloseBtnClick);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.Touches.IsEmpty || !Input.Text.IsEmpty || Input.BackPressed)
+        {
+            m_inactivityTimer = 0;
+        }
+        else if (!IsDownloadingImage && (m_inactivityTimer += Clock.Delta) > AUTO_PAGE_SECONDS)
+        {
+            m_inactivityTimer = 0;
+            TurnPage(1);
+        }
+    }
+
+    /// <summary>A bare file name is one of the pictures that the game service has.</summary>
+    private static string AddressOf(string picture) =>
+        picture.Contains('/') ? picture : Services.Get<ServiceClient>().PageAddress(Routes.EXHIBITION_PICTURE.With(picture));
+
+    private void TurnPage(int step)
+    {
+        if (IsAnimationItem || IsDownloadingImage)
+        {
+            return;
+        }
+
+        var direction = step > 0 ? eDirection.Left : eDirection.Right;
+        CurrentItem.Out(direction);
+        m_currentItemIndex = 1 - m_currentItemIndex;
+        CurrentItem.In(direction);
+        RefreshData((m_currentIndex + step + m_imageUrlList.Count) % m_imageUrlList.Count);
+    }
+
+    private void RefreshData(int index)
+    {
+        m_currentIndex = index;
+        m_pictureNumberText.Text = $"{index + 1}";
+        m_pageText.Text = $"<color='#ffa200'>{index + 1}</color>/{m_imageUrlList.Count}";
+        if (s_imageCacheDict.TryGetValue(index, out var cached))
+        {
+            CurrentItem.Picture = cached;
+            return;
+        }
+
+        CurrentItem.Picture = DefaultTexture;
+        m_pictureLoading.SetActive(true);
+        Services.Get<IPictureDownloader>().Download(AddressOf(m_imageUrlList[index]), DOWNLOAD_SECONDS, OnDownloaded);
+    }
+
+    // No page turns during a download, so the picture is the current page's.
+    private void OnDownloaded(Texture? picture)
+    {
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
+        m_pictureLoading.SetActive(false);
+        CurrentItem.Picture = picture;
+        if (picture is not null)
+        {
+            s_imageCacheDict[m_currentIndex] = picture;
+        }
+    }
 }

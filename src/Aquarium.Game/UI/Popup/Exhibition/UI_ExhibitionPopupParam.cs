@@ -1,4 +1,4 @@
 namespace Aquarium.Game;
 
-/// <summary>Opens the slideshow.</summary>
+/// <summary>Opens the exhibition.</summary>
 public sealed class UI_ExhibitionPopupParam : UIBaseParam;

@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Opens photo mode.</summary>
+/// <summary>Opens the photo mode.</summary>
 public sealed class UI_CameraSceneParam : UIBaseParam
 {
     public eCameraSceneType cameraSceneType;

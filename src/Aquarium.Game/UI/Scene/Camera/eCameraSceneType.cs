@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Where photo mode was opened.</summary>
+/// <summary>Where the photo mode was opened.</summary>
 public enum eCameraSceneType
 {
     UserFishbowl = 0,

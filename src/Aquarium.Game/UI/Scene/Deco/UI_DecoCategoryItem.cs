@@ -1,7 +1,69 @@
 namespace Aquarium.Game;
 
-// TODO(screens)
-public sealed class UI_DecoCategoryItem : Component
+/// <summary>One tab of the decoration editor or of the decoration shop.</summary>
+public sealed class UI_DecoCategoryItem : UIComponent
 {
-    public enum eCategoryType { WaterPlant, Stone, Tree, Mushroom, Coral, House, Fence, Tile, Accessory, Sky, Gift }
+    private const float FACE_INSET = 2;
+    private const float ICON_SIZE = 72;
+
+    private UIButton m_itemBtn = null!;
+    private UIImage m_iconImg = null!;
+    private UIImage m_selectObj = null!;
+    private UINode m_redDot = null!;
+    private OnDecoItemClickEventHandler? m_clickEventHandler;
+    private int m_sceneFlag;
+
+    /// <summary>The tabs in their order. Gifts are the decorations of any category that were won.</summary>
+    public enum eCategoryType
+    {
+        WaterPlant = 0,
+        Stone = 1,
+        Tree = 2,
+        Mushroom = 3,
+        Coral = 4,
+        House = 5,
+        Fence = 6,
+        Tile = 7,
+        Accessory = 8,
+        Sky = 9,
+        Gift = 10,
+    }
+
+    public eCategoryType CategoryType { get; private set; }
+
+    public void SetData(UI_DecoCategoryItemData? data)
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        (CategoryType, m_clickEventHandler, m_sceneFlag) = (data.categoryType, data.clickEventHandler, data.sceneFlag);
+        Node.Name = $"{CategoryType}_Tab";
+        m_iconImg.Sprite = UIMgr.Instance.GetSprite($"IC_category_{CategoryType.ToString().ToLowerInvariant()}");
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var handler = GameMgr.Instance.DecoHandler;
+        var category = EnumConversion.ConvertToDecoCategoryType(CategoryType);
+        m_redDot.SetActive((m_sceneFlag, CategoryType) switch
+        {
+            (UI_DecoCategoryItemData.SHOP_SCENE, _) => handler.IsExistsUnlockedByDecoType(category),
+            (_, eCategoryType.Gift) => handler.IsExistsNewestGift(),
+            _ => handler.IsExistsNewestByDecoType(category),
+        });
+    }
+
+    public void Select(bool isSelected) => m_selectObj.SetActive(isSelected);
+
+    protected override UINode Layout() =>
+        new UINode().AtLeast(Theme.Size.Control, Theme.Size.Control).Grow().AsButton(out m_itemBtn).With(
+            Kit.Panel(eShape.Button, eTone.Cream).Fill(FACE_INSET),
+            Kit.Panel(eShape.Button, eTone.Gold).Named("Selected").Fill(FACE_INSET).Hidden().Out(out m_selectObj),
+            Kit.Picture(out m_iconImg, ICON_SIZE).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2),
+            Kit.Dot(out m_redDot));
+
+    protected override void OnInitialize() => m_itemBtn.SetClickEvent(_ => m_clickEventHandler?.Invoke(CategoryType));
 }

@@ -1,10 +1,169 @@
+using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+
 namespace Aquarium.Game;
 
-/// <summary>The decoration editor.</summary>
-public sealed class UI_DecoScene : UIScene
+/// <summary>The editor of the player's own tank. It passes the player's choices to the <see cref="DecoHandler"/>.</summary>
+[UIPrefabPath("UI/Scene/UI_DecoScene")]
+public sealed partial class UI_DecoScene : UI_DecoTabbedScene
 {
-    // TODO(screens): the scene.
-    public bool ControlPanelActive { get; set; }
+    private UIButton m_exitBtn = null!;
+    private UI_SwitchItem m_controlSwitchItem = null!;
+    private UIButton m_shopBtn = null!;
+    private UIButton m_resetBtn = null!;
+    private UIButton m_resetDefaultBtn = null!;
+    private UILabel m_controlText = null!;
+    private UI_DecoListContainer m_decoListContainer = null!;
+    private UI_DecoPanelItem m_decoPanelItem = null!;
+    private UI_DecoDragItem m_decoDragItem = null!;
 
-    public UI_DecoPanelItem DecoPanelItem { get; } = new();
+    public UI_DecoListContainer DecoListContainer => m_decoListContainer;
+
+    public UI_DecoPanelItem DecoPanelItem => m_decoPanelItem;
+
+    /// <summary>Whether the panel and the drag handle show, as they do while a decoration is in hand.</summary>
+    public bool ControlPanelActive
+    {
+        get => m_decoPanelItem.Owner.Active;
+        set
+        {
+            m_decoDragItem.Owner.SetActive(value);
+            m_decoPanelItem.Owner.SetActive(value);
+            if (value)
+            {
+                m_decoPanelItem.ResetSliders();
+            }
+        }
+    }
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_DecoSceneParam)
+        {
+            return;
+        }
+
+        m_controlSwitchItem.SetValue(true);
+        CreateTabs(Enum.GetValues<eCategoryType>(), UI_DecoCategoryItemData.EDIT_SCENE);
+        OnCategoryClick(eCategoryType.WaterPlant);
+        m_decoPanelItem.SetData(new UI_DecoPanelItemData
+        {
+            cancelBtnClickEventHandler = CancelEdit,
+            storeBtnClickEventHandler = () => Handler.Remove(OnEditAnswered),
+            confirmBtnClickEventHandler = () => Handler.Create(OnEditAnswered),
+        });
+    }
+
+    public override void OnPush()
+    {
+        GameMgr.Instance.CameraHandler.SetCameraMode(eCameraModeType.Edit);
+        Handler.SetEditMode(true);
+    }
+
+    public override void OnPop()
+    {
+        CancelEdit();
+        GameMgr.Instance.FishbowlHandler.Current?.fishbowl.ReturnCamera(atOnce: false);
+        Handler.SetEditMode(false);
+    }
+
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        if (ControlPanelActive)
+        {
+            CancelEdit();
+            return;
+        }
+
+        base.OnCloseBtnClick(go);
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+    }
+
+    public override void RefreshRedDot()
+    {
+        base.RefreshRedDot();
+        m_decoListContainer.Refresh();
+    }
+
+    /// <summary>Drops the decoration in hand, if there is one.</summary>
+    public void CancelEdit() => Handler.DeselectDeco(OnEditAnswered);
+
+    protected override void OnInitialize()
+    {
+        m_exitBtn.SetClickEvent(OnCloseBtnClick);
+        m_shopBtn.SetClickEvent(OnShopBtnClick);
+        m_resetBtn.SetClickEvent(_ => AskToReset(eDecoResetPopupType.Reset, Handler.RemoveAll));
+        m_resetDefaultBtn.SetClickEvent(_ => AskToReset(eDecoResetPopupType.ResetDefault, Handler.ResetDefault));
+        m_controlSwitchItem.SetClickEvent(OnControlSwitch);
+    }
+
+    protected override void ShowCategory(eCategoryType categoryType)
+    {
+        var stacks = Profile.deco.decoDataList.Where(stack => TableMgr.Instance.Deco[stack.idx] is { } row && TabOf(row) == categoryType);
+        m_decoListContainer.SetData(categoryType, stacks, OnItemSelected);
+        CancelEdit();
+    }
+
+    private static eCategoryType TabOf(DecoTableRowData row) =>
+        row.MerchandiseType == eMerchandiseType.REWARD ? eCategoryType.Gift : (eCategoryType)(row.Category - 1);
+
+    private void OnShopBtnClick(SceneObject? go)
+    {
+        UIMgr.Instance.Remove(this);
+        UIMgr.Instance.Create<UI_DecoShopScene>(new UI_DecoShopSceneParam { returnToDecoScene = true });
+    }
+
+    private void AskToReset(eDecoResetPopupType type, Action<Action<int>> reset) =>
+        UIMgr.Instance.Create<UI_DecoResetPopup>(new UI_DecoResetPopupParam
+        {
+            type = type,
+            confirmBtnClickEventHandler = () =>
+            {
+                CancelEdit();
+                reset(OnEditAnswered);
+            },
+        });
+
+    private void OnControlSwitch(bool isOn)
+    {
+        Handler.OrbitCamera.controlType = isOn ? eControlType.Move : eControlType.Rotate;
+        m_controlText.Key = isOn ? Texts.DecoControlMove : Texts.DecoControlOrbit;
+    }
+
+    private void OnItemSelected(UISelectedItemData? itemData)
+    {
+        if (itemData is not UI_DecoListItemData { decoTableRowData: var row })
+        {
+            return;
+        }
+
+        // The handler holds one thing at a time, and the list must not mark another than the one in hand.
+        Handler.DeselectDeco(null);
+        Handler.SelectDeco(row, code =>
+        {
+            if (code == DecoHandler.ALL_PLACED)
+            {
+                UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastMaxPlacement));
+            }
+        });
+        ControlPanelActive = Handler.IsHolding;
+        if (!Handler.IsHolding)
+        {
+            m_decoListContainer.MarkOnlyCurrentSky();
+        }
+
+        Handler.CheckNewestDeco(row.Index);
+        RefreshRedDot();
+    }
+
+    private void OnEditAnswered(int code)
+    {
+        if (code == ResultCode.DONE)
+        {
+            ControlPanelActive = false;
+            m_decoListContainer.MarkOnlyCurrentSky();
+        }
+
+        m_decoListContainer.Refresh();
+    }
 }

@@ -1,4 +1,4 @@
 namespace Aquarium.Game;
 
-/// <summary>Opens the placing of fish in the own tank.</summary>
+/// <summary>Opens the fish placement.</summary>
 public sealed class UI_FishManagementSceneParam : UIBaseParam;

@@ -1,0 +1,10 @@
+namespace Aquarium.Game;
+
+public sealed partial class UI_PresetPurchasePopup
+{
+    protected override UINode Layout() =>
+        Kit.Dialog(Texts.PopupPresetTitle, out m_closeBtn,
+            Kit.Halo(Kit.Picture(out m_iconImg, Theme.Size.HeroIcon)),
+            Kit.Paragraph(Texts.PopupPresetDesc),
+            Kit.PriceButton("Purchase_Btn", out m_purchaseBtn, out m_purchaseBtnCostText));
+}

@@ -1,0 +1,43 @@
+namespace Aquarium.Game;
+
+/// <summary>Sells one more preset of the player's own tank.</summary>
+[UIPrefabPath("UI/Popup/UI_PresetPurchasePopup")]
+public sealed partial class UI_PresetPurchasePopup : UIPopup
+{
+    private UIImage m_iconImg = null!;
+    private UIButton m_purchaseBtn = null!;
+    private UILabel m_purchaseBtnCostText = null!;
+    private int m_presetNumber;
+    private OnEventHandler? m_onPurchaseCompletedEventHandler;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_PresetPurchasePopupParam offer)
+        {
+            return;
+        }
+
+        (m_presetNumber, m_onPurchaseCompletedEventHandler) = (offer.presetNumber, offer.onPurchaseCompletedEventHandler);
+        int price = FishbowlHandler.PRESET_PURCHASE_COST.ElementAtOrDefault(m_presetNumber - 1);
+        m_iconImg.Sprite = UIMgr.Instance.GetSprite($"IC_tank{m_presetNumber:D2}");
+        m_purchaseBtn.IsInteractable = DataMgr.Instance.userData.currency.IsEnoughCoin(price);
+        m_purchaseBtnCostText.Text = $"{price}";
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_purchaseBtn.SetClickEvent(OnPurchaseBtnClick);
+    }
+
+    private void OnPurchaseBtnClick(SceneObject? go) =>
+        GameMgr.Instance.FishbowlHandler.PurchasePreset(m_presetNumber, code =>
+        {
+            if (code == ResultCode.DONE)
+            {
+                OnCloseBtnClick(go);
+                m_onPurchaseCompletedEventHandler.SafeInvoke();
+            }
+        });
+}

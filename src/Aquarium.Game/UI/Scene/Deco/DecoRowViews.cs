@@ -1,0 +1,18 @@
+namespace Aquarium.Game;
+
+/// <summary>How the editor and the shop show a row of the decoration table.</summary>
+internal static class DecoRowViews
+{
+    extension(DecoTableRowData row)
+    {
+        public string IconPath => $"UI/Icons/Deco/{row.Icon}";
+
+        public int OwnedCount => DataMgr.Instance.userData.deco.GetDecoCount(row.Index);
+
+        public int PlacedCount => DataMgr.Instance.userData.tank.GetDecoCount(row.Index);
+
+        /// <summary>The copies still free to place over those owned; null for a sky, and when none is owned.</summary>
+        public string? StockText =>
+            row.IsPlaceable && row.OwnedCount > 0 ? $"{Math.Max(0, row.OwnedCount - row.PlacedCount)}/{row.OwnedCount}" : null;
+    }
+}

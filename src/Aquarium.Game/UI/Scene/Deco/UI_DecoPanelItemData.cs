@@ -1,0 +1,9 @@
+namespace Aquarium.Game;
+
+/// <summary>What the editor does for the buttons of its control panel.</summary>
+public sealed class UI_DecoPanelItemData
+{
+    public OnEventHandler? cancelBtnClickEventHandler;
+    public OnEventHandler? storeBtnClickEventHandler;
+    public OnEventHandler? confirmBtnClickEventHandler;
+}

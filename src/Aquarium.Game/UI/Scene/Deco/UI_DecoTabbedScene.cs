@@ -1,0 +1,63 @@
+using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+
+namespace Aquarium.Game;
+
+/// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
+public abstract class UI_DecoTabbedScene : UIScene
+{
+    /// <summary>Leaves exactly one control's width for each of the editor's eleven tabs.</summary>
+    private const float RAIL_MARGIN = 12;
+
+    private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
+    private UINode m_categoryContentRoot = null!;
+
+    protected static DecoHandler Handler => GameMgr.Instance.DecoHandler;
+
+    protected static UserData Profile => DataMgr.Instance.userData;
+
+    protected eCategoryType? CurrentCategoryType { get; private set; }
+
+    /// <summary>Redraws the dots of the tabs. Overrides add those of their list.</summary>
+    public virtual void RefreshRedDot() => m_categoryItemList.ForEach(tab => tab.Refresh());
+
+    /// <summary>Fills the list for a tab that has just been chosen.</summary>
+    protected abstract void ShowCategory(eCategoryType categoryType);
+
+    protected void CreateTabs(IEnumerable<eCategoryType> categoryTypes, int sceneFlag)
+    {
+        m_categoryItemList.ForEach(tab => tab.SafeDestroy());
+        m_categoryItemList.Clear();
+        CurrentCategoryType = null;
+        foreach (var type in categoryTypes)
+        {
+            m_categoryContentRoot.With(Embed(out UI_DecoCategoryItem tab));
+            tab.SetData(new UI_DecoCategoryItemData { categoryType = type, clickEventHandler = OnCategoryClick, sceneFlag = sceneFlag });
+            m_categoryItemList.Add(tab);
+        }
+    }
+
+    protected void OnCategoryClick(eCategoryType categoryType)
+    {
+        if (categoryType != CurrentCategoryType)
+        {
+            CurrentCategoryType = categoryType;
+            m_categoryItemList.ForEach(tab => tab.Select(tab.CategoryType == categoryType));
+            ShowCategory(categoryType);
+        }
+    }
+
+    /// <summary>A drawer around a list, the tabs along its inner edge, and a stage that takes the rest of the screen.</summary>
+    protected UINode BesideDrawer(float portraitHeight, float landscapeWidth, UINode list, UINode stage)
+    {
+        float above = portraitHeight + Theme.Gap.Small + Theme.Gap.Tiny;
+        float beside = landscapeWidth + Theme.Gap.Small + Theme.Gap.Tiny;
+        float rail = Theme.Size.Control;
+        m_categoryContentRoot = new UINode("Tabs").Catching().Rising().Turning(
+            portrait: it => it.AsRow(across: eAlign.Stretch).Dock(eAnchor.Bottom, rail, above).Width(-2 * RAIL_MARGIN),
+            landscape: it => it.AsColumn().Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
+        return Kit.Screen(
+            stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above + rail), it => it.Fill(0, 0, beside + rail, 0)),
+            Kit.Drawer(portraitHeight, landscapeWidth, list),
+            m_categoryContentRoot);
+    }
+}

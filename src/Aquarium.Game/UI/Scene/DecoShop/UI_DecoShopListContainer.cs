@@ -1,0 +1,35 @@
+using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+
+namespace Aquarium.Game;
+
+/// <summary>The shop's grid. For as long as the app runs, it remembers what was chosen in each tab.</summary>
+public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListElementItemData, UI_DecoShopListElementItem>
+{
+    public const int CELLS_PER_ROW = 4;
+
+    private static readonly Dictionary<eCategoryType, int> LatestSelectedIndex = [];
+
+    private eCategoryType m_currentCategoryType;
+
+    static UI_DecoShopListContainer() => World.NewRun += LatestSelectedIndex.Clear;
+
+    protected override float CellSize => 262;
+
+    protected override int CellsPerRow => CELLS_PER_ROW;
+
+    public void SetData(
+        eCategoryType categoryType, IEnumerable<DecoTableRowData> tableRowDataList, OnSelectedEventHandler? selectedEventHandler)
+    {
+        m_currentCategoryType = categoryType;
+        SetRows(tableRowDataList.OrderBy(row => row.ListOrder).Select(row => new UI_DecoShopListElementItemData(row)), selectedEventHandler);
+        Select(LatestSelectedIndex.GetValueOrDefault(categoryType));
+    }
+
+    protected override UINode Layout() => Kit.List(out m_scroller);
+
+    protected override void OnItemSelected(UIListItem<UI_DecoShopListElementItemData> item)
+    {
+        LatestSelectedIndex[m_currentCategoryType] = item.DataIndex;
+        base.OnItemSelected(item);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Aquarium.Game;
+
+/// <summary>The card of a fish in the tank, with how many of it swim there.</summary>
+public sealed class UI_FishElementItem : UI_PictureCard<UI_FishElementItemData>
+{
+    public override void RefreshCellView()
+    {
+        m_iconTex.Show(Data.IconPath);
+        ShowAmount($"{Data.amount}");
+    }
+}

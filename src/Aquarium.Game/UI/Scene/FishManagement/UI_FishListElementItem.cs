@@ -1,0 +1,22 @@
+namespace Aquarium.Game;
+
+/// <summary>The card of an owned fish, with how many of it are not in the tank.</summary>
+public sealed class UI_FishListElementItem : UI_PictureCard<UI_FishListElementItemData>
+{
+    private const float STAR_SIZE = 34;
+
+    private UINode[] m_stars = null!;
+
+    public override void RefreshCellView()
+    {
+        ((UIImage)Node).Sprite = Theme.Panel(Data.fishTableRowData.IsSpecial ? ePanel.GoldCard : ePanel.Card);
+        m_iconTex.Show(Data.IconPath);
+        ShowAmount($"{Data.OwnedCount - Data.PlacedCount}");
+        for (int i = 0; i < m_stars.Length; i++)
+        {
+            m_stars[i].SetActive(i < Data.fishTableRowData.StarRarity);
+        }
+    }
+
+    protected override UINode Footer() => Kit.Stars(out m_stars, size: STAR_SIZE);
+}

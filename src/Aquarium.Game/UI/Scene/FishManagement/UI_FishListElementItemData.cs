@@ -1,0 +1,23 @@
+namespace Aquarium.Game;
+
+/// <summary>A species of ordinary fish, or one special fish, in a grid of the fish placement.</summary>
+public class UI_FishListElementItemData(FishTableRowData row, int uniqueID) : UISelectedItemData
+{
+    public readonly FishTableRowData fishTableRowData = row;
+    public readonly int uniqueID = uniqueID;
+
+    /// <summary>Tells entries apart, and orders them.</summary>
+    public (int Index, int UniqueID) Key => (fishTableRowData.Index, uniqueID);
+
+    public string IconPath => $"UI/Icons/Fish/{fishTableRowData.Icon}";
+
+    public string Name => fishTableRowData.IsSpecial
+        ? Profile.fish.GetFishData(Key.Index, uniqueID)?.FishName ?? ""
+        : Localization.Get(fishTableRowData.TextcodeName);
+
+    public int OwnedCount => Profile.fish.GetFishCount(Key.Index, uniqueID);
+
+    public int PlacedCount => Profile.tank.GetFishCount(Key.Index, uniqueID);
+
+    private static UserData Profile => DataMgr.Instance.userData;
+}
