@@ -6,6 +6,7 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     GalleryCommand.Create(),
     LoadCommand.Create(),
     ProfileCommand.Create(),
+    ExhibitionCommand.Create(),
     EconomyCommand.Create(),
     MonkeyCommand.Create(),
     MonkeyCommand.CreateRound(),
