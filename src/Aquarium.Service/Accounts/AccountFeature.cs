@@ -5,6 +5,13 @@ namespace Aquarium.Service;
 /// <summary>Guest accounts, sessions and nicknames.</summary>
 internal sealed class AccountFeature(Database database, Calendar calendar, Sessions sessions) : IFeature
 {
+    // A guest whose new session is lost in a crash still has their secret, and only signs in again.
+    private readonly string m_guestSignIn = $"""
+        {NewSession.INSERT_FOR_PLAYER} id = @player AND secret_hash = @secretHash;
+        UPDATE players SET last_login = @Now WHERE id = @player AND secret_hash = @secretHash RETURNING nickname;
+        {database.CommitLazily}
+        """;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.Post(Routes.GUESTS, SignUp).RequireRateLimiting(RateLimits.SIGN_UPS);
@@ -39,10 +46,7 @@ internal sealed class AccountFeature(Database database, Calendar calendar, Sessi
         byte[] secretHash = Secrets.Hash(guest.Secret);
         var session = new NewSession();
         var nicknames = await database.Query<string?>(
-            $"""
-            {NewSession.INSERT_FOR_PLAYER} id = @player AND secret_hash = @secretHash;
-            UPDATE players SET last_login = @Now WHERE id = @player AND secret_hash = @secretHash RETURNING nickname
-            """,
+            m_guestSignIn,
             new { player, secretHash, session.SessionId, session.TokenHash, session.RenewalHash, calendar.Now });
         return nicknames is [var nickname]
             ? session.Grant(new Account(player, eAccountKind.Guest, nickname))

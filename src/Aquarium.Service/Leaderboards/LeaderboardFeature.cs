@@ -6,15 +6,18 @@ namespace Aquarium.Service;
 internal sealed class LeaderboardFeature(Database database, Calendar calendar, Sessions sessions, WeeklySettlement settlement)
     : IFeature
 {
-    public const string ON_BOARD = "week = @Week AND board = @board";
+    /// <summary>The rows of a board, by way of the index "ranking".</summary>
+    public const string RANKED = $"user_minigame_data WHERE {ON_BOARD} AND value >= 0";
 
     /// <summary>Of two equal values the older account ranks higher, so no rank is shared.</summary>
     public const string BY_RANK = "ORDER BY value DESC, player_id";
 
+    private const string ON_BOARD = "week = @Week AND board = @board";
+
     // No row means no session; one row of nulls means an empty board.
     private static readonly string TOP = $"""
         SELECT top.player_id, top.nickname, top.value FROM sessions s LEFT JOIN
-            (SELECT player_id, nickname, value FROM user_minigame_data WHERE {ON_BOARD} {BY_RANK} LIMIT {Limits.TOP_RANKS}) top
+            (SELECT player_id, nickname, value FROM {RANKED} {BY_RANK} LIMIT {Limits.TOP_RANKS}) top
         ON TRUE WHERE {Sessions.IS_CALLER} ORDER BY top.value DESC, top.player_id
         """;
 
@@ -53,8 +56,8 @@ internal sealed class LeaderboardFeature(Database database, Calendar calendar, S
         var ranks = await database.Query<long>(
             $"""
             SELECT 1 + (SELECT CAST(coalesce(sum(players), 0) AS bigint) FROM band_tallies WHERE {ON_BOARD} AND band >= @End)
-                     + (SELECT count(*) FROM user_minigame_data WHERE {ON_BOARD} AND value > @value AND value < @End)
-                     + (SELECT count(*) FROM user_minigame_data WHERE {ON_BOARD} AND value = @value AND player_id < @player)
+                     + (SELECT count(*) FROM {RANKED} AND value > @value AND value < @End)
+                     + (SELECT count(*) FROM {RANKED} AND value = @value AND player_id < @player)
             """,
             new { entry.player, entry.Week, entry.board, value, ScoreBand.Of(value).End });
         return [RowOf(ranks[0], entry.player, nickname, value)];

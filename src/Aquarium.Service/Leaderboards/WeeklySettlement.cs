@@ -79,8 +79,8 @@ internal sealed class WeeklySettlement(Database database, Calendar calendar, Ser
 
         int winners = await work.Execute(
             $"""
-            INSERT INTO post_receivers SELECT player_id, @InDate FROM user_minigame_data
-            WHERE {LeaderboardFeature.ON_BOARD} {LeaderboardFeature.BY_RANK} LIMIT @count OFFSET @skipped
+            INSERT INTO post_receivers SELECT player_id, @InDate
+            FROM {LeaderboardFeature.RANKED} {LeaderboardFeature.BY_RANK} LIMIT @count OFFSET @skipped
             """,
             new { post.InDate, Week = week, board = board.Number, count = last - first + 1, skipped = first - 1 });
         if (winners > 0)

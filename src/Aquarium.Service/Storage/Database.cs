@@ -18,6 +18,9 @@ internal abstract class Database : ISql, IAsyncDisposable
     /// <summary>A statement that makes instances which start together migrate one after the other.</summary>
     public abstract string LockSchema { get; }
 
+    /// <summary>A last statement for a change that a crash may lose: its commit does not wait for the disk.</summary>
+    public abstract string CommitLazily { get; }
+
     /// <summary>Opens a SQLite file or a postgresql:// address, and brings its schema up to date.</summary>
     public static async Task<Database> Open(string location)
     {

@@ -9,7 +9,7 @@ namespace Aquarium.Service;
 internal sealed class PostgresDatabase(string address) : Database
 {
     private const int DEFAULT_PORT = 5432;
-    private const int POOL_SIZE = 32;
+    private const int POOL_SIZE = 20;
     private const int PREPARED_STATEMENTS = 200;
 
     private readonly NpgsqlDataSource m_source = new NpgsqlSlimDataSourceBuilder(ConnectionString(address))
@@ -25,6 +25,8 @@ internal sealed class PostgresDatabase(string address) : Database
     public override string LockRows => "FOR NO KEY UPDATE";
 
     public override string LockSchema => "SELECT pg_advisory_xact_lock(hashtext('aquarium schema'))";
+
+    public override string CommitLazily => "SELECT set_config('synchronous_commit', 'off', TRUE)";
 
     public static bool IsAddress(string location) =>
         location.StartsWith("postgresql://", StringComparison.Ordinal)

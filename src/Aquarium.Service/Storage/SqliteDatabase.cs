@@ -30,6 +30,8 @@ internal sealed class SqliteDatabase : Database
 
     public override string LockSchema => "SELECT 1";
 
+    public override string CommitLazily => "";
+
     public override Task<List<T>> Query<T>(string sql, object? values = null) =>
         TakeTurn(work => work.Query<T>(sql, values), onlyReads: sql.StartsWith("SELECT", StringComparison.Ordinal));
 

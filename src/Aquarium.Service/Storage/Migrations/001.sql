@@ -99,7 +99,10 @@ CREATE TABLE user_minigame_data (
     nickname  text NOT NULL,
     PRIMARY KEY (player_id, week, board)
 );
-CREATE INDEX ranking ON user_minigame_data (week, board, value DESC, player_id);
+
+-- The condition is always true. It keeps the planner, to which a new week looks empty, from walking this index in
+-- search of one player.
+CREATE INDEX ranking ON user_minigame_data (week, board, value DESC, player_id) WHERE value >= 0;
 
 -- How many players each band of scores holds, kept by triggers: a rank adds these up instead of counting a million rows.
 CREATE TABLE band_tallies (
