@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Aquarium.Service.Tests;
 
 public sealed class LeaderboardTests
@@ -67,6 +69,7 @@ public sealed class LeaderboardTests
     {
         await using var service = await TestService.Start(database);
         await (await service.Player("Finn")).SubmitScore(Boards.ANGRY_FISH, 1).Ok();
+        var lastWeek = service.Time.GetUtcNow();
 
         await service.StopAll();
         service.Time.Advance(TimeSpan.FromDays(100));
@@ -75,6 +78,14 @@ public sealed class LeaderboardTests
         var finn = service.Device("Finn");
         await finn.SignInWithToken().Ok();
         Assert.Equal([PostEntry.Of(ePostItem.Package, 3)], PackagesOf(await PrizesOf(finn)));
+
+        // An instance whose clock lags still takes a score for the week that is over; the week is not paid again.
+        await using var lagging = await GameService.Start(service.Settings with { Time = new FakeTimeProvider(lastWeek) });
+        var latecomer = await service.Player("Coral", lagging);
+        await latecomer.SubmitScore(Boards.ANGRY_FISH, 2).Ok();
+        await (await service.AddInstance()).Tidy();
+        Assert.Empty(await PrizesOf(latecomer));
+        Assert.Equal("", await service.Dump("user_minigame_data"));
     }
 
     private static async Task<Post[]> PrizesOf(ServiceClient player) => (await player.ListPosts(ePostType.Rank).Ok()).PostList;
