@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Aquarium.Testing;
 
 public sealed partial class TestGame
@@ -48,9 +50,12 @@ public sealed partial class TestGame
     /// <summary>Like <see cref="Until"/>, for what another thread does in real time: a download, a time-out.</summary>
     public TestGame UntilReally(Func<bool> condition, string what = "the condition holds")
     {
+        var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            _ = SpinWait.SpinUntil(static () => World.HasPosted, SERVICE_PATIENCE) ? Step() : throw Failure($"Nothing came before {what}");
+            // Some work posts its result and some is only looked for each frame, so frames go on at a real pace.
+            SpinWait.SpinUntil(static () => World.HasPosted, TimeSpan.FromSeconds(FrameSeconds));
+            _ = waited.Elapsed < SERVICE_PATIENCE ? Step() : throw Failure($"Nothing came before {what}");
         }
 
         return this;
