@@ -3,8 +3,6 @@ namespace Aquarium.Game;
 /// <summary>A first-time guide: a few steps, each of which shows the overlay and waits for something that the player does.</summary>
 public abstract class TutorialBase
 {
-    private const string HELPER_TEMPLATE = "UI/Helper/Helper";
-
     /// <summary>The step being shown, counted from 1.</summary>
     protected int m_currentStep;
 
@@ -16,10 +14,15 @@ public abstract class TutorialBase
     public static bool EscapeKeyBlocked { get; set; }
 
     /// <summary>The overlay. It goes with the screen that it lies on, and is then made anew.</summary>
-    protected Helper CurrentHelper => m_helper = m_helper.OrNull() ?? Catalog.Get<Template>(HELPER_TEMPLATE).Create().Get<Helper>()!;
+    protected Helper CurrentHelper => m_helper = m_helper.OrNull() ?? Catalog.Get<Template>(Helper.TEMPLATE).Create().Get<Helper>()!;
 
     /// <summary>Starts at step 1. The manager sets and saves the tutorial's flag.</summary>
     public abstract void Play();
+
+    /// <summary>Runs every frame while the tutorial plays, to move on when what a step waits for can no longer happen.</summary>
+    public virtual void Watch()
+    {
+    }
 
     /// <summary>Ends the tutorial. Overrides move from step to step, and call this after the last.</summary>
     public virtual void Complete()

@@ -16,7 +16,14 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Until this has run, requests do nothing.</summary>
     public void Initialize()
     {
-        // TODO(tutorials): Register the eight tutorials.
+        Register(eTutorialType.GameStart, new GameStartTutorial());
+        Register(eTutorialType.EvolutionBubble, new EvolutionBubbleTutorial());
+        Register(eTutorialType.TankManagement, new TankManagementTutorial());
+        Register(eTutorialType.FishHungerRecovery, new FishHungerRecoveryTutorial());
+        Register(eTutorialType.FirstAdultFish, new FirstAdultFishTutorial());
+        Register(eTutorialType.UnlockMyTank, new UnlockMyTankTutorial());
+        Register(eTutorialType.EncyclopediaPage, new EncyclopediaPageTutorial());
+        Register(eTutorialType.OptionDataSave, new OptionDataSaveTutorial());
     }
 
     public void Register(eTutorialType type, TutorialBase tutorial) => m_tutorialDict[type] = tutorial;
@@ -50,6 +57,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     public void UnregisterEventAll() => m_eventHandlerDict.Clear();
 
     public void TriggerEvent(eTutorialEventType eventType) => m_eventHandlerDict.GetSafe(eventType).SafeInvoke();
+
+    protected override void OnLateFrame() => m_currentTutorial?.Watch();
 
     protected override void OnDestroyed() => TutorialBase.EscapeKeyBlocked = false;
 

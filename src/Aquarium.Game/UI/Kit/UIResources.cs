@@ -22,6 +22,7 @@ public static class UIResources
         RegisterFlyer("UI_TicketTemp", Icons.TICKET_TEMPERATURE);
         RegisterFlyer("UI_TicketPollution", Icons.TICKET_POLLUTION);
         OverlayLooks.Register();
+        Helper.Register();
     }
 
     private static void RegisterFlyer(string name, string icon) =>

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Explains the collection book when it is first opened.</summary>
+public sealed class EncyclopediaPageTutorial : HintTutorial<UI_CollectionScene>;

@@ -1,0 +1,57 @@
+namespace Aquarium.Game;
+
+public sealed partial class Helper
+{
+    private const float DIM_BEHIND_CONTROLS = 0.7f;
+    private const float DIM_BEHIND_MESSAGE = 0.35f;
+    private const float DIM_WHILE_PLAYING = 0.12f;
+    private const float MESSAGE_WIDTH = 960;
+    private const float MESSAGE_TOP_UPRIGHT = 500;
+    private const float MESSAGE_TOP_TURNED = 140;
+    private const float POINTER_SIZE = 150;
+    private const float RIPPLE_SIZE = 170;
+    private const float TAP_SECONDS = 1.1f;
+
+    private static readonly Vector2 FINGERTIP = new(0.39f, 1);
+    private static readonly Curve s_fingerLift = new((0, 0), (0.12f, 0), (0.65f, 34), (1, 0));
+
+    private bool m_isOverPopup;
+
+    protected override UINode Layout() =>
+        Kit.Screen(
+            Kit.Solid(eColor.Dim).Named("Dim_Btn").Fill().AsButton(out m_dimBtn),
+            m_rootTransform = new UINode("Lifted").Fill(),
+            (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_isOverPopup), _ => PlaceMessage(m_isOverPopup)),
+            m_pointer = new UINode("Pointer").With(m_pointerTypes = [Hand(), Arrow()]).Hidden());
+
+    /// <summary>A display with nothing of its own only catches the tap for the screen's hint, which must stay bright.</summary>
+    private static float DimDepth(bool isBlocked, HelperUIActiveData? lifted, HelperMessageData? message) =>
+        !isBlocked ? DIM_WHILE_PLAYING : lifted is not null ? DIM_BEHIND_CONTROLS : message is not null ? DIM_BEHIND_MESSAGE : 0;
+
+    private static UINode Hand() =>
+        new UINode("Hand").With(
+            Kit.Panel(ePanel.Ring).Sized(RIPPLE_SIZE).Having(new IdleMotion(TAP_SECONDS, (it, turn) => (it.ShownScale, it.Alpha) = (turn, 1 - turn * turn))),
+            Kit.Icon(Icons.HAND, POINTER_SIZE).Do(it => it.Pivot = FINGERTIP)
+                .Having(new IdleMotion(TAP_SECONDS, (it, turn) => it.ShownOffset = new Vector2(0.4f, -1) * s_fingerLift.At(turn))));
+
+    private static UIImage Arrow() => Kit.Icon(Icons.ARROW, POINTER_SIZE).Named("Arrow").At(eAnchor.Bottom).Bobbing();
+
+    private UIImage MessageBox() =>
+        Kit.Box(ePanel.Cream,
+                Kit.Panel(ePanel.Bubble).Sized(Theme.Size.MenuButton).With(
+                    Kit.Icon(Icons.FISH).Fill(Theme.Gap.Small).Bobbing(),
+                    m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
+                Kit.Paragraph(out m_messageText).Aligned(eAlign.Start).Grow(),
+                m_continueHint = Kit.Tag(Texts.TutorialTapToContinue, eTone.Aqua).Pulsing().At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
+            .Named("Message").AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large, Theme.Gap.Large)
+            .Width(MESSAGE_WIDTH).Springing();
+
+    /// <summary>Below a dialog's content; on the main scene between the upper buttons and the fish.</summary>
+    private void PlaceMessage(bool isOverPopup)
+    {
+        m_isOverPopup = isOverPopup;
+        _ = isOverPopup
+            ? m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large)
+            : m_message.At(eAnchor.Top, 0, UIScreen.IsLandscape ? MESSAGE_TOP_TURNED : MESSAGE_TOP_UPRIGHT);
+    }
+}

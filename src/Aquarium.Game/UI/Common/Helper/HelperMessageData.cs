@@ -1,0 +1,9 @@
+namespace Aquarium.Game;
+
+/// <summary>What the guide overlay says.</summary>
+public sealed class HelperMessageData
+{
+    public string message = "";
+    public bool isSuccess;
+    public float delayStart;
+}
