@@ -81,7 +81,8 @@ public static partial class Kit
 
     /// <summary>A word across the foot of a round control.</summary>
     public static UILabel Caption(string key, float controlWidth) =>
-        Label(key, eText.WaterSmall).Named("Caption").Width(controlWidth + CAPTION_OVERHANG * 2).CentredAt(eAnchor.Bottom);
+        Label(key, eText.WaterSmall).Named("Caption").Width(controlWidth + CAPTION_OVERHANG * 2)
+            .CentredAt(eAnchor.Bottom, 0, -Theme.Gap.Tiny);
 
     /// <summary>Makes any node a button, such as a card.</summary>
     public static T AsButton<T>(this T node, out UIButton button) where T : UINode => node.Having(new UIButton(), out button);

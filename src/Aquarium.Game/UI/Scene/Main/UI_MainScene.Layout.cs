@@ -6,18 +6,18 @@ public sealed partial class UI_MainScene
     private const float EDGE = 20;
     private const float WAKE_SECONDS = 0.3f;
     private const float FEATURES_TOP = 140;
-    private const float FEATURE_GAP = 38;
-    private const float OFFERS_TOP = 324;
+    private const float FEATURE_GAP = 40;
+    private const float OFFERS_TOP = 328;
     private const float ACTION_GAP = 52;
     private const float BESIDE_SWITCHER = EDGE + UI_FishbowlManageContainer.THICKNESS + 36;
-    private const float ABOVE_SWITCHER = BESIDE_SWITCHER + 4;
+    private const float ABOVE_SWITCHER = BESIDE_SWITCHER + 8;
     private const float ACTIONS_FOOT = 44;
     private const float ACTIONS_END = 44;
     private const float EGG_WIDTH = 440;
 
-    private static readonly Vector2 EGG_UPRIGHT = new(0, 460);
+    private static readonly Vector2 EGG_UPRIGHT = new(0, 472);
     private static readonly Vector2 EGG_TURNED = new(250, 298);
-    private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 476);
+    private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 492);
     private static readonly Vector2 UPGRADE_TURNED = new(528, 120);
 
     protected override UINode Layout() =>
@@ -67,6 +67,7 @@ public sealed partial class UI_MainScene
     private UINode FeverAndOffers()
     {
         var fever = Kit.MenuButton("CoinFever_Btn", Icons.FEVER, null, out m_coinFeverBtn).With(
+            Kit.Ring(out _, eColor.Ink),
             Kit.Ring(out m_coinFeverBtnProgressImg),
             Kit.Caption(Texts.HudFever, Theme.Size.MenuButton),
             m_coinFeverBtnCooldownTimeObj = Kit.Tag(out m_coinFeverBtnCooldownTimeText, eTone.Coral).Named("Time").At(eAnchor.Centre).Pulsing());

@@ -4,6 +4,7 @@ public sealed partial class UI_FishbowlPropertyItem
 {
     private const float RIM = 6;
     private const float WAVE_LENGTH = 64;
+    private const float WAVE_CREST = 12;
     private const float WAVE_SECONDS = 1.8f;
     private const float ICON_SIZE = 76;
 
@@ -19,7 +20,7 @@ public sealed partial class UI_FishbowlPropertyItem
         };
 
         var wave = Kit.Icon(Icons.WAVE).Tinted(color).Sized(WAVE_SIZE.X, WAVE_SIZE.Y).At(eAnchor.Top)
-            .Having(new IdleMotion(WAVE_SECONDS, (it, turn) => it.ShownOffset = new Vector2((turn - 0.5f) * WAVE_LENGTH, 0)));
+            .Having(new IdleMotion(WAVE_SECONDS, (it, turn) => it.ShownOffset = new Vector2((turn - 0.5f) * WAVE_LENGTH, WAVE_CREST)));
         m_waveAnimationTransform = wave;
 
         float side = WAVE_TRAVEL + 2 * RIM;

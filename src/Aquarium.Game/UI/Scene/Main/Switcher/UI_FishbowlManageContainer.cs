@@ -35,7 +35,7 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     protected override UINode Layout()
     {
         float gap = Theme.Gap.Small;
-        var tank = Kit.Panel(ePanel.GoldCard).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
+        var tank = Kit.Panel(ePanel.Card).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
         var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);

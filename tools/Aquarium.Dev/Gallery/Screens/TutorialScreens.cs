@@ -1,0 +1,30 @@
+using Aquarium.Testing;
+
+namespace Aquarium.Dev;
+
+/// <summary>The guide overlay in each of its manners: explaining, demanding and suggesting.</summary>
+internal sealed class TutorialScreens : ScreenGallery
+{
+    private const string DIM = "Dim_Btn";
+    private const double READING_SECONDS = 1;
+
+    protected override IEnumerable<ScreenSetUp> Screens() =>
+    [
+        Step("Welcome", Profiles.New, game => game.Run(2)),
+        Step("Eggs", Profiles.New, game => BuyEggs(game, 2)),
+        Step("EggsBought", Profiles.New, game => BuyEggs(game, 5)),
+        Step("Needs", Profiles.New, game => Continue(BuyEggs(game, 5))),
+        Step("Boost", Profiles.New, game => Continue(Continue(BuyEggs(game, 5))).Tap("FishMng_Btn").Run(READING_SECONDS)),
+        Step("Evolution", Profiles.Mid + (player => player.tutorial.evolutionBubble = false), game => game),
+        Step("AdultFish", Profiles.OneGrownFish + (player => player.tutorial.firstAdultFish = false), game => game),
+        Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
+    ];
+
+    private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>
+        new($"{nameof(Helper)}_{name}", game => reach(game).Run(READING_SECONDS)) { Profile = profile };
+
+    private static TestGame Continue(TestGame game) => game.Run(READING_SECONDS).Tap(DIM);
+
+    private static TestGame BuyEggs(TestGame game, int count) =>
+        Enumerable.Range(0, count).Aggregate(Continue(game), (played, _) => played.Tap("FishPurchase_Btn"));
+}
