@@ -16,12 +16,21 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("Needs", Profiles.New, game => Continue(BuyEggs(game, 5))),
         Step("Boost", Profiles.New, game => Continue(Continue(BuyEggs(game, 5))).Tap("FishMng_Btn").Run(READING_SECONDS)),
         Step("Evolution", Profiles.Mid + (player => player.tutorial.evolutionBubble = false), game => game),
-        Step("AdultFish", Profiles.OneGrownFish + (player => player.tutorial.firstAdultFish = false), game => game),
+        Step("AdultFish", Profiles.OneGrownFish, AnnounceAdult),
+        Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS)),
+        Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Tap("Send_Btn")),
         Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
     ];
 
     private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>
         new($"{nameof(Helper)}_{name}", game => reach(game).Run(READING_SECONDS)) { Profile = profile };
+
+    private static TestGame AnnounceAdult(TestGame game)
+    {
+        game.Profile.tutorial.firstAdultFish = false;
+        TutorialManager.Instance.Play(eTutorialType.FirstAdultFish);
+        return game.Run(READING_SECONDS);
+    }
 
     private static TestGame Continue(TestGame game) => game.Run(READING_SECONDS).Tap(DIM);
 

@@ -6,22 +6,30 @@ public sealed partial class Helper
     private const float DIM_BEHIND_MESSAGE = 0.35f;
     private const float DIM_WHILE_PLAYING = 0.12f;
     private const float MESSAGE_WIDTH = 960;
-    private const float MESSAGE_TOP_UPRIGHT = 500;
-    private const float MESSAGE_TOP_TURNED = 140;
+    private const float POINTER_CLEARANCE = 120;
     private const float POINTER_SIZE = 150;
     private const float RIPPLE_SIZE = 170;
     private const float TAP_SECONDS = 1.1f;
 
+    private static readonly (float High, float Low) MESSAGE_MARGINS_UPRIGHT = (510, 590);
+    private static readonly (float High, float Low) MESSAGE_MARGINS_TURNED = (140, 220);
     private static readonly Vector2 FINGERTIP = new(0.39f, 1);
     private static readonly Curve s_fingerLift = new((0, 0), (0.12f, 0), (0.65f, 34), (1, 0));
 
-    private bool m_isOverPopup;
+    private eMessagePlace m_messagePlace;
+
+    private enum eMessagePlace
+    {
+        High,
+        Low,
+        BelowDialog,
+    }
 
     protected override UINode Layout() =>
         Kit.Screen(
             Kit.Solid(eColor.Dim).Named("Dim_Btn").Fill().AsButton(out m_dimBtn),
             m_rootTransform = new UINode("Lifted").Fill(),
-            (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_isOverPopup), _ => PlaceMessage(m_isOverPopup)),
+            (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_messagePlace), _ => PlaceMessage(m_messagePlace)),
             m_pointer = new UINode("Pointer").With(m_pointerTypes = [Hand(), Arrow()]).Hidden());
 
     /// <summary>A display with nothing of its own only catches the tap for the screen's hint, which must stay bright.</summary>
@@ -46,12 +54,25 @@ public sealed partial class Helper
             .Named("Message").AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large, Theme.Gap.Large)
             .Width(MESSAGE_WIDTH).Springing();
 
-    /// <summary>Below a dialog's content; on the main scene between the upper buttons and the fish.</summary>
-    private void PlaceMessage(bool isOverPopup)
+    private void PlaceMessage(eMessagePlace place)
     {
-        m_isOverPopup = isOverPopup;
-        _ = isOverPopup
-            ? m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large)
-            : m_message.At(eAnchor.Top, 0, UIScreen.IsLandscape ? MESSAGE_TOP_TURNED : MESSAGE_TOP_UPRIGHT);
+        var (high, low) = UIScreen.IsLandscape ? MESSAGE_MARGINS_TURNED : MESSAGE_MARGINS_UPRIGHT;
+        m_messagePlace = place;
+        _ = place switch
+        {
+            eMessagePlace.High => m_message.At(eAnchor.Top, 0, high),
+            eMessagePlace.Low => m_message.At(eAnchor.Bottom, 0, low),
+            _ => m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large),
+        };
+    }
+
+    /// <summary>A fish may swim behind the message, which then moves to the other end of the bowl.</summary>
+    private void MakeWayForPointer()
+    {
+        if (m_messagePlace != eMessagePlace.BelowDialog
+            && new Insets(-POINTER_CLEARANCE).Shrink(m_message.Rect).Contains(m_message.ToLocal(m_pointer.Position).AsVector2()))
+        {
+            PlaceMessage(m_messagePlace == eMessagePlace.High ? eMessagePlace.Low : eMessagePlace.High);
+        }
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Helper : UIComponent
 
         m_dimBtn.Node.Alpha = DimDepth(isBlocked, uiActiveData, messageData);
         m_continueHint.SetActive(isBlocked && uiActiveData?.isInteractable != true);
-        PlaceMessage(isOverPopup: root is UIPopup);
+        PlaceMessage(root is UIPopup ? eMessagePlace.BelowDialog : eMessagePlace.High);
 
         CoDelay(minDisplayDuration, () => m_canHide = true);
         if (uiActiveData is not null)
@@ -139,6 +139,7 @@ public sealed partial class Helper : UIComponent
         {
             var point = target is UINode control ? UIScreen.ScreenToCanvas(control.ScreenRect.Center) : UIMgr.WorldToCanvasPos(target);
             m_pointer.LocalPosition = new Vector3(point, 0);
+            MakeWayForPointer();
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class UI_MainScene
     private const float ABOVE_SWITCHER = BESIDE_SWITCHER + 8;
     private const float ACTIONS_FOOT = 44;
     private const float ACTIONS_END = 44;
+    private const float FEVER_COIN_SCALE = 0.55f;
     private const float EGG_WIDTH = 440;
 
     private static readonly Vector2 EGG_UPRIGHT = new(0, 472);
@@ -38,6 +39,7 @@ public sealed partial class UI_MainScene
             Kit.ActionButton("Upgrade_Btn", Icons.UPGRADE, Texts.HudUpgrade, out m_upgradeBtn).Pulsing().Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, UPGRADE_UPRIGHT.X, UPGRADE_UPRIGHT.Y),
                 landscape: it => it.CentredAt(eAnchor.BottomRight, UPGRADE_TURNED.X, UPGRADE_TURNED.Y)),
+            m_feverCoins = new UINode("FeverCoins") { LocalScale = new Vector3(FEVER_COIN_SCALE) },
             Title(),
             Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP).At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
         .Having(new CanvasHider { ShowDuration = WAKE_SECONDS });

@@ -30,6 +30,7 @@ public sealed partial class UI_MainScene : UIScene
     private UIImage m_coinFeverBtnProgressImg = null!;
     private UINode m_coinFeverBtnCooldownTimeObj = null!;
     private UILabel m_coinFeverBtnCooldownTimeText = null!;
+    private UINode m_feverCoins = null!;
     private UIButton m_miniQuestBtn = null!;
     private UINode m_miniQuestBtnRedDot = null!;
     private UIButton m_gachaBtn = null!;
@@ -122,7 +123,7 @@ public sealed partial class UI_MainScene : UIScene
 
     /// <summary>Sends one coin of the fever from its button to the counter.</summary>
     public void FlyFeverCoin(Action arrived) =>
-        UIMgr.Instance.PlayCoinFeverAnimation(Owner, m_coinFeverBtn.Owner.Position, m_goldItem.IconPos, () =>
+        UIMgr.Instance.PlayCoinFeverAnimation(m_feverCoins, m_coinFeverBtn.Owner.Position, m_goldItem.IconPos, () =>
         {
             m_goldItem.CoinEffect.Play();
             arrived();

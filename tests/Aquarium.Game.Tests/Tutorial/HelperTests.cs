@@ -1,0 +1,82 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class HelperTests : RulesTest
+{
+    private static readonly string[] LIFTED = [HudPath.FOOD, HudPath.TEMPERATURE_GAUGE, HudPath.OXYGEN_GAUGE, HudPath.BUY_EGG];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lifting_moves_nothing_and_every_control_returns_to_its_place(bool isTurnedMeanwhile)
+    {
+        using var game = Start();
+        var (scene, helper) = Prepare(game);
+        UINode[] controls = [.. scene.Owner.GetAllBelow<UIButton>().Select(button => button.Node)];
+        var upright = Places();
+        game.Turn().Step();
+        var turned = Places();
+        game.Turn();
+
+        helper.SetData(scene, isBlocked: true, Lift(scene), null, null);
+        game.Run(1);
+        Assert.Equal(upright.Select(place => place.Centre), Places().Select(place => place.Centre));
+        Assert.True(game.CanTap("Food_Btn") && !game.CanTap("FishMng_Btn"));
+        if (isTurnedMeanwhile)
+        {
+            game.Turn().Step();
+            Assert.Equal(turned.Select(place => place.Centre), Places().Select(place => place.Centre));
+        }
+
+        helper.Release();
+        game.Step();
+        Assert.Equal(isTurnedMeanwhile ? turned : upright, Places());
+
+        (string Path, int Index, Vector2 Centre)[] Places() =>
+            [.. controls.Select(node => (node.Path, node.SiblingIndex, Vector2.Round(node.ScreenRect.Center + new Vector2(0.1f))))];
+    }
+
+    [Fact]
+    public void A_hasty_tap_is_ignored_and_a_tap_on_a_shown_control_only_continues()
+    {
+        using var game = Start();
+        var (scene, helper) = Prepare(game);
+        var egg = game.PointOn("FishPurchase_Btn");
+        int taps = 0;
+        TutorialManager.Instance.RegisterEvent(eTutorialEventType.TapContinue, () => taps++);
+
+        helper.SetData(scene, isBlocked: true, Lift(scene, isInteractable: false), null, null);
+        game.Run(0.2).TapAt(egg);
+        Assert.Equal(0, taps);
+
+        // The half second passes behind a cinematic, too.
+        UIMgr.Instance.Hide();
+        game.Run(0.5);
+        UIMgr.Instance.Show();
+        game.TapAt(egg);
+        Assert.Equal((1, 0), (taps, Bowl.FishCount));
+
+        helper.SetData(scene, isBlocked: false, null, null, null);
+        game.Run(1).TapAt(egg);
+        Assert.Equal((1, 1), (taps, Bowl.FishCount));
+    }
+
+    [Fact]
+    public void A_release_calls_off_what_has_not_appeared_yet()
+    {
+        using var game = Start();
+        var (scene, helper) = Prepare(game);
+
+        helper.SetData(scene, isBlocked: true, Lift(scene, delay: 0.3f), null, null);
+        game.Run(0.1);
+        helper.Release();
+        game.Run(1);
+
+        Assert.All(LIFTED, path => Assert.NotNull(scene.Owner.Find(path)));
+    }
+
+    private static (UI_MainScene, Helper) Prepare(TestGame game) =>
+        (game.WaitFor<UI_MainScene>(), Catalog.Get<Template>(Helper.TEMPLATE).Create().Get<Helper>()!);
+
+    private static HelperUIActiveData Lift(UI_MainScene scene, bool isInteractable = true, float delay = 0) =>
+        new() { actives = [.. LIFTED.Select(path => (UINode?)scene.Owner.Find(path))], isInteractable = isInteractable, delayStart = delay };
+}

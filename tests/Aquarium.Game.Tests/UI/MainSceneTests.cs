@@ -1,0 +1,130 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class MainSceneTests : RulesTest
+{
+    private const string SWITCHER = "UI_FishbowlManageContainer/Scroller";
+
+    [Theory]
+    [InlineData("Setting_Btn", typeof(UI_OptionScene))]
+    [InlineData("Camera_Btn", typeof(UI_CameraScene))]
+    [InlineData("Collection_Btn", typeof(UI_CollectionScene))]
+    [InlineData("MiniGame_Btn", typeof(UI_MiniGameSelectScene))]
+    [InlineData("Social_Btn", typeof(UI_FriendScene))]
+    [InlineData("Shop_Btn", typeof(UI_ShopScene))]
+    [InlineData("Special_Btn", typeof(UI_SpecialFishGrowthManagePopup))]
+    [InlineData("Placement_Btn", typeof(UI_FishManagementScene))]
+    [InlineData("Hatchery_Btn", typeof(UI_FishHatcheryScene))]
+    [InlineData("Deco_Btn", typeof(UI_DecoScene))]
+    [InlineData("DecoShop_Btn", typeof(UI_DecoShopScene))]
+    public void The_main_scene_gives_way_to_each_screen_and_comes_back_as_it_was(string button, Type screen)
+    {
+        using var game = Start(Owning(GOLDFISH, 1) + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
+        var main = game.WaitFor<UI_MainScene>();
+
+        game.Tap(button).Until(() => game.Shows(screen.Name), "it opens");
+        Assert.False(main.Owner.Active);
+
+        game.Back();
+        Assert.Same(main, game.WaitFor<UI_MainScene>());
+        game.PointOn(button);
+    }
+
+    [Fact]
+    public void The_switcher_swaps_the_controls_names_the_bowl_and_refuses_what_is_locked()
+    {
+        using var game = TestGame.Start(Profiles.Mid);
+
+        game.Tap("Bowl 1").Tap("Bowl 5");
+        Assert.False(UIMgr.Instance.IsTransition || game.Shows("BowlTitle"));
+        Assert.Equal("Lv. 22", game.TextOf("Bowl 5"));
+
+        game.Tap("Bowl 2");
+        Assert.Equal(2, Bowls.Current!.idx);
+        Assert.Contains("Mossy Jar", game.Run(1).VisibleTexts);
+        Assert.Equal("120", game.TextOf("FishPurchase_Btn/Price"));
+        game.Until(() => !game.Shows("BowlTitle"));
+
+        game.Tap("MyTank_Btn");
+        Assert.DoesNotContain(["FishPurchase_Btn", "Food_Btn", "FishMng_Btn", "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
+        game.PointOn("Hatchery_Btn");
+
+        game.ScrollTo("Bowl 10", SWITCHER).Tap("Bowl 10");
+        var param = (UI_ShopSceneParam)game.WaitFor<UI_ShopScene>().Param!;
+        Assert.Equal(Tables.ShopPackageReward.FindPackageIndexByItem(eRewardType.Fishbowl, 10), param.shortcutPackageIdx);
+    }
+
+    [Fact]
+    public void The_own_tank_says_how_it_is_opened_and_the_back_key_asks_before_it_quits()
+    {
+        using var game = Start();
+
+        game.Tap("MyTank_Btn");
+        Assert.Equal(Localization.Get(Texts.MytankUnlockConditionDesc), game.ToastMessage);
+
+        game.Back().WaitFor<UI_MessagePopup>();
+        game.Back();
+        Assert.True(game.IsOpen<UI_MainScene>() && !UIMgr.Instance.IsPopup);
+    }
+
+    [Fact]
+    public void The_food_button_feeds_offers_more_and_rests_under_a_buff()
+    {
+        using var game = Start(Young(eFishLevelType.Juvenile_1) + (_ => Bowl.foodAmount = 1));
+
+        game.Tap("Food_Btn");
+        Assert.Equal("0", game.TextOf("Food_Btn/Badge"));
+        game.Tap("Food_Btn").WaitFor<UI_FishbowlPurchaseFoodPopup>();
+        game.Back();
+
+        Mgr.BuffHandler.UseBuff(eBuffType.Food, 100);
+        Mgr.BuffHandler.UseBuff(eBuffType.Temperature, 100);
+        game.Tap("Food_Btn").Tap("UI_FishbowlPropertyItem").Run(2);
+        Assert.False(UIMgr.Instance.IsPopup || game.Shows("Food_Btn/Badge"));
+        Assert.Equal(Mgr.BuffHandler.GetRemainBuffDurationTime(eBuffType.Food), game.TextOf("Food_Btn/UI_ProgressItem"));
+    }
+
+    [Fact]
+    public void During_the_weekly_count_the_games_are_closed_and_their_badge_is_off()
+    {
+        var monday = new DateTimeOffset(new DateTime(2027, 3, 8, 17, 30, 0, DateTimeKind.Utc));
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { StartTime = monday });
+
+        game.Tap("MiniGame_Btn");
+
+        Assert.Equal(Localization.Format(Texts.MinigameResetRemainTime, 30), game.ToastMessage);
+        Assert.False(game.Shows("MiniGame_Btn/Dot"));
+    }
+
+    [Fact]
+    public void Coming_back_from_a_mini_game_leads_through_a_fully_opened_main_scene_to_the_launcher()
+    {
+        using var game = Start();
+
+        UIMgr.Instance.RemoveScene<UI_MainScene>();
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam { openMiniGameScene = true });
+        game.WaitFor<UI_MiniGameSelectScene>();
+
+        Assert.IsType<UI_MiniGameSelectScene>(Assert.Single(UIMgr.Instance.SceneList));
+        Assert.Empty(UIMgr.Instance.CachedHUDRootTransform.Children);
+    }
+
+    [Fact]
+    public void At_rest_a_frame_allocates_only_when_a_countdown_shows_another_second()
+    {
+        const int FRAMES = 90;
+        using var game = TestGame.Start(Profiles.Mid);
+        Mgr.BuffHandler.UseBuff(eBuffType.Food, 900);
+        Mgr.BuffHandler.UseBuff(eBuffType.Oxygen, 900);
+        game.UntilReally(() => !BackendManager.Instance.HasPendingCalls).Run(2);
+
+        int framesThatAllocate = 0;
+        for (int i = 0; i < FRAMES; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            framesThatAllocate += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        Assert.InRange(framesThatAllocate, 0, FRAMES / 10);
+    }
+}
