@@ -1,11 +1,8 @@
 namespace Aquarium.Game.Tests;
 
-public sealed class TutorialManagerTests : RulesTest
+public sealed class TutorialManagerTests : TutorialTest
 {
     private static TutorialManager Tutorials => TutorialManager.Instance;
-
-    private static eTutorialType? Playing => Enum.GetValues<eTutorialType>().Cast<eTutorialType?>()
-        .SingleOrDefault(type => Tutorials.IsTutorialPlaying(type!.Value));
 
     [Fact]
     public void Requests_wait_their_turn_and_one_is_replayed_for_each_set_up_of_the_main_scene()

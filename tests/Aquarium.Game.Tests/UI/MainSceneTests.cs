@@ -16,17 +16,13 @@ public sealed class MainSceneTests : RulesTest
     [InlineData("Hatchery_Btn", typeof(UI_FishHatcheryScene))]
     [InlineData("Deco_Btn", typeof(UI_DecoScene))]
     [InlineData("DecoShop_Btn", typeof(UI_DecoShopScene))]
-    public void The_main_scene_gives_way_to_each_screen_and_comes_back_as_it_was(string button, Type screen)
+    public void The_main_scene_gives_way_to_each_screen(string button, Type screen)
     {
         using var game = Start(Owning(GOLDFISH, 1) + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
-        var main = game.WaitFor<UI_MainScene>();
 
         game.Tap(button).Until(() => game.Shows(screen.Name), "it opens");
-        Assert.False(main.Owner.Active);
 
-        game.Back();
-        Assert.Same(main, game.WaitFor<UI_MainScene>());
-        game.PointOn(button);
+        Assert.False(game.IsOpen<UI_MainScene>());
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class UI_ProgressItem : UIComponent
 
     public string Text => m_noText.Text;
 
+    public UILabel Label => m_noText;
+
     /// <param name="format">Shown as it stands in place of "current / max".</param>
     public void SetData(long current, long max, string? format = null) =>
         Show(max > 0 ? (float)((double)current / max) : 0, format, $"{current} / {max}");

@@ -5,17 +5,16 @@ public sealed class UI_BonusOfferItem(eAdvertisementType type, string icon) : UI
 {
     private UIButton m_bonusRewardBtn = null!;
     private UILabel m_bonusRewardBtnText = null!;
-    private ShownSecond m_second;
+    private LiveText? m_timeLeft;
+
+    private static AdvertisementHandler Offers => GameMgr.Instance.AdvertisementHandler;
 
     /// <summary>Shows the button exactly while the offer stands.</summary>
     public void Refresh()
     {
-        var offers = GameMgr.Instance.AdvertisementHandler;
-        Owner.SetActive(offers.IsReady(type));
-        if (Owner.Active && m_second.Changes(offers.GetRemainOutput(type)))
-        {
-            m_bonusRewardBtnText.Text = offers.GetRemainOutputTime(type);
-        }
+        Owner.SetActive(Offers.IsReady(type));
+        m_timeLeft ??= new LiveText(m_bonusRewardBtnText, _ => Offers.GetRemainOutputTime(type));
+        m_timeLeft.ShowSeconds(Offers.GetRemainOutput(type));
     }
 
     protected override UINode Layout() =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>The coin counter, with the button that leads to the shop.</summary>
@@ -104,6 +102,6 @@ public sealed class UI_GoldItem : UIComponent
     private void Show(int amount)
     {
         m_shownAmount = amount;
-        m_amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        m_amountText.Text = NumberText.Plain(amount);
     }
 }

@@ -26,13 +26,8 @@ public sealed partial class UI_MainScene
         TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishGrowthManageBtnClick);
     }
 
-    private static void OnUpgradeBtnClick(SceneObject? go) => Game.FishbowlHandler.QuickFishEvolution(code =>
-    {
-        if (code == ResultCode.DONE)
-        {
-            TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishEvolutionBubbleClick);
-        }
-    });
+    private static void OnUpgradeBtnClick(SceneObject? go) => Game.FishbowlHandler.QuickFishEvolution(
+        ResultCode.OnDone(() => TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishEvolutionBubbleClick)));
 
     private static void OnPropertyClick(eFishbowlPropertyType type)
     {
@@ -55,14 +50,11 @@ public sealed partial class UI_MainScene
             return;
         }
 
-        Game.FishbowlHandler.Feed(bowl, code =>
+        Game.FishbowlHandler.Feed(bowl, ResultCode.OnDone(() =>
         {
-            if (code == ResultCode.DONE)
-            {
-                ShowFoodCount(bowl);
-                TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishFoodBtnClick);
-            }
-        });
+            ShowFoodCount(bowl);
+            TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishFoodBtnClick);
+        }));
     }
 
     private void OnFishbowlManage(int fishbowlIdx) => Game.FishbowlHandler.CreateFishbowl(fishbowlIdx, code =>

@@ -3,8 +3,8 @@ namespace Aquarium.Game;
 // What the scene asks the handlers every frame: timers, offers, badges, and which buttons apply.
 public sealed partial class UI_MainScene
 {
-    private ShownSecond m_feverSecond;
-    private ShownSecond m_foodBuffSecond;
+    private LiveText? m_feverTime;
+    private LiveText? m_foodBuffTime;
 
     protected override void OnFrame()
     {
@@ -31,10 +31,8 @@ public sealed partial class UI_MainScene
         var fever = Game.CoinFeverHandler;
         m_coinFeverBtnProgressImg.FillAmount = fever.IsDuration ? fever.DurationPercent : fever.TapCountPercent;
         m_coinFeverBtnCooldownTimeObj.SetActive(fever.IsDuration);
-        if (fever.IsDuration && m_feverSecond.Changes(fever.RemainDuration))
-        {
-            m_coinFeverBtnCooldownTimeText.Text = fever.DurationToTimeString;
-        }
+        m_feverTime ??= new LiveText(m_coinFeverBtnCooldownTimeText, static _ => Game.CoinFeverHandler.DurationToTimeString);
+        m_feverTime.ShowSeconds(fever.RemainDuration);
     }
 
     private void ShowFoodBuff()
@@ -44,10 +42,9 @@ public sealed partial class UI_MainScene
         m_footBtnCount.SetActive(!hasBuff);
         m_footBuffDurationProgressItem.Owner.SetActive(hasBuff);
         m_footBuffDurationProgressItem.Value = buffs.GetRemainBuffDurationPercent(eBuffType.Food);
-        if (hasBuff && m_foodBuffSecond.Changes(buffs.GetRemainBuffDuration(eBuffType.Food)))
-        {
-            m_footBuffDurationProgressItem.SetText(buffs.GetRemainBuffDurationTime(eBuffType.Food));
-        }
+        m_foodBuffTime ??= new LiveText(
+            m_footBuffDurationProgressItem.Label, static _ => Game.BuffHandler.GetRemainBuffDurationTime(eBuffType.Food));
+        m_foodBuffTime.ShowSeconds(buffs.GetRemainBuffDuration(eBuffType.Food));
     }
 
     private void ShowBadges()

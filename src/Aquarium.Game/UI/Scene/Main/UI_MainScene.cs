@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>The hub over the aquarium, to which every other scene returns. It holds no rule: it asks the handlers.</summary>
@@ -10,9 +8,9 @@ public sealed partial class UI_MainScene : UIScene
 
     private readonly UI_BonusOfferItem[] m_bonusOffers =
     [
-        new(eAdvertisementType.Special_1, Icons.BOWL),
-        new(eAdvertisementType.Special_2, Icons.FOOD),
-        new(eAdvertisementType.Special_3, Icons.OXYGEN),
+        new(eAdvertisementType.Special_1, Icons.BONUS_RECOVERY),
+        new(eAdvertisementType.Special_2, Icons.BONUS_FOOD),
+        new(eAdvertisementType.Special_3, Icons.BONUS_CARE),
     ];
 
     private UI_LevelItem m_levelItem = null!;
@@ -159,10 +157,10 @@ public sealed partial class UI_MainScene : UIScene
             return;
         }
 
-        m_fishPurchaseBtnCostText.Text = TableMgr.Instance.Fishbowl[bowl.idx]?.PurchaseCost.ToString(CultureInfo.InvariantCulture) ?? "";
+        m_fishPurchaseBtnCostText.Text = NumberText.Plain(TableMgr.Instance.Fishbowl[bowl.idx]?.PurchaseCost ?? 0);
         m_fishbowlPropertyContainer.SetData(bowl, OnPropertyClick);
         ShowFoodCount(bowl);
     }
 
-    private void ShowFoodCount(FishbowlData bowl) => m_foodBtnCountText.Text = bowl.foodAmount.ToString(CultureInfo.InvariantCulture);
+    private void ShowFoodCount(FishbowlData bowl) => m_foodBtnCountText.Text = NumberText.Plain(bowl.foodAmount);
 }

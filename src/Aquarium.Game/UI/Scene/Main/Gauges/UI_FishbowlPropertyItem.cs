@@ -15,7 +15,7 @@ public sealed partial class UI_FishbowlPropertyItem(eFishbowlPropertyType type) 
     private UINode m_zeroType = null!;
     private UI_FishbowlPropertyItemData? m_data;
     private bool m_isValueZeroCalled;
-    private ShownSecond m_buffSecond;
+    private LiveText? m_buffTime;
 
     public eFishbowlPropertyType Type => type;
 
@@ -25,6 +25,10 @@ public sealed partial class UI_FishbowlPropertyItem(eFishbowlPropertyType type) 
         get => 1 + m_waveAnimationTransform.AnchoredPosition.Y / WAVE_TRAVEL;
         set => m_waveAnimationTransform.AnchoredPosition = new Vector2(0, (Maths.Clamp01(value) - 1) * WAVE_TRAVEL);
     }
+
+    private static BuffHandler Buffs => GameMgr.Instance.BuffHandler;
+
+    private eBuffType Buff => EnumConversion.ConvertToBuffType(type);
 
     public void SetData(UI_FishbowlPropertyItemData data)
     {
@@ -41,17 +45,13 @@ public sealed partial class UI_FishbowlPropertyItem(eFishbowlPropertyType type) 
             return;
         }
 
-        var buffs = GameMgr.Instance.BuffHandler;
-        var buff = EnumConversion.ConvertToBuffType(type);
-        bool hasBuff = buffs.IsCastingBuff(buff);
-        float target = hasBuff ? buffs.GetRemainBuffDurationPercent(buff) : property.DurationPercentMul;
+        bool hasBuff = Buffs.IsCastingBuff(Buff);
+        float target = hasBuff ? Buffs.GetRemainBuffDurationPercent(Buff) : property.DurationPercentMul;
         bool isEmpty = !hasBuff && target == 0;
 
         m_buffTimeObj.SetActive(hasBuff);
-        if (hasBuff && m_buffSecond.Changes(buffs.GetRemainBuffDuration(buff)))
-        {
-            m_buffTimeText.Text = buffs.GetRemainBuffDurationTime(buff);
-        }
+        m_buffTime ??= new LiveText(m_buffTimeText, _ => Buffs.GetRemainBuffDurationTime(Buff));
+        m_buffTime.ShowSeconds(Buffs.GetRemainBuffDuration(Buff));
 
         m_defaultType.SetActive(!isEmpty);
         m_zeroType.SetActive(isEmpty);
