@@ -164,12 +164,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     private void OpenHome()
     {
-        FishbowlHandler.CreateFishbowl(Profile.fishbowl.latestFishbowlIdx);
-        if (FishbowlHandler.Current is null)
-        {
-            FishbowlHandler.CreateFishbowl(FishbowlHandler.FIRST_STAGE);
-        }
-
+        FishbowlHandler.ShowLatestBowl();
         UIMgr.Instance.FadeOut(FADE_OUT_DELAY);
         UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam { openMiniGameScene = TempCache.OpenMiniGameScene });
         SoundMgr.Instance.Play(eSoundType.Bgm, SoundKeys.MAIN_BGM);

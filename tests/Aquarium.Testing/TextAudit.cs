@@ -44,7 +44,7 @@ public sealed class TextAudit : IUIPainter
         }
 
         bool isMasked = state.Clip.Size != UIScreen.PixelSize;
-        Note(label, label.Fit.IsClipped, "is cut short");
+        Note(label, label.Fit.IsClipped && !label.IsExcerpt, "is cut short");
         Note(label, !label.Fit.IsClipped && style.Size < SMALLEST_READABLE_SIZE, $"has shrunk to size {style.Size}");
         Note(label, !isMasked && (whole.Size - ink.Size).Length() > 1, "runs off the screen");
         Note(label, Services.Get<ITextShaper>().LacksGlyphs(label.Text, style), "has a character that no font draws");

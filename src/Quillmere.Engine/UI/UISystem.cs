@@ -11,6 +11,8 @@ public sealed class UISystem : FrameSystem
     /// <summary>The active canvases from back to front.</summary>
     public IReadOnlyList<UICanvas> Canvases => m_canvases;
 
+    public bool HasModalCanvas => m_canvases.Exists(static canvas => canvas.IsModal);
+
     /// <summary>The model views that need a new picture before the UI is drawn.</summary>
     public List<UIModelView> ModelViews { get; } = [];
 

@@ -5,6 +5,9 @@ namespace Aquarium.Game;
 // The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.
 public sealed partial class BackendManager
 {
+    /// <summary>The status of a request or an acceptance that would exceed the number of friends allowed.</summary>
+    public const string FRIEND_LIMIT = "412";
+
     private static readonly TimeSpan FRIEND_LIST_LIFETIME = TimeSpan.FromSeconds(60);
 
     private DateTime m_lastGetFriendListAllSyncTime;

@@ -22,6 +22,8 @@ public sealed partial class BackendManager
 
     public bool HasPost => PostDataList.Count > 0;
 
+    public bool IsPostListed(PostData post) => PostDataList.Exists(listed => listed.inDate == post.inDate);
+
     public void GetPostList(bool isBackgroundMode, Action<bool, string>? result)
     {
         if (IsFresh(m_lastGetPostListSyncTime, POST_LIST_LIFETIME))

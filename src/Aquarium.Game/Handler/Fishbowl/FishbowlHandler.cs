@@ -46,6 +46,16 @@ public sealed partial class FishbowlHandler : RuleHandler
         }
     }
 
+    /// <summary>Shows the player's own bowl that was shown last, or the first one when that cannot be.</summary>
+    public void ShowLatestBowl()
+    {
+        CreateFishbowl(Profile.fishbowl.latestFishbowlIdx);
+        if (Current is null or { idx: VISITED_TANK })
+        {
+            CreateFishbowl(FIRST_STAGE);
+        }
+    }
+
     public void CreateFishbowlFriend(FriendFishbowlData? friendFishbowlData, Action<int>? result = null)
     {
         if (Load<FriendFishbowl>(BowlTemplates.FRIEND_TANK) is { } tank)

@@ -15,6 +15,9 @@ public sealed class UICanvas : UINode
     /// <summary>A canvas of a higher order is drawn over one of a lower, and is asked first about the pointer.</summary>
     public int Order { get; init; }
 
+    /// <summary>Whether the canvases behind this one are to ignore the keys while it shows.</summary>
+    public bool IsModal { get; init; }
+
     /// <summary>False keeps the pointer from every node, those that ignore their parent groups included.</summary>
     public bool TakesInput { get; set; } = true;
 

@@ -50,6 +50,9 @@ public class UILabel(string name = "Text") : UINode(name)
     /// <summary>The size below which the text does not shrink; what still does not fit is cut short.</summary>
     public float MinFontSize { get; set; } = 22;
 
+    /// <summary>Whether the text is expected to be cut short at times, as a name or the beginning of a message is.</summary>
+    public bool IsExcerpt { get; set; }
+
     public eAlign VerticalAlign { get; set; } = eAlign.Centre;
 
     /// <summary>How the text is set in the room that the label has now.</summary>

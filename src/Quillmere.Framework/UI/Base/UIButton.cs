@@ -82,7 +82,8 @@ public class UIButton : UIComponent, IPressTarget
     protected override void OnFrame()
     {
         // Callers guard their action with IsInteractable, so a held button must stop when it turns grey.
-        m_isPress &= m_isInteractable;
+        // Nor may it send its request again, or start its advertisement again, from under what covers it meanwhile.
+        m_isPress = m_isPress && m_isInteractable && UIMgr.Existing?.IsBusy != true && !UISystem.Current.HasModalCanvas;
         if (m_isPress && (m_pressTimer += Clock.Delta) > REPEAT_INTERVAL)
         {
             m_pressTimer = 0;

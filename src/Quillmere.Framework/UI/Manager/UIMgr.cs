@@ -91,7 +91,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
         ReleaseLostFlights();
 
         // Behind a cinematic the key would close, or repeat, the very screen that waits for its end.
-        if (Input.BackPressed && !BlockUIInput && !IsFade && !IsTransition && !IsHidden)
+        if (Input.BackPressed && !BlockUIInput && !IsFade && !IsTransition && !IsHidden && !UISystem.Current.HasModalCanvas)
         {
             UIBase? target = IsPopup ? m_popupList.LastOrDefault() : m_sceneList.LastOrDefault();
             target?.Escape();

@@ -1,8 +1,53 @@
+using System.Globalization;
+
 namespace Aquarium.Game;
 
-// TODO(screens)
+/// <summary>Asks before the cloud copy replaces the device's profile, and makes the player wait a moment to think.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudLoadPopup")]
-public sealed class UI_CloudLoadPopup : UIPopup
+public sealed class UI_CloudLoadPopup : UI_CloudPopup
 {
-    protected override UINode Layout() => new();
+    private const float THINKING_SECONDS = 5;
+
+    private UILabel m_okBtnGrayCountText = null!;
+    private float m_count = THINKING_SECONDS;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_CloudLoadPopupParam cloud)
+        {
+            Compare(cloud);
+            m_count = THINKING_SECONDS;
+            m_okBtn.IsInteractable = false;
+            ShowCount();
+        }
+    }
+
+    protected override UINode Layout()
+    {
+        var ok = Kit.PrimaryButton("Ok_Btn", Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
+        var grey = (UINode)m_okBtn.GrayOverlay!;
+        grey.With(Kit.Label(out m_okBtnGrayCountText, eText.Title).Named("Count").Fill(Theme.Gap.Tiny)).SiblingIndex = int.MaxValue;
+        return Comparison(
+            Texts.PopupCloudLoad, CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD), DeviceColumn(ePanel.Card), Texts.CloudLoadWarning, ok);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_okBtn.IsInteractable)
+        {
+            return;
+        }
+
+        float shown = MathF.Ceiling(m_count);
+        m_count -= Clock.Delta;
+        m_okBtn.IsInteractable = m_count < 0;
+        m_count = Math.Max(0, m_count);
+        if (MathF.Ceiling(m_count) != shown)
+        {
+            ShowCount();
+        }
+    }
+
+    private void ShowCount() => m_okBtnGrayCountText.Text = MathF.Ceiling(m_count).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,64 @@
+namespace Aquarium.Game;
+
+/// <summary>Asks for consent where the settings require it, and remembers the answer on this device.</summary>
+public sealed class MobileAdsConsentController : Component
+{
+    private const string ANSWER_KEY = "ad_consent";
+    private const string NO_PRIVACY_OPTIONS = "There are no privacy options to change.";
+
+    public eConsentStatus Status => AdConfig.Current.IsConsentRequired
+        ? (eConsentStatus)Services.Get<IPreferences>().GetInt(ANSWER_KEY, (int)eConsentStatus.Required)
+        : eConsentStatus.NotRequired;
+
+    public bool CanRequestAds => Status is eConsentStatus.Obtained or eConsentStatus.NotRequired;
+
+    public bool PrivacyButtonInteractable => Status != eConsentStatus.NotRequired;
+
+    /// <summary>Shows the form to a player who has not answered it yet.</summary>
+    /// <param name="onComplete">Given an error text, or null.</param>
+    public void GatherConsent(Action<string?>? onComplete)
+    {
+        if (Status == eConsentStatus.Required)
+        {
+            ShowForm(onComplete);
+        }
+        else
+        {
+            Complete(onComplete, null);
+        }
+    }
+
+    /// <summary>Lets the player change their answer.</summary>
+    /// <param name="onComplete">Given an error text, or null.</param>
+    public void ShowPrivacyOptionsForm(Action<string?>? onComplete)
+    {
+        if (PrivacyButtonInteractable)
+        {
+            ShowForm(onComplete);
+        }
+        else
+        {
+            Complete(onComplete, NO_PRIVACY_OPTIONS);
+        }
+    }
+
+    public void UpdateErrorPopup(string? message)
+    {
+        if (!string.IsNullOrEmpty(message))
+        {
+            Services.Get<IAlerts>().Show("Error", message, new AlertButton("Yes"));
+        }
+    }
+
+    private void ShowForm(Action<string?>? onComplete) => ModalScreen.Open<UI_ConsentForm>()?.Ask(Status, answer =>
+    {
+        Services.Get<IPreferences>().SetInt(ANSWER_KEY, (int)answer);
+        Complete(onComplete, null);
+    });
+
+    private void Complete(Action<string?>? onComplete, string? error)
+    {
+        onComplete.SafeInvoke(error);
+        UpdateErrorPopup(error);
+    }
+}

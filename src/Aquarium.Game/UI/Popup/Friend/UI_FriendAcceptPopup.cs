@@ -1,0 +1,85 @@
+namespace Aquarium.Game;
+
+/// <summary>A received friend request: accept it, reject it, or look at the player's tank first.</summary>
+[UIPrefabPath("UI/Popup/UI_FriendAcceptPopup")]
+public sealed partial class UI_FriendAcceptPopup : UIPopup
+{
+    private UIImage m_iconTex = null!;
+    private UINode m_hasDataView = null!;
+    private UINode m_noDataView = null!;
+    private UILabel m_fishbowlNameText = null!;
+    private UILabel m_nicknameText = null!;
+    private UILabel m_messageText = null!;
+    private UIButton m_enterBtn = null!;
+    private UIButton m_rejectBtn = null!;
+    private UIButton m_acceptBtn = null!;
+    private FriendFishbowlData? m_friendFishbowlData;
+
+    private static UIMgr UI => UIMgr.Instance;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_FriendAcceptPopupParam { friendFishbowlData: { } player })
+        {
+            return;
+        }
+
+        m_friendFishbowlData = player;
+        m_iconTex.ShowAvatar(player.inDate);
+        m_nicknameText.Text = player.nickname;
+        m_hasDataView.SetActive(player.tankData != null);
+        m_noDataView.SetActive(player.tankData == null);
+        m_fishbowlNameText.Text = player.tankData?.fishbowlName ?? "";
+        m_messageText.Text = Localization.Format(Texts.StatusNoFishbowlData, player.nickname);
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        Bind(m_enterBtn, player => Visits.Enter(player, ClosePopups));
+        Bind(m_rejectBtn, Reject);
+        Bind(m_acceptBtn, Accept);
+    }
+
+    // The answers are static, so that the friend scene hears of them even when this popup was closed before they came.
+    private static void Accept(FriendFishbowlData player) =>
+        BackendManager.Instance.AcceptFriend(player.inDate, player.nickname, (isAccepted, status) =>
+        {
+            ClosePopups();
+            if (isAccepted)
+            {
+                UI.ShowToast(Localization.Format(Texts.PopupFriendConfirmed, player.nickname));
+                UI.GetScene<UI_FriendScene>()?.RefreshFriendList();
+                UI.GetScene<UI_FriendScene>()?.RefreshRequestBtnCount();
+            }
+            else if (status == BackendManager.FRIEND_LIMIT)
+            {
+                UI.ShowToast(Localization.Get(Texts.PopupMaxFriend));
+            }
+        });
+
+    private static void Reject(FriendFishbowlData player) => BackendManager.Instance.RejectFriend(player.inDate, (isRejected, _) =>
+    {
+        ClosePopups();
+        if (isRejected)
+        {
+            UI.ShowToast(Localization.Format(Texts.PopupFriendRejected, player.nickname));
+            UI.GetScene<UI_FriendScene>()?.RefreshRequestBtnCount();
+        }
+    });
+
+    private static void ClosePopups()
+    {
+        UI.RemovePopup<UI_FriendAcceptPopup>();
+        UI.RemovePopup<UI_FriendRequestWaitingPopup>();
+    }
+
+    private void Bind(UIButton button, Action<FriendFishbowlData> act) => button.SetClickEvent(_ =>
+    {
+        if (m_friendFishbowlData is { } player)
+        {
+            act(player);
+        }
+    });
+}

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>The player who asked to be friends.</summary>
+public sealed class UI_FriendAcceptPopupParam : UIBaseParam
+{
+    public FriendFishbowlData? friendFishbowlData;
+}

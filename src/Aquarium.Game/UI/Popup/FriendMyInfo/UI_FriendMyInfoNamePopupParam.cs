@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>Which name to change.</summary>
+public sealed class UI_FriendMyInfoNamePopupParam : UIBaseParam
+{
+    public UI_FriendMyInfoNamePopup.ePopupType type;
+}

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the player's own card.</summary>
+public sealed class UI_FriendMyInfoPopupParam : UIBaseParam;

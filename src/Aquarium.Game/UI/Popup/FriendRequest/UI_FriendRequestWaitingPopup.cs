@@ -1,0 +1,46 @@
+namespace Aquarium.Game;
+
+/// <summary>The friend requests that wait for an answer: those sent, or those received.</summary>
+[UIPrefabPath("UI/Popup/UI_FriendRequestWaitingPopup")]
+public sealed class UI_FriendRequestWaitingPopup : UIPopup
+{
+    private UILabel m_titleText = null!;
+    private UI_FriendSentRequestListContainer m_friendSentRequestListContainer = null!;
+    private UI_FriendReceivedRequestListContainer m_friendReceivedRequestListContainer = null!;
+
+    /// <summary>The two lists.</summary>
+    public enum ePopupType
+    {
+        SentRequest = 0,
+        ReceivedRequest = 1,
+    }
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_FriendRequestWaitingPopupParam requests)
+        {
+            return;
+        }
+
+        bool isSent = requests.type == ePopupType.SentRequest;
+        m_titleText.Key = isSent ? Texts.TitleFriendRequest : Texts.TitleFriendReceive;
+        m_friendSentRequestListContainer.Owner.SetActive(isSent);
+        m_friendReceivedRequestListContainer.Owner.SetActive(!isSent);
+        if (isSent)
+        {
+            m_friendSentRequestListContainer.SetData(BackendManager.Instance.FriendSentRequestList
+                .Select(request => new UI_FriendSentRequestListItemData { friendRequestData = request }));
+        }
+        else
+        {
+            m_friendReceivedRequestListContainer.SetData(BackendManager.Instance.FriendReceivedRequestList
+                .Select(request => new UI_FriendReceivedRequestListItemData { friendRequestData = request }));
+        }
+    }
+
+    protected override UINode Layout() =>
+        Kit.Dialog(out m_titleText, out m_closeBtn,
+            Embed(out m_friendSentRequestListContainer),
+            Embed(out m_friendReceivedRequestListContainer)).Large();
+}

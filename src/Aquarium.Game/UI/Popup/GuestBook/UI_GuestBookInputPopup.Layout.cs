@@ -1,0 +1,21 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+public sealed partial class UI_GuestBookInputPopup
+{
+    private const int INPUT_LINES = 6;
+
+    protected override UINode Layout() =>
+        Kit.Dialog(Texts.GuestbookTitle, out m_closeBtn,
+            Kit.Row(
+                Kit.Avatar(out m_iconTex, Theme.Size.Button),
+                Kit.Lines(
+                    Kit.Label(Texts.GuestbookTo, eText.Caption).Aligned(eAlign.Start),
+                    Kit.PlayerText("Nickname", out m_nicknameText, eText.Heading))),
+            Kit.Input("Message_Input", out m_inputField, Texts.GuestbookInputHint, Limits.MESSAGE_LENGTH, INPUT_LINES),
+            Kit.Row(
+                Kit.Label(out m_descText, eText.Caption).Aligned(eAlign.Start).Grow(),
+                Kit.Tag(out m_lengthText).Named("Length")),
+            Kit.PrimaryButton("Confirm_Btn", Texts.GuestbookSign, out m_confirmBtn, Icons.EDIT)).Wide();
+}

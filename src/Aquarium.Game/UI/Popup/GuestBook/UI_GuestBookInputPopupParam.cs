@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>The player whose guest book is signed.</summary>
+public sealed class UI_GuestBookInputPopupParam : UIBaseParam
+{
+    public string nickname = "";
+    public string inDate = "";
+}

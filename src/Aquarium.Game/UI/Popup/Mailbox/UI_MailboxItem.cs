@@ -1,0 +1,72 @@
+using System.Globalization;
+using Aquarium.Online;
+
+namespace Aquarium.Game;
+
+/// <summary>A post: the first thing in it, its words, the time that is left, and the button that claims it.</summary>
+public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
+{
+    private static readonly Vector3 FLIGHT = new(-2.5f, 1.25f, 0);
+
+    private UIImage m_iconTex = null!;
+    private UINode m_letterIcon = null!;
+    private UILabel m_amountText = null!;
+    private UILabel m_titleText = null!;
+    private UILabel m_contentText = null!;
+    private UILabel m_expireDateText = null!;
+    private UIButton m_getBtn = null!;
+
+    private static TableMgr Tables => TableMgr.Instance;
+
+    private static UI_MailboxPopup? Mailbox => UIMgr.Instance.GetPopup<UI_MailboxPopup>();
+
+    public override void RefreshCellView()
+    {
+        var post = Data.postData;
+        var first = post.items.FirstOrDefault();
+        string? icon = IconOf(first);
+        m_iconTex.SetActive(icon != null);
+        m_letterIcon.SetActive(icon == null);
+        if (icon != null)
+        {
+            m_iconTex.Show(icon);
+        }
+
+        m_amountText.Text = first?.Kind is ePostItem.Coins or ePostItem.Exp ? first.count.ToString("N0", CultureInfo.InvariantCulture) : "";
+        m_titleText.Text = post.title ?? "";
+        m_contentText.Text = post.content;
+        m_expireDateText.Text = post.RemainingTimeStr;
+    }
+
+    public void PlayGetAnimation(Action? onComplete)
+    {
+        var flyer = new Template("Gift", () => new UIImage { Sprite = m_iconTex.Sprite, Texture = m_iconTex.Texture }
+            .Sized(m_iconTex.Size.X, m_iconTex.Size.Y).Faded(m_iconTex.Active ? 1 : 0));
+        var from = m_iconTex.Position;
+        UIMgr.Instance.PlayGetRewardAnimation(flyer, Mailbox!.Owner, from, from + FLIGHT, 1, useBlockUIInput: true, result: onComplete);
+        m_iconTex.SetActive(false);
+    }
+
+    protected override void OnInitialize() => m_getBtn.SetClickEvent(OnGetBtnClick);
+
+    private static string? IconOf(BackendManager.PostItemData? item) => item?.Kind switch
+    {
+        ePostItem.Coins => "UI/Icons/Mailbox/IC_coin",
+        ePostItem.Exp => "UI/Icons/Mailbox/IC_exp",
+        ePostItem.Fish => Tables.Fish[item.count]?.IconPath,
+        ePostItem.Deco => Tables.Deco[item.count]?.IconPath,
+        ePostItem.Package when Tables.ShopPackage[item.count] is { } row => "UI/Icons/Shop/" + row.Icon,
+        ePostItem.Ticket when Tables.ShopAutoItem[item.count] is { } row => "UI/Icons/Shop/" + row.Icon,
+        _ => null,
+    };
+
+    private static void OnReceived(bool isClaimed, string answer)
+    {
+        if (isClaimed)
+        {
+            Mailbox?.ShowClaimed(answer);
+        }
+    }
+
+    private void OnGetBtnClick(SceneObject? go) => BackendManager.Instance.ReceivePost(Data.postData, OnReceived);
+}

@@ -1,0 +1,69 @@
+namespace Aquarium.Game;
+
+/// <summary>The posts from the operators and the leaderboards, to claim one by one or all at once.</summary>
+[UIPrefabPath("UI/Popup/UI_MailboxPopup")]
+public sealed partial class UI_MailboxPopup : UIPopup
+{
+    private UI_MailboxContainer m_mailboxContainer = null!;
+    private UIButton m_getAllBtn = null!;
+
+    private static BackendManager Backend => BackendManager.Instance;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_MailboxPopupParam)
+        {
+            RefreshPostList();
+        }
+    }
+
+    public void RefreshPostList()
+    {
+        m_mailboxContainer.SetData(Backend.PostDataList.Select(post => new UI_MailboxItemData { postData = post }));
+        m_getAllBtn.IsInteractable = Backend.HasPost;
+    }
+
+    /// <summary>Flies the icons of the claimed posts that are in sight, then shows what is left.</summary>
+    /// <param name="answer">What the claim answered.</param>
+    public void ShowClaimed(string answer)
+    {
+        var claimed = m_mailboxContainer.VisibleItems.Where(item => !Backend.IsPostListed(item.Data.postData)).ToList();
+        foreach (var item in claimed)
+        {
+            item.PlayGetAnimation(item == claimed[^1] ? Finish : null);
+        }
+
+        if (claimed.Count == 0)
+        {
+            Finish();
+        }
+
+        void Finish()
+        {
+            RefreshPostList();
+            if (answer == BackendManager.HAS_FISH_OR_DECO)
+            {
+                ServiceMessage.Show(Texts.AlertTitle, Texts.PopupMailReceivedDesc);
+            }
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_getAllBtn.SetClickEvent(OnGetAllBtnClick);
+    }
+
+    private void OnGetAllBtnClick(SceneObject? go) => Backend.ReceivePostAll((isClaimed, answer) =>
+    {
+        if (isClaimed)
+        {
+            ShowClaimed(answer);
+        }
+        else
+        {
+            UIMgr.Instance.ShowToast(Localization.Get(Texts.MailboxClaimFailed));
+        }
+    });
+}

@@ -1,0 +1,4 @@
+namespace Aquarium.Game;
+
+/// <summary>Opens the mailbox as it was last loaded.</summary>
+public sealed class UI_MailboxPopupParam : UIBaseParam;
