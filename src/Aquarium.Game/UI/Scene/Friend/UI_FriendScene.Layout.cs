@@ -25,8 +25,11 @@ public sealed partial class UI_FriendScene
         Kit.Box(ePanel.Cream, Kit.Icon(icon, Theme.Size.Button), Kit.Label(key, eText.Small), mark).Named(name).AsButton(out button).Grow();
 
     private UINode ListMode() =>
-        Kit.Sheet(Kit.Header(Texts.FriendTitle, out m_exitBtn, Kit.Counter(Icons.COIN, out m_goldItemPoint, out m_goldText)),
+        Kit.Sheet(Kit.Header(Texts.FriendTitle, out m_exitBtn, Coins()),
             Kit.Split(Doors(), FriendList().Grow()).Grow());
+
+    private UINode Coins() =>
+        Kit.Counter(Icons.COIN, out m_goldItemPoint, out var coins).Do(_ => m_goldText = new LiveText(coins, NumberText.Grouped));
 
     private UINode Doors() =>
         Kit.Column(

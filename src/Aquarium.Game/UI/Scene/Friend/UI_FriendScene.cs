@@ -12,7 +12,7 @@ public sealed partial class UI_FriendScene : UIScene
     private UINode m_listMode = null!;
     private UIButton m_exitBtn = null!;
     private UIImage m_goldItemPoint = null!;
-    private UILabel m_goldText = null!;
+    private LiveText m_goldText = null!;
     private UIImage m_myIconTex = null!;
     private TextField m_searchInputField = null!;
     private UIButton m_searchBtn = null!;
@@ -26,7 +26,6 @@ public sealed partial class UI_FriendScene : UIScene
     private UIButton m_receivedRequestBtn = null!;
     private UINode m_receivedRequestBtnCountBgImg = null!;
     private UILabel m_receivedRequestBtnCountText = null!;
-    private int? m_shownCoins;
 
     /// <summary>Where the guest book's coins fly to.</summary>
     public SceneObject GoldItemPoint => m_goldItemPoint;
@@ -115,12 +114,7 @@ public sealed partial class UI_FriendScene : UIScene
     private void RefreshLiveMarks()
     {
         m_guestBookBtnRedDot.SetActive(Backend.HasNewMessage);
-        int coins = DataMgr.Instance.userData.currency.coin;
-        if (coins != m_shownCoins)
-        {
-            m_shownCoins = coins;
-            m_goldText.Text = coins.ToString("N0", CultureInfo.InvariantCulture);
-        }
+        m_goldText.Show(DataMgr.Instance.userData.currency.coin);
     }
 
     private void OnSearchBtnClick(SceneObject? go)
