@@ -8,6 +8,7 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     ProfileCommand.Create(),
     ExhibitionCommand.Create(),
     EconomyCommand.Create(),
+    SoundsCommand.Create(),
     MonkeyCommand.Create(),
     MonkeyCommand.CreateRound(),
     CrashCommand.Create(),

@@ -21,6 +21,7 @@ public static class AquariumGame
         DecoTemplates.Register();
         BowlTemplates.Register();
         Art.SceneryIcons.Register();
+        Sounds.Register();
         Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);
         Catalog.RegisterScene(AppMgr.SceneNameConst.Game, AquariumScenes.Game);
         Catalog.RegisterScene(LuckyBoxHandler.GACHA_SCENE_NAME, AquariumScenes.Gacha);

@@ -17,7 +17,7 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void Every_model_icon_and_sky_of_the_tables_exists() => AssertNone(ContentCheck.OfArt());
 
-    [Fact(Skip = "TODO(sound): the sounds are not made yet")]
+    [Fact]
     public void Every_sound_exists() => AssertNone(ContentCheck.OfSounds());
 
     [Fact]
