@@ -10,6 +10,7 @@ internal sealed class CareScreens : ScreenGallery
     protected override IEnumerable<ScreenSetUp> Screens() =>
     [
         FishCare<UI_FishGrowthManagePopup>(""),
+        FishCare<UI_FishGrowthManagePopup>("_New", "EggPurchase_Btn", "EggPurchase_Btn") with { Profile = Profiles.NoTutorials },
         FishCare<UI_FishGrowthBoostPopup>("", "Boost_Btn", "Down_Btn", "Down_Btn"),
         FishCare<UI_FishQuickManagePopup>("_Boost", "QuickBoost_Btn"),
         FishCare<UI_FishQuickManagePopup>("_Sell", "QuickSell_Btn"),
@@ -88,5 +89,6 @@ internal sealed class CareScreens : ScreenGallery
         }) with { Name = $"{nameof(UI_MiniQuestPopup)}_{view}" };
 
     private static ScreenSetUp Bonus(eAdvertisementType type) =>
-        Opened<UI_BonusRewardPopup>(_ => new UI_BonusRewardPopupParam { type = type }) with { Name = $"{nameof(UI_BonusRewardPopup)}_{type}" };
+        Opened<UI_BonusRewardPopup>(_ => new UI_BonusRewardPopupParam { type = type })
+            with { Name = $"{nameof(UI_BonusRewardPopup)}_{type}" };
 }

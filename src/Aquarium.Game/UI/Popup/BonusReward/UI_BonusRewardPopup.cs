@@ -17,8 +17,6 @@ public sealed partial class UI_BonusRewardPopup : UIPopup
     private UILabel m_confirmBtnDescText = null!;
     private eAdvertisementType m_type = eAdvertisementType.Special_1;
 
-    public static IEnumerable<string> OfferIcons => OFFERS.Values.Select(offer => offer.Icon);
-
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
@@ -38,6 +36,7 @@ public sealed partial class UI_BonusRewardPopup : UIPopup
     private void OnConfirmBtnClick(SceneObject? go)
     {
         OnCloseBtnClick(go);
-        GameMgr.Instance.AdvertisementHandler.Use(m_type, ResultCode.OnDone(static () => UIMgr.Instance.GetScene<UI_MainScene>()?.Refresh()));
+        GameMgr.Instance.AdvertisementHandler.Use(
+            m_type, ResultCode.OnDone(static () => UIMgr.Instance.GetScene<UI_MainScene>()?.Refresh()));
     }
 }

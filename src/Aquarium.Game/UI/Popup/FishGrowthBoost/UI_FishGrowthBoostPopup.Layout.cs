@@ -2,21 +2,24 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_FishGrowthBoostPopup
 {
+    private const float STAGE_WIDTH = 250;
+
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupBoostTitle, out m_closeBtn,
-            Kit.Label(out m_nameText, eText.Heading),
             Kit.Showcase(
-                Stage(NOW, Theme.Size.LargeIcon, eText.Water),
-                Kit.Icon(Icons.RIGHT),
-                Stage(AFTER, Theme.Size.LargeIcon + Theme.Size.SmallIcon, eText.Reward)),
+                Stage(NOW, Theme.Size.LargeIcon, eText.Title).Named("Now"),
+                Kit.Icon(Icons.BOOST).Pulsing(),
+                Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target"),
+                Kit.Tag(out m_nameText).CentredAt(eAnchor.Top)),
+            Kit.Paragraph(Texts.PopupBoostDesc),
             Kit.Row(
                 Kit.RoundButton("Down_Btn", Icons.MINUS, out m_downBtn, size: Theme.Size.Control),
                 Kit.Gauge(out m_targetGauge).Grow(),
                 Kit.RoundButton("Up_Btn", Icons.PLUS, out m_upBtn, size: Theme.Size.Control)),
             Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost));
 
-    private UINode Stage(int stage, float size, eText style) =>
-        new UINode("Stage").AsColumn().Width(Theme.Size.HeroIcon - Theme.Gap.Large).With(
-            Kit.Picture(out m_iconTex[stage], size).Bobbing(),
-            Kit.Label(out m_percentText[stage], style).Named(stage == NOW ? "Now_Text" : "Target_Text"));
+    private UINode Stage(int stage, float pictureSize, eText style) =>
+        new UINode().Sized(STAGE_WIDTH, Theme.Size.HeroIcon).With(
+            Kit.Picture(out m_iconTex[stage], pictureSize).At(eAnchor.Centre, 0, Theme.Gap.Large).Bobbing(),
+            Kit.Label(out m_percentText[stage], style).Dock(eAnchor.Bottom, Theme.Size.Icon));
 }

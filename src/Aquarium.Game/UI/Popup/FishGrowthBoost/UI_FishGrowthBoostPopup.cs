@@ -48,6 +48,10 @@ public sealed partial class UI_FishGrowthBoostPopup : UIPopup
             GameMgr.Instance.FishHandler.GrowthBoost(m_fishData, m_targetPercent, ResultCode.OnDone(() => OnCloseBtnClick(go))));
     }
 
+    // The fish grows on meanwhile, and may pass the target by itself.
+    protected override void OnFrame() =>
+        m_confirmBtn.IsInteractable &= m_fishData is not null && FishHandler.WholePercent(m_fishData) < m_targetPercent;
+
     private void SetTarget(int percent)
     {
         if (m_fishData is null)

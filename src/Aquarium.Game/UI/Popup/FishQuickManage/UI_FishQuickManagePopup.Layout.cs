@@ -2,17 +2,19 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_FishQuickManagePopup
 {
+    private const float ACTION_WIDTH = 560;
+
     protected override UINode Layout() =>
         Kit.Dialog(out m_titleText, out m_closeBtn,
             Embed(out m_fishQuickContainer),
             Kit.Split(
-                new UINode("Choice").AsColumn().With(Kit.Paragraph(out m_descText, eText.Small).Do(it => it.Key = Texts.PopupQuickSendDesc), RarityChoice()),
+                new UINode("Choice").AsColumn().With(
+                    m_descText = Kit.Paragraph(Texts.PopupQuickSendDesc, eText.Small),
+                    RarityChoice()),
                 Kit.Row(
                     Kit.PriceButton("Boost_Btn", out m_boostBtn, out m_boostBtnCostText, Texts.BtnGrowUp),
                     Kit.TextButton("Sell_Btn", eTone.Gold, Texts.BtnSell, out m_sellBtn, Icons.SELL),
                     Kit.PrimaryButton("Send_Btn", Texts.BtnSendToTank, out m_sendBtn, Icons.SEND)).Width(ACTION_WIDTH))).Large();
-
-    private const float ACTION_WIDTH = 560;
 
     private UINode RarityChoice() =>
         m_rarityObj = Kit.Row(

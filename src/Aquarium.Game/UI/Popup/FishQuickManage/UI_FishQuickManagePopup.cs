@@ -52,7 +52,8 @@ public sealed partial class UI_FishQuickManagePopup : UIPopup
             .. (Profile.fishbowl.GetCurrentFishbowlData()?.fishDataList ?? []).Where(IsCandidate)
                 .OrderBy(RarityOf).ThenBy(fish => IsBoost ? MissingGrowthOf(fish) : 0).ThenBy(fish => fish.idx),
         ];
-        m_fishQuickContainer.SetData(m_type, m_fishDataList.ConvertAll(fish => new UI_FishQuickRowItemData { fishData = fish }), OnFishTapped);
+        var entries = m_fishDataList.ConvertAll(fish => new UI_FishQuickRowItemData { fishData = fish });
+        m_fishQuickContainer.SetData(m_type, entries, OnFishTapped);
         m_raritySliderItem.SetValueQuietly(FIRST_RARITY);
         SelectUpTo(FIRST_RARITY);
     }
@@ -64,10 +65,10 @@ public sealed partial class UI_FishQuickManagePopup : UIPopup
         m_raritySliderItem.SetRange(1, TOP_RARITY);
         m_raritySliderItem.Changed += value => SelectUpTo((int)value);
         m_boostBtn.SetClickEvent(_ => Bowls.QuickFishGrowthBoostMax(m_selectedFishDataList, OnBoosted));
-        m_sellBtn.SetClickEvent(_ =>
-            UIMgr.Instance.Create<UI_FishSellPopup>(new UI_FishSellPopupParam { fishDataList = m_selectedFishDataList, isQuickSell = true }));
-        m_sendBtn.SetClickEvent(_ =>
-            Bowls.QuickFishSend(m_selectedFishDataList, SendResult.Then(UI_FishGrowthManagePopup.ReturnFrom<UI_FishQuickManagePopup>)));
+        m_sellBtn.SetClickEvent(_ => UIMgr.Instance.Create<UI_FishSellPopup>(
+            new UI_FishSellPopupParam { fishDataList = m_selectedFishDataList, isQuickSell = true }));
+        m_sendBtn.SetClickEvent(_ => Bowls.QuickFishSend(
+            m_selectedFishDataList, SendResult.Then(UI_FishGrowthManagePopup.ReturnFrom<UI_FishQuickManagePopup>)));
     }
 
     private static int RarityOf(FishbowlFishData fish) => fish.Row?.StarRarity ?? 0;

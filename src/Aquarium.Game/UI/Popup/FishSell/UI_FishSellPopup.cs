@@ -28,7 +28,8 @@ public sealed partial class UI_FishSellPopup : UIPopup
         m_countText.Text = $"×{Numbers.Plain(m_fishDataList.Count)}";
         if (Bowls.Current is { } shown && TableMgr.Instance.Fishbowl[shown.idx] is { } row)
         {
-            var (experience, coins) = FishbowlHandler.GetSaleReward(row, m_fishDataList.FindAll(fish => !m_isQuickSell || fish.Row is not null));
+            var paidFor = m_fishDataList.FindAll(fish => !m_isQuickSell || fish.Row is not null);
+            var (experience, coins) = FishbowlHandler.GetSaleReward(row, paidFor);
             m_expText.Text = Numbers.Gain(experience);
             m_coinText.Text = Numbers.Gain(coins);
         }

@@ -4,7 +4,7 @@ public sealed partial class UI_FishSendOptionPopup
 {
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupSendTitle, out m_closeBtn,
-            Kit.Showcase(Kit.Picture(out m_iconTex, Theme.Size.HeroIcon).Bobbing(), Kit.Burst()),
+            Kit.Showcase(Kit.Picture(out m_iconTex, Theme.Size.HeroIcon).Bobbing(), new UINode().Fill().Clipped().With(Kit.Burst())),
             Kit.Paragraph(out m_descText),
             Kit.Buttons(
                 Kit.TextButton("Sell_Btn", eTone.Gold, Texts.BtnSell, out m_fishSellBtn, Icons.SELL),

@@ -7,7 +7,8 @@ public sealed partial class UI_FishbowlPropertyPopup
     // The free button is a direct child of the dialog's panel, where the tutorial looks for it.
     protected override UINode Layout() =>
         Kit.Dialog(out m_titleText, out m_closeBtn,
-            Kit.Showcase(Kit.Column(Kit.Picture(out m_iconImg).Bobbing(), Kit.Gauge(out m_progressItem)).Width(REFILL_WIDTH)),
+            Kit.Showcase(Kit.Picture(out m_iconImg, Theme.Size.LargeIcon + Theme.Gap.Large).Bobbing()).Height(Theme.Size.HeroIcon),
+            Kit.Gauge(out m_progressItem),
             Kit.Paragraph(out m_descText).Height(Theme.Size.Button),
             Kit.PrimaryButton("FreeCharge_Btn", Texts.BtnFreeRecovery, out m_freeBtn).Width(REFILL_WIDTH),
             Kit.Button("PaidCharge_Btn", eTone.Gold, out m_paidBtn,

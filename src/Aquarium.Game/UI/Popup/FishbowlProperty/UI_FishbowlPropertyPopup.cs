@@ -16,7 +16,8 @@ public sealed partial class UI_FishbowlPropertyPopup : UIPopup
         [eFishbowlPropertyType.Temperature] = new(
             Texts.ManageTemp, "icon_temperature", Texts.TempStatLabel01, Texts.TempStatLabel02, Texts.TempStatLabel03),
         [eFishbowlPropertyType.Pollution] = new(
-            Texts.ManagePollution, "icon_pollution", Texts.PollutionStatLabel01, Texts.PollutionStatLabel02, Texts.PollutionStatLabel03),
+            Texts.ManagePollution, "icon_pollution",
+            Texts.PollutionStatLabel01, Texts.PollutionStatLabel02, Texts.PollutionStatLabel03),
     };
 
     private readonly eColor[] m_sliderItemProgressColorList = [eColor.Green, eColor.Gold, eColor.Coral];
@@ -74,7 +75,8 @@ public sealed partial class UI_FishbowlPropertyPopup : UIPopup
         var share = property.DurationPercent;
         var status = (Seconds: (int)property.duration, IsEmpty: share <= 0, IsFull: share >= FULL_FROM);
         m_progressItem.Value = share;
-        m_progressItem.UpdateProgressColor(Theme.Color(m_sliderItemProgressColorList[share >= HEALTHY_FROM ? 0 : share >= LOW_FROM ? 1 : 2]));
+        var color = m_sliderItemProgressColorList[share >= HEALTHY_FROM ? 0 : share >= LOW_FROM ? 1 : 2];
+        m_progressItem.UpdateProgressColor(Theme.Color(color));
         m_freeBtn.IsInteractable = !status.IsFull;
         m_paidBtn.IsInteractable = !status.IsFull && m_isEnoughCoin;
         if (status == m_shownStatus)

@@ -13,7 +13,7 @@ public sealed partial class UI_GachaPopup : UIPopup
     private UILabel m_box3PurchaseBtnPriceText = null!;
     private UI_GachaMessagePopup m_gachaMessagePopup = null!;
     private UI_GachaRewardListPopup m_gachaRewardListPopup = null!;
-    private int m_shownCooldown = -1;
+    private ShownSecond m_shownCooldown;
 
     private static AdvertisementHandler Advertisements => GameMgr.Instance.AdvertisementHandler;
 
@@ -54,11 +54,8 @@ public sealed partial class UI_GachaPopup : UIPopup
         var isReady = Advertisements.IsReady(eAdvertisementType.FreeGacha);
         m_box1PurchaseBtn.Owner.SetActive(isReady);
         m_box1PurchaseBtnCooldown.SetActive(!isReady);
-
-        var seconds = (int)Advertisements.GetRemainCooldown(eAdvertisementType.FreeGacha);
-        if (seconds != m_shownCooldown)
+        if (m_shownCooldown.Changes(Advertisements.GetRemainCooldown(eAdvertisementType.FreeGacha)))
         {
-            m_shownCooldown = seconds;
             m_box1PurchaseBtnCooldownText.Text = Advertisements.GetRemainCooldownTime(eAdvertisementType.FreeGacha);
         }
     }
@@ -79,15 +76,6 @@ public sealed partial class UI_GachaPopup : UIPopup
         panel.OnSetup(param);
     }
 
-    private void OnBox1PurchaseBtnClick(SceneObject? go) =>
-        ShowPanel(m_gachaMessagePopup, new UI_GachaMessagePopupParam
-        {
-            title = Localization.Get(Texts.PopupGachaBoxTitle),
-            message = Localization.Get(Texts.PopupGachaBoxDesc),
-            okBtnEventHandler = () => Advertisements.Use(eAdvertisementType.FreeGacha, ResultCode.OnDone(OpenFreeBox)),
-            questionBtnEventHandler = () => ShowPanel(m_gachaRewardListPopup, new UI_GachaRewardListPopupParam()),
-        });
-
     // Static, so that a watched advertisement pays even if this popup has gone meanwhile.
     private static void OpenFreeBox() => Open(eGachaType.Free);
 
@@ -97,4 +85,13 @@ public sealed partial class UI_GachaPopup : UIPopup
 
     private static void Open(eGachaType box) =>
         GameMgr.Instance.LuckyBoxHandler.Gacha(box, ResultCode.OnDone(() => UIMgr.Instance.GetPopup<UI_GachaPopup>()?.Refresh()));
+
+    private void OnBox1PurchaseBtnClick(SceneObject? go) =>
+        ShowPanel(m_gachaMessagePopup, new UI_GachaMessagePopupParam
+        {
+            title = Localization.Get(Texts.PopupGachaBoxTitle),
+            message = Localization.Get(Texts.PopupGachaBoxDesc),
+            okBtnEventHandler = () => Advertisements.Use(eAdvertisementType.FreeGacha, ResultCode.OnDone(OpenFreeBox)),
+            questionBtnEventHandler = () => ShowPanel(m_gachaRewardListPopup, new UI_GachaRewardListPopupParam()),
+        });
 }

@@ -2,16 +2,26 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_GachaResultPopup
 {
-    private const float PRIZE_SIZE = 420;
-    private const float TEXT_WIDTH = 860;
+    private const float PRIZE_SIZE = 440;
+    private const float PRIZE_LIFT_UPRIGHT = 330;
+    private const float PRIZE_LIFT_TURNED = 210;
+    private const float CARD_WIDTH_UPRIGHT = 860;
+    private const float CARD_WIDTH_TURNED = 560;
 
+    // Nothing is dimmed: the prize floats over the open box, and the words stand clear of both.
     protected override UINode Layout() =>
-        Kit.Dimmed(
-            Kit.Column(
-                    Kit.Label(Texts.PopupGachaResultTitle, eText.Title),
-                    Kit.Halo(Kit.Picture(out m_iconTex, PRIZE_SIZE).Bobbing()),
+        Kit.Screen(
+            new UINode(DIM_LAYER).Fill().AsButton(out _),
+            Kit.Halo(Kit.Picture(out m_iconTex, PRIZE_SIZE).Bobbing()).Springing().Turning(
+                portrait: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_UPRIGHT),
+                landscape: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_TURNED)),
+            Kit.Framed(
+                    Kit.Label(Texts.PopupGachaResultTitle),
                     Kit.Label(out m_descText, eText.Reward).Named("Desc_Text"),
-                    Kit.Paragraph(out m_messageText, eText.Water),
+                    Kit.Paragraph(out m_messageText, eText.Small),
                     Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_closeBtn))
-                .AsColumn(Theme.Gap.Medium).Named(Kit.DIALOG_PANEL).Width(TEXT_WIDTH).At(eAnchor.Centre).Springing());
+                .Rising()
+                .Turning(
+                    portrait: it => it.Width(CARD_WIDTH_UPRIGHT).At(eAnchor.Bottom, 0, Theme.Size.Control),
+                    landscape: it => it.Width(CARD_WIDTH_TURNED).At(eAnchor.Right, Theme.Gap.Large, 0)));
 }

@@ -7,7 +7,9 @@ public sealed partial class UI_MiniQuestPopup
             Kit.Showcase(
                 Kit.Picture(out m_descIconTex, Theme.Size.HeroIcon).Named("Bowl"),
                 Kit.Picture(out m_taskIconImg, Theme.Size.LargeIcon + Theme.Gap.Large).Bobbing(),
-                m_descSpecialAdsIcons = Kit.Grid(2, [.. UI_BonusRewardPopup.OfferIcons.Append(Icons.BOX_WOOD).Select(icon => Kit.Icon(icon, Theme.Size.Button))])),
+                m_descSpecialAdsIcons = Kit.Column(
+                    Kit.Icon(Icons.COINS, Theme.Size.Button),
+                    Kit.Icon(Icons.BOX_WOOD, Theme.Size.Button))),
             Kit.Paragraph(out m_descText).Named("Desc_Text"),
             Kit.Gauge(out m_progressItem),
             Kit.Button("Reward_Btn", eTone.Green, out m_rewardBtn,
