@@ -15,7 +15,7 @@ public static partial class Kit
     private const float CLOSE_INSET = 30;
     private const float HEADER_HEIGHT = 152;
 
-    private static readonly Vector2 TALL_DIALOG = new(1000, 1560);
+    private static readonly Vector2 TALL_DIALOG = new(1000, 1616);
     private static readonly Vector2 WIDE_DIALOG = new(1600, 950);
 
     /// <summary>A popup's root: the dim layer, and a framed column as high as its content that springs open.</summary>

@@ -43,8 +43,10 @@ public sealed class FishCareTests : RulesTest
     [Fact]
     public void A_sorted_list_keeps_its_order_when_an_egg_joins()
     {
-        using var game = Start(Young(eFishLevelType.Adult_1, growth: 1) + Young(eFishLevelType.Adult_1, growth: 90) + Young(eFishLevelType.Adult_2));
-        UIMgr.Instance.Create<UI_FishGrowthManagePopup>(new UI_FishGrowthManagePopupParam { fishbowlData = Bowl, isSortByGrowthRate = true });
+        using var game = Start(
+            Young(eFishLevelType.Adult_1, growth: 1) + Young(eFishLevelType.Adult_1, growth: 90) + Young(eFishLevelType.Adult_2));
+        UIMgr.Instance.Create<UI_FishGrowthManagePopup>(
+            new UI_FishGrowthManagePopupParam { fishbowlData = Bowl, isSortByGrowthRate = true });
 
         game.Tap("EggPurchase_Btn");
 
@@ -73,7 +75,8 @@ public sealed class FishCareTests : RulesTest
     [Fact]
     public void A_quick_boost_passes_over_a_fish_it_cannot_afford_and_a_tap_may_overdraw_it()
     {
-        var (cheap, dear, nearlyGrown) = (Young(eFishLevelType.Adult_2), Young(eFishLevelType.Egg), Young(eFishLevelType.Adult_2, species: 105));
+        var (cheap, dear) = (Young(eFishLevelType.Adult_2), Young(eFishLevelType.Egg));
+        var nearlyGrown = Young(eFishLevelType.Adult_2, species: 105);
         using var game = Start(nearlyGrown + dear + cheap + StillWater);
         var fish = Bowl.fishDataList;
         fish[0].growthPoint = fish[0].Row!.GetGrowthNeedPoint(eFishLevelType.Adult_2) - 1;
@@ -93,7 +96,8 @@ public sealed class FishCareTests : RulesTest
     [Fact]
     public void A_held_sale_pays_once_and_returns_to_the_list_with_the_level_up_notice_still_waiting()
     {
-        using var game = Start(Grown(GOLDFISH, COMET) + (player => (player.level.level, player.level.exp) = (4, Tables.Level[4]!.EXPRequired - 1)));
+        using var game = Start(Grown(GOLDFISH, COMET)
+            + (player => (player.level.level, player.level.exp) = (4, Tables.Level[4]!.EXPRequired - 1)));
 
         game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
         game.Until(() => !game.IsOpen<UI_FishSellPopup>());
@@ -143,7 +147,8 @@ public sealed class FishCareTests : RulesTest
     [Fact]
     public void A_special_fish_is_named_in_the_tank_and_one_too_many_stays_in_the_bowl()
     {
-        using var game = Start(Grown(GOLDFISH, SPECIAL_FISH) + (player => Owning(GOLDFISH, Tables.Fish[GOLDFISH]!.CreationLimitCount)(player)));
+        using var game = Start(Grown(GOLDFISH, SPECIAL_FISH)
+            + (player => Owning(GOLDFISH, Tables.Fish[GOLDFISH]!.CreationLimitCount)(player)));
 
         game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("SendTank_Btn").WaitFor<UI_FishPlacementLimitPopup>();
         game.Back().Tap("Sell_Btn").Tap("Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
@@ -152,6 +157,17 @@ public sealed class FishCareTests : RulesTest
         var naming = Assert.IsType<UI_SpecialFishNamingPopup>(Assert.Single(UIMgr.Instance.PopupList));
         Assert.Same(Player.fish.specialFishDataList.Single(), ((UI_SpecialFishNamingPopupParam)naming.Param!).fishData);
         Assert.NotNull(Bowls.ShownTank);
+    }
+
+    [Fact]
+    public void A_boost_that_the_fish_has_outgrown_is_no_longer_offered()
+    {
+        using var game = Start(Young(eFishLevelType.Egg));
+
+        game.Tap("FishMng_Btn").Tap("Boost_Btn").LongFrame(30).Step();
+
+        Assert.False(game.CanTap("Confirm_Btn"));
+        game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
     }
 
     /// <summary>Without water or food nothing grows, so prices stand still.</summary>
@@ -164,7 +180,8 @@ public sealed class FishCareTests : RulesTest
     private static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     private static TestGame TapFish(TestGame game, FishbowlFishData fish) =>
-        game.Tap(game.WaitFor<UI_FishQuickManagePopup>().Owner.GetAllBelow<UI_FishQuickRowItem>().First(item => item.Data.fishData == fish).Node);
+        game.Tap(game.WaitFor<UI_FishQuickManagePopup>().Owner.GetAllBelow<UI_FishQuickRowItem>()
+            .First(item => item.Data.fishData == fish).Node);
 
     private static void AssertOnlyTheListIsOpen(TestGame game)
     {

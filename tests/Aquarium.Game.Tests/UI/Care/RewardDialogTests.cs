@@ -45,7 +45,7 @@ public sealed class RewardDialogTests : RulesTest
     {
         using var game = Start();
 
-        WatchAdvertisement(game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Ok_Btn")).WaitFor<UI_GachaResultPopup>();
+        game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Ok_Btn").WaitFor<UI_GachaResultPopup>();
         game.Back().Step();
         Assert.StartsWith("00:14:", game.TextOf("UI_GachaPopup/Cooldown"));
         Assert.False(game.Shows("Box1_Btn"));
@@ -81,8 +81,6 @@ public sealed class RewardDialogTests : RulesTest
         game.Tap("BonusReward_Btn 2").Tap("Confirm_Btn");
         Assert.False(game.IsOpen<UI_BonusRewardPopup>());
 
-        WatchAdvertisement(game).Until(() => Mgr.BuffHandler.IsCastingBuff(eBuffType.Food));
+        game.Until(() => Mgr.BuffHandler.IsCastingBuff(eBuffType.Food));
     }
-
-    private static TestGame WatchAdvertisement(TestGame game) => game;
 }

@@ -15,7 +15,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
     protected UIImage m_progressImg = null!;
     protected UILabel m_progressNoText = null!;
 
-    private int m_shownPercent = -1;
+    private LiveText m_shownPercent = null!;
 
     public static float CardHeight => UIScreen.IsLandscape ? FLAT_HEIGHT : UPRIGHT_HEIGHT;
 
@@ -48,12 +48,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
     protected void ShowGrowth(FishbowlFishData fish)
     {
         m_progressImg.FillAmount = fish.GrowthPointPercent;
-        var percent = (int)MathF.Round(fish.GrowthPointPercent * 100, MidpointRounding.AwayFromZero);
-        if (percent != m_shownPercent)
-        {
-            m_shownPercent = percent;
-            m_progressNoText.Text = Numbers.Percent(percent);
-        }
+        m_shownPercent.Show(MathF.Round(fish.GrowthPointPercent * 100, MidpointRounding.AwayFromZero));
     }
 
     /// <summary>The picture with the marks on it, the name and the bar, leaving the foot of the card free.</summary>
@@ -64,6 +59,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
             Kit.Panel(ePanel.Bar).Tinted(eColor.Green).Fill(BAR_INSET).Out(out m_progressImg),
             Kit.Panel(ePanel.Sheen).Fill(BAR_INSET),
             Kit.Label(out m_progressNoText, eText.WaterSmall).Fill());
+        m_shownPercent = new LiveText(m_progressNoText, percent => Numbers.Percent((int)percent));
         return new UINode("Face").Fill().With(
             AtPicture(Kit.Portrait(out m_iconTex).With(marks), footHeight),
             Across(Kit.Label(out m_fishNameText, eText.Small), barBottom + BAR_HEIGHT, NAME_HEIGHT),

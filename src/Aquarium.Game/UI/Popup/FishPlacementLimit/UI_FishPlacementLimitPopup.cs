@@ -10,9 +10,9 @@ public sealed partial class UI_FishPlacementLimitPopup : UIPopup
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish } && TableMgr.Instance.Fish[fish.idx] is { } row)
+        if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish })
         {
-            m_iconTex.Show(FishLooks.ICON_FOLDER + row.GetIconName(fish.level));
+            m_iconTex.ShowFish(fish);
         }
     }
 

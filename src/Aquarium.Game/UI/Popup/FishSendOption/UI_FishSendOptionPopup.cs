@@ -29,6 +29,9 @@ public sealed partial class UI_FishSendOptionPopup : UIPopup
 
     private static void NameSpecialFish()
     {
+        // A cinematic that was skipped early never got as far as the tank.
+        GameMgr.Instance.FishbowlHandler.CreateFishbowl(FishbowlHandler.OWN_TANK);
+
         var screens = UIMgr.Instance;
         screens.RemovePopup<UI_FishGrowthManagePopup>();
         screens.Create<UI_MainScene>(new UI_MainSceneParam());

@@ -1,5 +1,3 @@
-using Aquarium.Art;
-
 namespace Aquarium.Game;
 
 /// <summary>How the screens picture what a lucky box holds.</summary>
@@ -13,8 +11,8 @@ public static class PrizeLooks
         {
             eRewardType.Coin => $"{UIMgr.ATLAS_PATH}/{Icons.COINS}",
             eRewardType.Exp => $"{UIMgr.ATLAS_PATH}/{Icons.EXP}",
-            eRewardType.Fish when tables.Fish[prize.RewardRefIdx] is { } fish => FishLooks.ICON_FOLDER + fish.Icon,
-            eRewardType.Deco when tables.Deco[prize.RewardRefIdx] is { } deco => SceneryIcons.DECO_FOLDER + deco.Icon,
+            eRewardType.Fish => tables.Fish[prize.RewardRefIdx]?.IconPath,
+            eRewardType.Deco => tables.Deco[prize.RewardRefIdx]?.IconPath,
             _ => null,
         };
         if (path is not null)

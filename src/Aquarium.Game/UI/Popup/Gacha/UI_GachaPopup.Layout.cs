@@ -27,7 +27,11 @@ public sealed partial class UI_GachaPopup
                     .With([.. controls.Select(control => control.Width(OFFER_BUTTON_WIDTH))]))
             .Turning(portrait: it => it.AsRow(Theme.Gap.Small), landscape: it => it.AsColumn(Theme.Gap.Small));
 
-    private UINode Cooldown() =>
+    private UINode Cooldown()
+    {
         m_box1PurchaseBtnCooldown = Kit.Panel(ePanel.Well).Named("Cooldown").AsRow().Height(Theme.Size.Button)
-            .With(Kit.Amount(Icons.CLOCK, out m_box1PurchaseBtnCooldownText));
+            .With(Kit.Amount(Icons.CLOCK, out var time));
+        m_box1PurchaseBtnCooldownText = new LiveText(time, _ => Advertisements.GetRemainCooldownTime(eAdvertisementType.FreeGacha));
+        return m_box1PurchaseBtnCooldown;
+    }
 }

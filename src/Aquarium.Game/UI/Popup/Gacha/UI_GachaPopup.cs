@@ -6,14 +6,13 @@ public sealed partial class UI_GachaPopup : UIPopup
 {
     private UIButton m_box1PurchaseBtn = null!;
     private UINode m_box1PurchaseBtnCooldown = null!;
-    private UILabel m_box1PurchaseBtnCooldownText = null!;
+    private LiveText m_box1PurchaseBtnCooldownText = null!;
     private UIButton m_box2PurchaseBtn = null!;
     private UILabel m_box2PurchaseBtnPriceText = null!;
     private UIButton m_box3PurchaseBtn = null!;
     private UILabel m_box3PurchaseBtnPriceText = null!;
     private UI_GachaMessagePopup m_gachaMessagePopup = null!;
     private UI_GachaRewardListPopup m_gachaRewardListPopup = null!;
-    private ShownSecond m_shownCooldown;
 
     private static AdvertisementHandler Advertisements => GameMgr.Instance.AdvertisementHandler;
 
@@ -54,10 +53,7 @@ public sealed partial class UI_GachaPopup : UIPopup
         var isReady = Advertisements.IsReady(eAdvertisementType.FreeGacha);
         m_box1PurchaseBtn.Owner.SetActive(isReady);
         m_box1PurchaseBtnCooldown.SetActive(!isReady);
-        if (m_shownCooldown.Changes(Advertisements.GetRemainCooldown(eAdvertisementType.FreeGacha)))
-        {
-            m_box1PurchaseBtnCooldownText.Text = Advertisements.GetRemainCooldownTime(eAdvertisementType.FreeGacha);
-        }
+        m_box1PurchaseBtnCooldownText.ShowSeconds(Advertisements.GetRemainCooldown(eAdvertisementType.FreeGacha));
     }
 
     protected override void OnInitialize()

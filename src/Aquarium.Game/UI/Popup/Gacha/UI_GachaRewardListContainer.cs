@@ -5,7 +5,9 @@ public sealed class UI_GachaRewardListContainer : UIListContainer<UI_GachaReward
 {
     public const int CELLS_PER_ROW = 3;
 
-    protected override float CellSize => 300;
+    private const float CELL_HEIGHT = 300;
+
+    protected override float CellSize => CELL_HEIGHT;
 
     protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_ROW * 2 : CELLS_PER_ROW;
 

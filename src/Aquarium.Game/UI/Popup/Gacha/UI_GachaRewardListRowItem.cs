@@ -13,13 +13,13 @@ public sealed class UI_GachaRewardListRowItem : UIListItem<UI_GachaRewardListRow
     {
         var reward = Data.gachaTableRowData;
         m_iconTex.ShowPrize(reward);
-        m_amountText.SetActive(reward.RewardType is eRewardType.Coin or eRewardType.Exp);
+        m_amountText.Parent!.SetActive(reward.RewardType is eRewardType.Coin or eRewardType.Exp);
         m_amountText.Text = Numbers.Plain(reward.RewardAmount);
         m_rateText.Text = TableMgr.Instance.Gacha.GetBoxFreeRate(reward.Index).ToString("P1", CultureInfo.InvariantCulture);
     }
 
     protected override UINode Layout() =>
         Kit.Card(
-            Kit.Portrait(out m_iconTex).With(Kit.Label(out m_amountText, eText.Water).Named("Amount_Text").Dock(eAnchor.Bottom)),
-            Kit.Label(out m_rateText).Named("Rate_Text"));
+            Kit.Portrait(out m_iconTex).With(Kit.Tag(out m_amountText).At(eAnchor.Bottom, 0, Theme.Gap.Tiny)),
+            Kit.Label(out m_rateText).Named("Rate_Text")).Do(_ => m_amountText.Named("Amount_Text"));
 }

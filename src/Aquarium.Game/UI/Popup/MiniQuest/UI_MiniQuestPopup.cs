@@ -1,5 +1,3 @@
-using Aquarium.Art;
-
 namespace Aquarium.Game;
 
 /// <summary>The current mini quest, how far it has come, and its reward.</summary>
@@ -79,7 +77,7 @@ public sealed partial class UI_MiniQuestPopup : UIPopup
         m_descIconTex.SetActive(bowl is not null);
         if (bowl is not null)
         {
-            m_descIconTex.Show(SceneryIcons.BOWL_FOLDER + bowl.Icon);
+            m_descIconTex.Show(bowl.IconPath);
         }
 
         m_taskIconImg.Sprite = Icons.Find(row.questType switch
