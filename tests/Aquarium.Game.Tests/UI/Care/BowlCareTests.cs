@@ -10,7 +10,8 @@ public sealed class BowlCareTests : RulesTest
     [InlineData(0.85, 500, false, false)]
     [InlineData(0.79, 500, true, true)]
     [InlineData(0, 29, true, false)]
-    public void Refills_are_offered_below_four_fifths_and_the_paid_one_only_for_its_price(double share, int coins, bool isFree, bool isPaid)
+    public void Refills_are_offered_below_four_fifths_and_the_paid_one_only_for_its_price(
+        double share, int coins, bool isFree, bool isPaid)
     {
         using var game = Start();
         (Warmth.duration, Coins) = (Warmth.Row!.Duration * share, coins);

@@ -24,7 +24,8 @@ public sealed class FishCareTests : RulesTest
         game.Tap("FishMng_Btn").Tap("EggPurchase_Btn");
         Assert.Equal("1 / 8", game.TextOf("FishAmount"));
         var heard = new List<eTutorialEventType>();
-        Array.ForEach(Enum.GetValues<eTutorialEventType>(), type => TutorialManager.Instance.RegisterEvent(type, () => heard.Add(type)));
+        Array.ForEach(Enum.GetValues<eTutorialEventType>(),
+            type => TutorialManager.Instance.RegisterEvent(type, () => heard.Add(type)));
 
         Assert.NotNull(game.WaitFor<UI_FishGrowthManagePopup>().Owner.Find($"{FIRST_PLACE}/Boost_Btn"));
         game.Tap("Boost_Btn").Tap("Confirm_Btn").Tap($"{FIRST_PLACE}/Upgrade_Btn");

@@ -30,7 +30,8 @@ internal sealed class CareScreens : ScreenGallery
         LuckyBox(nameof(UI_GachaPopup)),
         LuckyBox($"{nameof(UI_GachaPopup)}_Cooldown") with
         {
-            Profile = Profiles.NoTutorials + (player => player.advertisement.advertisementDataList.ForEach(gift => gift.cooldown = 754)),
+            Profile = Profiles.NoTutorials
+                + (player => player.advertisement.advertisementDataList.ForEach(gift => gift.cooldown = 754)),
         },
         LuckyBox(nameof(UI_GachaMessagePopup), "Box1_Btn"),
         LuckyBox(nameof(UI_GachaRewardListPopup), "Box1_Btn", "Question_Btn"),

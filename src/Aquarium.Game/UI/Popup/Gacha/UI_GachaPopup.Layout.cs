@@ -19,7 +19,8 @@ public sealed partial class UI_GachaPopup
 
     private static UIImage Offer(ePanel card, string icon, string nameKey, string descKey, params UINode[] controls) =>
         Kit.Box(card,
-                Kit.Showcase(Kit.Icon(icon, Theme.Size.LargeIcon + Theme.Size.SmallIcon).Bobbing()).Height(Theme.Size.HeroIcon).Turning(
+                Kit.Showcase(Kit.Icon(icon, Theme.Size.LargeIcon + Theme.Size.SmallIcon).Bobbing())
+                    .Height(Theme.Size.HeroIcon).Turning(
                     portrait: it => it.Width(Theme.Size.HeroIcon + Theme.Size.SmallIcon),
                     landscape: it => it.Width(null)),
                 new UINode("Offer").AsColumn(Theme.Gap.Tiny).Grow()
