@@ -13,6 +13,7 @@ public static class Launcher
     public static AppIdentity App => new("Quillmere Aquarium", "quillmere-aquarium", typeof(Launcher).Assembly.GetName().Version!.ToString(3))
     {
         IconSvg = ContentFiles.ReadText("App/icon.svg"),
+        StoreUrl = () => Services.Get<ServiceClient>().PageAddress(Routes.UPDATE_PAGE),
     };
 
     /// <summary>Plays until the window is closed, and answers the process's exit code.</summary>

@@ -20,6 +20,7 @@ public static class AquariumGame
         FishTemplates.Register();
         DecoTemplates.Register();
         BowlTemplates.Register();
+        ShopBowls.Register();
         Art.SceneryIcons.Register();
         Sounds.Register();
         Catalog.RegisterScene(AppMgr.SceneNameConst.Init, AquariumScenes.Init);

@@ -3,9 +3,10 @@ namespace Aquarium.Game;
 /// <summary>When a rewarded advertisement may be offered, and what watching it is worth.</summary>
 public sealed partial class AdvertisementHandler : RuleHandler
 {
+    public const int FIRST_FREE_COIN_ROW = 1;
+
     private const float FREE_COIN_COOLDOWN = 5 * 60;
     private const float FREE_GACHA_COOLDOWN = 15 * 60;
-    private const int FIRST_FREE_COIN_ROW = 1;
 
     static AdvertisementHandler() => World.NewRun += () => FreeCoinIndex = FIRST_FREE_COIN_ROW;
 

@@ -19,12 +19,15 @@ public sealed class CollectionHandler : RuleHandler
     public void UpdateRewardAvailabilityStatus() =>
         IsRewardAvailable = Tables.Fishbowl.TableRowDataList.Any(bowl => IsRewardAvailableForFishbowl(bowl.Index));
 
+    /// <summary>How much of a bowl's page is collected, from 0 to 1. A page without fish has 0.</summary>
+    public float GetShare(int fishbowlIdx) => Tables.Fish.GroupTableRowDataList.TryGetValue(fishbowlIdx, out var species)
+        ? (float)Profile.collection.Find(fishbowlIdx).CollectFishCount / species.Count
+        : 0;
+
     public bool IsRewardAvailableForFishbowl(int fishbowlIdx)
     {
         var page = Profile.collection.Find(fishbowlIdx);
-        return page.rewardCount >= 0 && !page.IsClear
-            && Tables.Fish.GroupTableRowDataList.TryGetValue(fishbowlIdx, out var species)
-            && (float)page.CollectFishCount / species.Count >= REWARD_SHARES[page.rewardCount];
+        return page.rewardCount >= 0 && !page.IsClear && GetShare(fishbowlIdx) >= REWARD_SHARES[page.rewardCount];
     }
 
     public void CollectFish(int fishIdx)
@@ -59,8 +62,7 @@ public sealed class CollectionHandler : RuleHandler
             return;
         }
 
-        int[] amounts = [row.RewardAmount1, row.RewardAmount2, row.RewardAmount3, row.RewardAmount4];
-        GrantFlyingCoins(amounts[page.rewardCount]);
+        GrantFlyingCoins(row.GetRewardAmount(page.rewardCount));
         page.rewardCount++;
         Save(eUserDataType.Collection);
         result.SafeInvoke(ResultCode.DONE);

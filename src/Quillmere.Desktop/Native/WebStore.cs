@@ -5,7 +5,7 @@ internal sealed class WebStore(AppIdentity app, INativeServices native, IAlerts 
 {
     public IRatePromptTexts? RatePromptTexts { get; set; }
 
-    public void OpenStorePage() => native.OpenUrl(app.StoreUrl ?? "");
+    public void OpenStorePage() => native.OpenUrl(app.StoreUrl?.Invoke() ?? "");
 
     public void AskForRating() => alerts.Show(
         app.Title,

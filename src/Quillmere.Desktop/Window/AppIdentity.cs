@@ -7,8 +7,8 @@ public sealed record AppIdentity(string Title, string Id, string Version)
     /// <summary>The text of the window's icon.</summary>
     public string? IconSvg { get; init; }
 
-    /// <summary>The web page where the game is fetched and rated.</summary>
-    public string? StoreUrl { get; init; }
+    /// <summary>The web page where the game is fetched and rated. It is asked for late, as its server may start with the game.</summary>
+    public Func<string>? StoreUrl { get; init; }
 
     public string? LaunchLink { get; init; }
 }

@@ -33,6 +33,9 @@ public static class Localization
         }
     }
 
+    /// <summary>What a language calls itself: its text "language_name".</summary>
+    public static string OwnNameOf(string language) => TableOf(language).GetValueOrDefault("language_name", language);
+
     public static bool Has(string key) => TableOf(s_language).ContainsKey(key) || TableOf(FALLBACK_LANGUAGE).ContainsKey(key);
 
     /// <summary>The text of a key; the key itself when there is none.</summary>

@@ -6,14 +6,17 @@ namespace Aquarium.Game;
 public static class Numbers
 {
     /// <summary>"12500".</summary>
-    public static string Plain(long number) => number.ToString(CultureInfo.InvariantCulture);
+    public static string Plain(double number) => number.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>"12,500".</summary>
-    public static string Grouped(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Grouped(double number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>"+12500".</summary>
     public static string Gain(long number) => $"+{Plain(number)}";
 
     /// <summary>"42 %".</summary>
     public static string Percent(int percent) => $"{Plain(percent)} %";
+
+    /// <summary>0.375 reads "37.5%".</summary>
+    public static string Share(float share) => string.Create(CultureInfo.InvariantCulture, $"{share * 100:0.0}%");
 }

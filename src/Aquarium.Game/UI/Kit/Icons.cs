@@ -33,6 +33,9 @@ public static class Icons
     public const string FISH = "IC_fish";
     public const string FISH_SPECIAL = "IC_fish_special";
     public const string EGG = "IC_egg";
+    public const string NEST = "IC_nest";
+    public const string NEST_EGG = "IC_nest_egg";
+    public const string NEST_RIM = "IC_nest_rim";
     public const string FOOD = "IC_food";
     public const string OXYGEN = "IC_oxygen";
     public const string TEMPERATURE = "IC_temperature";

@@ -31,6 +31,9 @@ public static partial class Kit
 
     public static UIImage Divider() => Panel(ePanel.Disc).Named("Divider").Tinted(eColor.Sand).Height(DIVIDER_HEIGHT);
 
+    /// <summary>A heading, followed by a line, over a part of a page.</summary>
+    public static UINode Section(string key) => Row(Label(key, eText.Heading), Divider().Grow()).Padded(Theme.Gap.Tiny, 0);
+
     /// <summary>A bare surface, without layout or padding.</summary>
     public static UIImage Panel(ePanel panel) => new(panel.ToString()) { Sprite = Theme.Panel(panel) };
 

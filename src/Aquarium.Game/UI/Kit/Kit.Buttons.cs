@@ -32,6 +32,9 @@ public static partial class Kit
     public static UIImage TextButton(string name, eTone tone, string key, out UIButton button, string? icon = null) =>
         Button(name, tone, out button, icon == null ? null : Icon(icon, BUTTON_ICON), Label(key, eText.Button));
 
+    /// <summary>An icon of the size that goes before a button's text.</summary>
+    public static UIImage ButtonIcon(string icon) => Icon(icon, BUTTON_ICON);
+
     /// <summary>A plump button around a row of anything. It turns grey while it is not interactable.</summary>
     public static UIImage Button(string name, eTone tone, out UIButton button, params UINode?[] content) =>
         Face(name, eShape.Button, tone, out button).AsRow(Theme.Gap.Tiny).With(content).Height(Theme.Size.Button)

@@ -35,6 +35,16 @@ public static partial class Kit
         return Scroller(area).Grow();
     }
 
+    /// <summary>A well with a grid for ready-made children, which scrolls when they are too many. It grows.</summary>
+    public static UIImage ScrollingGrid(out UINode grid, int portraitColumns, int landscapeColumns)
+    {
+        var scroller = Scroll(out var area, eAxis.Vertical).Fill(Theme.Panel(ePanel.Well).RimWidth);
+        grid = area.Content.Turning(
+            portrait: it => it.AsGrid(portraitColumns, Theme.Gap.Small),
+            landscape: it => it.AsGrid(landscapeColumns, Theme.Gap.Small));
+        return Panel(ePanel.Well).AtLeast(LIST_MIN_SIDE, LIST_MIN_SIDE).Grow().With(scroller);
+    }
+
     private static UINode Scroller(ScrollArea area)
     {
         area.Thumb = Panel(ePanel.Disc).Named("Thumb").Tinted(eColor.Aqua).Fill().Hidden();

@@ -48,6 +48,11 @@ public static partial class Kit
             .With(trailing);
     }
 
+    /// <summary>The time that is left, in the place of a button that has to wait.</summary>
+    public static UIImage Countdown(out UILabel time) =>
+        Panel(eShape.Tag, eTone.Navy).AsRow(Theme.Gap.Tiny).Padded(Theme.Gap.Small, 0).Height(COUNTER_HEIGHT)
+            .With(Label(out time, eText.WaterSmall));
+
     /// <summary>A bar that fills from the left, with a label on it.</summary>
     public static UINode Gauge(out UI_ProgressItem gauge, eColor color = eColor.Green)
     {

@@ -4,6 +4,7 @@ public static partial class Kit
 {
     private const float HALO_SPEED = 18;
     private const float HALO_REACH = 1.7f;
+    private const float SPOTLIGHT_ALPHA = 0.55f;
 
     private static readonly ParticleStyle s_burst = new(new Material())
     {
@@ -47,6 +48,28 @@ public static partial class Kit
         stars = [.. Enumerable.Range(0, count).Select(_ => Icon(Icons.STAR, size ?? Theme.Size.SmallIcon))];
         return new UINode("Stars").AsRow().With(stars);
     }
+
+    /// <summary>Shows as many of a row of stars as are earned.</summary>
+    public static void ShowFirst(this UINode[] stars, int count)
+    {
+        for (int i = 0; i < stars.Length; i++)
+        {
+            stars[i].SetActive(i < count);
+        }
+    }
+
+    /// <summary>A picture that covers all of a rounded frame, under whatever is given.</summary>
+    public static UINode Banner(out UIImage picture, params UINode?[] overlay)
+    {
+        var frame = Panel(ePanel.DeepPool).Named("Banner");
+        var surface = Theme.Panel(ePanel.DeepPool);
+        picture = new UIImage("Picture") { Covers = true }.Fill();
+        return frame.With(new UINode("View").Fill(surface.RimWidth).Clipped(surface.Radius - surface.RimWidth).With(picture)).With(overlay);
+    }
+
+    /// <summary>A soft light behind something that takes the room it is given, such as a turntable.</summary>
+    public static UINode Spotlight(UINode subject) =>
+        new UINode("Spotlight").Grow().With(Icon(Icons.GLOW).Fill().Faded(SPOTLIGHT_ALPHA), subject.Fill());
 
     /// <summary>A 3D model that turns, and that the player can spin. It takes the room it is given.</summary>
     public static UINode Turntable(out UI_ModelViewItem item) => UIComponent.Embed(out item).Grow();

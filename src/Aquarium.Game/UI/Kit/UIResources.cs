@@ -3,12 +3,15 @@ namespace Aquarium.Game;
 /// <summary>Offers the UI's sprites, the looks of the overlays and the flying rewards in the catalog.</summary>
 public static class UIResources
 {
+    public const string SHOP_FOLDER = "UI/Icons/Shop/";
+
     private const float FLYER_SIZE = 104;
 
     public static void Register()
     {
         VectorSprite.Register($"{UIMgr.ATLAS_PATH}/", Icons.FOLDER);
-        VectorSprite.Register("UI/Icons/Shop/", "UI/Shop");
+        VectorSprite.Register(SHOP_FOLDER, "UI/Shop");
+        Catalog.Register(UI_BowlCollectItem.REWARD_ONLY_ICON, () => Icons.Find(Icons.TROPHY));
         Catalog.Register("UI/Icons/Mailbox/IC_coin", () => Icons.Find(Icons.COIN));
         Catalog.Register("UI/Icons/Mailbox/IC_exp", () => Icons.Find(Icons.EXP));
         Catalog.Register($"{UIMgr.ATLAS_PATH}/icon_oxygen", () => Icons.Find(Icons.OXYGEN));

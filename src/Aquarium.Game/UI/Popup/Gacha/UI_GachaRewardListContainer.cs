@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>The grid of what the free box may hold.</summary>
+/// <summary>The grid of what a box may hold.</summary>
 public sealed class UI_GachaRewardListContainer : UIListContainer<UI_GachaRewardListRowItemData, UI_GachaRewardListRowItem>
 {
     public const int CELLS_PER_ROW = 3;

@@ -12,7 +12,11 @@ public sealed class UI_GachaRewardListPopup : UIPopup
         {
             m_gachaRewardListContainer.SetData(TableMgr.Instance.Gacha.TableRowDataList
                 .Where(row => row.BoxFree > 0)
-                .Select(row => new UI_GachaRewardListRowItemData { gachaTableRowData = row }));
+                .Select(row => new UI_GachaRewardListRowItemData
+                {
+                    gachaTableRowData = row,
+                    rate = TableMgr.Instance.Gacha.GetBoxFreeRate(row.Index),
+                }));
         }
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Aquarium.Game;
 
-/// <summary>A reward of the free box, and how likely it is.</summary>
+/// <summary>A reward of a box, and how likely it is.</summary>
 public sealed class UI_GachaRewardListRowItem : UIListItem<UI_GachaRewardListRowItemData>
 {
     private UIImage m_iconTex = null!;
@@ -15,7 +15,7 @@ public sealed class UI_GachaRewardListRowItem : UIListItem<UI_GachaRewardListRow
         m_iconTex.ShowPrize(reward);
         m_amountText.Parent!.SetActive(reward.RewardType is eRewardType.Coin or eRewardType.Exp);
         m_amountText.Text = Numbers.Plain(reward.RewardAmount);
-        m_rateText.Text = TableMgr.Instance.Gacha.GetBoxFreeRate(reward.Index).ToString("P1", CultureInfo.InvariantCulture);
+        m_rateText.Text = Data.rate.ToString("P1", CultureInfo.InvariantCulture);
     }
 
     protected override UINode Layout() =>

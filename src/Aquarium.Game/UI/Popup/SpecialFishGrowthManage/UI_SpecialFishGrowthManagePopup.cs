@@ -1,5 +1,27 @@
 namespace Aquarium.Game;
 
-// TODO(book)
+/// <summary>The list of the player's special fish. It takes the main scene's place, and brings it back when it closes.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishGrowthManagePopup")]
-public sealed class UI_SpecialFishGrowthManagePopup : UIPopup;
+public sealed partial class UI_SpecialFishGrowthManagePopup : UIPopup
+{
+    private UI_SpecialFishGrowthContainer m_fishGrowthContainer = null!;
+    private List<SpecialFishData>? m_fishDataList;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_SpecialFishGrowthManagePopupParam owned)
+        {
+            m_fishDataList = owned.fishDataList;
+            Refresh();
+        }
+    }
+
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        base.OnCloseBtnClick(go);
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+    }
+
+    public void Refresh() => m_fishGrowthContainer.SetData(m_fishDataList?.ConvertAll(fish => new UI_SpecialFishGrowthItemData(fish)) ?? []);
+}

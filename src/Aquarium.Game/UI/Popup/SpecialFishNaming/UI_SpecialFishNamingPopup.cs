@@ -1,5 +1,35 @@
 namespace Aquarium.Game;
 
-// TODO(book)
+/// <summary>The free first naming of a special fish that has just arrived in the tank.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishNamingPopup")]
-public sealed class UI_SpecialFishNamingPopup : UIPopup;
+public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm
+{
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_SpecialFishNamingPopupParam { fishData: { } fish })
+        {
+            ShowFish(fish);
+        }
+    }
+
+    protected override UINode Layout() =>
+        Kit.Dialog(Texts.PopupNamingTitle,
+            FishPicture(),
+            Kit.Paragraph(Texts.PopupNamingDesc),
+            NameField(),
+            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn));
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+
+        // A stray tap beside the dialog must not cost the player the one naming that is free.
+        m_backgroundBtn?.IsInteractable = false;
+    }
+
+    protected override void Submit(string name, Action<int> result) => GameMgr.Instance.FishHandler.SetSpecialFishName(m_fishData, name, result);
+
+    protected override void OnNamed() => UIMgr.Instance.Create<UI_SpecialFishInfoPopup>(
+        new UI_SpecialFishInfoPopupParam { specialFishData = m_fishData, isHideAbandonBtn = true });
+}

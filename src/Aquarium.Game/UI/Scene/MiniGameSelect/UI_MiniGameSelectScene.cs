@@ -1,5 +1,59 @@
 namespace Aquarium.Game;
 
-// TODO(book)
+/// <summary>The launcher of the three mini-games, with the prizes of each.</summary>
 [UIPrefabPath("UI/Scene/UI_MiniGameSelectScene")]
-public sealed class UI_MiniGameSelectScene : UIScene;
+public sealed partial class UI_MiniGameSelectScene : UIScene
+{
+    private readonly UI_MiniGameSelectItem[] m_items = new UI_MiniGameSelectItem[MiniGameListing.All.Count];
+    private UIButton m_exitBtn = null!;
+    private UINode m_rewardListPopup = null!;
+    private UILabel m_rewardListTitleText = null!;
+    private UIButton m_rewardListCloseBtn = null!;
+    private UI_GachaRewardListContainer m_prizeContainer = null!;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is UI_MiniGameSelectSceneParam)
+        {
+            foreach (var (item, game) in m_items.Zip(MiniGameListing.All))
+            {
+                item.SetData(game, ShowPrizes);
+            }
+        }
+    }
+
+    public override void OnPush() => GameMgr.Instance.CameraHandler.ShowUIPostCamera(true);
+
+    public override void OnPop() => GameMgr.Instance.CameraHandler.ShowUIPostCamera(false);
+
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        if (m_rewardListPopup.Active)
+        {
+            m_rewardListPopup.SetActive(false);
+            return;
+        }
+
+        base.OnCloseBtnClick(go);
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+    }
+
+    protected override void OnInitialize()
+    {
+        m_exitBtn.SetClickEvent(OnCloseBtnClick);
+        m_rewardListCloseBtn.SetClickEvent(OnCloseBtnClick);
+        m_rewardListPopup.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(OnCloseBtnClick, UIButton.eButtonTweenType.None);
+    }
+
+    private void ShowPrizes(MiniGameListing game)
+    {
+        m_rewardListPopup.SetActive(true);
+        m_rewardListTitleText.Key = game.NameKey;
+
+        var prizes = TableMgr.Instance.Gacha.TableRowDataList.FindAll(prize => game.PrizeWeight(prize) > 0);
+        float total = prizes.Sum(game.PrizeWeight);
+        m_prizeContainer.SetData(prizes.OrderBy(game.PrizeWeight)
+            .Select(prize => new UI_GachaRewardListRowItemData { gachaTableRowData = prize, rate = game.PrizeWeight(prize) / total }));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>One hatched fish.</summary>
+public sealed class UI_FishHatcheryRewardItemData(int idx) : UISelectedItemData
+{
+    public readonly int fishIdx = idx;
+}

@@ -1,0 +1,11 @@
+namespace Aquarium.Game;
+
+public sealed partial class UI_FishHatcheryRewardPopup
+{
+    protected override UINode Layout() =>
+        Kit.Dialog(Texts.PopupHatcheryRewardTitle, out m_closeBtn,
+            Embed(out m_fishHatcheryRewardContainer),
+            Kit.Paragraph(Texts.PopupHatcheryRewardDesc, eText.Small),
+            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
+            Kit.Burst());
+}

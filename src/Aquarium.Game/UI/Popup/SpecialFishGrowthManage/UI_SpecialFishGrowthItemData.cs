@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>One special fish of the list.</summary>
+public sealed class UI_SpecialFishGrowthItemData(SpecialFishData fish) : UISelectedItemData
+{
+    public readonly SpecialFishData fishData = fish;
+}

@@ -1,0 +1,47 @@
+namespace Aquarium.Game;
+
+public sealed partial class UI_SpecialFishInfoPopup
+{
+    protected override UINode Layout() =>
+        Kit.Dialog(out m_titleText, out m_closeBtn,
+                Kit.Split(
+                    m_stage = Kit.Panel(ePanel.DeepPool).AsColumn().Grow().With(
+                        Kit.Spotlight(Kit.Turntable(out m_modelViewItem)), Kit.Burst().Out(out m_growthEffect).Hidden()),
+                    Details(),
+                    BoostPanel().Out(out m_growthBoostPopup).Hidden()).Grow())
+            .Large().Do(_ => m_titleText.Literal());
+
+    private UINode Details() =>
+        Kit.Column(
+            Kit.CardRow(
+                Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon),
+                Kit.Column(
+                    Kit.Label(out m_speciesNameText, eText.Heading).Aligned(eAlign.Start),
+                    Kit.Paragraph(out m_dayText, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start)).AsColumn().Grow()),
+            Kit.Box(ePanel.GoldCard,
+                Kit.Icon(Icons.RULER, Theme.Size.Button),
+                Kit.Label(out m_sizeText, eText.Heading).Named("Size").Aligned(eAlign.Start).Grow(),
+                Kit.RoundButton("Plus_Btn", Icons.PLUS, out m_plusBtn, eTone.Green),
+                Kit.Tag(Texts.SpecialFishFullSize, eTone.Coral).Named("MaxTag").Out(out m_maxTag)).AsRow(Theme.Gap.Small),
+            Kit.Buttons(
+                Kit.SecondaryButton("ChangeName_Btn", Texts.BtnRenameFish, out m_changeFishNameBtn, Icons.EDIT),
+                Kit.DangerButton("Abandon_Btn", Texts.BtnReleaseFish, out m_abandonBtn, Icons.EXIT)))
+            .AsColumn(Theme.Gap.Medium).Named("Details");
+
+    private UINode BoostPanel() =>
+        Kit.Column(
+            Kit.CardRow(
+                Kit.Portrait(out m_growthBoostPopupIconTex, Theme.Size.LargeIcon),
+                Kit.Column(
+                    Kit.Label(Texts.SpecialFishBoostTitle, eText.Heading).Aligned(eAlign.Start),
+                    Kit.Paragraph(Texts.SpecialFishBoostDesc, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start)).AsColumn().Grow()),
+            Kit.Box(ePanel.GoldCard,
+                Kit.Label(out m_growthBoostPopupSizeText[0]).Named("Before").Grow(),
+                Kit.Icon(Icons.UPGRADE, Theme.Size.Button),
+                Kit.Label(out m_growthBoostPopupSizeText[1]).Named("After").Tinted(eColor.Good).Grow()).AsRow(Theme.Gap.Small),
+            Kit.Buttons(
+                Kit.SecondaryButton("BoostClose_Btn", Texts.BtnBack, out m_growthBoostPopupCloseBtn),
+                Kit.PriceButton("BoostConfirm_Btn", out m_growthBoostPopupConfirmBtn, out var price)
+                    .Do(_ => price.Text = Numbers.Plain(FishHandler.SPECIAL_FISH_GROWTH_BOOST_COST))))
+            .AsColumn(Theme.Gap.Medium).Named("GrowthBoost").Rising();
+}

@@ -1,0 +1,13 @@
+namespace Aquarium.Game;
+
+/// <summary>What a tile of the collection book stands for.</summary>
+public sealed class UI_BowlCollectItemData
+{
+    /// <summary>None for the tile of the fish that are only won.</summary>
+    public FishbowlTableRowData? fishbowlTableRowData;
+
+    /// <summary>Takes the bowl's index, or 0 for the fish that are only won.</summary>
+    public Action<int>? clickEventHandler;
+
+    public bool showRedDot;
+}

@@ -1,0 +1,34 @@
+namespace Aquarium.Game;
+
+/// <summary>A species on a page of the collection book: in colour with its stars once collected, and a silhouette until then.</summary>
+public sealed class UI_FishCollectItem : UIComponent
+{
+    public const string UNKNOWN = "???";
+
+    private const float PORTRAIT_HEIGHT = 300;
+    private const float LANDSCAPE_HEIGHT = 376;
+
+    private UIImage m_iconTex = null!;
+    private UILabel m_nameText = null!;
+    private UINode[] m_stars = [];
+    private UIButton m_itemBtn = null!;
+
+    public static bool IsCollected(FishTableRowData species) =>
+        DataMgr.Instance.userData.collection.Find(species.FishbowlIndex).IsCollectFish(species.Index);
+
+    public void SetData(FishTableRowData species, Action<int> clickEventHandler)
+    {
+        bool isCollected = IsCollected(species);
+        m_iconTex.Show(species.IconPath);
+        m_iconTex.Color = isCollected ? Color.White : Color.Black;
+        m_nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : UNKNOWN;
+        m_stars.ShowFirst(isCollected ? species.StarRarity : 0);
+        m_itemBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(species.Index));
+    }
+
+    protected override UINode Layout() =>
+        Kit.Card(
+                Kit.Portrait(out m_iconTex).With(Kit.Stars(out m_stars, size: Theme.Size.Gauge).At(eAnchor.Bottom)),
+                Kit.Label(out m_nameText, eText.Small))
+            .AsButton(out m_itemBtn).Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
+}

@@ -1,0 +1,23 @@
+namespace Aquarium.Game;
+
+/// <summary>The nests of the hatchery, one for each egg that a trade can bring.</summary>
+public sealed class UI_FishHatcheryContainer : UIComponent
+{
+    private const int SLOTS = HatcheryHandler.MAX_HATCH_POINT / HatcheryHandler.HATCH_POINT_PER_EGG;
+    private const int PORTRAIT_COLUMNS = 3;
+    private const int LANDSCAPE_COLUMNS = 5;
+
+    private readonly UI_FishHatcheryItem[] m_items = new UI_FishHatcheryItem[SLOTS];
+
+    public void SetData(List<HatcheryData> eggs)
+    {
+        foreach (var (i, item) in m_items.Index())
+        {
+            item.SetData(eggs.Find(egg => egg.slot == i + 1));
+        }
+    }
+
+    protected override UINode Layout() =>
+        Kit.Panel(ePanel.DeepPool).Padded(Theme.Gap.Small).With([.. Enumerable.Range(0, SLOTS).Select(i => Embed(out m_items[i]))])
+            .Turning(portrait: it => it.AsGrid(PORTRAIT_COLUMNS), landscape: it => it.AsGrid(LANDSCAPE_COLUMNS));
+}

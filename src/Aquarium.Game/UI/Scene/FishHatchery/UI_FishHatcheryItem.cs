@@ -1,0 +1,48 @@
+namespace Aquarium.Game;
+
+/// <summary>A nest, with an egg and its countdown while it holds one. An egg that is ready glows and wobbles.</summary>
+public sealed class UI_FishHatcheryItem : UIComponent
+{
+    private const float WOBBLE_SECONDS = 0.7f;
+    private const float WOBBLE_DEGREES = 9;
+
+    private UIImage m_iconTex = null!;
+    private UILabel m_timeText = null!;
+    private LiveText m_countdown = null!;
+    private UIImage m_glow = null!;
+    private HatcheryData? m_hatcheryData;
+
+    private bool IsReady => m_hatcheryData?.IsHatchable == true;
+
+    public void SetData(HatcheryData? egg)
+    {
+        m_hatcheryData = egg;
+        m_iconTex.SetActive(egg is not null);
+        m_timeText.Parent!.SetActive(egg is not null);
+        OnFrame();
+    }
+
+    protected override UINode Layout()
+    {
+        var nest = new UINode().Height(Theme.Size.HeroIcon).With(
+            Kit.Icon(Icons.NEST).Fill(),
+            Kit.Icon(Icons.RAYS).Fill().Pulsing().Out(out m_glow),
+            Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill().Springing().Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
+            Kit.Icon(Icons.NEST_RIM).Fill(),
+            Kit.Tag(out m_timeText).At(eAnchor.Bottom));
+        m_countdown = new LiveText(m_timeText, TimeText.MinutesSeconds);
+        return nest;
+    }
+
+    protected override void OnFrame()
+    {
+        m_glow.SetActive(IsReady);
+        if (m_hatcheryData is not null)
+        {
+            m_countdown.ShowSeconds(m_hatcheryData.hatchTime);
+        }
+    }
+
+    private void Wobble(UINode egg, float turn) =>
+        egg.LocalAngles = Vector3.UnitZ * (IsReady ? WOBBLE_DEGREES * MathF.Sin(turn * MathF.Tau) : 0);
+}

@@ -1,0 +1,21 @@
+namespace Aquarium.Game;
+
+/// <summary>What the launcher knows of a mini-game.</summary>
+public sealed record MiniGameListing(
+    eMiniGameType Type, string NameKey, string DescKey,
+    Func<UserMiniGamesData, MiniGameData> Record, Func<GachaTableRowData, int> PrizeWeight)
+{
+    public static IReadOnlyList<MiniGameListing> All { get; } =
+    [
+        new(eMiniGameType.FlappyFish, Texts.MinigameNameFlappyFish, Texts.MinigameDescFlappyFish,
+            games => games.flappyFishData, prize => prize.BoxMiniGame02),
+        new(eMiniGameType.FishUp, Texts.MinigameNameFishUp, Texts.MinigameDescFishUp,
+            games => games.fishUpData, prize => prize.BoxMiniGame01),
+        new(eMiniGameType.AngryFish, Texts.MinigameNameAngryFish, Texts.MinigameDescAngryFish,
+            games => games.angryFishData, prize => prize.BoxMiniGame03),
+    ];
+
+    public string ScenePath => $"MiniGames/{Type}/Scenes/Game";
+
+    public string PicturePath => $"UI/Icons/MiniGame/{Type}";
+}

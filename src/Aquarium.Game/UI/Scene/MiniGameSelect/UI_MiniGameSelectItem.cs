@@ -1,0 +1,42 @@
+namespace Aquarium.Game;
+
+/// <summary>The card of a mini-game: its picture, its free plays, and the buttons to play it and to see its prizes.</summary>
+public sealed class UI_MiniGameSelectItem : UIComponent
+{
+    private UIImage m_pictureTex = null!;
+    private UILabel m_nameText = null!;
+    private UILabel m_descText = null!;
+    private UILabel m_freeText = null!;
+    private UIImage m_playTag = null!;
+    private UIButton m_playBtn = null!;
+    private UIButton m_prizesBtn = null!;
+
+    public void SetData(MiniGameListing game, Action<MiniGameListing> showPrizes)
+    {
+        var record = game.Record(DataMgr.Instance.userData.miniGames);
+        m_pictureTex.Show(game.PicturePath);
+        m_nameText.Key = game.NameKey;
+        m_descText.Key = game.DescKey;
+        m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, record.freeCount);
+        m_freeText.Parent!.SetActive(record.CanFreePlay);
+        m_playTag.SetActive(!record.CanFreePlay);
+        m_playBtn.SetClickEvent(_ => GameMgr.Instance.LoadMiniGame(game.ScenePath));
+        m_prizesBtn.SetClickEvent(_ => showPrizes(game));
+    }
+
+    protected override UINode Layout() =>
+        Kit.Box(ePanel.Cream,
+            Kit.Banner(out m_pictureTex,
+                Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
+                Kit.Tag(out m_freeText, eTone.Coral).Named("Free").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small),
+                Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Named("PlayTag").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small)
+                    .Out(out m_playTag)).Grow(),
+            new UINode("Foot").With(
+                    Kit.Paragraph(out m_descText, eText.Small).Height(Theme.Size.MenuButton)
+                        .Turning(portrait: it => it.Aligned(eAlign.Start).Grow(), landscape: it => it.Aligned(eAlign.Centre).Grow(0)),
+                    Kit.Row(
+                        Kit.RoundButton("Prizes_Btn", Icons.GIFT, out m_prizesBtn, eTone.Cream),
+                        Kit.PrimaryButton("Play_Btn", Texts.BtnPlay, out m_playBtn, Icons.PLAY)))
+                .Padded(Theme.Gap.Tiny, 0)
+                .Turning(portrait: it => it.AsRow(Theme.Gap.Small), landscape: it => it.AsColumn(Theme.Gap.Tiny)));
+}

@@ -1,0 +1,38 @@
+namespace Aquarium.Game;
+
+/// <summary>The banner of a package, with a tag when it is owned or locked.</summary>
+public sealed class UI_ShopPackageItem : UIComponent
+{
+    /// <summary>Its decorations are of no use to a player without a tank.</summary>
+    private const int DECO_PACKAGE = 3;
+
+    private const float PORTRAIT_HEIGHT = 400;
+    private const float LANDSCAPE_HEIGHT = 280;
+
+    private UIButton m_itemBtn = null!;
+    private UIImage m_bannerTex = null!;
+    private UILabel m_nameText = null!;
+    private UIImage m_ownedTag = null!;
+    private UINode m_lockedTag = null!;
+
+    public static bool IsOwned(ShopPackageTableRowData package) => DataMgr.Instance.userData.purchaseHistory.IsOwnedPackage(package.Index);
+
+    public static bool IsLocked(ShopPackageTableRowData package) =>
+        package.Index == DECO_PACKAGE && !IsOwned(package) && !DataMgr.Instance.userData.IsMyTankUnlocked;
+
+    public void SetData(ShopPackageTableRowData package, Action<int> clickEventHandler)
+    {
+        m_bannerTex.Show(UIResources.SHOP_FOLDER + package.Icon);
+        m_nameText.Key = package.NameTextcode;
+        m_ownedTag.SetActive(IsOwned(package));
+        m_lockedTag.SetActive(IsLocked(package));
+        m_itemBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(package.Index));
+    }
+
+    protected override UINode Layout() =>
+        Kit.Banner(out m_bannerTex,
+                Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
+                Kit.Tag(Texts.ShopOwned, eTone.Green).Named("Owned").At(eAnchor.TopLeft, Theme.Gap.Medium, Theme.Gap.Medium).Out(out m_ownedTag),
+                Kit.Lock(out m_lockedTag, Kit.Paragraph(Texts.PackageDecoUnlockCondition, eText.WaterSmall)))
+            .AsButton(out m_itemBtn).Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
+}
