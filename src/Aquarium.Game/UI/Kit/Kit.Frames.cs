@@ -52,6 +52,10 @@ public static partial class Kit
     /// <summary>A sheet that has the aquarium's sky for its backdrop.</summary>
     public static UINode ClearSheet(UINode header, params UINode?[] content) => Screen(Body(content), header).Catching();
 
+    /// <summary>A framed message in the middle of its parent, which lets the pointer through.</summary>
+    public static UIImage Note(params UINode?[] content) =>
+        Framed(content).At(eAnchor.Centre).Width(DIALOG_WIDTH).Springing().Do(it => it.CatchesPointer = false);
+
     /// <summary>The underwater picture behind a sheet. It stops the pointer.</summary>
     public static UIImage Backdrop() =>
         new UIImage("Backdrop") { Stretches = true }.Fill().Catching().Turning(
@@ -80,7 +84,7 @@ public static partial class Kit
             .With(Panel(ePanel.Paper).Fill(FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH + FRAME_LIP)).With(content);
     }
 
-    private static UINode Body(UINode?[] content) =>
+    public static UINode Body(UINode?[] content) =>
         Column(content).Named("Body").Fill(Theme.Gap.Medium, HEADER_HEIGHT, Theme.Gap.Medium, Theme.Gap.Medium).Rising();
 
     private static UINode DialogWith(UILabel title, UINode? close, UINode?[] content)
