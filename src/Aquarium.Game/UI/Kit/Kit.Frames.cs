@@ -52,6 +52,10 @@ public static partial class Kit
     /// <summary>A sheet that has the aquarium's sky for its backdrop.</summary>
     public static UINode ClearSheet(UINode header, params UINode?[] content) => Screen(Body(content), header).Catching();
 
+    /// <summary>The column that takes all of a scene below its header.</summary>
+    public static UINode Body(params UINode?[] content) =>
+        Column(content).Named("Body").Fill(Theme.Gap.Medium, HEADER_HEIGHT, Theme.Gap.Medium, Theme.Gap.Medium).Rising();
+
     /// <summary>A framed message in the middle of its parent, which lets the pointer through.</summary>
     public static UIImage Note(params UINode?[] content) =>
         Framed(content).At(eAnchor.Centre).Width(DIALOG_WIDTH).Springing().Do(it => it.CatchesPointer = false);
@@ -83,9 +87,6 @@ public static partial class Kit
         return Panel(ePanel.Frame).Catching().AsColumn(Theme.Gap.Small).Padded(side, side, side, side + FRAME_LIP)
             .With(Panel(ePanel.Paper).Fill(FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH + FRAME_LIP)).With(content);
     }
-
-    public static UINode Body(UINode?[] content) =>
-        Column(content).Named("Body").Fill(Theme.Gap.Medium, HEADER_HEIGHT, Theme.Gap.Medium, Theme.Gap.Medium).Rising();
 
     private static UINode DialogWith(UILabel title, UINode? close, UINode?[] content)
     {

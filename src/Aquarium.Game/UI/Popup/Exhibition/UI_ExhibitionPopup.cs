@@ -99,7 +99,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
     private void RefreshData(int index)
     {
         m_currentIndex = index;
-        m_pictureNumbers.Text = $"{index + 1}";
+        m_pictureNumberText.Text = $"{index + 1}";
         m_pageText.Text = $"<color='#ffa200'>{index + 1}</color>/{m_imageUrlList.Count}";
         if (s_imageCacheDict.TryGetValue(index, out var cached))
         {
