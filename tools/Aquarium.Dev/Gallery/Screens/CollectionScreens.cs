@@ -1,3 +1,5 @@
+using Aquarium.Testing;
+
 namespace Aquarium.Dev;
 
 /// <summary>The three views of the collection book, and the popups of the special fish.</summary>

@@ -1,3 +1,5 @@
+using Aquarium.Testing;
+
 namespace Aquarium.Dev;
 
 /// <summary>The hatchery, empty and in use, and the fish that hatch in it.</summary>

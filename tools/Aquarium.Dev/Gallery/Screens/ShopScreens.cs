@@ -1,3 +1,5 @@
+using Aquarium.Testing;
+
 namespace Aquarium.Dev;
 
 /// <summary>The shop with its previews, the settings, and the mini-game launcher.</summary>
