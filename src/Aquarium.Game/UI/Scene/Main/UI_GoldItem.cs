@@ -102,6 +102,6 @@ public sealed class UI_GoldItem : UIComponent
     private void Show(int amount)
     {
         m_shownAmount = amount;
-        m_amountText.Text = NumberText.Plain(amount);
+        m_amountText.Text = Numbers.Plain(amount);
     }
 }

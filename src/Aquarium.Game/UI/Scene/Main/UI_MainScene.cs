@@ -157,10 +157,10 @@ public sealed partial class UI_MainScene : UIScene
             return;
         }
 
-        m_fishPurchaseBtnCostText.Text = NumberText.Plain(TableMgr.Instance.Fishbowl[bowl.idx]?.PurchaseCost ?? 0);
+        m_fishPurchaseBtnCostText.Text = Numbers.Plain(TableMgr.Instance.Fishbowl[bowl.idx]?.PurchaseCost ?? 0);
         m_fishbowlPropertyContainer.SetData(bowl, OnPropertyClick);
         ShowFoodCount(bowl);
     }
 
-    private void ShowFoodCount(FishbowlData bowl) => m_foodBtnCountText.Text = NumberText.Plain(bowl.foodAmount);
+    private void ShowFoodCount(FishbowlData bowl) => m_foodBtnCountText.Text = Numbers.Plain(bowl.foodAmount);
 }
