@@ -86,6 +86,10 @@ public sealed partial class TestGame
         return Step();
     }
 
+    /// <summary>Switches from the main scene to the player's own tank, and waits for the curtain of bubbles to lift.</summary>
+    public TestGame InOwnTank() => Tap("MyTank_Btn")
+        .Until(() => GameMgr.Instance.FishbowlHandler.ShownTank is not null && !UIMgr.Instance.IsTransition, "the own tank shows");
+
     /// <summary>Replaces the text of the field that has the keyboard.</summary>
     public TestGame Type(string text)
     {

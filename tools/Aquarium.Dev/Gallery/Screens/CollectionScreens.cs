@@ -29,5 +29,5 @@ internal sealed class CollectionScreens : ScreenGallery
         Opened<UI_SpecialFishNamingPopup>(game => new UI_SpecialFishNamingPopupParam { fishData = game.Profile.fish.specialFishDataList[0] }),
     ];
 
-    private static TestGame OpenSpecialFish(TestGame game) => game.Tap("MyTank_Btn").Tap("Special_Btn");
+    private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap("Special_Btn");
 }

@@ -20,5 +20,5 @@ internal sealed class HatcheryScreens : ScreenGallery
         new($"{nameof(UI_FishHatcheryRewardPopup)}_many", game => Open(game).Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn")) { Profile = WithEggs },
     ];
 
-    private static TestGame Open(TestGame game) => game.Tap("MyTank_Btn").Tap("Hatchery_Btn");
+    private static TestGame Open(TestGame game) => game.InOwnTank().Tap("Hatchery_Btn");
 }

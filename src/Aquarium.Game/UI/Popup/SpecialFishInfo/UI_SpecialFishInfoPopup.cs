@@ -8,7 +8,7 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
 {
     /// <summary>How many of its own lengths are in view around a fish that has just arrived, and a fully grown one.</summary>
     private const float YOUNG_VIEW = 1.5f;
-    private const float GROWN_VIEW = 1.08f;
+    private const float GROWN_VIEW = 1.15f;
 
     private UILabel m_titleText = null!;
     private UIButton m_changeFishNameBtn = null!;

@@ -5,8 +5,9 @@ public sealed class UI_BowlCollectItem : UIComponent
 {
     public const string REWARD_ONLY_ICON = "UI/Icons/Fishbowl/icon_fishbowl_00";
 
-    private const float HEIGHT = 340;
-    private const float UNCOLLECTED_ALPHA = 0.45f;
+    private const float PORTRAIT_HEIGHT = 368;
+    private const float LANDSCAPE_HEIGHT = 324;
+    private const float UNCOLLECTED_ALPHA = 0.55f;
 
     private UIImage m_bgIconTex = null!;
     private UIImage m_fillImg = null!;
@@ -38,11 +39,13 @@ public sealed class UI_BowlCollectItem : UIComponent
 
     protected override UINode Layout() =>
         Kit.Card(
-            Kit.Portrait(out m_bgIconTex).Do(_ => m_bgIconTex.Tinted(eColor.InkSoft).Faded(UNCOLLECTED_ALPHA)).With(
+            Kit.Portrait(out m_bgIconTex).Do(_ => m_bgIconTex.Tinted(eColor.Aqua).Faded(UNCOLLECTED_ALPHA)).With(
                 Kit.Picture(out m_fillImg).Fill(Theme.Gap.Tiny).Do(it => it.FillDirection = eImageFill.Upward),
                 Kit.Tag(out m_percentText).Named("Percent").At(eAnchor.TopLeft, Theme.Gap.Tiny, Theme.Gap.Tiny)),
             Kit.Label(out m_nameText, eText.Small),
-            Kit.Dot(out m_redDot)).Height(HEIGHT).AsButton(out m_itemBtn);
+            Kit.Dot(out m_redDot))
+            .AsButton(out m_itemBtn)
+            .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 
     protected override void OnInitialize() => m_itemBtn.SetClickEvent(
         _ => m_data.clickEventHandler.SafeInvoke(m_data.fishbowlTableRowData?.Index ?? 0), UIButton.eButtonTweenType.None);

@@ -5,8 +5,8 @@ public sealed class UI_FishCollectItem : UIComponent
 {
     public const string UNKNOWN = "???";
 
-    private const float PORTRAIT_HEIGHT = 300;
-    private const float LANDSCAPE_HEIGHT = 376;
+    private const float PORTRAIT_HEIGHT = 292;
+    private const float LANDSCAPE_HEIGHT = 380;
 
     private UIImage m_iconTex = null!;
     private UILabel m_nameText = null!;

@@ -5,9 +5,11 @@ public sealed class UI_FishHatcheryItem : UIComponent
 {
     private const float WOBBLE_SECONDS = 0.7f;
     private const float WOBBLE_DEGREES = 9;
+    private const float OVERHANG = 12;
 
     private UIImage m_iconTex = null!;
     private UILabel m_timeText = null!;
+    private UIImage m_timeTag = null!;
     private LiveText m_countdown = null!;
     private UIImage m_glow = null!;
     private HatcheryData? m_hatcheryData;
@@ -18,18 +20,18 @@ public sealed class UI_FishHatcheryItem : UIComponent
     {
         m_hatcheryData = egg;
         m_iconTex.SetActive(egg is not null);
-        m_timeText.Parent!.SetActive(egg is not null);
+        m_timeTag.SetActive(egg is not null);
         OnFrame();
     }
 
     protected override UINode Layout()
     {
         var nest = new UINode().Height(Theme.Size.HeroIcon).With(
-            Kit.Icon(Icons.NEST).Fill(),
-            Kit.Icon(Icons.RAYS).Fill().Pulsing().Out(out m_glow),
-            Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill().Springing().Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
-            Kit.Icon(Icons.NEST_RIM).Fill(),
-            Kit.Tag(out m_timeText).At(eAnchor.Bottom));
+            Kit.Icon(Icons.RAYS).Fill(-Theme.Gap.Large * 2).Pulsing().Out(out m_glow),
+            Kit.Icon(Icons.NEST).Fill(-OVERHANG),
+            Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill(-OVERHANG).Springing().Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
+            Kit.Icon(Icons.NEST_RIM).Fill(-OVERHANG),
+            Kit.Tag(out m_timeText).At(eAnchor.Bottom).Out(out m_timeTag));
         m_countdown = new LiveText(m_timeText, TimeText.MinutesSeconds);
         return nest;
     }
@@ -37,6 +39,7 @@ public sealed class UI_FishHatcheryItem : UIComponent
     protected override void OnFrame()
     {
         m_glow.SetActive(IsReady);
+        m_timeTag.Sprite = Theme.Panel(eShape.Tag, IsReady ? eTone.Green : eTone.Navy);
         if (m_hatcheryData is not null)
         {
             m_countdown.ShowSeconds(m_hatcheryData.hatchTime);

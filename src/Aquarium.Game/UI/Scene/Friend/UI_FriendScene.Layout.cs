@@ -29,7 +29,7 @@ public sealed partial class UI_FriendScene
             Kit.Split(Doors(), FriendList().Grow()).Grow());
 
     private UINode Coins() =>
-        Kit.Counter(Icons.COIN, out m_goldItemPoint, out var coins).Do(_ => m_goldText = new LiveText(coins, NumberText.Grouped));
+        Kit.Counter(Icons.COIN, out m_goldItemPoint, out var coins).Do(_ => m_goldText = new LiveText(coins, Numbers.Grouped));
 
     private UINode Doors() =>
         Kit.Column(

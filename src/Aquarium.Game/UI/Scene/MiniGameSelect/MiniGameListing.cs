@@ -15,7 +15,5 @@ public sealed record MiniGameListing(
             games => games.angryFishData, prize => prize.BoxMiniGame03),
     ];
 
-    public string ScenePath => $"MiniGames/{Type}/Scenes/Game";
-
     public string PicturePath => $"UI/Icons/MiniGame/{Type}";
 }

@@ -20,7 +20,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, record.freeCount);
         m_freeText.Parent!.SetActive(record.CanFreePlay);
         m_playTag.SetActive(!record.CanFreePlay);
-        m_playBtn.SetClickEvent(_ => GameMgr.Instance.LoadMiniGame(game.ScenePath));
+        m_playBtn.SetClickEvent(_ => GameMgr.Instance.LoadMiniGame(game.Type.ScenePath()));
         m_prizesBtn.SetClickEvent(_ => showPrizes(game));
     }
 
@@ -28,7 +28,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         Kit.Box(ePanel.Cream,
             Kit.Banner(out m_pictureTex,
                 Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
-                Kit.Tag(out m_freeText, eTone.Coral).Named("Free").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small),
+                Kit.Tag(out m_freeText, eTone.Green).Named("Free").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small),
                 Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Named("PlayTag").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small)
                     .Out(out m_playTag)).Grow(),
             new UINode("Foot").With(

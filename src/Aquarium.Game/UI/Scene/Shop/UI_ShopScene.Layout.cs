@@ -2,7 +2,7 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_ShopScene
 {
-    private const float PACKAGES_WIDTH = 640;
+    private const float PACKAGES_WIDTH = 600;
     private const float PREVIEW_WIDTH = 860;
 
     // The preview hides its siblings and later shows them all, so it lies beside the shelves and their backdrop alone.

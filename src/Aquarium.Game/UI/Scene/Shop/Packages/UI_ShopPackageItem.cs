@@ -6,8 +6,8 @@ public sealed class UI_ShopPackageItem : UIComponent
     /// <summary>Its decorations are of no use to a player without a tank.</summary>
     private const int DECO_PACKAGE = 3;
 
-    private const float PORTRAIT_HEIGHT = 400;
-    private const float LANDSCAPE_HEIGHT = 280;
+    private const float PORTRAIT_HEIGHT = 330;
+    private const float LANDSCAPE_HEIGHT = 220;
 
     private UIButton m_itemBtn = null!;
     private UIImage m_bannerTex = null!;
@@ -31,8 +31,9 @@ public sealed class UI_ShopPackageItem : UIComponent
 
     protected override UINode Layout() =>
         Kit.Banner(out m_bannerTex,
-                Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
-                Kit.Tag(Texts.ShopOwned, eTone.Green).Named("Owned").At(eAnchor.TopLeft, Theme.Gap.Medium, Theme.Gap.Medium).Out(out m_ownedTag),
+                Kit.Panel(ePanel.GlassPill).AsRow().Padded(Theme.Gap.Medium, Theme.Gap.Tiny / 2).With(Kit.Label(out m_nameText, eText.Water))
+                    .At(eAnchor.BottomLeft, Theme.Gap.Small, Theme.Gap.Small),
+                Kit.Tag(Texts.ShopOwned, eTone.Green).Named("Owned").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small).Out(out m_ownedTag),
                 Kit.Lock(out m_lockedTag, Kit.Paragraph(Texts.PackageDecoUnlockCondition, eText.WaterSmall)))
             .AsButton(out m_itemBtn).Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 }

@@ -1,0 +1,109 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class HatcherySceneTests : RulesTest
+{
+    private static Dictionary<int, int> Chosen => UI_FishHatcheryScene.SelectedFishDict;
+
+    [Fact]
+    public void Fish_are_traded_in_and_hatch_and_the_mileage_fish_is_claimed_and_all_of_it_is_kept()
+    {
+        using var game = OpenMergeList((1, 30), (3, 2));
+        Player.hatchery.mileage = Tables.FishMileage.GetTableRowData().MileageRequired - 39;
+        Assert.False(game.CanTap("TurnOn_Btn"));
+
+        game.Tap("AutoSelect_Btn").Tap("Cell 0/Down_Btn");
+        Assert.Equal(("39 / 300P", "x 1"), (game.TextOf("UI_ProgressItem"), game.TextOf("Eggs")));
+        game.Tap("TurnOn_Btn");
+        Assert.Contains(Localization.Format(Texts.PopupHatcheryOpDesc, 31, 1), game.VisibleTexts);
+        game.Tap("Ok_Btn").Step();
+        int hatchling = Assert.Single(Player.hatchery.hatcheryDataList).fishIdx;
+        Assert.False(game.Shows("TurnOn_Btn") || game.CanTap("Hatch_Btn"));
+
+        game.Pause(TimeSpan.FromMinutes(16)).Step();
+        Assert.Contains("00:00", game.VisibleTexts);
+        game.Tap("Hatch_Btn");
+        Assert.Contains(Localization.Get(Tables.Fish[hatchling]!.TextcodeName), game.VisibleTexts);
+
+        // The list that was filled before the hatch must know of the new fish.
+        game.Tap("Confirm_Btn").Tap("TurnOn_Btn");
+        Assert.Contains(MergeList(game).DataList, entry => entry.fishData.idx == hatchling);
+
+        game.Back().Tap("GetReward_Btn").Until(() => game.CanTap("Back_Btn"));
+        Assert.StartsWith("0 / ", game.TextOf("Mileage/UI_ProgressItem"));
+        game.Back().WaitFor<UI_MainScene>();
+        Assert.Equal(Player.tank.FishTotalCount, LiveFish.Count);
+
+        Crash(game);
+        Assert.Equal((3, 0), (Player.fish.FishTotalCount, Player.hatchery.mileage));
+    }
+
+    [Fact]
+    public void An_advertisement_hatches_every_egg_but_not_when_it_is_closed_early()
+    {
+        using var game = OpenMergeList((4, 6));
+        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn");
+
+        game.Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        Assert.Equal(3, Player.hatchery.hatcheryDataList.Count);
+
+        game.Tap("HatchAds_Btn").WaitFor<UI_FishHatcheryRewardPopup>();
+        Assert.Equal((0, 3), (Player.hatchery.hatcheryDataList.Count, Player.fish.FishTotalCount));
+    }
+
+    [Fact]
+    public void No_choice_passes_the_cap_and_a_second_automatic_choice_is_as_good_as_the_first()
+    {
+        using var game = OpenMergeList((4, 29), (5, 3));
+        game.Tap("Cell 1/Up_Btn");
+
+        game.Drag("Cell 0/Slider", new Vector2(500, 0));
+        Assert.Equal([23, 1], new[] { Chosen[WithStars(4)], Chosen[WithStars(5)] });
+        Assert.Equal(23, MergeList(game).Owner.GetBelow<UI_SliderItem>()!.Value);
+        Assert.False(game.CanTap("Cell 0/Up_Btn"));
+
+        game.Tap("AutoSelect_Btn");
+        Assert.Equal("300 / 300P", game.TextOf("UI_ProgressItem"));
+        game.Tap("AutoSelect_Btn");
+        Assert.Empty(Chosen);
+
+        game.Tap("AutoSelect_Btn").Back().Tap("TurnOn_Btn");
+        Assert.Equal("290 / 300P", game.TextOf("UI_ProgressItem"));
+        Assert.Equal((true, false), (game.CanTap("Cell 0/Up_Btn"), game.CanTap("Cell 1/Up_Btn")));
+    }
+
+    [Fact]
+    public void A_star_that_is_added_keeps_hidden_choices_and_one_that_is_removed_drops_its_own()
+    {
+        using var game = OpenMergeList((1, 2), (2, 2));
+        game.Tap("Cell 0/Up_Btn").Tap("Star2_Btn").Tap("Cell 0/Up_Btn");
+        Assert.Single(MergeList(game).DataList);
+        Assert.Equal("3 / 300P", game.TextOf("UI_ProgressItem"));
+
+        game.Tap("Star2_Btn");
+        Assert.Equal([WithStars(1)], Chosen.Keys);
+
+        game.Tap("AutoSelect_Btn").Tap("Star2_Btn");
+        Assert.Equal([new(WithStars(2), 2)], Chosen);
+    }
+
+    [Fact]
+    public void The_longest_list_makes_no_more_cells_than_are_in_view()
+    {
+        using var game = Start(Profiles.Full).Tap("Hatchery_Btn").Tap("TurnOn_Btn");
+        var list = MergeList(game);
+
+        game.ScrollTo($"Cell {list.DataList.Count - 1}/Up_Btn", "MergeView/Scroller");
+
+        Assert.True(list.DataList.Count > 80);
+        Assert.InRange(list.Owner.GetAllBelow<UI_FishMergeListItem>(includeInactive: true).Count(), 5, 8);
+    }
+
+    private static int WithStars(int stars) => Tables.Fish.TableRowDataList.First(row => row.StarRarity == stars && !row.IsSpecial).Index;
+
+    private static UI_FishMergeListContainer MergeList(TestGame game) =>
+        game.WaitFor<UI_FishHatcheryScene>().Owner.GetBelow<UI_FishMergeListContainer>()!;
+
+    private static TestGame OpenMergeList(params (int Stars, int Copies)[] stock) =>
+        Start(player => Array.ForEach(stock, stack => Owning(WithStars(stack.Stars), stack.Copies)(player)))
+            .InOwnTank().Tap("Hatchery_Btn").Tap("TurnOn_Btn");
+}

@@ -1,0 +1,80 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class OptionSceneTests : RulesTest
+{
+    [Fact]
+    public void Every_setting_takes_effect_at_once_and_is_kept()
+    {
+        using var game = Start().Tap("Setting_Btn");
+        bool hadLighting = Player.option.ambientOcclusion;
+        bool hadNotifications = Player.option.localPush;
+
+        game.Tap("Resolution/Choice 0").Tap("Fps/Choice 0").Tap("AmbientOcclusion").Tap("Notification")
+            .Drag("Bgm", new Vector2(400, 0)).Drag("SoundEffect", new Vector2(-200, 0));
+        AssertApplied();
+        Crash(game);
+        AssertApplied();
+
+        game.Tap("Setting_Btn");
+        Assert.True(game.Shows("Resolution/Choice 0/Selected") && game.Shows("Fps/Choice 0/Selected"));
+        Assert.Equal([1, 0], game.WaitFor<UI_OptionScene>().Owner.GetAllBelow<UI_SliderItem>().Select(slider => slider.Value));
+
+        void AssertApplied()
+        {
+            Assert.Equal((0.5f, 30), (game.Display.RenderScale, game.Display.TargetFrameRate));
+            Assert.Equal((!hadLighting, !hadNotifications), (Mgr.CameraHandler.MainCamera.ShowsCaustics, Player.option.localPush));
+            Assert.Equal((1, 0), (SoundMgr.Instance.GetVolume(eSoundType.Bgm), SoundMgr.Instance.GetVolume(eSoundType.Effect)));
+        }
+    }
+
+    [Fact]
+    public void Each_language_is_listed_under_its_own_name_and_can_be_chosen()
+    {
+        using var game = Start().Tap("Setting_Btn");
+
+        foreach (var (i, language) in Localization.KnownLanguages.Index().Reverse())
+        {
+            game.Tap("Language").Tap($"Option {i}");
+            Assert.Equal((language, language), (Localization.Language, Player.option.language));
+            Assert.Equal(Localization.Get(Texts.LanguageName), game.TextOf("Language"));
+            Assert.Equal(Localization.Get(Texts.OptionTitle), game.TextOf("Header/Title"));
+        }
+    }
+
+    [Fact]
+    public void A_guest_is_asked_to_link_for_the_cloud_and_can_use_everything_else()
+    {
+        using var game = Start().Tap("Setting_Btn");
+        foreach (string button in new[] { "Save_Btn", "Load_Btn", "Login_Btn" })
+        {
+            Assert.True(game.Tap(button).WaitFor<UI_LoginPopup>().Param is UI_LoginPopupParam { changeCustomToFederation: true });
+            game.Back();
+        }
+
+        game.Tap("Mailbox_Btn").WaitFor<UI_MailboxPopup>();
+        game.Back().Tap("NicknameUpdate_Btn").WaitFor<UI_FriendMyInfoNamePopup>();
+        game.Tap("Close_Btn").Tap("NicknameClipboard_Btn").Tap("Terms_Btn").Tap("Privacy_Btn").Tap("CS_Btn");
+
+        Assert.Equal(game.TextOf("Nickname"), game.Desktop.ClipboardText);
+        game.Until(() => game.Desktop.OpenedUrls.Count == 3);
+        Assert.Equal(["/policy/terms.html", "/policy/privacy.html"], game.Desktop.OpenedUrls.Take(2).Select(url => new Uri(url).AbsolutePath));
+        Assert.False(game.Shows("PrivacyOptions_Btn"));
+    }
+
+    [Fact]
+    public void The_launcher_shows_who_has_free_plays_and_closes_a_prize_list_before_itself()
+    {
+        using var game = Start(Profiles.Mid).Run(1);
+        Player.miniGames.fishUpData.freeCount = 0;
+        Player.miniGames.angryFishData.freeCount = 2;
+
+        game.Tap("MiniGame_Btn");
+        Assert.True(game.Shows("FishUp/PlayTag") && !game.Shows("FishUp/Free") && !game.Shows("AngryFish/PlayTag"));
+        Assert.EndsWith("2", game.TextOf("AngryFish/Free"));
+
+        game.Tap("FlappyFish/Prizes_Btn");
+        Assert.False(game.CanTap("Play_Btn"));
+        Assert.True(game.Back().CanTap("Play_Btn"));
+        Assert.True(game.Back().IsOpen<UI_MainScene>());
+    }
+}
