@@ -24,6 +24,8 @@ public sealed class SoundMgr(IEnumerable<SoundMgr.SoundData> soundDataList) : Si
 
     public void PlayEffect(Sound? sound, float pitch = 1) => Play(eSoundType.Effect, sound, pitch);
 
+    public float GetVolume(eSoundType type) => ChannelOf(type)?.Volume ?? 0;
+
     public void SetVolume(eSoundType type, float volume) => ChannelOf(type)?.Volume = Maths.Clamp01(volume);
 
     public void Pause(eSoundType type, bool isPause) => ChannelOf(type)?.IsPaused = isPause;

@@ -1,11 +1,11 @@
 namespace Aquarium.Game;
 
 /// <summary>A scene's one-time hint. A tutorial shows it, and plays its tween to make it fade away.</summary>
-public sealed class TutorialHint : Component
+public static class TutorialHint
 {
     private const float FADE_SECONDS = 0.35f;
 
-    /// <summary>The hidden child "Tutorial" of a scene. It catches no taps, so that they reach the tutorial's dim layer.</summary>
+    /// <summary>The hidden child "Tutorial" of a scene. It catches no taps: the guide overlay does.</summary>
     public static UINode Build(string icon, string titleKey, string key)
     {
         var fade = new TweenAlphaCanvas { to = 0, Duration = FADE_SECONDS };
@@ -14,16 +14,7 @@ public sealed class TutorialHint : Component
 
         var note = Kit.Note(Kit.Icon(icon, Theme.Size.HeroIcon).Bobbing(),
             Kit.Label(titleKey, eText.Heading), Kit.Paragraph(key), Kit.Label(Texts.HintTapToContinue, eText.Caption).Pulsing());
-        return Kit.Screen(note).Named("Tutorial").Hidden()
-            .Having(fade).Having(listener).Having(new TweenObjectReset { Enabled = false }).Having(new TutorialHint());
-    }
-
-    // The dim layer joins the scene after the hint, and would darken it.
-    protected override void OnLateFrame()
-    {
-        if (Owner.Parent!.Children[^1] != Owner)
-        {
-            Owner.SiblingIndex = int.MaxValue;
-        }
+        return Kit.Screen(Kit.Solid(eColor.Dim).Fill(), note).Named("Tutorial").Hidden()
+            .Having(fade).Having(listener).Having(new TweenObjectReset { Enabled = false });
     }
 }
