@@ -1,6 +1,7 @@
 using Aquarium.Game;
 using Aquarium.Online;
 using Aquarium.Service;
+using MiniGames;
 using Quillmere.Desktop;
 
 namespace Aquarium;
@@ -49,6 +50,7 @@ public static class Launcher
     {
         preferences.Serve();
         Services.Provide(service);
+        MiniGameScenes.Register();
         AquariumGame.Start();
     }
 

@@ -8,7 +8,7 @@ public sealed class ModelIcons : FrameSystem
 {
     public const int SIZE = 256;
 
-    private readonly Queue<(Texture Icon, Task<Func<Portrait>> Model)> m_waiting = new();
+    private readonly Queue<(Texture Icon, Task<Func<IRenderer, Texture>> Model)> m_waiting = new();
     private Task m_lastBuild = Task.CompletedTask;
 
     /// <summary>Whether some icon that was asked for is still clear.</summary>
@@ -17,14 +17,20 @@ public sealed class ModelIcons : FrameSystem
     /// <summary>Offers a folder of textures in the catalog.</summary>
     /// <param name="build">Does the slow work for a name. It runs on another thread, so it must leave the world alone.</param>
     /// <param name="pose">Makes a draft of what was built, on the game's thread.</param>
-    public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build, Func<TModel, Portrait> pose)
-    {
-        Catalog.AddFolder(folder, name => exists(name) ? World.System<ModelIcons>().Order(() => Prepare(name)) : null);
+    public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build, Func<TModel, Portrait> pose) =>
+        Offer(folder, exists, build, (model, renderer) => pose(model).Photograph(renderer, SIZE), SIZE, SIZE);
 
-        Func<Portrait> Prepare(string name)
+    /// <summary>Offers pictures of any size, which the caller photographs itself.</summary>
+    public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build,
+        Func<TModel, IRenderer, Texture> photograph, int width, int height)
+    {
+        Catalog.AddFolder(folder,
+            name => exists(name) ? World.System<ModelIcons>().Order(new Texture(width, height), () => Prepare(name)) : null);
+
+        Func<IRenderer, Texture> Prepare(string name)
         {
             TModel model = build(name);
-            return () => pose(model);
+            return renderer => photograph(model, renderer);
         }
     }
 
@@ -36,20 +42,18 @@ public sealed class ModelIcons : FrameSystem
         }
     }
 
-    private static void Develop(Texture icon, Task<Func<Portrait>> model) => Log.Guard(() =>
+    private static void Develop(Texture icon, Task<Func<IRenderer, Texture>> model) => Log.Guard(() =>
     {
-        Portrait portrait = model.GetAwaiter().GetResult()();
-        portrait.Photograph(Services.Get<IRenderer>(), SIZE).Pixels.CopyTo(icon.Pixels, 0);
+        model.GetAwaiter().GetResult()(Services.Get<IRenderer>()).Pixels.CopyTo(icon.Pixels, 0);
         icon.MarkChanged();
     });
 
-    private Texture Order(Func<Func<Portrait>> prepare)
+    private Texture Order(Texture icon, Func<Func<IRenderer, Texture>> prepare)
     {
-        var icon = new Texture(SIZE, SIZE);
         if (Services.Find<IRenderer>() is not null)
         {
             // One after another, so that a page of icons takes one core and leaves the rest to the frames.
-            Task<Func<Portrait>> model = m_lastBuild.ContinueWith(_ => prepare(), TaskScheduler.Default);
+            Task<Func<IRenderer, Texture>> model = m_lastBuild.ContinueWith(_ => prepare(), TaskScheduler.Default);
             m_lastBuild = model;
             m_waiting.Enqueue((icon, model));
         }

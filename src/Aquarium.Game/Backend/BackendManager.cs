@@ -5,8 +5,6 @@ namespace Aquarium.Game;
 /// <summary>The game's one gateway to the service. Each operation answers once, through its callback, on the main thread.</summary>
 public sealed partial class BackendManager : Singleton<BackendManager>
 {
-    private OnEventHandler? m_showIndicator;
-    private OnEventHandler? m_hideIndicator;
     private string m_accountInDate = "";
     private int m_accountChanges;
     private int m_pendingCalls;
@@ -44,9 +42,10 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         }
     }
 
-    private void ShowIndicator() => m_showIndicator.SafeInvoke();
+    // Whichever scene is loaded shows the wait: the mini-games ask the service too.
+    private static void ShowIndicator() => UIMgr.Existing?.ShowIndicator();
 
-    private void HideIndicator() => m_hideIndicator.SafeInvoke();
+    private static void HideIndicator() => UIMgr.Existing?.HideIndicator();
 
     /// <summary>Goes on, on the main thread, when a call has ended; not at all if the account has changed meanwhile.</summary>
     private void Ask<T>(Task<T> call, Action<T> then)

@@ -56,6 +56,29 @@ public abstract class RuleHandler : Component
         }
     }
 
+    /// <summary>Gives and saves what was drawn from a box.</summary>
+    protected static void GrantPrize(GachaTableRowData reward)
+    {
+        switch (reward.RewardType)
+        {
+            case eRewardType.Coin:
+                Profile.currency.AddCoin(reward.RewardAmount);
+                Save(eUserDataType.Currency);
+                break;
+            case eRewardType.Exp:
+                GrantExperience(reward.RewardAmount);
+                break;
+            case eRewardType.Fish:
+                Profile.fish.AddFish(reward.RewardRefIdx);
+                Save(eUserDataType.Fish);
+                break;
+            case eRewardType.Deco:
+                Profile.deco.AddDeco(reward.RewardRefIdx, true);
+                Save(eUserDataType.Deco);
+                break;
+        }
+    }
+
     /// <summary>What is left of a countdown. It stops at 0, and a clock that was set back gives nothing back.</summary>
     protected static double CountDown(double secondsLeft, double elapsed) => Math.Max(secondsLeft - Math.Max(elapsed, 0), 0);
 }

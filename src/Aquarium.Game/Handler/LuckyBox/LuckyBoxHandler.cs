@@ -65,28 +65,6 @@ public sealed class LuckyBoxHandler : RuleHandler
         _ => row.BoxFree,
     };
 
-    private static void Grant(GachaTableRowData reward)
-    {
-        switch (reward.RewardType)
-        {
-            case eRewardType.Coin:
-                Profile.currency.AddCoin(reward.RewardAmount);
-                Save(eUserDataType.Currency);
-                break;
-            case eRewardType.Exp:
-                GrantExperience(reward.RewardAmount);
-                break;
-            case eRewardType.Fish:
-                Profile.fish.AddFish(reward.RewardRefIdx);
-                Save(eUserDataType.Fish);
-                break;
-            case eRewardType.Deco:
-                Profile.deco.AddDeco(reward.RewardRefIdx, true);
-                Save(eUserDataType.Deco);
-                break;
-        }
-    }
-
     private int Open(eGachaType type)
     {
         // Draw first, so that a failed draw costs nothing.
@@ -102,7 +80,7 @@ public sealed class LuckyBoxHandler : RuleHandler
 
         CurrentGachaType = type;
         m_gachaIdx = reward.Index;
-        Grant(reward);
+        GrantPrize(reward);
         PlayGachaAction();
         return ResultCode.DONE;
     }

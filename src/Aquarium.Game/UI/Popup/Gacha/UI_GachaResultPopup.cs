@@ -32,7 +32,8 @@ public sealed partial class UI_GachaResultPopup : UIPopup
         m_closeEventHandler.SafeInvoke();
     }
 
-    private static (string Desc, string Message) Describe(GachaTableRowData prize) => prize.RewardType switch
+    /// <summary>What a prize is called, and where the player finds it.</summary>
+    public static (string Desc, string Message) Describe(GachaTableRowData prize) => prize.RewardType switch
     {
         eRewardType.Coin or eRewardType.Exp => (Numbers.Gain(prize.RewardAmount), ""),
         eRewardType.Fish when TableMgr.Instance.Fish[prize.RewardRefIdx] is { } fish =>

@@ -1,0 +1,26 @@
+namespace Aquarium.Art;
+
+/// <summary>A moment of a mini-game, staged for a picture: its creature in mid-leap among pieces of its course.</summary>
+internal sealed class Poster(Recipe recipe)
+{
+    private readonly Placement[] m_props = recipe.Objects("props", prop => new Placement(prop));
+    private readonly string m_creature = recipe["creature"].Text();
+    private readonly Vector3 m_at = recipe["at"].Vector3();
+    private readonly Vector3 m_turn = recipe["turn"].Vector3();
+    private readonly float m_size = recipe["size"].Number(0.1f);
+
+    public CourseView View { get; } = recipe["view"].Object(view => new CourseView(view));
+
+    public void Prepare() => Creatures.Get(m_creature);
+
+    public void Stage(SceneObject scene, Dice dice)
+    {
+        foreach (var prop in m_props.SelectMany(prop => prop.Build((_, _) => 0f, dice.Fork())))
+        {
+            scene.AddChild(prop);
+        }
+
+        var star = scene.AddChild(Creatures.Get(m_creature).CreateObject("Creature"));
+        (star.LocalPosition, star.LocalAngles, star.LocalScale) = (m_at, m_turn, new Vector3(m_size));
+    }
+}

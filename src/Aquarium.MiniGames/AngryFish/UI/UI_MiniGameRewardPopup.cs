@@ -1,0 +1,5 @@
+namespace MiniGames.AngryFish;
+
+/// <summary>The prizes won in Frogfish Fling.</summary>
+[UIPrefabPath("AngryFish/UI/Popup/UI_MiniGameRewardPopup")]
+public sealed class UI_MiniGameRewardPopup() : UI_MiniGameRewardPopupBase(GameMgr.Instance);

@@ -1,0 +1,7 @@
+namespace MiniGames.FishUp;
+
+/// <summary>The physics of Tower Hop.</summary>
+public sealed class GameEnvironment() : GameEnvironmentBase(GRAVITY)
+{
+    public const float GRAVITY = 30;
+}

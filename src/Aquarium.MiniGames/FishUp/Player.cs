@@ -1,0 +1,87 @@
+namespace MiniGames.FishUp;
+
+/// <summary>The mudskipper, which bounces by itself on whatever platform the player turns under it.</summary>
+public sealed class Player : Component
+{
+    public const float RADIUS = 0.45f;
+
+    /// <summary>A unit clear of the next platform, and well short of the one after.</summary>
+    private const float JUMP_FORCE = 14.5f;
+
+    /// <summary>A unit clear of the third platform up.</summary>
+    private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;
+    private const float SIZE = 2.4f;
+    private const float MESH_EFFECT = 0.017f;
+    private const float MESH_EFFECT_SPEED = 5;
+    private const float MESH_EFFECT_LIMIT = 0.25f;
+    private const float MIN_ROTATION_SPEED = 50;
+    private const float MAX_ROTATION_SPEED = 150;
+    private const float BOOST_TRAIL_SECONDS = 0.7f;
+
+    private static readonly Vector3 START = new(0, 2.5f, -Platform.REACH);
+    private static readonly Vector3 POSE = new(-12, 128, 0);
+
+    private Body m_rigidbody = null!;
+    private SceneObject m_meshRootTransform = null!;
+    private SceneObject m_meshTransform = null!;
+    private ParticleEmitter m_boostTrail = null!;
+    private Vector3 m_rotationAxis = Vector3.UnitY;
+    private float m_rotationSpeed;
+
+    public Vector3 Velocity => m_rigidbody.Velocity;
+
+    public bool IsDrop => Velocity.Y < 0;
+
+    public static Player Build()
+    {
+        var root = new SceneObject(nameof(Player)) { LocalPosition = START };
+        var squashed = root.AddPivot("Root", Vector3.UnitY * 0.15f);
+        var spun = squashed.AddPivot("Spin");
+        spun.AddCreature("mudskipper", SIZE, POSE);
+        return root.Add(new Player
+        {
+            m_rigidbody = root.Add(new Body { Radius = RADIUS }),
+            m_meshRootTransform = squashed,
+            m_meshTransform = spun,
+            m_boostTrail = root.AddEffect(Effects.SparkleTrail with { Seconds = BOOST_TRAIL_SECONDS }),
+        });
+    }
+
+    public void DisablePlayer(float delay) => CallAfter(nameof(DisablePlayer), delay, () => Owner.SetActive(false));
+
+    protected override void OnCreated() => m_rigidbody.Entered += OnEntered;
+
+    protected override void OnFrame()
+    {
+        var spin = Rotations.About(m_rotationAxis, m_rotationSpeed * Clock.Delta);
+        m_meshTransform.LocalRotation = Quaternion.Normalize(m_meshTransform.LocalRotation * spin);
+
+        var shape = CourseBuilding.Stretched(Math.Clamp(Velocity.Y * MESH_EFFECT, -MESH_EFFECT_LIMIT, MESH_EFFECT_LIMIT));
+        m_meshRootTransform.LocalScale = m_meshRootTransform.LocalScale.Toward(shape, MESH_EFFECT_SPEED * Clock.Delta);
+    }
+
+    private void OnEntered(Collider other)
+    {
+        if (!IsDrop || other.Owner.Tag != Tags.PLATFORM || other.Owner.Parent?.Get<Platform>() is not { } platform)
+        {
+            return;
+        }
+
+        platform.Bounce();
+        if (platform.Index > 1)
+        {
+            m_rotationAxis = Chance.OnSphere();
+            m_rotationSpeed = Chance.Range(MIN_ROTATION_SPEED, MAX_ROTATION_SPEED);
+        }
+
+        if (platform.IsBouncePad)
+        {
+            m_boostTrail.Play();
+        }
+
+        // Every bounce starts from the pad's very top, so that it is as high at any frame rate.
+        Owner.Position = Owner.Position with { Y = platform.Owner.Position.Y + RADIUS };
+        m_rigidbody.Velocity = Vector3.UnitY * (platform.IsBouncePad ? BOUNCE_PAD_JUMP_FORCE : JUMP_FORCE);
+        GameMgr.Instance.Jump(Owner.Position, platform.Index);
+    }
+}

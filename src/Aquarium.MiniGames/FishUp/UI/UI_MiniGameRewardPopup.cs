@@ -1,0 +1,5 @@
+namespace MiniGames.FishUp;
+
+/// <summary>The prizes won in Tower Hop.</summary>
+[UIPrefabPath("FishUp/UI/Popup/UI_MiniGameRewardPopup")]
+public sealed class UI_MiniGameRewardPopup() : UI_MiniGameRewardPopupBase(GameMgr.Instance);

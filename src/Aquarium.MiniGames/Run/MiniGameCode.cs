@@ -1,0 +1,8 @@
+namespace MiniGames;
+
+/// <summary>The refusals of the mini-games' operations; success is <see cref="ResultCode.DONE"/>.</summary>
+public static class MiniGameCode
+{
+    public const int COINS_SHORT = 1;
+    public const int NOTHING_DRAWN = 1;
+}

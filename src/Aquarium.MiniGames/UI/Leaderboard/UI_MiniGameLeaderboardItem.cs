@@ -1,0 +1,46 @@
+namespace MiniGames;
+
+/// <summary>A rank, its holder and their score, with the button that visits their tank.</summary>
+public sealed class UI_MiniGameLeaderboardItem : UIListItem<UI_MiniGameLeaderboardItemData>
+{
+    public static readonly IReadOnlyList<string> MEDALS = [Icons.MEDAL_GOLD, Icons.MEDAL_SILVER, Icons.MEDAL_BRONZE];
+
+    private UIImage m_card = null!;
+    private UIImage m_medalImg = null!;
+    private UIImage m_avatar = null!;
+    private UILabel m_rankText = null!;
+    private UILabel m_nicknameText = null!;
+    private UILabel m_scoreText = null!;
+
+    public override void RefreshCellView()
+    {
+        var row = Data.leaderboardData;
+        string? medal = row.rank is ['1' or '2' or '3'] ? MEDALS[row.rank[0] - '1'] : null;
+        bool isOwn = row.gamerInDate == BackendManager.Instance.MyInDate;
+
+        m_card.Sprite = Theme.Panel(row.IsNull ? ePanel.GreyCard : isOwn ? ePanel.Pool : medal is null ? ePanel.Card : ePanel.GoldCard);
+        m_medalImg.Sprite = medal is null ? null : Icons.Find(medal);
+        m_medalImg.SetActive(medal is not null);
+        m_rankText.SetActive(medal is null);
+        m_rankText.Text = row.rank;
+        m_nicknameText.Text = row.nickname;
+        m_scoreText.Text = Numbers.Plain(row.score);
+        m_itemBtn!.Owner.SetActive(!row.IsNull && !isOwn);
+        m_avatar.Parent!.SetActive(!row.IsNull);
+        if (!row.IsNull)
+        {
+            m_avatar.ShowAvatar(row.gamerInDate);
+        }
+    }
+
+    protected override UINode Layout() =>
+        Kit.CardRow(
+            Kit.Picture(out m_medalImg, Theme.Size.Icon),
+            Kit.Label(out m_rankText, eText.Heading).Named("Rank").Tinted(eColor.InkSoft).Width(Theme.Size.Icon),
+            Kit.Avatar(out m_avatar, Theme.Size.Icon),
+            Kit.PlayerText("Nickname", out m_nicknameText).Grow(),
+            Kit.Label(out m_scoreText, eText.Heading).Named("Score"),
+            new UINode().Sized(Theme.Size.Icon).With(
+                Kit.RoundButton("Visit_Btn", Icons.TANK, out m_itemBtn, size: Theme.Size.Control).At(eAnchor.Centre)))
+        .AsRow(Theme.Gap.Medium).Out(out m_card);
+}

@@ -1,0 +1,46 @@
+namespace MiniGames;
+
+public abstract partial class UI_MiniGameLeaderboardPopupBase
+{
+    protected override UINode Layout()
+    {
+        var dialog = Kit.Dialog(Texts.MinigameLeaderboard, out m_closeBtn, Heading(), Embed(out m_leaderboardContainer), OwnRow()).Large();
+        m_popup = (UINode)dialog.Find(Kit.DIALOG_PANEL)!;
+
+        // The second panel shares the first one's dim layer.
+        m_rewardPopup = (UINode)Rewards().Find(Kit.DIALOG_PANEL)!;
+        return dialog.With(m_rewardPopup.Named("RewardPopup").Hidden());
+    }
+
+    private static UIImage Prize(ePanel look, string badge, string rankKey, string prizeKey, params string[] prizes) =>
+        Kit.Box(look,
+            Kit.Icon(badge),
+            Kit.Column(Kit.Label(rankKey).Aligned(eAlign.Start), Kit.Paragraph(prizeKey, eText.Caption).Aligned(eAlign.Start)).AsColumn().Grow())
+        .AsRow(Theme.Gap.Small).With([.. prizes.Select(prize => Kit.Icon(prize))]);
+
+    private UINode Heading() =>
+        Kit.Row(
+            Kit.Icon(Icons.CLOCK),
+            Kit.Column(
+                Kit.Label(Texts.MinigameResetsIn, eText.Caption).Aligned(eAlign.Start),
+                Kit.Label(out _).Named("Timer").Aligned(eAlign.Start)
+                    .Do(label => m_timerText = new LiveText(label, _ => Backend.LeaderboardResetTimeStr))).AsColumn().Grow(),
+            Kit.TextButton("Reward_Btn", eTone.Gold, Texts.MinigamePrizes, out m_rewardBtn, Icons.GIFT).Compact());
+
+    private UIImage OwnRow() =>
+        Kit.Box(ePanel.Pool,
+            Kit.Tag(out m_myRankText).Named("Rank").AtLeast(Theme.Size.Icon, 0),
+            Kit.Avatar(out m_myAvatar, Theme.Size.Icon),
+            Kit.PlayerText("Nickname", out m_myNicknameText).Grow(),
+            Kit.Label(out m_myScoreText, eText.Heading).Named("Score").Padded(Theme.Gap.Medium, 0))
+        .AsRow(Theme.Gap.Medium).Named("MyRank");
+
+    private UINode Rewards() =>
+        Kit.Dialog(Texts.MinigamePrizes, out m_rewardPopupCloseBtn,
+            Kit.Column(
+                Prize(ePanel.GoldCard, Icons.MEDAL_GOLD, Texts.MinigameRankFirst, Texts.MinigameRankFirstPrize, Icons.GIFT, Icons.COIN_BAG),
+                Prize(ePanel.Card, Icons.MEDAL_SILVER, Texts.MinigameRankTopTen, Texts.MinigameRankTopTenPrize, Icons.COIN_BAG),
+                Prize(ePanel.Card, Icons.MEDAL_BRONZE, Texts.MinigameRankTopFifty, Texts.MinigameRankTopFiftyPrize, Icons.COINS),
+                Prize(ePanel.Card, Icons.FRIENDS, Texts.MinigameRankEveryone, Texts.MinigameRankEveryonePrize, Icons.COIN)),
+            Kit.Paragraph(Texts.MinigamePrizesDesc, eText.Small));
+}

@@ -1,0 +1,95 @@
+namespace MiniGames;
+
+/// <summary>The week's fifty best, the player's own rank, the time to the reset, and what the ranks are worth.</summary>
+public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : UIPopup
+{
+    private UINode m_popup = null!;
+    private UINode m_rewardPopup = null!;
+    private UIButton m_rewardBtn = null!;
+    private UIButton m_rewardPopupCloseBtn = null!;
+    private UI_MiniGameLeaderboardContainer m_leaderboardContainer = null!;
+    private UILabel m_myRankText = null!;
+    private UILabel m_myNicknameText = null!;
+    private UILabel m_myScoreText = null!;
+    private UIImage m_myAvatar = null!;
+    private LiveText m_timerText = null!;
+
+    public float ScrollPositionFactor => m_leaderboardContainer.ScrollPosition;
+
+    private static BackendManager Backend => BackendManager.Instance;
+
+    public override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_MiniGameLeaderboardPopupParam leaderboard)
+        {
+            return;
+        }
+
+        ShowRewards(false);
+        m_leaderboardContainer.SetData(
+            Backend.LeaderboardDataList.Select(row => new UI_MiniGameLeaderboardItemData(row)), leaderboard.scrollPositionFactor, Visit);
+
+        var own = Backend.MyLeaderboardData.GetSafe(0) ?? new BackendManager.LeaderboardData("?", Backend.MyNickname);
+        m_myAvatar.ShowAvatar(Backend.MyInDate);
+        m_myRankText.Text = own.rank;
+        m_myNicknameText.Text = own.nickname;
+        m_myScoreText.Text = Numbers.Plain(own.score);
+        ShowTimer();
+    }
+
+    public override void OnCloseBtnClick(SceneObject? go)
+    {
+        if (m_rewardPopup.Active)
+        {
+            ShowRewards(false);
+        }
+        else
+        {
+            base.OnCloseBtnClick(go);
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_rewardBtn.SetClickEvent(_ => ShowRewards(true));
+        m_rewardPopupCloseBtn.SetClickEvent(OnCloseBtnClick);
+    }
+
+    protected override void OnFrame() => ShowTimer();
+
+    private void ShowTimer() => m_timerText.ShowSeconds(Backend.LeaderboardResetTime.TotalSeconds);
+
+    private void ShowRewards(bool isShown)
+    {
+        m_popup.SetActive(!isShown);
+        m_rewardPopup.SetActive(isShown);
+    }
+
+    private void Visit(UISelectedItemData? itemData)
+    {
+        if (itemData is UI_MiniGameLeaderboardItemData { leaderboardData: var row })
+        {
+            Visits.ReadTank(row.nickname, row.gamerInDate, OfferVisit);
+        }
+    }
+
+    private void OfferVisit(FriendFishbowlData host)
+    {
+        float scrollPosition = ScrollPositionFactor;
+        bool isFriend = Backend.GetFriendStatus(host.inDate) == BackendManager.eFriendStatus.Friend;
+        UIMgr.Instance.Create<UI_FriendInfoPopup>(new UI_FriendInfoPopupParam
+        {
+            type = isFriend ? UI_FriendInfoPopup.ePopupType.Friend : UI_FriendInfoPopup.ePopupType.RecommendedFriend,
+            friendFishbowlData = host,
+            isHideFriendDeleteBtn = true,
+            isOpenedFromMiniGame = true,
+            confirmBtnClickEventHandler = () =>
+            {
+                TempCache.MiniGameVisitData = (game.Info.Type, host, scrollPosition);
+                game.LoadMainGame(openMiniGameSelectScene: false);
+            },
+        });
+    }
+}

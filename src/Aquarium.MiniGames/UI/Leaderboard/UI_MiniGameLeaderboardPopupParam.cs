@@ -1,0 +1,8 @@
+namespace MiniGames;
+
+/// <summary>Where the leaderboard's list opens.</summary>
+public sealed class UI_MiniGameLeaderboardPopupParam : UIBaseParam
+{
+    /// <summary>From 0 at the top of the list to 1 at its end.</summary>
+    public float scrollPositionFactor;
+}

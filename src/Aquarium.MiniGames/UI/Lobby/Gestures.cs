@@ -1,0 +1,29 @@
+namespace MiniGames;
+
+/// <summary>A hand that shows, over and over, how a game is played.</summary>
+internal static class Gestures
+{
+    private const float PRESSED_SCALE = 0.8f;
+
+    public static UINode Tap() => Stage(Ripple(0.8f), Hand(0.8f, (hand, turn) => hand.ShownScale = Maths.Lerp(PRESSED_SCALE, 1, turn * 2)));
+
+    public static UINode Drag() => Stage(
+        Kit.Icon(Icons.LEFT).CentredAt(eAnchor.Centre, -Theme.Size.LargeIcon),
+        Kit.Icon(Icons.RIGHT).CentredAt(eAnchor.Centre, Theme.Size.LargeIcon),
+        Hand(2.2f, (hand, turn) => hand.ShownOffset = Vector2.UnitX * (Theme.Size.Icon * float.SinPi(turn * 2))));
+
+    /// <summary>Presses a button for a second, and lets go.</summary>
+    public static UINode Hold(UINode button) => Stage(
+        button.At(eAnchor.Centre),
+        Kit.Ring(out var charge).Fill(-Theme.Gap.Small).Having(new IdleMotion(2, (_, turn) => charge.FillAmount = turn < 0.6f ? turn * 2 : 0)),
+        Hand(2, (hand, turn) => hand.ShownScale = turn < 0.6f ? PRESSED_SCALE : 1));
+
+    private static UINode Stage(params UINode[] parts) => new UINode("Gesture").Sized(Theme.Size.MenuButton).With(parts);
+
+    /// <summary>Its fingertip is on the middle of the stage.</summary>
+    private static UIImage Hand(float seconds, Action<UINode, float> pose) => Kit.Icon(Icons.HAND, Theme.Size.MenuButton)
+        .CentredAt(eAnchor.Centre, Theme.Gap.Small, -Theme.Size.SmallIcon).Having(new IdleMotion(seconds, pose));
+
+    private static UIImage Ripple(float seconds) => Kit.Panel(ePanel.Ring).Fill().Having(new IdleMotion(seconds, (ring, turn) =>
+        (ring.ShownScale, ring.Alpha) = (Ease.OutQuad.At(turn), 1 - (turn * turn))));
+}
