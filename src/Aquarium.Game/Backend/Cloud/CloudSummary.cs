@@ -12,7 +12,7 @@ public static class CloudSummary
     public static T Of<T>(string rowText, OnEventHandler onOk) where T : UI_CloudPopupParam, new()
     {
         var summary = new T { isNoSavedData = rowText == "", okBtnEventHandler = onOk };
-        if (!SaveJson.TryRead<JsonElement>(rowText, out var row))
+        if (!SaveJson.TryRead<JsonElement>(rowText, out var row) || row.ValueKind != JsonValueKind.Object)
         {
             return summary;
         }

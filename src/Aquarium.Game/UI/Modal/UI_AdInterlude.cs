@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>What plays as a rewarded advertisement: five seconds with a creature and its line from the collection book.</summary>
@@ -58,7 +56,7 @@ public sealed partial class UI_AdInterlude : ModalScreen
         if (count != m_shownCount)
         {
             m_shownCount = count;
-            m_countText.Text = count.ToString(CultureInfo.InvariantCulture);
+            m_countText.Text = Numbers.Plain(count);
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>Asks before the cloud copy replaces the device's profile, and makes the player wait a moment to think.</summary>
@@ -26,8 +24,8 @@ public sealed class UI_CloudLoadPopup : UI_CloudPopup
     protected override UINode Layout()
     {
         var ok = Kit.PrimaryButton("Ok_Btn", Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
-        var grey = (UINode)m_okBtn.GrayOverlay!;
-        grey.With(Kit.Label(out m_okBtnGrayCountText, eText.Title).Named("Count").Fill(Theme.Gap.Tiny)).SiblingIndex = int.MaxValue;
+        ((UINode)m_okBtn.GrayOverlay!).With(
+            Kit.Tag(out m_okBtnGrayCountText, eTone.Coral).Named("Count").At(eAnchor.Right, Theme.Gap.Large, Theme.Gap.Tiny / 2));
         return Comparison(
             Texts.PopupCloudLoad, CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD), DeviceColumn(ePanel.Card), Texts.CloudLoadWarning, ok);
     }
@@ -49,5 +47,5 @@ public sealed class UI_CloudLoadPopup : UI_CloudPopup
         }
     }
 
-    private void ShowCount() => m_okBtnGrayCountText.Text = MathF.Ceiling(m_count).ToString(CultureInfo.InvariantCulture);
+    private void ShowCount() => m_okBtnGrayCountText.Text = Numbers.Plain(MathF.Ceiling(m_count));
 }

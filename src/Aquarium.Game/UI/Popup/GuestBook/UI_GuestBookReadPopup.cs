@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>One guest-book entry, with its reward while it is unread and a way to its writer's tank.</summary>
@@ -36,7 +34,7 @@ public sealed partial class UI_GuestBookReadPopup : UIPopup
         m_nicknameText.Text = entry.senderUserNickname;
         m_contentText.Text = entry.contents;
         m_dateText.Text = GuestBook.DateText(entry.messageInDate, "yyyy/MM/dd  HH:mm");
-        m_rewardBtnAmountText.Text = BackendManager.MESSAGE_REWARD_AMOUNT.ToString(CultureInfo.InvariantCulture);
+        m_rewardBtnAmountText.Text = Numbers.Plain(BackendManager.MESSAGE_REWARD_AMOUNT);
         ShowButtons(entry.isRead);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>Offers a bonus on top of an entry's reward for watching an advertisement, and then shows it.</summary>
@@ -33,9 +31,9 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
         bool isResult = reward.type == ePopupType.Result;
         m_messageInDate = reward.messageInDate;
         m_descText.Text = isResult
-            ? Localization.Format(Texts.RandomCurrencyDescGained, reward.rewardAmount.ToString("N0", CultureInfo.InvariantCulture))
+            ? Localization.Format(Texts.RandomCurrencyDescGained, Numbers.Grouped(reward.rewardAmount))
             : Localization.Get(Texts.GuestbookRandomHeartDesc);
-        m_rewardBtnAmountText.Text = BackendManager.MESSAGE_REWARD_AMOUNT.ToString(CultureInfo.InvariantCulture);
+        m_rewardBtnAmountText.Text = Numbers.Plain(BackendManager.MESSAGE_REWARD_AMOUNT);
         m_offerPicture.SetActive(!isResult);
         m_resultPicture.SetActive(isResult);
         m_rewardBtn.Owner.SetActive(!isResult);

@@ -8,7 +8,7 @@ public sealed partial class UI_MailboxItem
         Kit.CardRow(
             Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon).With(
                 m_letterIcon = Kit.Icon(Icons.MAIL, Theme.Size.Button).At(eAnchor.Centre),
-                Kit.Label(out m_amountText, eText.WaterSmall).Dock(eAnchor.Bottom, Theme.Size.Gauge)),
+                m_amountTag = Kit.Tag(out m_amountText).At(eAnchor.Bottom).AtMost(Theme.Size.LargeIcon)),
             Kit.Lines(
                 Kit.PlayerText("Title", out m_titleText),
                 Kit.PlayerText("Content", out m_contentText, eText.Caption).Wrapping().AtMost(float.PositiveInfinity, CONTENT_HEIGHT)),

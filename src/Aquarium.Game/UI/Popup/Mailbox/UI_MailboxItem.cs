@@ -1,4 +1,3 @@
-using System.Globalization;
 using Aquarium.Online;
 
 namespace Aquarium.Game;
@@ -10,6 +9,7 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
 
     private UIImage m_iconTex = null!;
     private UINode m_letterIcon = null!;
+    private UINode m_amountTag = null!;
     private UILabel m_amountText = null!;
     private UILabel m_titleText = null!;
     private UILabel m_contentText = null!;
@@ -32,7 +32,8 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
             m_iconTex.Show(icon);
         }
 
-        m_amountText.Text = first?.Kind is ePostItem.Coins or ePostItem.Exp ? first.count.ToString("N0", CultureInfo.InvariantCulture) : "";
+        m_amountTag.SetActive(first?.Kind is ePostItem.Coins or ePostItem.Exp);
+        m_amountText.Text = Numbers.Grouped(first?.count ?? 0);
         m_titleText.Text = post.title ?? "";
         m_contentText.Text = post.content;
         m_expireDateText.Text = post.RemainingTimeStr;

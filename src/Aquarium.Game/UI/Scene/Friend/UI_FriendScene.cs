@@ -1,4 +1,3 @@
-using System.Globalization;
 using Aquarium.Online;
 
 namespace Aquarium.Game;
@@ -100,7 +99,7 @@ public sealed partial class UI_FriendScene : UIScene
     private static void ShowCount(UINode badge, UILabel text, int count)
     {
         badge.SetActive(count > 0);
-        text.Text = count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "";
+        text.Text = count > 0 ? Numbers.Plain(count) : "";
     }
 
     private static void Toast(string key) => UI.ShowToast(Localization.Get(key));

@@ -1,0 +1,115 @@
+using Aquarium.Online;
+
+namespace Aquarium.Game.Tests;
+
+public sealed class BadServiceTests : SocialTest
+{
+    private const string REQUEST_ROW = "UI_FriendRequestWaitingPopup/Cell 0";
+    private const string ENTRY = "UI_GuestBookListPopup/Cell 0";
+
+    /// <summary>Each way from the main scene to a request; the last tap sends it. "=" types what follows.</summary>
+    private static readonly (string Request, string[] Taps)[] STEPS =
+    [
+        (Routes.RECEIVED_REQUESTS, ["Social_Btn"]),
+        ("/tank", ["Social_Btn", "Cell 0"]),
+        (Routes.PLAYERS, ["Social_Btn", "Search_Input", "=Stranger", "Search_Btn"]),
+        (Routes.SENT_REQUESTS, ["Social_Btn", "Search_Input", "=Stranger", "Search_Btn", "Visit_Btn", "FriendRequest_Btn", "Ok_Btn"]),
+        (Routes.SENT_REQUESTS, ["Social_Btn", "SentRequest_Btn", "Revoke_Btn"]),
+        ("/tank", ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW]),
+        (Routes.FRIENDS, ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW, "Accept_Btn"]),
+        (Routes.RECEIVED_REQUESTS, ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW, "Reject_Btn"]),
+        (Routes.FRIENDS, ["Social_Btn", "Cell 0", "Delete_Btn", "Ok_Btn"]),
+        ("/random-tables", ["Social_Btn", "MyInfo_Btn"]),
+        (Routes.NICKNAME, ["Social_Btn", "MyInfo_Btn", "Nickname_Btn", "Name_Input", "=Finley", "Confirm_Btn"]),
+        (Routes.SAVE, ["Social_Btn", "MyInfo_Btn", "TankName_Btn", "Name_Input", "=My Aquarium", "Confirm_Btn"]),
+        ("/guest-book", ["Social_Btn", "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input", "=Hi", "Confirm_Btn"]),
+        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn"]),
+        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", ENTRY, "Reward_Btn"]),
+        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", "GetAll_Btn"]),
+        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", "Delete_Btn"]),
+        (Routes.PLAYERS, ["Social_Btn", "GuestBook_Btn", ENTRY, "UI_GuestBookReadPopup/Enter_Btn"]),
+        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn"]),
+        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn", "Get_Btn"]),
+        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn", "GetAll_Btn"]),
+        (Routes.SAVE, ["Setting_Btn", "Load_Btn"]),
+        (Routes.SAVE, ["Setting_Btn", "Save_Btn", "UI_CloudSavePopup/Ok_Btn"]),
+    ];
+
+    [Theory]
+    [InlineData(eFault.Stopped)]
+    [InlineData(eFault.Hanging)]
+    [InlineData(eFault.Garbage)]
+    public void Whichever_step_fails_the_player_finds_the_way_back_with_the_profile_unharmed(eFault fault)
+    {
+        using var game = LinkToGoogle(StartAmongOthers());
+        string before = Belongings();
+
+        foreach (var (request, taps) in STEPS)
+        {
+            foreach (string tap in taps[..^1])
+            {
+                Settle(tap is ['=', .. var text] ? game.Type(text) : Later(game).Tap(tap));
+            }
+
+            int sent = Network.CountOf(request);
+            Network.Break(request, fault);
+            Taps(Later(game), taps[^1]);
+            Network.Mend();
+
+            Assert.True(Network.CountOf(request) > sent && !UIMgr.Instance.IsBusy, string.Join(", ", taps));
+            Assert.Equal(before, Belongings());
+            BackToMainScene(game);
+        }
+
+        static string Belongings() =>
+            string.Join('\n', new[] { DataMgr.KEY_CURRENCY, DataMgr.KEY_LEVEL, DataMgr.KEY_TANK, DataMgr.KEY_FISH, DataMgr.KEY_DECO }
+                .Select(section => DataMgr.Instance.ToJson()[section]));
+    }
+
+    [Theory]
+    [InlineData("/read", 1000, "Social_Btn", "GuestBook_Btn", ENTRY, "Reward_Btn")]
+    [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "Get_Btn")]
+    [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "GetAll_Btn")]
+    [InlineData($"DELETE {Routes.SENT_REQUESTS}", 0, "Social_Btn", "SentRequest_Btn", "Revoke_Btn")]
+    [InlineData("/tank", 0, "Social_Btn", "Cell 0")]
+    public void An_answer_that_comes_after_its_popup_was_left_opens_nothing_and_still_pays(string request, int pay, params string[] taps)
+    {
+        using var game = StartAmongOthers();
+        int coins = game.Profile.currency.coin;
+        Taps(Later(game), taps[..^1]);
+        var (_, release) = Network.Hold(request);
+        game.WaitsForService = false;
+
+        game.Tap(taps[^1]).Run(1);
+        Assert.True(UIMgr.Instance.IsBusy);
+        UIMgr.Instance.PopupList.Reverse().ToList().ForEach(_ => game.Back());
+        UIMgr.Instance.CurrentScene!.Escape();
+        release.SetResult();
+        game.WaitsForService = true;
+        Settle(game).Run(3);
+
+        Assert.Equal((coins + pay, false), (game.Profile.currency.coin, UIMgr.Instance.IsPopup));
+    }
+
+    private static void BackToMainScene(TestGame game)
+    {
+        for (int presses = 0; !game.IsOpen<UI_MainScene>(); presses++)
+        {
+            Assert.True(presses < 5, "The back key leads nowhere.");
+            game.Back();
+        }
+    }
+
+    private TestGame StartAmongOthers()
+    {
+        var game = Start();
+        var (asked, asking) = (Other(game, "Asked"), Keeper(game, "Asking"));
+        Friend(game, "Coral");
+        Keeper(game, "Stranger");
+        Sign(game, "Writer");
+        Ok(() => OwnClient.RequestFriend(Key(asked)));
+        Ok(() => asking.RequestFriend(Backend.MyInDate));
+        WaitOut(OperatorOf(game).SendPost("Finn", "A gift", "", [PostEntry.Of(ePostItem.Coins, 50)]));
+        return game;
+    }
+}

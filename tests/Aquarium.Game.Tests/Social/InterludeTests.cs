@@ -1,0 +1,50 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class InterludeTests
+{
+    private readonly List<bool> m_answers = [];
+
+    private static MobileAdsController Ads => MobileAdsController.Instance;
+
+    [Fact]
+    public void Only_a_whole_interlude_is_rewarded_and_it_keeps_the_keys_and_the_pointer_to_itself()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        Assert.True(GameMgr.Instance.IsAnalyticsEnabled && !Ads.ConsentController.PrivacyButtonInteractable);
+        UIMgr.Instance.Create<UI_LevelDetailPopup>(new UI_LevelDetailPopupParam());
+
+        Ads.RewardedAd_1.ShowAd(m_answers.Add);
+        Assert.False(game.Run(1).CanTap("Ok_Btn"));
+        game.LongFrame(60).Run(3).Back().Run(3);
+        Assert.True(m_answers.Count == 0 && game.CanTap("Ok_Btn"));
+
+        Clock.Scale = 0;
+        Ads.RewardedAd_1.ShowAd(m_answers.Add);
+        Assert.True(game.Run(4.9).Shows("UI_AdInterlude"));
+        game.Run(0.3);
+        Assert.Equal([true], m_answers);
+    }
+
+    [Fact]
+    public void Where_consent_is_required_nothing_loads_without_it_and_the_answer_is_remembered()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Wire = () => Services.Provide(new AdConfig(true)) });
+        Ads.RewardedAd_1.ShowAd(m_answers.Add);
+        AssertAllowed(false);
+        Assert.Equal([false], m_answers);
+
+        game.Back().Restart().Tap("Allow_Btn");
+        AssertAllowed(true);
+        game.Restart();
+        AssertAllowed(true);
+
+        Ads.OpenPrivacyOptions();
+        game.Tap("Decline_Btn");
+        AssertAllowed(false);
+        Assert.False(game.Restart().Shows("UI_ConsentForm"));
+        AssertAllowed(false);
+
+        static void AssertAllowed(bool isAllowed) => Assert.Equal(
+            (isAllowed, isAllowed, isAllowed), (Ads.RewardedAd_1.IsReady, Ads.RewardedAd_4.IsReady, GameMgr.Instance.IsAnalyticsEnabled));
+    }
+}

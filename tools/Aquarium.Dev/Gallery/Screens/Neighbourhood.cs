@@ -1,0 +1,85 @@
+using Aquarium.Online;
+using Aquarium.Testing;
+
+namespace Aquarium.Dev;
+
+/// <summary>Other players on a game's service, who befriend the player, sign their guest book and show their tanks.</summary>
+internal static class Neighbourhood
+{
+    private static readonly string[] FRIENDS = ["Marina", "Captain Kelp", "Pearl", "Otto", "Sandy Shores", "Noor", "Bubbles99", "Yuki"];
+    private static readonly string[] ASKING = ["Coralie", "Barnaby", "Tidepool Tom"];
+    private static readonly string[] ASKED = ["Anemone Annie", "Gill"];
+    private static readonly string[] STRANGERS = ["Shelly", "Deep Dan", "Lumi"];
+
+    private static readonly string[] NOTES =
+    [
+        "Hello from next door!",
+        "Where did you find that castle?",
+        "So calm. I stayed for ages.",
+        "Your koi are enormous!",
+        "What a lovely tank! I followed your goldfish all the way round the kelp and back. Come and see my new jellies, they glow at night.",
+    ];
+
+    /// <summary>Peoples the service. Everybody but the last to ask has a copy of the player's tank.</summary>
+    public static TestGame WithNeighbours(this TestGame game)
+    {
+        string me = BackendManager.Instance.MyInDate;
+        var own = Services.Get<ServiceClient>();
+        foreach (var (i, name) in FRIENDS.Concat(ASKING).Concat(ASKED).Concat(STRANGERS).Index())
+        {
+            using var other = game.Service.NewClient(Path.Combine(game.DataFolder, name));
+            Call(other.SignInAsGuest);
+            Call(() => other.SetNickname(name));
+            string key = other.Account!.InDate;
+            if (name != ASKING[^1])
+            {
+                var save = TankNamed(game, $"{name}'s Reef");
+                Call(() => other.WriteSave(save));
+            }
+
+            if (FRIENDS.Contains(name) || ASKING.Contains(name))
+            {
+                Call(() => other.RequestFriend(me));
+            }
+
+            if (FRIENDS.Contains(name))
+            {
+                Call(() => own.AcceptRequest(key));
+            }
+            else if (ASKED.Contains(name))
+            {
+                Call(() => own.RequestFriend(key));
+            }
+            else if (STRANGERS.Contains(name))
+            {
+                double today = game.Time.GetUtcNow().UtcDateTime.ToOADate();
+                Call(() => other.SetRandomEntry(BackendManager.RECOMMENDED_FRIEND_UUID, today));
+            }
+
+            if (i < NOTES.Length)
+            {
+                Call(() => other.SendMessage(me, NOTES[i]));
+            }
+
+            game.Time.Advance(TimeSpan.FromMinutes(17));
+        }
+
+        foreach (var entry in Call(own.ListMessages).Value!.TakeLast(2))
+        {
+            Call(() => own.ReadMessage(entry.InDate));
+        }
+
+        BackendManager.Instance.GetReceivedMessageList(isBackgroundMode: true, null);
+        return game;
+    }
+
+    public static T Call<T>(Func<Task<T>> call) => Task.Run(call).Result;
+
+    private static Dictionary<string, string> TankNamed(TestGame game, string name)
+    {
+        (string own, game.Profile.tank.fishbowlName) = (game.Profile.tank.fishbowlName, name);
+        var save = DataMgr.Instance.ToJson();
+        game.Profile.tank.fishbowlName = own;
+        return save;
+    }
+}
