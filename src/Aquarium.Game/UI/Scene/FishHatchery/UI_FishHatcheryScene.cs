@@ -18,7 +18,6 @@ public sealed partial class UI_FishHatcheryScene : UIScene
             AutoSelect = false;
             ShowEggs();
             ShowMileage();
-            Refresh();
             OnFiltering(ALL_STARS);
         }
     }
@@ -97,8 +96,12 @@ public sealed partial class UI_FishHatcheryScene : UIScene
 
     private void ShowEggs() => m_hatcheryView.hatcheryContainer.SetData(DataMgr.Instance.userData.hatchery.hatcheryDataList);
 
-    private void ShowMileage() => m_hatcheryView.mileageContainer.SetData(
-        TableMgr.Instance.FishMileage.GetTableRowData(), DataMgr.Instance.userData.hatchery.mileage);
+    private void ShowMileage()
+    {
+        var reward = TableMgr.Instance.FishMileage.GetTableRowData();
+        m_hatcheryView.mileageContainer.SetData(reward, DataMgr.Instance.userData.hatchery.mileage);
+        Refresh();
+    }
 
     private void ShowMergeView(bool isShown)
     {
