@@ -59,7 +59,7 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         }
         else if (image.Sprite is { } sprite)
         {
-            var size = sprite is VectorSprite drawing && !image.Stretches ? Fit(rect, VectorArt.SizeOf(drawing), image.Covers)
+            var size = sprite is VectorSprite drawing && !image.Stretches ? Fit(rect, VectorArt.SizeOf(drawing), image)
                 .Size : rect.Size;
             var stamp = m_stamps.Whole(sprite, m_stamps.ToPixels(size));
             m_batch.AddFilled(Use(stamp.Pixels, rect.Center, image.Color, state), stamp.Uv, image.FillDirection, image.FillAmount);
@@ -67,7 +67,7 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         else
         {
             var texture = image.Texture;
-            var area = texture == null || image.Stretches ? rect : Fit(rect, new Vector2(texture.Width, texture.Height), image.Covers);
+            var area = texture == null || image.Stretches ? rect : Fit(rect, new Vector2(texture.Width, texture.Height), image);
             var uv = texture == null ? Rect.Between(m_atlas.White, m_atlas.White) : WHOLE_TEXTURE;
             m_batch.Use(texture, image.Color, state);
             m_batch.AddFilled(area, uv, image.FillDirection, image.FillAmount);
@@ -102,11 +102,12 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
     private static bool IsInSight(Rect rect, in PaintState state) =>
         !UIScreen.Enclose(rect, state.ToPixels).Intersect(state.Clip).IsEmpty;
 
-    private static Rect Fit(Rect rect, Vector2 shape, bool covers)
+    private static Rect Fit(Rect rect, Vector2 shape, UIImage image)
     {
         var scale = rect.Size / shape;
-        var half = shape * (covers ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)) / 2;
-        return Rect.Between(rect.Center - half, rect.Center + half);
+        var size = shape * (image.Covers ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
+        var corner = rect.Min + (rect.Size - size) * (image.Covers ? image.Pivot : new Vector2(0.5f));
+        return Rect.Between(corner, corner + size);
     }
 
     private void PaintPanel(PanelSprite panel, Rect rect, Color color, in PaintState state)

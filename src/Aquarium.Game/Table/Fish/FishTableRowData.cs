@@ -69,7 +69,7 @@ public sealed class FishTableRowData : TableRowData<FishTableRowData>
     /// <summary>What one of it is worth when traded in at the hatchery.</summary>
     public int HatchPoint => StarRarity switch { 1 => 1, 2 => 2, 3 => 5, 4 => 10, 5 => 70, _ => 0 };
 
-    public string IconPath => "UI/Icons/Fish/" + Icon;
+    public string IconPath => FishLooks.ICON_FOLDER + Icon;
 
     public eFishLevelType MaxLevel => LevelList[^1];
 

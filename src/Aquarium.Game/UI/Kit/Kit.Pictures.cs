@@ -64,7 +64,8 @@ public static partial class Kit
         var frame = Panel(ePanel.DeepPool).Named("Banner");
         var surface = Theme.Panel(ePanel.DeepPool);
         picture = new UIImage("Picture") { Covers = true }.Fill();
-        return frame.With(new UINode("View").Fill(surface.RimWidth).Clipped(surface.Radius - surface.RimWidth).With(picture)).With(overlay);
+        var view = new UINode("View").Fill(surface.RimWidth).Clipped(surface.Radius - surface.RimWidth).With(picture);
+        return frame.With(view).With(overlay);
     }
 
     /// <summary>A soft light behind something that takes the room it is given, such as a turntable.</summary>

@@ -26,7 +26,7 @@ public class UIImage(string name = "Image") : UINode(name)
     /// <summary>Stretches the picture over the rectangle instead of keeping its proportions.</summary>
     public bool Stretches { get; set; }
 
-    /// <summary>Enlarges the picture until it covers the rectangle. What juts out is for a parent to clip.</summary>
+    /// <summary>Enlarges the picture about the pivot until it covers the rectangle. What juts out is for a parent to clip.</summary>
     public bool Covers { get; set; }
 
     public eImageFill FillDirection { get; set; }

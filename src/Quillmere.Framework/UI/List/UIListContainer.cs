@@ -60,6 +60,10 @@ public abstract class UIListContainer<TData, TItem> : UIComponent, IListSource
         Reload(scrollPosition);
     }
 
+    /// <summary>Makes the list high enough for a number of cells, with half a gap to spare for its frame.</summary>
+    protected void FitHeight(int cells) =>
+        Node.Height((cells * CellSize) + ((cells - 0.5f) * m_scroller.Spacing) + m_scroller.Margin.Vertical);
+
     protected virtual void OnItemSelected(UIListItem<TData> item) => Select(item.DataIndex);
 
     protected override void OnLateFrame()

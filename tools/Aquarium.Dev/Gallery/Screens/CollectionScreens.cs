@@ -16,9 +16,15 @@ internal sealed class CollectionScreens : ScreenGallery
         new($"{BOOK}_prize_fish", game => game.Tap("Collection_Btn").Tap("Bowl 0")) { Profile = Profiles.Full },
         new($"{BOOK}_fish", game => game.Tap("Collection_Btn").Tap("Bowl 2").Tap("Fish 204")),
         new($"{BOOK}_unknown_fish", game => game.Tap("Collection_Btn").Tap("Bowl 5").Tap("Fish 505")),
-        new($"{BOOK}_hint", game => game.Tap("Collection_Btn").Run(1)) { Profile = Profiles.Mid + (player => player.tutorial.encyclopediaPage = false) },
+        new($"{BOOK}_hint", game => game.Tap("Collection_Btn").Run(1))
+        {
+            Profile = Profiles.Mid + (player => player.tutorial.encyclopediaPage = false),
+        },
         new(LIST, game => OpenSpecialFish(game)) { Profile = Profiles.Full },
-        new($"{LIST}_empty", game => OpenSpecialFish(game)) { Profile = Profiles.Mid + (player => player.fish.specialFishDataList.Clear()) },
+        new($"{LIST}_empty", game => OpenSpecialFish(game))
+        {
+            Profile = Profiles.Mid + (player => player.fish.specialFishDataList.Clear()),
+        },
         new(INFO, game => OpenSpecialFish(game).Tap("Detail_Btn")),
         new($"{INFO}_boost", game => OpenSpecialFish(game).Tap("Detail_Btn").Tap("Plus_Btn").Tap("BoostConfirm_Btn")),
         new($"{INFO}_full_size", game => OpenSpecialFish(game).Tap("Detail_Btn"))
@@ -26,7 +32,10 @@ internal sealed class CollectionScreens : ScreenGallery
             Profile = Profiles.Mid + (player => player.fish.specialFishDataList[0].boostCount = 1000),
         },
         new(nameof(UI_SpecialFishInfoNamePopup), game => OpenSpecialFish(game).Tap("Detail_Btn").Tap("ChangeName_Btn")),
-        Opened<UI_SpecialFishNamingPopup>(game => new UI_SpecialFishNamingPopupParam { fishData = game.Profile.fish.specialFishDataList[0] }),
+        Opened<UI_SpecialFishNamingPopup>(game => new UI_SpecialFishNamingPopupParam
+        {
+            fishData = game.Profile.fish.specialFishDataList[0],
+        }),
     ];
 
     private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap("Special_Btn");

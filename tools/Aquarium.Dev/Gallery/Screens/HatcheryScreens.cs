@@ -8,7 +8,12 @@ internal sealed class HatcheryScreens : ScreenGallery
     private const string NAME = nameof(UI_FishHatcheryScene);
 
     private static Action<UserData> WithEggs => Profiles.Full + (player => player.hatchery.hatcheryDataList.AddRange(
-        Enumerable.Range(1, 11).Select(slot => new HatcheryData { slot = slot, fishIdx = 100 * slot + 2, hatchTime = slot % 4 * 217 })));
+        Enumerable.Range(1, 11).Select(slot => new HatcheryData
+        {
+            slot = slot,
+            fishIdx = 100 * slot + 2,
+            hatchTime = slot % 4 * 217,
+        })));
 
     protected override IEnumerable<ScreenSetUp> Screens() =>
     [
@@ -17,7 +22,10 @@ internal sealed class HatcheryScreens : ScreenGallery
         new($"{NAME}_merge", game => Open(game).Tap("TurnOn_Btn").Tap("Star2_Btn").Tap("Star3_Btn").Tap("AutoSelect_Btn")),
         new($"{NAME}_merge_empty", game => Open(game).Tap("TurnOn_Btn").Tap("Star5_Btn")),
         new(nameof(UI_FishHatcheryRewardPopup), game => Open(game).Tap("Hatch_Btn")) { Profile = WithEggs },
-        new($"{nameof(UI_FishHatcheryRewardPopup)}_many", game => Open(game).Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn")) { Profile = WithEggs },
+        new($"{nameof(UI_FishHatcheryRewardPopup)}_many", game => Open(game).Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn"))
+        {
+            Profile = WithEggs,
+        },
     ];
 
     private static TestGame Open(TestGame game) => game.InOwnTank().Tap("Hatchery_Btn");

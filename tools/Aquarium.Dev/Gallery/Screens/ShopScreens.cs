@@ -15,7 +15,8 @@ internal sealed class ShopScreens : ScreenGallery
             Profile = Profiles.NoTutorials + (player => player.purchaseHistory.packageList.Add(1)),
         },
         new($"{SHOP}_bowl", game => Preview(game, 1)),
-        new($"{SHOP}_fish", game => Preview(game, 2).Tap(game.WaitFor<UI_ShopScene>().Owner.GetAllBelow<UI_ShopPackagePreviewListItem>().ElementAt(2).Node)),
+        new($"{SHOP}_fish", game => Preview(game, 2)
+            .Tap(game.WaitFor<UI_ShopScene>().Owner.GetAllBelow<UI_ShopPackagePreviewListItem>().ElementAt(2).Node)),
         new($"{SHOP}_decoration", game => Preview(game, 3)),
         Tapped<UI_OptionScene>("Setting_Btn"),
         new($"{nameof(UI_OptionScene)}_hint", game => game.Tap("Setting_Btn").Run(1))

@@ -35,7 +35,8 @@ public sealed partial class Helper : UIComponent
         Node.Fill().SetActive(true);
         Node.BlocksInput = Node.IgnoresParentGroups = isBlocked;
 
-        m_dimBtn.Node.Alpha = DimDepth(isBlocked, uiActiveData, messageData);
+        var dim = Theme.Color(eColor.Dim);
+        m_dimBtn.CachedImage!.Color = dim.WithAlpha(dim.A * DimDepth(isBlocked, uiActiveData, messageData));
         m_continueHint.SetActive(isBlocked && uiActiveData?.isInteractable != true);
         PlaceMessage(root is UIPopup ? eMessagePlace.BelowDialog : eMessagePlace.High);
 

@@ -8,7 +8,7 @@ public sealed class UI_FishHatcheryRewardContainer : UIListContainer<UI_FishHatc
     public void SetData(List<UI_FishHatcheryRewardItemData> itemDataList)
     {
         // The dialog squeezes a list that is too long for the screen.
-        Node.Height(itemDataList.Count * (CellSize + m_scroller.Spacing) + m_scroller.Margin.Vertical - Theme.Gap.Tiny);
+        FitHeight(itemDataList.Count);
         SetRows(itemDataList);
     }
 

@@ -21,10 +21,7 @@ public sealed class UI_FishQuickRowItem : UI_FishCardItem<UI_FishQuickRowItemDat
 
         ShowSpecies(fish);
         ShowGrowth(fish);
-        for (var i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].SetActive(i < row.StarRarity);
-        }
+        m_stars.ShowFirst(row.StarRarity);
 
         var profile = DataMgr.Instance.userData;
         var isLeaving = Data.type != UI_FishQuickManagePopup.eFishQuickManagePopupType.Boost;

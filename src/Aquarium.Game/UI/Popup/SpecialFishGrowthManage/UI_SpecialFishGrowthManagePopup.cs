@@ -23,5 +23,6 @@ public sealed partial class UI_SpecialFishGrowthManagePopup : UIPopup
         UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
     }
 
-    public void Refresh() => m_fishGrowthContainer.SetData(m_fishDataList?.ConvertAll(fish => new UI_SpecialFishGrowthItemData(fish)) ?? []);
+    public void Refresh() =>
+        m_fishGrowthContainer.SetData(m_fishDataList?.ConvertAll(fish => new UI_SpecialFishGrowthItemData(fish)) ?? []);
 }

@@ -38,13 +38,11 @@ public sealed partial class UI_SpecialFishInfoPopup
         RefreshGrowthBoostPopup();
     }
 
-    private void OnGrowthBoostPopupConfirmBtnClick(SceneObject? go) => GameMgr.Instance.FishHandler.GrowthBoostSpecial(m_fishData, code =>
-    {
-        if (code != ResultCode.DONE)
-        {
-            return;
-        }
+    private void OnGrowthBoostPopupConfirmBtnClick(SceneObject? go) =>
+        GameMgr.Instance.FishHandler.GrowthBoostSpecial(m_fishData, ResultCode.OnDone(OnBoosted));
 
+    private void OnBoosted()
+    {
         if (m_fishData?.Row is { } species)
         {
             m_modelViewItem.UpdateModelScale(FrameModel(m_fishData, species));
@@ -53,5 +51,5 @@ public sealed partial class UI_SpecialFishInfoPopup
         }
 
         RefreshGrowthBoostPopup();
-    });
+    }
 }

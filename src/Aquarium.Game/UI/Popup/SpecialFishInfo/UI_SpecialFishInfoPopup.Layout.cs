@@ -34,7 +34,8 @@ public sealed partial class UI_SpecialFishInfoPopup
                 Kit.Portrait(out m_growthBoostPopupIconTex, Theme.Size.LargeIcon),
                 Kit.Column(
                     Kit.Label(Texts.SpecialFishBoostTitle, eText.Heading).Aligned(eAlign.Start),
-                    Kit.Paragraph(Texts.SpecialFishBoostDesc, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start)).AsColumn().Grow()),
+                    Kit.Paragraph(Texts.SpecialFishBoostDesc, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start))
+                    .AsColumn().Grow()),
             Kit.Box(ePanel.GoldCard,
                 Kit.Label(out m_growthBoostPopupSizeText[0]).Named("Before").Grow(),
                 Kit.Icon(Icons.UPGRADE, Theme.Size.Button),

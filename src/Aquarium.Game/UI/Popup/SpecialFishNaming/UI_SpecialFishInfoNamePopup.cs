@@ -15,7 +15,8 @@ public sealed class UI_SpecialFishInfoNamePopup : SpecialFishNameForm
             ShowFish(fish);
             m_currentFishNameText.Text = fish.FishName;
             m_confirmBtnCostText.Text = Numbers.Plain(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST);
-            m_confirmBtn.IsInteractable = DataMgr.Instance.userData.currency.IsEnoughCoin(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST);
+            m_confirmBtn.IsInteractable =
+                DataMgr.Instance.userData.currency.IsEnoughCoin(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST);
         }
     }
 

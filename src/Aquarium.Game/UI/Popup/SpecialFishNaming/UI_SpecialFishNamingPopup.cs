@@ -28,7 +28,8 @@ public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm
         m_backgroundBtn?.IsInteractable = false;
     }
 
-    protected override void Submit(string name, Action<int> result) => GameMgr.Instance.FishHandler.SetSpecialFishName(m_fishData, name, result);
+    protected override void Submit(string name, Action<int> result) =>
+        GameMgr.Instance.FishHandler.SetSpecialFishName(m_fishData, name, result);
 
     protected override void OnNamed() => UIMgr.Instance.Create<UI_SpecialFishInfoPopup>(
         new UI_SpecialFishInfoPopupParam { specialFishData = m_fishData, isHideAbandonBtn = true });

@@ -5,7 +5,7 @@ public sealed class UI_BowlCollectItem : UIComponent
 {
     public const string REWARD_ONLY_ICON = "UI/Icons/Fishbowl/icon_fishbowl_00";
 
-    private const float PORTRAIT_HEIGHT = 368;
+    private const float PORTRAIT_HEIGHT = 362;
     private const float LANDSCAPE_HEIGHT = 324;
     private const float UNCOLLECTED_ALPHA = 0.55f;
 

@@ -24,7 +24,8 @@ public sealed partial class UI_CollectionScene
         view.obj = Kit.Framed(
             Kit.Split(
                 new UINode("Bowl").With(
-                        Embed(out view.bowlCollectItem).Turning(portrait: it => it.Width(BOWL_WIDTH).Grow(0), landscape: it => it.Width(null).Grow()),
+                        Embed(out view.bowlCollectItem)
+                            .Turning(portrait: it => it.Width(BOWL_WIDTH).Grow(0), landscape: it => it.Width(null).Grow()),
                         Rewards(view).Turning(portrait: it => it.Grow(), landscape: it => it.Grow(0)))
                     .Turning(
                         portrait: it => it.AsRow(Theme.Gap.Medium).Width(null),

@@ -28,7 +28,8 @@ public sealed partial class UI_CollectionScene : UIScene
         }
 
         var view = m_mainCollectionView;
-        view.progressItem.SetData(DataMgr.Instance.userData.collection.CollectFishAllCount, Tables.Fish.TotalCountOfFishInCollectionOnly);
+        int collected = DataMgr.Instance.userData.collection.CollectFishAllCount;
+        view.progressItem.SetData(collected, Tables.Fish.TotalCountOfFishInCollectionOnly);
         view.percentText.Text = Numbers.Share(Book.Progress);
 
         view.contentRoot.SafeDestroyChildren();
@@ -36,7 +37,12 @@ public sealed partial class UI_CollectionScene : UIScene
         foreach (var bowl in Tables.Fishbowl.TableRowDataList.Append(null))
         {
             view.contentRoot.With(Embed(out UI_BowlCollectItem tile).Named($"Bowl {bowl?.Index ?? 0}"));
-            tile.SetData(new UI_BowlCollectItemData { fishbowlTableRowData = bowl, clickEventHandler = OnFishbowlCollect, showRedDot = true });
+            tile.SetData(new UI_BowlCollectItemData
+            {
+                fishbowlTableRowData = bowl,
+                clickEventHandler = OnFishbowlCollect,
+                showRedDot = true,
+            });
             m_itemList.Add(tile);
         }
     }
@@ -141,8 +147,8 @@ public sealed partial class UI_CollectionScene : UIScene
             {
                 RefreshReward();
                 Refresh();
-                UIMgr.Instance.PlayGetRewardAnimation(
-                    UIMgr.CoinPrefab, Owner, from, m_goldItem.IconPos, FLYING_COINS, useBlockUIInput: false, m_goldItem.IconPunchAnimation);
+                UIMgr.Instance.PlayGetRewardAnimation(UIMgr.CoinPrefab, Owner, from, m_goldItem.IconPos, FLYING_COINS,
+                    useBlockUIInput: false, m_goldItem.IconPunchAnimation);
             }
         });
     }

@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>A species on a page of the collection book: in colour with its stars once collected, and a silhouette until then.</summary>
+/// <summary>A species on a page of the collection book: a silhouette until it is collected.</summary>
 public sealed class UI_FishCollectItem : UIComponent
 {
     public const string UNKNOWN = "???";
@@ -30,5 +30,6 @@ public sealed class UI_FishCollectItem : UIComponent
         Kit.Card(
                 Kit.Portrait(out m_iconTex).With(Kit.Stars(out m_stars, size: Theme.Size.Gauge).At(eAnchor.Bottom)),
                 Kit.Label(out m_nameText, eText.Small))
-            .AsButton(out m_itemBtn).Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
+            .AsButton(out m_itemBtn)
+            .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 }

@@ -29,7 +29,8 @@ public sealed class UI_FishHatcheryItem : UIComponent
         var nest = new UINode().Height(Theme.Size.HeroIcon).With(
             Kit.Icon(Icons.RAYS).Fill(-Theme.Gap.Large * 2).Pulsing().Out(out m_glow),
             Kit.Icon(Icons.NEST).Fill(-OVERHANG),
-            Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill(-OVERHANG).Springing().Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
+            Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill(-OVERHANG).Springing()
+                .Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
             Kit.Icon(Icons.NEST_RIM).Fill(-OVERHANG),
             Kit.Tag(out m_timeText).At(eAnchor.Bottom).Out(out m_timeTag));
         m_countdown = new LiveText(m_timeText, TimeText.MinutesSeconds);

@@ -2,7 +2,7 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_FishHatcheryScene
 {
-    private const float MILEAGE_WIDTH = 520;
+    private const float SIDE_WIDTH = 520;
     private const float PRIZE_WIDTH = 320;
 
     protected override UINode Layout() =>
@@ -31,7 +31,7 @@ public sealed partial class UI_FishHatcheryScene
             .Named("Mileage").Having(new UI_FishMileageContainer(prize, view.progressItem), out view.mileageContainer)
             .Turning(
                 portrait: it => it.AsRow(Theme.Gap.Medium, across: eAlign.Stretch).Width(null),
-                landscape: it => it.AsColumn(Theme.Gap.Medium).Width(MILEAGE_WIDTH));
+                landscape: it => it.AsColumn(Theme.Gap.Medium).Width(SIDE_WIDTH));
 
     private static UINode Trade(MergeView view) =>
         view.obj = Kit.Framed(
@@ -47,7 +47,7 @@ public sealed partial class UI_FishHatcheryScene
                     Kit.Gauge(out view.progressItem, eColor.Gold).Grow(),
                     Kit.Icon(Icons.EGG),
                     Kit.Label(out view.amountText, eText.Heading).Named("Eggs").Width(Theme.Size.Button)),
-                Kit.PrimaryButton("TurnOn_Btn", Texts.BtnHatcheryStart, out view.turnOnBtn)))
+                Kit.PrimaryButton("TurnOn_Btn", Texts.BtnHatcheryStart, out view.turnOnBtn).Width(SIDE_WIDTH)))
             .Named("MergeView").Grow().Rising();
 
     private static UINode StarTab(int stars, out UIButton button) =>

@@ -12,10 +12,7 @@ public sealed class UI_FishListElementItem : UI_PictureCard<UI_FishListElementIt
         ((UIImage)Node).Sprite = Theme.Panel(Data.fishTableRowData.IsSpecial ? ePanel.GoldCard : ePanel.Card);
         m_iconTex.Show(Data.IconPath);
         ShowAmount($"{Data.OwnedCount - Data.PlacedCount}");
-        for (int i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].SetActive(i < Data.fishTableRowData.StarRarity);
-        }
+        m_stars.ShowFirst(Data.fishTableRowData.StarRarity);
     }
 
     protected override UINode Footer() => Kit.Stars(out m_stars, size: STAR_SIZE);

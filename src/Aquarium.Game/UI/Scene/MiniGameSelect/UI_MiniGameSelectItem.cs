@@ -3,6 +3,9 @@ namespace Aquarium.Game;
 /// <summary>The card of a mini-game: its picture, its free plays, and the buttons to play it and to see its prizes.</summary>
 public sealed class UI_MiniGameSelectItem : UIComponent
 {
+    /// <summary>The posters have their hero up on the left, which cropping must spare.</summary>
+    private static readonly Vector2 POSTER_FOCUS = new(0.2f, 0.8f);
+
     private UIImage m_pictureTex = null!;
     private UILabel m_nameText = null!;
     private UILabel m_descText = null!;
@@ -28,12 +31,13 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         Kit.Box(ePanel.Cream,
             Kit.Banner(out m_pictureTex,
                 Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
-                Kit.Tag(out m_freeText, eTone.Green).Named("Free").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small),
-                Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Named("PlayTag").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small)
-                    .Out(out m_playTag)).Grow(),
+                Kit.Tag(out m_freeText, eTone.Green).Named("Free").At(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small),
+                Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Named("PlayTag").Out(out m_playTag)
+                    .At(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small)).Grow().Do(_ => m_pictureTex.Pivot = POSTER_FOCUS),
             new UINode("Foot").With(
-                    Kit.Paragraph(out m_descText, eText.Small).Height(Theme.Size.MenuButton)
-                        .Turning(portrait: it => it.Aligned(eAlign.Start).Grow(), landscape: it => it.Aligned(eAlign.Centre).Grow(0)),
+                    Kit.Paragraph(out m_descText, eText.Small).Height(Theme.Size.MenuButton).Turning(
+                        portrait: it => it.Aligned(eAlign.Start).Grow(),
+                        landscape: it => it.Aligned(eAlign.Centre).Grow(0)),
                     Kit.Row(
                         Kit.RoundButton("Prizes_Btn", Icons.GIFT, out m_prizesBtn, eTone.Cream),
                         Kit.PrimaryButton("Play_Btn", Texts.BtnPlay, out m_playBtn, Icons.PLAY)))

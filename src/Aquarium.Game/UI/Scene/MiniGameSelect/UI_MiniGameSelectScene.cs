@@ -53,7 +53,10 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
 
         var prizes = TableMgr.Instance.Gacha.TableRowDataList.FindAll(prize => game.PrizeWeight(prize) > 0);
         float total = prizes.Sum(game.PrizeWeight);
-        m_prizeContainer.SetData(prizes.OrderBy(game.PrizeWeight)
-            .Select(prize => new UI_GachaRewardListRowItemData { gachaTableRowData = prize, rate = game.PrizeWeight(prize) / total }));
+        m_prizeContainer.SetData(prizes.OrderBy(game.PrizeWeight).Select(prize => new UI_GachaRewardListRowItemData
+        {
+            gachaTableRowData = prize,
+            rate = game.PrizeWeight(prize) / total,
+        }));
     }
 }

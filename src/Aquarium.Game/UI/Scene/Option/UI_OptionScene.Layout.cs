@@ -32,7 +32,8 @@ public sealed partial class UI_OptionScene
             Kit.Grid(2,
                 Kit.PrimaryButton("Save_Btn", Texts.BtnCloudSave, out m_saveBtn, Icons.CLOUD_SAVE),
                 Kit.SecondaryButton("Load_Btn", Texts.BtnCloudLoad, out m_loadBtn, Icons.CLOUD_LOAD),
-                Kit.SecondaryButton("Mailbox_Btn", Texts.BtnMailbox, out m_mailboxBtn, Icons.MAIL).With(Kit.Dot(out m_mailboxBtnRedDot)),
+                Kit.SecondaryButton("Mailbox_Btn", Texts.BtnMailbox, out m_mailboxBtn, Icons.MAIL)
+                    .With(Kit.Dot(out m_mailboxBtnRedDot)),
                 Kit.Button("Login_Btn", eTone.Aqua, out m_loginBtn,
                     Kit.ButtonIcon(Icons.KEY),
                     m_loginBtnLoginText = Kit.Label(Texts.BtnSignIn, eText.Button),

@@ -96,11 +96,13 @@ public sealed partial class UI_OptionScene : UIScene
 
     private void OnFPS(int value) => Change(option => option.fps = (byte)value, () => Game.SetFPS(value));
 
-    private void OnAmbientOcclusion(bool isOn) => Change(option => option.ambientOcclusion = isOn, () => Game.SetAmbientOcclusion(isOn));
+    private void OnAmbientOcclusion(bool isOn) =>
+        Change(option => option.ambientOcclusion = isOn, () => Game.SetAmbientOcclusion(isOn));
 
     private void OnSoundBGM(float volume) => Change(option => option.soundBGMVolume = volume, () => Game.SetSoundBGM(volume));
 
-    private void OnSoundEffect(float volume) => Change(option => option.soundEffectVolume = volume, () => Game.SetSoundEffect(volume));
+    private void OnSoundEffect(float volume) =>
+        Change(option => option.soundEffectVolume = volume, () => Game.SetSoundEffect(volume));
 
     private void Change(Action<UserOptionData> write, Action apply)
     {

@@ -43,9 +43,10 @@ public sealed class UI_ShopAutoItem : UIComponent
             Kit.Label(out m_descText, eText.Caption),
             Kit.Column(
                 Kit.PriceButton("Purchase_Btn", out m_purchaseBtn, out var price).Compact(),
-                Kit.Button("Use_Btn", eTone.Green, out m_useBtn, Kit.Picture(out m_ticketTex), Kit.Label(out var tickets)).Compact(),
+                Kit.Button("Use_Btn", eTone.Green, out m_useBtn,
+                    Kit.Picture(out m_ticketTex), Kit.Label(out var tickets)).Compact(),
                 Kit.Countdown(out var time).Named("Active").Out(out m_active)).Height(Theme.Size.Control),
-            Kit.Lock(out m_locked, Kit.Paragraph(out m_lockedText, eText.WaterSmall)));
+            Kit.Lock(out m_locked, Kit.Paragraph(out m_lockedText, eText.WaterSmall)).AsColumn(along: eAlign.End));
         m_purchaseBtnPriceText = new LiveText(price, Numbers.Grouped);
         m_useBtnTicketAmountText = new LiveText(tickets, Numbers.Plain);
         m_activeTimeText = new LiveText(time, TimeText.HoursMinutesSeconds);
@@ -75,7 +76,8 @@ public sealed class UI_ShopAutoItem : UIComponent
         m_purchaseBtn.Owner.SetActive(isOffered && !hasTicket);
         m_purchaseBtn.IsInteractable = purse.IsEnoughCoin(m_data.GetPurchaseCost(stage));
 
-        m_descText.Key = isLocked ? null : isRunning ? Texts.ShopBuffRunning : hasTicket ? Texts.ShopBuffTicketTime : Texts.ShopBuffTime;
+        m_descText.Key = isLocked ? null
+            : isRunning ? Texts.ShopBuffRunning : hasTicket ? Texts.ShopBuffTicketTime : Texts.ShopBuffTime;
         m_purchaseBtnPriceText.Show(m_data.GetPurchaseCost(stage));
         m_useBtnTicketAmountText.Show(purse.GetTicketAmount(type));
         m_activeTimeText.ShowSeconds(buffs.GetRemainBuffDuration(type));

@@ -24,7 +24,8 @@ public sealed class UI_ShopCoinAdsItem : UIComponent
     {
         var card = Kit.Box(ePanel.GoldCard,
             Kit.Icon(Icons.COINS, Theme.Size.LargeIcon).Bobbing(),
-            Kit.Column(Kit.Label(Texts.ShopFreeCoins, eText.Heading), Kit.Label(out var amount, eText.Reward).Named("Amount")).AsColumn().Grow(),
+            Kit.Column(Kit.Label(Texts.ShopFreeCoins, eText.Heading), Kit.Label(out var amount, eText.Reward).Named("Amount"))
+                .AsColumn().Grow(),
             Kit.AdButton("FreeCoin_Btn", Texts.BtnFreeCoins, out m_freeCoinBtn),
             Kit.AdButton("SpecialCoin_Btn", Texts.BtnSpecialCoins, out m_specialCoinBtn).Pulsing().Hidden(),
             Kit.Countdown(out var time).Named("Cooldown").Out(out m_cooldown).Hidden()).AsRow(Theme.Gap.Medium);

@@ -3,7 +3,7 @@ namespace Aquarium.Game;
 public sealed partial class UI_ShopScene
 {
     private const float PACKAGES_WIDTH = 600;
-    private const float PREVIEW_WIDTH = 860;
+    private const float PREVIEW_WIDTH = 1000;
 
     // The preview hides its siblings and later shows them all, so it lies beside the shelves and their backdrop alone.
     protected override UINode Layout() =>
@@ -15,11 +15,14 @@ public sealed partial class UI_ShopScene
         Kit.Framed(Kit.Scroll(Kit.Split(
             Kit.Column(Embed(out m_shopCoinAdsItem), Kit.Section(Texts.ShopBuffs), Embed(out m_shopAutoContainer)),
             Kit.Column(Kit.Section(Texts.ShopPackages), Embed(out m_shopPackageContainer))
-                .Turning(portrait: it => it.Width(null), landscape: it => it.Width(PACKAGES_WIDTH).Grow(0))))).Named("Shelves").Grow();
+                .Turning(portrait: it => it.Width(null), landscape: it => it.Width(PACKAGES_WIDTH).Grow(0)))))
+            .Named("Shelves").Grow();
 
     private UINode Preview() =>
         Kit.Split(
-            Kit.Column(Kit.Spotlight(Kit.Turntable(out m_modelViewItem)), Kit.Label(out m_nameText, eText.Title).Named("ItemName")).Grow(),
+            Kit.Column(
+                Kit.Spotlight(Kit.Turntable(out m_modelViewItem)),
+                Kit.Label(out m_nameText, eText.Title).Named("ItemName")).Grow(),
             Kit.Framed(
                     Kit.Row(
                         Kit.Label(out m_titleText, eText.Heading).Aligned(eAlign.Start).Grow(),

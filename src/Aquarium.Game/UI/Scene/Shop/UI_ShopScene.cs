@@ -58,20 +58,18 @@ public sealed partial class UI_ShopScene : UIScene
 
     private static void OnPurchaseAutoItem(int idx) => Game.BuffHandler.Use(idx);
 
-    private void OnGetCoin() => Game.AdvertisementHandler.Use(eAdvertisementType.FreeCoin, code =>
-    {
-        if (code != ResultCode.DONE)
-        {
-            return;
-        }
+    private void OnGetCoin() => Game.AdvertisementHandler.Use(eAdvertisementType.FreeCoin, ResultCode.OnDone(PayFreeCoins));
 
+    private void PayFreeCoins()
+    {
         if (CoinOffer is { } offer)
         {
-            DataMgr.Instance.userData.currency.AddCoin(offer.GetRewardQuantity(Game.FishbowlHandler.UnlockedStage), COUNT_UP_SECONDS);
+            int coins = offer.GetRewardQuantity(Game.FishbowlHandler.UnlockedStage);
+            DataMgr.Instance.userData.currency.AddCoin(coins, COUNT_UP_SECONDS);
             DataMgr.Instance.Save(eUserDataType.Currency);
         }
 
         AdvertisementHandler.FreeCoinIndex = Tables.ShopCoinReward.FindByRate()?.Index ?? AdvertisementHandler.FIRST_FREE_COIN_ROW;
         m_shopCoinAdsItem.SetData(CoinOffer, OnGetCoin);
-    });
+    }
 }

@@ -31,7 +31,7 @@ public sealed class UI_FishbowlManageItem : UIComponent
 
         m_fishbowlTableRowData = row;
         m_clickEventHandler = data.clickEventHandler;
-        m_iconTex.Show($"UI/Icons/Fishbowl/{row.Icon}");
+        m_iconTex.Show(row.IconPath);
         m_ghostTex.Texture = m_iconTex.Texture;
         m_unlockLevelText.Text = FormattableString.Invariant($"Lv. {row.UnlockLevel}");
         Refresh();

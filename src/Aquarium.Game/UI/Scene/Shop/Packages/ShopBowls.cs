@@ -15,7 +15,8 @@ public static class ShopBowls
 
     public static UI_ModelViewItemData Present(FishbowlTableRowData bowl) => new()
     {
-        model = Catalog.Find<Template>(BowlTemplates.FOLDER + (bowl.IsExistsShopOnlyPrefab ? bowl.PrefabNameShop : bowl.PrefabName)),
+        model = Catalog.Find<Template>(
+            BowlTemplates.FOLDER + (bowl.IsExistsShopOnlyPrefab ? bowl.PrefabNameShop : bowl.PrefabName)),
         fixedRotation = true,
         scale = SCALE,
         offsetY = OFFSET_Y,

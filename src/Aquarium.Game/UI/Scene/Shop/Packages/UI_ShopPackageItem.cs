@@ -15,7 +15,8 @@ public sealed class UI_ShopPackageItem : UIComponent
     private UIImage m_ownedTag = null!;
     private UINode m_lockedTag = null!;
 
-    public static bool IsOwned(ShopPackageTableRowData package) => DataMgr.Instance.userData.purchaseHistory.IsOwnedPackage(package.Index);
+    public static bool IsOwned(ShopPackageTableRowData package) =>
+        DataMgr.Instance.userData.purchaseHistory.IsOwnedPackage(package.Index);
 
     public static bool IsLocked(ShopPackageTableRowData package) =>
         package.Index == DECO_PACKAGE && !IsOwned(package) && !DataMgr.Instance.userData.IsMyTankUnlocked;
@@ -24,6 +25,7 @@ public sealed class UI_ShopPackageItem : UIComponent
     {
         m_bannerTex.Show(UIResources.SHOP_FOLDER + package.Icon);
         m_nameText.Key = package.NameTextcode;
+        m_nameText.Parent!.SetActive(!IsLocked(package));
         m_ownedTag.SetActive(IsOwned(package));
         m_lockedTag.SetActive(IsLocked(package));
         m_itemBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(package.Index));
@@ -31,9 +33,12 @@ public sealed class UI_ShopPackageItem : UIComponent
 
     protected override UINode Layout() =>
         Kit.Banner(out m_bannerTex,
-                Kit.Panel(ePanel.GlassPill).AsRow().Padded(Theme.Gap.Medium, Theme.Gap.Tiny / 2).With(Kit.Label(out m_nameText, eText.Water))
+                Kit.Panel(ePanel.GlassPill).AsRow().Padded(Theme.Gap.Medium, Theme.Gap.Tiny / 2)
+                    .With(Kit.Label(out m_nameText, eText.Water))
                     .At(eAnchor.BottomLeft, Theme.Gap.Small, Theme.Gap.Small),
-                Kit.Tag(Texts.ShopOwned, eTone.Green).Named("Owned").At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small).Out(out m_ownedTag),
+                Kit.Tag(Texts.ShopOwned, eTone.Green).Named("Owned")
+                    .At(eAnchor.TopLeft, Theme.Gap.Small, Theme.Gap.Small).Out(out m_ownedTag),
                 Kit.Lock(out m_lockedTag, Kit.Paragraph(Texts.PackageDecoUnlockCondition, eText.WaterSmall)))
-            .AsButton(out m_itemBtn).Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
+            .AsButton(out m_itemBtn)
+            .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 }
