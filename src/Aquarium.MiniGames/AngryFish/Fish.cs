@@ -9,7 +9,7 @@ public sealed class Fish : Component
     /// <summary>Light enough for full power to reach the farthest and highest platform there can be.</summary>
     public const float MASS = 0.75f;
 
-    private const float SIZE = 2.6f;
+    private const float SIZE = 3.2f;
     private const float POSE_RATE = 60;
     private const float SPLASH_HEIGHT = -18;
 

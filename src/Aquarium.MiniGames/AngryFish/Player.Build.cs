@@ -7,11 +7,11 @@ public sealed partial class Player
     public const string LAND_ANIMATION_CLIP_NAME = "Mini_Game_frog fish_mot_004";
 
     private const float FIRST_AIM = 50;
-    private const float GUIDE_START = 1.9f;
+    private const float GUIDE_START = 2.2f;
     private const float GUIDE_LENGTH = 4;
 
     /// <summary>The middle of the fish, high enough for the weakest shot to start clear of the platform.</summary>
-    private static readonly Vector3 MUZZLE = new(0, 1.1f, 0);
+    private static readonly Vector3 MUZZLE = new(0, 1.35f, 0);
 
     private SceneObject m_rootTransform = null!;
     private SceneObject m_guideForceTransform = null!;

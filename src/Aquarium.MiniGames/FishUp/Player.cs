@@ -1,6 +1,6 @@
 namespace MiniGames.FishUp;
 
-/// <summary>The mudskipper, which bounces by itself on whatever platform the player turns under it.</summary>
+/// <summary>The mudskipper in its bubble, which bounces by itself on whatever platform the player turns under it.</summary>
 public sealed class Player : Component
 {
     public const float RADIUS = 0.45f;
@@ -10,10 +10,11 @@ public sealed class Player : Component
 
     /// <summary>A unit clear of the third platform up.</summary>
     private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;
-    private const float SIZE = 2.4f;
-    private const float MESH_EFFECT = 0.017f;
+    private const float SIZE = 2.15f;
+    private const float BUBBLE_RADIUS = 1.1f;
+    private const float MESH_EFFECT = 0.012f;
     private const float MESH_EFFECT_SPEED = 5;
-    private const float MESH_EFFECT_LIMIT = 0.25f;
+    private const float MESH_EFFECT_LIMIT = 0.2f;
     private const float MIN_ROTATION_SPEED = 50;
     private const float MAX_ROTATION_SPEED = 150;
     private const float BOOST_TRAIL_SECONDS = 0.7f;
@@ -35,8 +36,8 @@ public sealed class Player : Component
     public static Player Build()
     {
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
-        var squashed = root.AddPivot("Root", Vector3.UnitY * 0.15f);
-        var spun = squashed.AddPivot("Spin");
+        var squashed = root.AddPivot("Root", -Vector3.UnitY * RADIUS);
+        var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
         spun.AddCreature("mudskipper", SIZE, POSE);
         return root.Add(new Player
         {

@@ -9,6 +9,7 @@ internal sealed class FlappyFishBot(TestGame game) : MiniGameBot(game, GameMgr.I
     /// <summary>No faster than a finger.</summary>
     private const double SHORTEST_TAP_INTERVAL = 0.13;
     private const float CLEARANCE = 0.15f;
+    private const float DIVE_SPEED = 18;
 
     private double m_lastTap;
 
@@ -23,6 +24,13 @@ internal sealed class FlappyFishBot(TestGame game) : MiniGameBot(game, GameMgr.I
         float soon = 2 * Clock.Delta;
         float heightSoon = fish.Y + (player.Velocity.Y * soon) - (MiniGames.FlappyFish.GameEnvironment.GRAVITY * soon * soon / 2);
         float lowest = pair.Owner.Position.Y - pair.HalfGap + Player.RADIUS + CLEARANCE;
+
+        // Out of a dive, a tap at the usual height would come too early and carry the fish into the upper rock.
+        if (player.Velocity.Y < -DIVE_SPEED && pair.Owner.Position.X - fish.X > Platform.ROCK_WIDTH)
+        {
+            lowest += player.Velocity.Y * Clock.Delta / 2;
+        }
+
         if (player.IsPlayerControl && heightSoon < lowest && Clock.Now - m_lastTap >= SHORTEST_TAP_INTERVAL)
         {
             m_lastTap = Clock.Now;

@@ -36,7 +36,7 @@ public sealed class CourseArt
     public static CourseArt Get(string name) => SHELF.Find(name) ?? throw Missing(name);
 
     /// <summary>A piece of a course, such as "FishUp/block".</summary>
-    public static SceneObject Piece(string name) => (Model.Find(FOLDER + name) ?? throw Missing(name)).Build();
+    public static SceneObject Piece(string name) => Shadowless((Model.Find(FOLDER + name) ?? throw Missing(name)).Build());
 
     /// <summary>Offers each game's poster as a texture. Painting one also readies that game's meshes.</summary>
     public static void RegisterPosters() => ModelIcons.Offer(POSTER_FOLDER, name => SHELF.Find(name) is not null,
@@ -78,6 +78,12 @@ public sealed class CourseArt
         }
 
         return scenery;
+    }
+
+    internal static SceneObject Shadowless(SceneObject model)
+    {
+        model.Get<MeshView>()!.Shadow = 0f;
+        return model;
     }
 
     private static RecipeException Missing(string name) => new($"{FOLDER}{name}.json", "", "there is no such recipe");

@@ -13,6 +13,7 @@ internal sealed class SceneryBand(Recipe recipe)
     private readonly float m_length = recipe.Number("length", 0f, 1f);
     private readonly int m_tiles = recipe.Integer("tiles", 1, 1, 12);
     private readonly Vector3 m_at = recipe.Vector3("at");
+    private readonly bool m_floats = recipe.Flag("floats");
     private readonly FloorStrip? m_floor = recipe.Optional("floor")?.Object(floor => new FloorStrip(floor));
     private readonly Vector3[] m_vents = recipe.Optional("bubbles")?.List(vent => vent.Vector3()) ?? [];
     private readonly Vector3 m_spread = recipe.Vector3("spread");
@@ -46,7 +47,7 @@ internal sealed class SceneryBand(Recipe recipe)
 
         foreach (var prop in Props.SelectMany(prop => prop.Build((_, _) => 0f, dice.Fork())))
         {
-            tile.AddChild(prop);
+            tile.AddChild(m_floats ? CourseArt.Shadowless(prop) : prop);
         }
 
         if (m_vents.Length > 0)

@@ -5,7 +5,7 @@ public abstract partial class UI_MiniGameSceneBase
     private const float PANEL_WIDTH = 900;
     private const float LANDSCAPE_PANEL_WIDTH = 760;
     private const float TITLE_TILT = 3;
-    private const float POSTER_WIDTH = 780;
+    private const float POSTER_WIDTH = 870;
 
     /// <summary>How the game is played, and what ends a run.</summary>
     protected abstract Tip[] Tips { get; }
@@ -81,7 +81,7 @@ public abstract partial class UI_MiniGameSceneBase
             Kit.Split(
                 Kit.Panel(ePanel.Pool).Sized(POSTER_WIDTH, POSTER_WIDTH * CourseArt.POSTER_HEIGHT / CourseArt.POSTER_WIDTH).With(
                     new UINode().Fill().Clipped(Theme.Gap.Medium).With(Kit.Picture(out m_tipPicture).Fill()),
-                    Gesture().At(eAnchor.BottomRight, Theme.Size.MenuButton, Theme.Size.Icon)),
+                    Gesture().At(eAnchor.Bottom, 0, Theme.Size.SmallIcon)),
                 Kit.Column([.. Tips.Append(new(Icons.DIAMOND, Texts.MinigameTipDiamonds)).Select(tip => Kit.Setting(tip.Icon, tip.Key))])))
         .Wide();
 }

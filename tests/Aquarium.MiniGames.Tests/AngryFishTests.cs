@@ -1,0 +1,69 @@
+using MiniGames.AngryFish;
+using Fish = MiniGames.AngryFish.Fish;
+using GameMgr = MiniGames.AngryFish.GameMgr;
+
+namespace Aquarium.MiniGames.Tests;
+
+/// <summary>The rules of Frogfish Fling.</summary>
+public sealed class AngryFishTests : IDisposable
+{
+    private readonly TestGame m_game = TestGame.Start(Profiles.NoTutorials);
+    private readonly MiniGameBot m_bot;
+
+    public AngryFishTests() => m_bot = MiniGameBot.Enter(m_game, eMiniGameType.AngryFish).Start();
+
+    private static GameMgr Run => GameMgr.Instance;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_aim_and_the_power_stop_at_their_limits_and_a_fish_that_comes_straight_down_stays()
+    {
+        m_game.Hold("AngleDown_Btn", 2);
+        Assert.Equal(1, Run.Player.Aim, 0.01);
+        m_game.Hold("AngleUp_Btn", 3);
+        Assert.Equal(89, Run.Player.Aim, 0.01);
+
+        m_game.Hold("Fire_Btn", 2);
+        Assert.Equal(Player.FORCE / Fish.MASS, World.Find<Fish>()!.Owner.Get<Body>()!.Velocity.Length(), 0.6);
+
+        m_game.Until(() => !Run.IsFishFlying).Run(0.6);
+        Assert.True(Run is { IsPlaying: true, Score: 1, Point: 0, Player.Owner.Position.X: > 0.5f, Player.Aim: >= 58.9f and <= 89.01f });
+        Assert.Null(World.Find<Fish>());
+    }
+
+    [Fact]
+    public void A_pause_takes_back_a_charge_instead_of_firing_it()
+    {
+        var button = m_game.PointOn("Fire_Btn");
+
+        m_game.Press(button).Run(0.5).Back().Release(button).Tap("UI_MessagePopup/Close_Btn").Run(0.2);
+
+        Assert.False(Run.IsFishFlying);
+    }
+
+    [Fact]
+    public void A_fish_that_slips_past_the_sea_still_ends_the_run()
+    {
+        World.Find("Sea")!.SetActive(false);
+
+        m_bot.Lose();
+
+        Assert.False(Run.IsFishFlying);
+    }
+
+    [Fact]
+    public void The_next_platform_is_always_in_view_and_within_the_courses_heights()
+    {
+        for (int score = 2; score <= 60; score++)
+        {
+            m_bot.PlayTo(score);
+            m_game.Run(1);
+            var next = Run.LevelHandler.Platforms.First(platform => platform.Index == Run.Score + 1);
+            Assert.InRange(Camera.Main!.WorldToScreen(next.LandingPoint).X, 0, m_game.Display.Width);
+            Assert.InRange(next.LandingPoint.Y, -10, 4);
+        }
+
+        Assert.Equal(30, Run.Point);
+    }
+}

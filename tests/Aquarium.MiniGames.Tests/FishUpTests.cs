@@ -1,0 +1,74 @@
+using MiniGames.FishUp;
+using GameMgr = MiniGames.FishUp.GameMgr;
+
+namespace Aquarium.MiniGames.Tests;
+
+/// <summary>The rules of Tower Hop.</summary>
+public sealed class FishUpTests
+{
+    private static LevelHandler Tower => GameMgr.Instance.LevelHandler;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void The_tower_follows_a_drag_only_in_a_run_and_alike_in_any_window(int width, int height)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        var bot = MiniGameBot.Enter(game, eMiniGameType.FishUp);
+        var (from, to) = (new Vector2(width * 0.55f, height / 2), new Vector2(width * 0.5f, height / 2));
+
+        game.Drag(from, to);
+        Assert.Equal(0, Tower.Owner.Angles.Y);
+
+        bot.Start();
+        game.Drag(from, to);
+        Assert.Equal(15, Tower.Owner.Angles.Y, 0.1);
+        Assert.True(Tower.FirstPlatform.Owner.ToWorld(-Vector3.UnitZ).X < 0, "The front of the tower goes with the pointer.");
+    }
+
+    [Fact]
+    public void Climbing_scores_the_highest_platform_and_moves_as_many_to_the_top()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Run;
+
+        Assert.Equal((6, 1), Land(7));
+        Assert.Equal((8, 3), Land(9));
+        Assert.Equal((8, 3), Land(8));
+        Assert.Equal((17, 16 * LevelHandler.Y_OFFSET), (Tower.Platforms[^1].Index, Tower.Platforms[^1].Owner.Position.Y));
+
+        (int Score, int Lowest) Land(int index)
+        {
+            GameMgr.Instance.Jump(Vector3.UnitY * index * LevelHandler.Y_OFFSET, index);
+            return (run.Score, Tower.FirstPlatform.Index);
+        }
+    }
+
+    [Fact]
+    public void Extras_begin_at_their_heights_and_a_bounce_uses_up_a_diamond_or_a_withered_pad()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Run;
+        var pad = Tower.Platforms[^1];
+
+        Assert.Equal([(false, false, false)], Kinds(7));
+        Assert.Equal([(false, false, false), (false, true, false), (true, false, false)], Kinds(8).Union(Kinds(20)).Order());
+        Assert.Contains((false, false, true), Kinds(21));
+
+        while (!pad.IsDiamond || !pad.IsBroken)
+        {
+            pad.SetData(100);
+        }
+
+        pad.Bounce();
+        pad.Bounce();
+        Assert.Equal(1, run.Point);
+        Assert.Null(pad.Owner.GetBelow<HitBox>());
+
+        HashSet<(bool Diamond, bool Jelly, bool Withered)> Kinds(int index) => [.. Enumerable.Range(0, 1000).Select(_ =>
+        {
+            pad.SetData(index);
+            return (pad.IsDiamond, pad.IsBouncePad, pad.IsBroken);
+        })];
+    }
+}

@@ -1,0 +1,157 @@
+using static Aquarium.Game.eMiniGameType;
+
+namespace Aquarium.MiniGames.Tests;
+
+/// <summary>The ways through a mini-game's screens, played by taps against the real service.</summary>
+public sealed class JourneyTests
+{
+    /// <summary>A Monday, a minute before the games close.</summary>
+    private static readonly DateTimeOffset BEFORE_RESET = new(2027, 3, 8, 16, 49, 0, TimeSpan.Zero);
+
+    [Theory]
+    [InlineData(FishUp)]
+    [InlineData(FlappyFish)]
+    [InlineData(AngryFish)]
+    public void From_the_launcher_through_a_free_and_a_paid_run_and_home_again(eMiniGameType type)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Nickname = "Juniper" });
+        var record = game.RecordOf(type);
+        (record.freeCount, record.rewardPoint, game.Profile.currency.coin) = (1, 0, 1000);
+        DataMgr.Instance.Save();
+        game.Turn().Tap("MiniGame_Btn").Tap($"{type}/Play_Btn");
+
+        var bot = MiniGameBot.In(game, type);
+        Assert.False(game.Display.IsLandscape);
+        Assert.Equal("FREE x1", game.TextOf("Start_Btn/Free"));
+        Assert.False(game.Shows("Shop_Btn"));
+        bot.Start().PlayTo(4).Lose();
+        (int score, int points) = (bot.Run.Score, bot.Run.Point);
+        Assert.Equal($"{score}", game.Run(2.1).TextOf("Popup/Score"));
+        Assert.Equal(1000, game.Profile.currency.coin);
+        game.Tap("Ok_Btn");
+
+        Assert.False(UIMgr.Instance.IsFade);
+        bot = MiniGameBot.In(game, type);
+        game.Until(() => !game.Shows("Loading"));
+        Assert.Equal(("Juniper", $"{score}"), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
+        Assert.Equal(("1000", points), (game.TextOf("Start_Btn/Cost"), game.RecordOf(type).rewardPoint));
+
+        // Points left over from earlier runs are drawn, and shown, even when this run adds none.
+        game.RecordOf(type).rewardPoint = (2 * bot.Run.GachaHandler.Cost) + 1;
+        bot.Start();
+        Assert.Equal(0, game.Profile.currency.coin);
+        bot.Lose();
+        int left = 1 + bot.Run.Point;
+        Assert.Equal($"{score}", game.TextOf("Best"));
+        game.Back().WaitFor<UI_MiniGameRewardPopupBase>();
+        Assert.True(game.Tap("Ok_Btn").IsOpen<UI_MiniGameRewardPopupBase>());
+        game.Tap("Ok_Btn");
+
+        MiniGameBot.In(game, type);
+        string holdings = Holdings(game);
+        Assert.Null(GameMgr.Existing);
+        game.Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
+        Assert.Equal((0, left, holdings), (game.RecordOf(type).freeCount, game.RecordOf(type).rewardPoint, Holdings(game)));
+        Assert.True(game.Display.IsLandscape);
+        Assert.Equal((Gravity.EARTH, Clock.DEFAULT_MAX_STEP), (Gravity.Current, Clock.MaxStep));
+    }
+
+    [Fact]
+    public void A_visit_to_a_ranked_player_comes_back_to_the_same_place_in_the_list()
+    {
+        using var game = TestGame.Start(Profiles.Mid);
+        for (int rank = 1; rank <= 14; rank++)
+        {
+            game.AddRival($"Rival {rank}", FlappyFish, 100 - rank);
+        }
+
+        MiniGameBot.Enter(game, FlappyFish);
+        game.Tap("Leaderboard_Btn").ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
+        float scrolled = game.WaitFor<UI_MiniGameLeaderboardPopupBase>().ScrollPositionFactor;
+        game.Tap("Cell 13/Visit_Btn").Tap("UI_FriendInfoPopup/Visit_Btn").WaitFor<UI_FriendScene>();
+        game.PointOn("VisitMode/Back_Btn");
+        Assert.Contains(game.VisibleTexts, text => text.Contains("Rival 14"));
+        var board = game.Tap("VisitMode/Back_Btn").WaitFor<UI_MiniGameLeaderboardPopupBase>();
+
+        Assert.InRange(scrolled, 0.05f, 0.95f);
+        Assert.Equal(scrolled, board.ScrollPositionFactor, 3);
+        Assert.True(game.Step().Shows("Cell 13/Visit_Btn"));
+        Assert.False(game.Shows("Cell 14/Visit_Btn"));
+        Assert.Null(TempCache.MiniGameVisitData);
+    }
+
+    [Fact]
+    public void The_back_key_closes_an_inner_panel_before_its_screen()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp);
+
+        Assert.False(game.Tap("Tips_Btn").Back().Shows("Tip"));
+        Assert.True(game.Tap("Leaderboard_Btn").Tap("Reward_Btn").Back().Shows("Scroller"));
+        Assert.False(game.Back().IsOpen<UI_MiniGameLeaderboardPopupBase>());
+        game.Back().WaitFor<UI_MiniGameSelectScene>();
+    }
+
+    [Fact]
+    public void One_games_ranking_never_shows_in_another_and_names_are_drawn_as_they_stand()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        game.AddRival("Rival", FishUp, 77);
+        MiniGameBot.Enter(game, FishUp);
+        Assert.Equal("77", game.TextOf("Rank 1/Score"));
+        game.Tap("Leaderboard_Btn").Step();
+        Assert.All(Reach.Find("Nickname").OfType<UILabel>(), name => Assert.True(name.Style.IsLiteral));
+
+        World.LoadScene(AngryFish.ScenePath());
+        game.Step();
+
+        Assert.True(game.Shows("Loading"));
+        Assert.Equal(("-", "0"), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
+    }
+
+    [Theory]
+    [InlineData("Start_Btn", "Ok_Btn")]
+    [InlineData("Ad_Btn", "Close_Btn")]
+    [InlineData("Leaderboard_Btn", "Ok_Btn")]
+    public void During_the_weekly_reset_the_lobby_only_leads_home(string control, string answer)
+    {
+        using var game = TestGame.Start(Profiles.Mid, new TestOptions { StartTime = BEFORE_RESET });
+        UseUpFreePlays(game);
+        MiniGameBot.Enter(game, AngryFish);
+        int coins = game.Profile.currency.coin;
+
+        game.Pause(TimeSpan.FromMinutes(2)).Tap(control).Tap($"UI_MessagePopup/{answer}").WaitFor<UI_MainScene>();
+
+        Assert.Equal((coins, 0), (game.Profile.currency.coin, game.RecordOf(AngryFish).freeCount));
+        Assert.False(game.UntilPlayable().Tap("MiniGame_Btn").IsOpen<UI_MiniGameSelectScene>());
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_can_watch_an_advertisement_for_three_more_plays()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials + (player => player.currency.coin = 999));
+        UseUpFreePlays(game);
+        var run = MiniGameBot.Enter(game, AngryFish).Run;
+        int? answer = null;
+        run.GameStart(code => answer = code);
+        Assert.Equal((MiniGameCode.COINS_SHORT, false, 999), (answer, run.IsPlaying, game.Profile.currency.coin));
+
+        game.Tap("Ad_Btn").Until(() => game.Shows("Start_Btn/Free"));
+
+        Assert.Equal("FREE x3", game.TextOf("Start_Btn/Free"));
+        Assert.False(game.Shows("Ad_Btn"));
+        Assert.Equal(3, game.Kill().Launch().UntilPlayable().RecordOf(AngryFish).freeCount);
+    }
+
+    private static void UseUpFreePlays(TestGame game)
+    {
+        game.RecordOf(AngryFish).freeCount = 0;
+        DataMgr.Instance.Save();
+    }
+
+    private static string Holdings(TestGame game)
+    {
+        var sections = DataMgr.Instance.ToJson();
+        return $"{game.Profile.currency.coin} {sections["level"]} {sections["fish"]} {sections["deco"]}";
+    }
+}

@@ -1,0 +1,84 @@
+using static Aquarium.Game.eMiniGameType;
+
+namespace Aquarium.MiniGames.Tests;
+
+/// <summary>What holds for a run of any of the three games.</summary>
+public sealed class RunTests
+{
+    public static TheoryData<eMiniGameType> Games => new(Enum.GetValues<eMiniGameType>());
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Input_does_nothing_while_the_exit_is_asked_and_giving_up_keeps_the_play_spent(eMiniGameType type)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var bot = MiniGameBot.Enter(game, type).Start().PlayTo(2);
+        game.Back().Step();
+        string before = PosesOfTheCourse();
+        game.Sounds.Clear();
+
+        var middle = UIScreen.PixelSize / 2;
+        game.Drag(middle, middle + new Vector2(120, 0)).Run(1);
+        Assert.Equal(before, PosesOfTheCourse());
+        Assert.Empty(game.Sounds);
+
+        game.Tap("UI_MessagePopup/Close_Btn");
+        Assert.True(bot.Run is { IsPlaying: true, Pause: false });
+        game.Back().Tap("UI_MessagePopup/Ok_Btn");
+
+        Assert.True(MiniGameBot.In(game, type).Run is { IsPlaying: false, Pause: false, Score: 0 });
+        Assert.Equal((2, 0), (game.RecordOf(type).freeCount, game.RecordOf(type).rewardPoint));
+        Assert.Equal("0", game.TextOf("Rank 1/Score"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_run_creates_no_course_objects_and_restarts_leave_nothing_behind(eMiniGameType type)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var bot = MiniGameBot.Enter(game, type).Start();
+        var built = AllObjects().ToHashSet();
+        Assert.Equal(30, bot.PlayTo(30).Run.Score, 2.0);
+        game.Run(0.1);
+        Assert.True(built.SetEquals(AllObjects()));
+
+        var scenes = new List<WeakReference>();
+        var counts = new HashSet<int>();
+        for (int restart = 0; restart < 20; restart++)
+        {
+            scenes.Add(Restart(game));
+            counts.Add(World.Roots.Count());
+        }
+
+        GC.Collect();
+        Assert.Single(counts);
+        Assert.DoesNotContain(scenes[1..^1], scene => scene.IsAlive);
+    }
+
+    [Fact]
+    public void Points_are_saved_the_moment_a_run_ends_and_a_new_day_renews_the_free_plays()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var bot = MiniGameBot.Enter(game, AngryFish).Start().PlayTo(4);
+        game.Pause(TimeSpan.FromDays(1));
+
+        global::MiniGames.AngryFish.GameMgr.Instance.GameOver();
+        game.Step().Kill().Launch().UntilPlayable();
+
+        Assert.Equal((2, 2, 3), (bot.Run.Point, game.RecordOf(AngryFish).rewardPoint, game.RecordOf(AngryFish).freeCount));
+    }
+
+    private static IEnumerable<SceneObject> AllObjects() => World.Roots.SelectMany(root => root.Subtree());
+
+    private static string PosesOfTheCourse() => string.Join(' ', World.Roots.Where(root => root.Name is "Player" or "Tower" or "Fish")
+        .Select(root => $"{root.Position} {root.Rotation} {root.Get<Body>()?.Velocity}"));
+
+    /// <returns>The run manager of the scene that was thrown away.</returns>
+    private static WeakReference Restart(TestGame game)
+    {
+        var run = World.Find("GameMgr")!.Components.OfType<IGameMgr>().Single();
+        run.Restart();
+        game.Run(0.2);
+        return new WeakReference(run);
+    }
+}
