@@ -6,7 +6,7 @@ namespace Aquarium.Testing;
 public static class ProfileAudit
 {
     /// <summary>The members of the saved form that may be below zero: those of places and angles.</summary>
-    private static readonly string[] SIGNED = ["x", "y", "z"];
+    private static readonly string[] SIGNED = ["x", "y", "z", "angle"];
 
     public static IEnumerable<string> NegativeCounts() =>
         DataMgr.Instance.ToJson().SelectMany(section => Negatives(section.Key, JsonSerializer.Deserialize<JsonElement>(section.Value)));
