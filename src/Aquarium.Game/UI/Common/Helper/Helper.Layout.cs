@@ -5,7 +5,7 @@ public sealed partial class Helper
     private const float DIM_BEHIND_CONTROLS = 0.7f;
     private const float DIM_BEHIND_MESSAGE = 0.35f;
     private const float DIM_WHILE_PLAYING = 0.12f;
-    private const float MESSAGE_WIDTH = 960;
+    private const float MESSAGE_WIDTH = 900;
     private const float POINTER_CLEARANCE = 120;
     private const float POINTER_SIZE = 150;
     private const float RIPPLE_SIZE = 170;
@@ -22,7 +22,7 @@ public sealed partial class Helper
     {
         High,
         Low,
-        BelowDialog,
+        ByDialog,
     }
 
     protected override UINode Layout() =>
@@ -62,14 +62,16 @@ public sealed partial class Helper
         {
             eMessagePlace.High => m_message.At(eAnchor.Top, 0, high),
             eMessagePlace.Low => m_message.At(eAnchor.Bottom, 0, low),
-            _ => m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large),
+            // A turned dialog is as high as the screen, and its title is the part that can be spared.
+            _ when UIScreen.IsLandscape => m_message.At(eAnchor.Top, 0, Theme.Gap.Small),
+            _ => m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large * 2),
         };
     }
 
     /// <summary>A fish may swim behind the message, which then moves to the other end of the bowl.</summary>
     private void MakeWayForPointer()
     {
-        if (m_messagePlace != eMessagePlace.BelowDialog
+        if (m_messagePlace != eMessagePlace.ByDialog
             && new Insets(-POINTER_CLEARANCE).Shrink(m_message.Rect).Contains(m_message.ToLocal(m_pointer.Position).AsVector2()))
         {
             PlaceMessage(m_messagePlace == eMessagePlace.High ? eMessagePlace.Low : eMessagePlace.High);

@@ -38,7 +38,7 @@ public sealed partial class Helper : UIComponent
         var dim = Theme.Color(eColor.Dim);
         m_dimBtn.CachedImage!.Color = dim.WithAlpha(dim.A * DimDepth(isBlocked, uiActiveData, messageData));
         m_continueHint.SetActive(isBlocked && uiActiveData?.isInteractable != true);
-        PlaceMessage(root is UIPopup ? eMessagePlace.BelowDialog : eMessagePlace.High);
+        PlaceMessage(root is UIPopup ? eMessagePlace.ByDialog : eMessagePlace.High);
 
         CoDelay(minDisplayDuration, () => m_canHide = true);
         if (uiActiveData is not null)
