@@ -19,11 +19,19 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("AdultFish", Profiles.OneGrownFish, AnnounceAdult),
         Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS)),
         Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Tap("Send_Btn")),
+        Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap("Collection_Btn")),
+        Step("Refill", Profiles.OneGrownFish + CoolTheWater, game => game.Run(READING_SECONDS).Tap(nameof(UI_FishbowlPropertyItem))),
         Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
     ];
 
     private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>
         new($"{nameof(Helper)}_{name}", game => reach(game).Run(READING_SECONDS)) { Profile = profile };
+
+    private static void CoolTheWater(UserData player)
+    {
+        player.tutorial.tankManagement = false;
+        player.fishbowl.GetCurrentFishbowlData()!.GetPropertyData(eFishbowlPropertyType.Temperature)!.duration = 0;
+    }
 
     private static TestGame AnnounceAdult(TestGame game)
     {

@@ -32,9 +32,9 @@ public sealed partial class Helper
             (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_messagePlace), _ => PlaceMessage(m_messagePlace)),
             m_pointer = new UINode("Pointer").With(m_pointerTypes = [Hand(), Arrow()]).Hidden());
 
-    /// <summary>A display with nothing of its own only catches the tap for the screen's hint, which must stay bright.</summary>
+    /// <summary>Deep behind whatever should stand out, and light where the player reads about the aquarium or plays on.</summary>
     private static float DimDepth(bool isBlocked, HelperUIActiveData? lifted, HelperMessageData? message) =>
-        !isBlocked ? DIM_WHILE_PLAYING : lifted is not null ? DIM_BEHIND_CONTROLS : message is not null ? DIM_BEHIND_MESSAGE : 0;
+        !isBlocked ? DIM_WHILE_PLAYING : lifted is null && message is not null ? DIM_BEHIND_MESSAGE : DIM_BEHIND_CONTROLS;
 
     private static UINode Hand() =>
         new UINode("Hand").With(

@@ -24,6 +24,9 @@ public sealed partial class UI_MainScene
         ShowBadges();
         m_fishPurchaseBtn.Owner.SetActive(Game.FishbowlHandler.IsBuyableFishEgg());
         m_upgradeBtn.Owner.SetActive(Game.FishbowlHandler.IsCanFishEvolution());
+
+        // The guide speaks where the title stands.
+        m_title.SetActive(m_title.Active && !TutorialManager.Instance.IsPlaying);
     }
 
     private void ShowFever()
