@@ -56,7 +56,8 @@ public abstract class StepTutorial(int lastStep) : TutorialBase
     protected static bool CanBePressed(UINode? control) =>
         control.OrNull() is { Active: true, Parent.Active: true } shown && shown.Get<UIButton>()?.IsInteractable != false;
 
-    protected static HelperMessageData Message(string key, float delay = 0) => new() { message = Localization.Get(key), delayStart = delay };
+    protected static HelperMessageData Message(string key, float delay = 0) =>
+        new() { message = Localization.Get(key), delayStart = delay };
 
     protected static HelperPointerData PointerOn(SceneObject? target, float delay = 0) =>
         new() { type = target is null ? null : HelperPointerData.HAND, target = target, delayStart = delay };

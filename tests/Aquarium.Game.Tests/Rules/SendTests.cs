@@ -48,6 +48,18 @@ public sealed class SendTests : RulesTest
     }
 
     [Fact]
+    public void An_early_skip_takes_the_camera_back_out_of_the_bowl()
+    {
+        using var game = Start(Grown(GOLDFISH)).Run(5);
+        var eye = Camera.Main!.Owner.Position;
+
+        Bowls.FishSend(Bowl.fishDataList[0]);
+        game.Run(2).Tap("Skip_Btn").Run(5);
+
+        Assert.InRange(Vector3.Distance(eye, Camera.Main.Owner.Position), 0, 0.5f);
+    }
+
+    [Fact]
     public void A_quick_send_leaves_special_fish_and_those_over_the_limit_and_survives_a_crash()
     {
         using var game = Start(Grown(GOLDFISH, GOLDFISH, SPECIAL_FISH, COMET)

@@ -38,7 +38,8 @@ public sealed class FirstHourTests : TutorialTest
         Assert.Equal((2, 1), (Bowls.Current!.idx, LiveFish.Count));
         Assert.True(Player.tutorial is
         {
-            gameStart: true, evolutionBubble: true, tankManagement: true, fishHungerRecovery: true, firstAdultFish: true, unlockMyTank: true,
+            gameStart: true, evolutionBubble: true, tankManagement: true,
+            fishHungerRecovery: true, firstAdultFish: true, unlockMyTank: true,
         });
         game.Tap("MyTank_Btn").Run(1);
         Assert.Equal((kept, null), (LiveFish.Count, Playing));

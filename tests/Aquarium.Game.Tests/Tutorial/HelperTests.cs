@@ -77,6 +77,10 @@ public sealed class HelperTests : RulesTest
     private static (UI_MainScene, Helper) Prepare(TestGame game) =>
         (game.WaitFor<UI_MainScene>(), Catalog.Get<Template>(Helper.TEMPLATE).Create().Get<Helper>()!);
 
-    private static HelperUIActiveData Lift(UI_MainScene scene, bool isInteractable = true, float delay = 0) =>
-        new() { actives = [.. LIFTED.Select(path => (UINode?)scene.Owner.Find(path))], isInteractable = isInteractable, delayStart = delay };
+    private static HelperUIActiveData Lift(UI_MainScene scene, bool isInteractable = true, float delay = 0) => new()
+    {
+        actives = [.. LIFTED.Select(path => (UINode?)scene.Owner.Find(path))],
+        isInteractable = isInteractable,
+        delayStart = delay,
+    };
 }

@@ -43,6 +43,13 @@ public sealed class SendCinematic : Component
     public void Finish()
     {
         this.SafeDestroy();
+
+        // An early skip never leaves the bowl, so nothing else would take the camera back out.
+        if (m_bowls.ShownStage is not null && TableMgr.Instance.Fishbowl[m_homeIdx] is { } home)
+        {
+            GameMgr.Instance.CameraHandler.OrbitCamera.SetTargetDistance(home.CameraStartDistance, forceDistance: false);
+        }
+
         if (!m_sent[0].Entry.IsSpecialFish)
         {
             m_bowls.CreateFishbowl(m_homeIdx);

@@ -64,7 +64,8 @@ public sealed class GameStartTutorial() : StepTutorial(FAREWELL)
                 Explain(EggMessage(EGGS_TO_BUY));
                 break;
             case NEEDS:
-                Explain(Message(Texts.TutorialDesc03), HudPath.FOOD, HudPath.TEMPERATURE_GAUGE, HudPath.OXYGEN_GAUGE, HudPath.POLLUTION_GAUGE);
+                Explain(
+                    Message(Texts.TutorialDesc03), HudPath.FOOD, HudPath.TEMPERATURE_GAUGE, HudPath.OXYGEN_GAUGE, HudPath.POLLUTION_GAUGE);
                 break;
             case OPEN_LIST when Bowl is not null:
                 Demand(Message(Texts.TutorialDesc04), HudPath.FISH_CARE);

@@ -32,13 +32,14 @@ public sealed partial class Helper
             (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_messagePlace), _ => PlaceMessage(m_messagePlace)),
             m_pointer = new UINode("Pointer").With(m_pointerTypes = [Hand(), Arrow()]).Hidden());
 
-    /// <summary>Deep behind whatever should stand out, and light where the player reads about the aquarium or plays on.</summary>
+    /// <summary>A display with nothing of its own only catches the tap for the screen's hint, which must stay bright.</summary>
     private static float DimDepth(bool isBlocked, HelperUIActiveData? lifted, HelperMessageData? message) =>
-        !isBlocked ? DIM_WHILE_PLAYING : lifted is null && message is not null ? DIM_BEHIND_MESSAGE : DIM_BEHIND_CONTROLS;
+        !isBlocked ? DIM_WHILE_PLAYING : lifted is not null ? DIM_BEHIND_CONTROLS : message is not null ? DIM_BEHIND_MESSAGE : 0;
 
     private static UINode Hand() =>
         new UINode("Hand").With(
-            Kit.Panel(ePanel.Ring).Sized(RIPPLE_SIZE).Having(new IdleMotion(TAP_SECONDS, (it, turn) => (it.ShownScale, it.Alpha) = (turn, 1 - turn * turn))),
+            Kit.Panel(ePanel.Ring).Sized(RIPPLE_SIZE)
+                .Having(new IdleMotion(TAP_SECONDS, (it, turn) => (it.ShownScale, it.Alpha) = (turn, 1 - turn * turn))),
             Kit.Icon(Icons.HAND, POINTER_SIZE).Do(it => it.Pivot = FINGERTIP)
                 .Having(new IdleMotion(TAP_SECONDS, (it, turn) => it.ShownOffset = new Vector2(0.4f, -1) * s_fingerLift.At(turn))));
 
@@ -50,7 +51,8 @@ public sealed partial class Helper
                     Kit.Icon(Icons.FISH).Fill(Theme.Gap.Small).Bobbing(),
                     m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
                 Kit.Paragraph(out m_messageText).Aligned(eAlign.Start).Grow(),
-                m_continueHint = Kit.Tag(Texts.TutorialTapToContinue, eTone.Aqua).Pulsing().At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
+                m_continueHint = Kit.Tag(Texts.TutorialTapToContinue, eTone.Aqua).Pulsing()
+                    .At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
             .Named("Message").AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large, Theme.Gap.Large)
             .Width(MESSAGE_WIDTH).Springing();
 

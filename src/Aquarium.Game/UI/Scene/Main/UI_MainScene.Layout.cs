@@ -41,7 +41,8 @@ public sealed partial class UI_MainScene
                 landscape: it => it.CentredAt(eAnchor.BottomRight, UPGRADE_TURNED.X, UPGRADE_TURNED.Y)),
             m_feverCoins = new UINode("FeverCoins") { LocalScale = new Vector3(FEVER_COIN_SCALE) },
             Title(),
-            Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP).At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
+            Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP)
+                .At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
         .Having(new CanvasHider { ShowDuration = WAKE_SECONDS });
 
     private UINode TopBar() =>
@@ -72,7 +73,8 @@ public sealed partial class UI_MainScene
             Kit.Ring(out _, eColor.Ink),
             Kit.Ring(out m_coinFeverBtnProgressImg),
             Kit.Caption(Texts.HudFever, Theme.Size.MenuButton),
-            m_coinFeverBtnCooldownTimeObj = Kit.Tag(out m_coinFeverBtnCooldownTimeText, eTone.Coral).Named("Time").At(eAnchor.Centre).Pulsing());
+            m_coinFeverBtnCooldownTimeObj = Kit.Tag(out m_coinFeverBtnCooldownTimeText, eTone.Coral).Named("Time")
+                .At(eAnchor.Centre).Pulsing());
         UINode[] offers = [.. m_bonusOffers.Select((offer, i) => offer.Build().Named($"BonusReward_Btn {i + 1}"))];
         return new UINode("Offers").With(fever).With(offers).Turning(
             portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.TopLeft, FEATURE_GAP, OFFERS_TOP),
@@ -111,7 +113,9 @@ public sealed partial class UI_MainScene
                 landscape: it => it.CentredAt(eAnchor.BottomRight, EGG_TURNED.X, EGG_TURNED.Y));
 
     private UINode Title() =>
-        m_title = Kit.Box(ePanel.Glass, Kit.Label(out m_titleNoText, eText.Water).Tinted(eColor.Gold), Kit.Label(out m_titleFishbowlNameText, eText.Title))
+        m_title = Kit.Box(ePanel.Glass,
+                Kit.Label(out m_titleNoText, eText.Water).Tinted(eColor.Gold),
+                Kit.Label(out m_titleFishbowlNameText, eText.Title))
             .Named("BowlTitle").Padded(Theme.Gap.Large * 2, Theme.Gap.Small).Having(new PassingBanner()).Hidden().Turning(
                 portrait: it => it.At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
                 landscape: it => it.At(eAnchor.Top, 0, FEATURES_TOP));

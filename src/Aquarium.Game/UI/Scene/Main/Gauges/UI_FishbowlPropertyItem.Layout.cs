@@ -32,6 +32,7 @@ public sealed partial class UI_FishbowlPropertyItem
                 Kit.Icon(icon, ICON_SIZE).At(eAnchor.Centre, 0, Theme.Gap.Tiny),
                 Kit.Icon(Icons.WARNING, Theme.Size.SmallIcon).CentredAt(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small)),
             Kit.Caption(caption, side),
-            m_buffTimeObj = Kit.Tag(out m_buffTimeText, eTone.Violet).Named("BuffTime").CentredAt(eAnchor.Top, 0, -Theme.Gap.Tiny).Hidden());
+            m_buffTimeObj = Kit.Tag(out m_buffTimeText, eTone.Violet).Named("BuffTime")
+                .CentredAt(eAnchor.Top, 0, -Theme.Gap.Tiny).Hidden());
     }
 }
