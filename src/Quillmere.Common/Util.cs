@@ -26,6 +26,14 @@ public static class Util
         public static float Unnormalize(float value, float min, float max) => ((max - min) * value) + min;
     }
 
+    /// <summary>The screen as a picture.</summary>
+    public static class Screen
+    {
+        /// <summary>The whole frame as it stands. A game without a window has drawn nothing, and gets a blank picture.</summary>
+        public static Texture Capture() =>
+            Services.Find<IRenderer>()?.CaptureFrame() ?? new Texture(Device.Display.Width, Device.Display.Height);
+    }
+
     /// <summary>Text between encodings.</summary>
     public static class String
     {

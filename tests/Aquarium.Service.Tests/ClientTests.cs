@@ -39,7 +39,7 @@ public sealed class ClientTests : IDisposable
         await service.StopAll();
         await finn.SignInAsGuest().Fails(eStatus.NoConnection);
 
-        File.WriteAllText(Path.Combine(m_folder.Path, "service.db"), "This is no database.");
+        Directory.CreateDirectory(Path.Combine(m_folder.Path, EmbeddedService.DATABASE_FILE));
         using var embedded = EmbeddedService.Start(m_folder.Path, TimeProvider.System);
         await embedded.Client.CheckHealth().Fails(eStatus.NoConnection);
     }

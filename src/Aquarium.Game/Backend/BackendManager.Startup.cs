@@ -21,8 +21,14 @@ public sealed partial class BackendManager
         Ask(Service.CheckHealth(), OnInitialized);
     }
 
-    private static void QuitWithConnectionError(Failure? failure)
+    private void OnStartFailed(Failure? failure)
     {
+        if (Service.IsOwnServiceDown(failure))
+        {
+            Login();
+            return;
+        }
+
         Log.Warning($"The game cannot start: {failure?.Reason ?? "The service's time cannot be read."}");
         ServiceMessage.Show(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
     }
@@ -31,7 +37,7 @@ public sealed partial class BackendManager
     {
         if (!reply.IsOk)
         {
-            QuitWithConnectionError(reply.Failure);
+            OnStartFailed(reply.Failure);
             return;
         }
 
@@ -43,7 +49,7 @@ public sealed partial class BackendManager
     {
         if (!reply.IsOk)
         {
-            QuitWithConnectionError(reply.Failure);
+            OnStartFailed(reply.Failure);
         }
         else if (reply.Value.ServerStatus is "1" or "2")
         {
@@ -78,7 +84,7 @@ public sealed partial class BackendManager
     {
         if (!WireTime.TryParse(reply.Value?.UtcTime, out var utcTime))
         {
-            QuitWithConnectionError(reply.Failure);
+            OnStartFailed(reply.Failure);
             return;
         }
 

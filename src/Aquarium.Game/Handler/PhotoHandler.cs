@@ -71,9 +71,7 @@ public sealed class PhotoHandler : RuleHandler
     {
         beforeAction.SafeInvoke();
         yield return Wait.EndOfFrame;
-
-        // A game without a window has drawn nothing, and takes a blank picture.
-        m_screenshot = Services.Find<IRenderer>()?.CaptureFrame() ?? new Texture(Device.Display.Width, Device.Display.Height);
+        m_screenshot = Util.Screen.Capture();
         afterAction.SafeInvoke();
     }
 }

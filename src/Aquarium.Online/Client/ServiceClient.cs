@@ -58,6 +58,10 @@ public sealed partial class ServiceClient : IDisposable
     /// <summary>Whether what is sent to an address stays between its two ends.</summary>
     public static bool IsPrivate(Uri address) => address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
 
+    /// <summary>Whether a call failed because the service inside this game cannot run, as on a full disk.</summary>
+    public bool IsOwnServiceDown(Failure? failure) =>
+        StandInKey != "" && failure != null && (m_address.IsFaulted || failure.Status == eStatus.Unavailable);
+
     /// <summary>The web address of one of the service's pages; the empty text while the service is not up.</summary>
     public string PageAddress(string route) => Address is { } address ? Locate(address, route) : "";
 

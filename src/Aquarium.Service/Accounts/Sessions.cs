@@ -10,7 +10,9 @@ internal sealed class Sessions(Database database, Calendar calendar)
     public const string IS_CALLER = "s.id = @SessionId AND s.token_hash = @TokenHash AND s.renewed_at > @FreshAfter";
 
     public static readonly TimeSpan TOKEN_LIFE = TimeSpan.FromHours(12);
-    public static readonly TimeSpan RENEWAL_LIFE = TimeSpan.FromDays(365);
+
+    // Long, since a linked player who has to sign in anew gets their cloud save in place of the newer one on the device.
+    public static readonly TimeSpan RENEWAL_LIFE = TimeSpan.FromDays(5 * 365);
 
     private const string SCHEME = "Bearer ";
 

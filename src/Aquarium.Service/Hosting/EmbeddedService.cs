@@ -3,7 +3,7 @@ namespace Aquarium.Service;
 /// <summary>The service inside the game's own process: on a free loopback port, over a SQLite file in the data folder.</summary>
 public sealed class EmbeddedService : IDisposable
 {
-    private const string DATABASE_FILE = "service.db";
+    public const string DATABASE_FILE = "service.db";
 
     // The port changes with every start, so the credentials go by this name instead of the address.
     private const string SERVER_NAME = "embedded";
@@ -20,7 +20,11 @@ public sealed class EmbeddedService : IDisposable
             RequestsAMinute = 0,
             StandInKey = m_standInKey,
         };
-        Started = Task.Run(() => GameService.Start(settings));
+        Started = Task.Run(() =>
+        {
+            DamagedDatabase.SetAsideIfAny(settings.Database);
+            return GameService.Start(settings);
+        });
         m_client = new Lazy<ServiceClient>(() => NewClient(dataFolder));
     }
 

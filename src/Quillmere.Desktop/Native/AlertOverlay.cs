@@ -5,6 +5,8 @@ internal sealed class AlertOverlay : IAlerts
 {
     private const float TITLE_SIZE = 54f;
     private const float TEXT_SIZE = 40f;
+    private const float SPRING_FROM_SCALE = 0.85f;
+    private const float SPRING_SECONDS = 0.25f;
 
     private static readonly Color s_ink = Color.FromHex("17375E");
     private static readonly Color s_veil = Color.FromHex("06182E").WithAlpha(0.6f);
@@ -31,6 +33,14 @@ internal sealed class AlertOverlay : IAlerts
         Rim = Color.FromHex("0F5580"),
         RimWidth = 4,
         Gloss = 0.5f,
+    };
+
+    private static readonly PanelSprite s_firstButton = s_button with
+    {
+        Top = Color.FromHex("8BE87F"),
+        Bottom = Color.FromHex("4CC552"),
+        Lip = Color.FromHex("2C8F3A"),
+        Rim = Color.FromHex("1B6229"),
     };
 
     private readonly Queue<Alert> m_alerts = new();
@@ -62,21 +72,25 @@ internal sealed class AlertOverlay : IAlerts
     {
         if (m_canvas is null && m_alerts.TryPeek(out Alert? alert))
         {
-            m_canvas = World.Add(new UICanvas("Alert") { Order = int.MaxValue }.With(Layout(alert)));
+            m_canvas = World.Add(new UICanvas("Alert") { Order = int.MaxValue, IsModal = true }.With(Layout(alert, out UINode sheet)));
             World.KeepAcrossLoads(m_canvas);
+            sheet.LocalScale = new Vector3(SPRING_FROM_SCALE);
+            sheet.ScaleTo(1, SPRING_SECONDS, Ease.OutBack).Unscaled();
         }
     }
 
-    private UINode Layout(Alert alert) =>
+    private UINode Layout(Alert alert, out UINode sheet) =>
         new UIImage("Veil") { IsSolid = true, Color = s_veil }.Fill().Catching().With(
-            new UIImage("Sheet") { Sprite = s_sheet }.At(eAnchor.Centre).Width(860).Padded(56).AsColumn(36).With(
+            sheet = new UIImage("Sheet") { Sprite = s_sheet }.At(eAnchor.Centre).Width(860).Padded(56).AsColumn(36).With(
                 Label(alert.Title, TITLE_SIZE, wraps: true),
                 Label(alert.Message, TEXT_SIZE, wraps: true).AtMost(float.PositiveInfinity, 560),
                 new UINode("Buttons").AsRow(28).With([.. alert.Buttons.Select(Button)])));
 
-    private UINode Button(AlertButton button) =>
-        new UIImage(button.Label) { Sprite = s_button }.Sized(350, 116).Having(new ClickArea(() => Close(button))).With(
-            Label(button.Label, TEXT_SIZE, wraps: false).Fill(20, 8, 20, 18));
+    private UINode Button(AlertButton button, int place) =>
+        new UIImage(button.Label) { Sprite = place == 0 ? s_firstButton : s_button }
+            .Sized(350, 116)
+            .Having(new ClickArea(() => Close(button)))
+            .With(Label(button.Label, TEXT_SIZE, wraps: false).Fill(20, 8, 20, 18));
 
     private void Close(AlertButton pressed)
     {

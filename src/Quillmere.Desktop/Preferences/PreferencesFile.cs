@@ -37,6 +37,9 @@ internal sealed class PreferencesFile(string path)
         try
         {
             using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+
+            // A reader that has the file to itself needs no shared index beside it, for which a full disk has no room.
+            Run(connection, "PRAGMA locking_mode = EXCLUSIVE");
             if (Run(connection, "PRAGMA integrity_check") is not "ok")
             {
                 return null;

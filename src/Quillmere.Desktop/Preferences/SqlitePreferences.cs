@@ -13,11 +13,12 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private const string LOCK_FILE = "prefs.lock";
 
     private readonly FileStream m_lock;
-    private readonly SqliteConnection m_connection;
+    private readonly PreferencesFile m_database;
     private readonly PreferencesFile m_backup;
     private readonly Dictionary<string, string> m_entries;
     private readonly HashSet<string> m_changedNames = [];
     private readonly Queue<eStorageNotice> m_notices = [];
+    private SqliteConnection? m_connection;
     private bool m_isCommitDue;
     private bool m_isBackupDue;
     private bool m_isFailing;
@@ -26,9 +27,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         m_lock = folderLock;
         m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
-        var database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
-        database.RequireWritable();
-        var stored = database.Read();
+        m_database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
+        m_database.RequireWritable();
+        var stored = m_database.Read();
         var restored = stored is null ? m_backup.Read() : null;
         m_entries = stored ?? restored ?? [];
 
@@ -36,10 +37,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         Cipher = VaultKey.Resolve(dataFolder, vaultKey, m_entries.Keys);
         if (stored is null)
         {
-            Rebuild(database, isRestored: restored is not null);
+            Rebuild(isRestored: restored is not null);
         }
-
-        m_connection = database.OpenForCommits();
     }
 
     public VaultCipher Cipher { get; }
@@ -134,6 +133,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         {
             if (m_changedNames.Count > 0)
             {
+                // Not opened earlier, since that takes room: a game can be started, and played, on a full disk.
+                m_connection ??= m_database.OpenForCommits();
                 PreferencesFile.Write(m_connection, m_changedNames, m_entries);
                 m_changedNames.Clear();
             }
@@ -161,24 +162,24 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Closes the folder. The writes of a frame that never ended are dropped: they may be half an action.</summary>
     public void Dispose()
     {
-        m_connection.Dispose();
+        m_connection?.Dispose();
         m_lock.Dispose();
     }
 
-    private void Rebuild(PreferencesFile database, bool isRestored)
+    private void Rebuild(bool isRestored)
     {
-        if (isRestored || database.Exists || m_backup.Exists)
+        if (isRestored || m_database.Exists || m_backup.Exists)
         {
             m_notices.Enqueue(isRestored ? eStorageNotice.RestoredFromBackup : eStorageNotice.StartedAfresh);
         }
 
-        database.SetAside();
+        m_database.SetAside();
         if (!isRestored)
         {
             m_backup.SetAside();
         }
 
-        database.Replace(m_entries);
+        m_database.Replace(m_entries);
     }
 
     /// <summary>The system frees the lock when the process ends, however it ends.</summary>

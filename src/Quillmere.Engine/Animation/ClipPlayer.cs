@@ -20,20 +20,19 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     public Clip DefaultClip => clips[0];
 
-    public Clip this[string name]
-    {
-        get
-        {
-            foreach (Clip clip in clips)
-            {
-                if (clip.Name == name)
-                {
-                    return clip;
-                }
-            }
+    public Clip this[string name] => Find(name) ?? throw new KeyNotFoundException($"\"{Owner.Name}\" has no clip \"{name}\".");
 
-            throw new KeyNotFoundException($"\"{Owner.Name}\" has no clip \"{name}\".");
+    public Clip? Find(string name)
+    {
+        foreach (Clip clip in clips)
+        {
+            if (clip.Name == name)
+            {
+                return clip;
+            }
         }
+
+        return null;
     }
 
     /// <summary>Plays a clip from its start, which is its end when its speed is negative.</summary>

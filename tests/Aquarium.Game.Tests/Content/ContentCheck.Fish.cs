@@ -47,7 +47,7 @@ internal sealed partial class ContentCheck
             .Must(row => row.IsMerchandise, (isSold, row) => isSold == row.Index > FishbowlTable.LAST_STAGE,
                 "must be true past the stages only")
             .Text(row => row.TextcodeName)
-            .Must(row => row.TextcodeName, (key, _) => !Localization.Get(key).Contains(')'), "names a text that holds a \")\"")
+            .Must(row => row.TextcodeName, (key, _) => !Translations(key).Any(name => name.Contains(')')), "names a text that holds a \")\"")
             .Refers(row => row.DecorationItemSkyIdx, m_tables.DecoSky)
             .Must(row => row.PropertyIdxList, (list, row) => list.Count == row.PropertyDict.Count,
                 "must name one row of each type")

@@ -44,6 +44,17 @@ internal sealed partial class ContentCheck
         m_tables.FishMerge.TableRowDataList.Any(row => row.RefFishIdx == fish)
         || m_tables.FishMileage.TableRowDataList.GetSafe(0)?.RefFishIdx == fish;
 
+    private static List<string> Translations(string key)
+    {
+        var texts = Localization.KnownLanguages.Select(language =>
+        {
+            Localization.Language = language;
+            return Localization.Get(key);
+        }).ToList();
+        Localization.Language = Localization.FALLBACK_LANGUAGE;
+        return texts;
+    }
+
     private static bool CoversStages(List<int> amounts) =>
         amounts.Count == FishbowlTable.LAST_STAGE && amounts.All(amount => amount > 0);
 

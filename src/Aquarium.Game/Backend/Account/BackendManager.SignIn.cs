@@ -21,6 +21,12 @@ public sealed partial class BackendManager
     /// <summary>Starts the game with the session that the device remembers, or else opens the sign-in popup.</summary>
     public void Login() => AskBusy(Service.SignInWithToken(), reply =>
     {
+        if (Service.IsOwnServiceDown(reply.Failure))
+        {
+            PlaySignedOut();
+            return;
+        }
+
         if (!reply.IsOk)
         {
             UIMgr.Instance.Create<UI_LoginPopup>(new UI_LoginPopupParam());
@@ -79,12 +85,27 @@ public sealed partial class BackendManager
                 return;
             }
 
+            if (Service.IsOwnServiceDown(reply.Failure))
+            {
+                PlaySignedOut();
+                return;
+            }
+
             GoOnSignedIn(reply, () =>
             {
                 KeepSignIn();
                 GameMgr.Instance.Initialize();
             });
         });
+    }
+
+    /// <summary>The aquarium needs nothing of the game's own service, so its failure costs only friends, mail and rankings.</summary>
+    private void PlaySignedOut()
+    {
+        Log.Warning("The game's own service cannot use its database; playing without it.");
+        HideIndicator();
+        UIMgr.Instance.RemovePopup<UI_LoginPopup>();
+        GameMgr.Instance.Initialize();
     }
 
     /// <summary>Goes on once the new session's player has a nickname; gives the sign-in up otherwise.</summary>

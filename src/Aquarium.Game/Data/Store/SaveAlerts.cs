@@ -14,7 +14,8 @@ public sealed class SaveAlerts : Component
 
     protected override void OnFrame()
     {
-        if (UIMgr.Existing is null)
+        // A popup that is queued behind the busy indicator would go on waiting after it.
+        if (UIMgr.Existing is not { IsBusy: false })
         {
             return;
         }

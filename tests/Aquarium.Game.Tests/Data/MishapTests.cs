@@ -1,0 +1,154 @@
+using Aquarium.Service;
+using Microsoft.Data.Sqlite;
+using Quillmere.Desktop;
+
+namespace Aquarium.Game.Tests;
+
+/// <summary>Whatever befalls the data folder or the clock, the player ends up in a game that plays and saves.</summary>
+public sealed class MishapTests : RulesTest, IDisposable
+{
+    private const string SAVE = SqlitePreferences.DATABASE_FILE;
+    private const string SERVICE = EmbeddedService.DATABASE_FILE;
+    private const string CREDENTIALS = "*.json";
+    private const int COINS = 777;
+
+    private readonly TempFolder m_folder = new();
+    private readonly string m_account;
+
+    public MishapTests()
+    {
+        var keeper = Profiles.NoTutorials + Young(eFishLevelType.Egg) + (player => player.currency.coin = COINS);
+        using var game = TestGame.Start(keeper, new TestOptions { DataFolder = m_folder.Path }).Quit();
+        m_account = game.Service.Client.SignInWithToken().Result.Value!.InDate;
+    }
+
+    /// <summary>What can happen to a file.</summary>
+    public enum eDamage
+    {
+        Emptied,
+        CutShort,
+        GarbledWithin,
+    }
+
+    public void Dispose() => m_folder.Dispose();
+
+    [Theory]
+    [InlineData(SAVE, eDamage.CutShort)]
+    [InlineData(SAVE, eDamage.GarbledWithin)]
+    [InlineData(SERVICE, eDamage.Emptied)]
+    [InlineData(SERVICE, eDamage.CutShort)]
+    [InlineData(SERVICE, eDamage.GarbledWithin)]
+    [InlineData(CREDENTIALS, eDamage.Emptied)]
+    [InlineData(CREDENTIALS, eDamage.GarbledWithin)]
+    public void A_damaged_file_costs_a_notice_or_a_new_sign_in_but_not_the_aquarium(string file, eDamage damage)
+    {
+        Damage(file, damage);
+        using var game = StartUp();
+
+        _ = file == SAVE ? Acknowledge(game.UntilPlayable(), Texts.SaveRestored) : SignInAsGuest(game);
+
+        AssertPlaysAndSaves(game);
+        Assert.NotEmpty(BackendManager.Instance.MyInDate);
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_a_new_game_begins_and_says_why()
+    {
+        Damage(SAVE, eDamage.CutShort);
+        Damage(SqlitePreferences.BACKUP_FILE, eDamage.GarbledWithin);
+        using var game = StartUp();
+
+        Acknowledge(game.UntilPlayable(), Texts.SaveLost).Tap("Dim_Btn");
+
+        Assert.Equal(UserData.STARTING_COINS, Coins);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_game_plays_says_so_and_saves_once_there_is_room()
+    {
+        const string REFUSAL = "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END";
+        Sql(SAVE, $"CREATE TRIGGER no_room BEFORE INSERT ON prefs {REFUSAL}");
+        Sql(SERVICE, $"CREATE TRIGGER no_room BEFORE UPDATE ON players {REFUSAL}");
+        using var game = StartUp();
+        game.ExpectsError = line => line.Contains("disk is full");
+
+        Acknowledge(game.UntilPlayable(), Texts.SaveFailed);
+        Mgr.ClickerHandler.Tap();
+        Mgr.Logout();
+        AppMgr.Instance.Restart();
+        game.Step().Step().UntilPlayable();
+        Sql(SAVE, "DROP TRIGGER no_room");
+        Sql(SERVICE, "DROP TRIGGER no_room");
+        game.Run(31).Kill().Launch().UntilPlayable();
+
+        Assert.Equal((COINS + 1, m_account), (Coins, BackendManager.Instance.MyInDate));
+    }
+
+    [Fact]
+    public void A_service_that_cannot_start_at_all_leaves_the_aquarium_to_play()
+    {
+        Sql(SERVICE, "INSERT INTO migrations SELECT step + 1000 FROM migrations");
+        using var game = StartUp();
+
+        AssertPlaysAndSaves(game.UntilPlayable());
+    }
+
+    [Fact]
+    public void A_clock_set_back_undoes_nothing_and_time_runs_on_from_there()
+    {
+        using var game = StartUp(daysLater: -400).UntilPlayable();
+        Assert.False(Bowl.fishDataList[0].IsGrowthComplete);
+        Assert.InRange(Bowl.fishDataList[0].growthPoint, 0, double.MaxValue);
+
+        game.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.True(Bowl.fishDataList[0].IsGrowthComplete);
+        AssertPlaysAndSaves(game);
+    }
+
+    [Fact]
+    public void After_a_year_away_the_player_is_still_signed_in_and_finds_the_fish_waiting()
+    {
+        using var game = StartUp(daysLater: 366).UntilPlayable();
+
+        Assert.Equal(m_account, BackendManager.Instance.MyInDate);
+        Assert.True(Bowl.fishDataList[0].IsGrowthComplete);
+        Assert.All(Bowl.propertyDataList, water => Assert.Equal("00:00", water.DurationToTimeString));
+        AssertPlaysAndSaves(game);
+    }
+
+    private static TestGame SignInAsGuest(TestGame game) => game.Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+
+    private static TestGame Acknowledge(TestGame game, string messageKey)
+    {
+        game.WaitFor<UI_MessagePopup>();
+        Assert.Contains(Localization.Get(messageKey), game.VisibleTexts);
+        return game.Tap("UI_MessagePopup/Ok_Btn");
+    }
+
+    private static void AssertPlaysAndSaves(TestGame game)
+    {
+        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        Crash(game);
+        Assert.Equal((COINS - BowlRow.PurchaseCost, 2), (Coins, Bowl.FishCount));
+    }
+
+    private TestGame StartUp(int daysLater = 0) => TestGame.StartUp(
+        new TestOptions { DataFolder = m_folder.Path, StartTime = TestOptions.USUAL_START.AddMinutes(1).AddDays(daysLater) });
+
+    private void Damage(string file, eDamage damage)
+    {
+        var path = Directory.GetFiles(m_folder.Path, file, SearchOption.AllDirectories).Single();
+        var bytes = File.ReadAllBytes(path);
+        new Random(1).NextBytes(damage == eDamage.GarbledWithin ? bytes.AsSpan(bytes.Length / 3, bytes.Length / 3) : []);
+        File.WriteAllBytes(path, damage switch { eDamage.Emptied => [], eDamage.CutShort => bytes[..(bytes.Length / 2)], _ => bytes });
+    }
+
+    private void Sql(string file, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(m_folder.Path, file)};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
