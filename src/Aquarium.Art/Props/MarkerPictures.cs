@@ -36,8 +36,8 @@ public static class MarkerPictures
 
     /// <summary>A white dashed ring around a pale disc, for a projector to tint.</summary>
     public static Texture Footprint => field ??= new Sticker(256, 256)
-        .Fill(Disc(0f, 0f, 0.83f), point => Color.White.WithAlpha(0.3f + 0.4f * point.LengthSquared()))
-        .Fill(point => MathF.Abs(point.Length() - 0.82f) - 0.025f, Color.White)
+        .Fill(Disc(0f, 0f, 0.83f), point => Color.White.WithAlpha(0.45f + 0.5f * point.LengthSquared()))
+        .Fill(point => MathF.Abs(point.Length() - 0.8f) - 0.05f, Color.White)
         .Fill(Dashes, Color.White)
         .Paint();
 
@@ -46,7 +46,7 @@ public static class MarkerPictures
         const float RADIUS = 0.935f;
         const float PITCH = MathF.Tau / FOOTPRINT_DASHES;
         float along = MathF.Abs(Maths.Wrap(MathF.Atan2(point.Y, point.X), PITCH) - PITCH / 2f) * RADIUS;
-        return new Vector2(MathF.Max(along - PITCH / 5f, 0f), point.Length() - RADIUS).Length() - 0.035f;
+        return new Vector2(MathF.Max(along - PITCH / 5f, 0f), point.Length() - RADIUS).Length() - 0.045f;
     }
 
     private static Texture PaintHungry()

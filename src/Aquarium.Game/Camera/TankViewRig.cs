@@ -89,10 +89,11 @@ public sealed partial class TankViewRig : Component
     public void ClearSmoothingWeight() => (m_smoothingWeightDelay, m_smoothingWeight) = (FOLLOW_DELAY, 0f);
 
     /// <summary>Places the camera at once; the turning limits then count from the present orientation.</summary>
-    public void ForceUpdate()
+    /// <param name="pitched">How much of its downward turn is used up already.</param>
+    public void ForceUpdate(float pitched = 0f)
     {
         SetTargetDistance(targetDistance, forceDistance: true);
-        x = y = 0f;
+        (x, y) = (0f, pitched);
         m_targetPos = target.IsAlive() ? target.Position : m_targetPos;
         Place();
     }

@@ -37,7 +37,7 @@ internal sealed record Exhibit(
             ["tree_willow", "mushroom_parasol", "plant_kelp"],
             ["mushroom_glow", "coral_glow", "stone_crystal", "mushroom_inkcap", "item_clam"],
             ["coral_bubble", "mushroom_button", "coral_bubble"],
-            Star: "aurora_manta", Pair: "lantern_jelly", Shoal: "stardust_tetra"),
+            Star: "anglerfish", Pair: "lantern_jelly", Shoal: "stardust_tetra"),
         new("sky_sunset", "house_lighthouse", "tile_brick",
             ["tree_palm", "house_cottage", "tree_palm", "tree_maple", "tree_palm"],
             ["plant_seagrass", "item_barrel", "stone_boulder", "plant_red_stem", "coral_staghorn"],

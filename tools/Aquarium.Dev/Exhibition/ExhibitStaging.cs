@@ -30,8 +30,8 @@ internal sealed class ExhibitStaging(Exhibit exhibit, int side)
 
     private static readonly Vector3[] SHOAL =
     [
-        new(3.4f, 7.4f, -1), new(5, 8.2f, 0), new(5.4f, 6.8f, -2), new(7, 7.7f, -0.5f), new(7.4f, 6.2f, -1), new(7.6f, 9.2f, 2), new(9.2f, 7.4f, 1),
-        new(-7, 3.8f, -2), new(-5.8f, 2.9f, -3), new(-7.4f, 2.4f, -3.5f),
+        new(2.9f, 7.2f, -1), new(4.7f, 7.6f, 0), new(4.2f, 6.3f, -2), new(6.4f, 7.1f, -0.5f), new(6.2f, 5.8f, -1.5f),
+        new(8, 6.3f, 1), new(-5.6f, 2.9f, -3), new(-4.1f, 2.3f, -4), new(-5.4f, 1.7f, -4),
     ];
 
     public void Furnish(UserData player)

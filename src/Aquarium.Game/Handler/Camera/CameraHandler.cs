@@ -6,6 +6,10 @@ public sealed partial class CameraHandler : Component
     public const string DEFAULT_TARGET_NAME = "Default";
 
     private const float START_CAMERA_OVERLAP = 0.1f;
+    private const float OVERLOOK_PITCH = 20f;
+    private const float OVERLOOK_SECONDS = 0.8f;
+
+    private static readonly Vector3 OVERLOOK_SHIFT = new(0f, -3.6f, -1f);
 
     private readonly Camera m_mainCamera;
     private readonly Camera m_uiPostCamera;
@@ -99,16 +103,10 @@ public sealed partial class CameraHandler : Component
     public bool IsTargetingEquals(SceneObject? target) => GetTarget() == target;
 
     /// <summary>Returns to the bowl's first view, at once or in a glide. Its default target must be the target.</summary>
-    public void Reposition(bool instance)
-    {
-        m_repositionSequence?.Stop();
-        if (GetTarget() is not { } target || target.GetAbove<Fishbowl>() is not { } bowl || target != bowl.DefaultTraget)
-        {
-            return;
-        }
+    public void Reposition(bool instance) => Glide(Vector3.Zero, extraPitch: 0f, instance ? 0f : m_repositionDuration);
 
-        m_repositionSequence = RunSequence(GlideHome(target, bowl.DefaultTargetOriginPos, instance ? 0f : m_repositionDuration));
-    }
+    /// <summary>Rises to look down on the seabed, where footprints show and the things in front hide little.</summary>
+    public void Overlook() => Glide(OVERLOOK_SHIFT, OVERLOOK_PITCH, OVERLOOK_SECONDS);
 
     /// <summary>Remembers the present angles as those that <see cref="Reposition"/> returns to.</summary>
     public void UpdateCameraOriginAngles()
@@ -140,11 +138,21 @@ public sealed partial class CameraHandler : Component
 
     public void RemoveLayerFromMainCameraCullingMask(string layerName) => m_mainCamera.CullingMask &= ~LayerMask.Of(layerName);
 
-    private IEnumerable<Wait> GlideHome(SceneObject target, Vector3 home, float seconds)
+    /// <summary>Glides to a view that is given relative to the bowl's first one.</summary>
+    private void Glide(Vector3 shift, float extraPitch, float seconds)
+    {
+        m_repositionSequence?.Stop();
+        if (GetTarget() is { } target && target.GetAbove<Fishbowl>() is { } bowl && target == bowl.DefaultTraget)
+        {
+            m_repositionSequence = RunSequence(GlideTo(target, bowl.DefaultTargetOriginPos + shift, extraPitch, seconds));
+        }
+    }
+
+    private IEnumerable<Wait> GlideTo(SceneObject target, Vector3 home, float extraPitch, float seconds)
     {
         SceneObject rig = OrbitCamera.Owner;
         (Vector3 fromPosition, Quaternion fromRotation) = (target.LocalPosition, rig.LocalRotation);
-        Quaternion homeRotation = Rotations.FromAngles(m_cameraOriginAngles);
+        Quaternion homeRotation = Rotations.FromAngles(m_cameraOriginAngles + Vector3.UnitX * extraPitch);
         for (float elapsed = 0f; elapsed < seconds; elapsed += Clock.SmoothDelta)
         {
             float share = m_repositionCameraCurve.At(elapsed / seconds);
@@ -154,7 +162,7 @@ public sealed partial class CameraHandler : Component
         }
 
         (target.LocalPosition, rig.LocalRotation) = (home, homeRotation);
-        OrbitCamera.ForceUpdate();
+        OrbitCamera.ForceUpdate(extraPitch);
     }
 
     private IEnumerable<Wait> ZoomIn(float smoothing)

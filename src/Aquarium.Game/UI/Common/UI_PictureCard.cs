@@ -8,11 +8,12 @@ public abstract class UI_PictureCard<TData> : UIListItem<TData>
     protected UILabel m_amountText = null!;
     protected UINode m_redDot = null!;
 
+    private UIImage m_water = null!;
     private UINode m_selectObj = null!;
 
     protected override UINode Layout() =>
         Kit.Card(
-                Kit.Portrait(out m_iconTex).With(
+                Kit.Portrait(out m_iconTex).Out(out m_water).With(
                     Kit.Tag(out m_amountText).Named("Amount").At(eAnchor.BottomRight, Theme.Gap.Tiny, Theme.Gap.Tiny)),
                 Footer(),
                 Kit.Selection(out m_selectObj),
@@ -22,7 +23,14 @@ public abstract class UI_PictureCard<TData> : UIListItem<TData>
     /// <summary>What stands below the picture, if anything.</summary>
     protected virtual UINode? Footer() => null;
 
-    protected override void OnSelectedChanged(bool selected) => m_selectObj.SetActive(selected);
+    // The outline alone would be lost on a golden card, so the water deepens too.
+    protected override void OnSelectedChanged(bool selected)
+    {
+        m_selectObj.SetActive(selected);
+        m_water.Sprite = Theme.Panel(selected ? ePanel.DeepPool : ePanel.Pool);
+    }
+
+    protected void ShowGolden(bool isGolden) => ((UIImage)Node).Sprite = Theme.Panel(isGolden ? ePanel.GoldCard : ePanel.Card);
 
     /// <summary>Null hides the count.</summary>
     protected void ShowAmount(string? amount)

@@ -10,11 +10,11 @@ internal sealed class OwnTankScreens : ScreenGallery
     protected override IEnumerable<ScreenSetUp> Screens() =>
     [
         Editor("", game => game.Tap("Tank1_Btn")),
-        Editor("_holding", game => game.Tap("Tree_Tab").Tap("Cell 0")),
+        Editor("_holding", game => game.Tap("Tree_Tab").Tap("Cell 1")),
         Editor("_placed", game => game.TapWorld(GameMgr.Instance.DecoHandler.LiveDecoList[0].Owner.Position + Vector3.UnitY).Tap("Rotate_Btn")),
-        Editor("_off_ground", game => game.Tap("Stone_Tab").Tap("Cell 1").Drag("Knob", new Vector2(0, UIScreen.PixelSize.Y / 12))),
+        Editor("_off_ground", game => game.Tap("Stone_Tab").Tap("Cell 1").Drag("Knob", UIScreen.PixelSize * new Vector2(0.1f, 0.42f))),
         Editor("_empty", game => game.Tap("Gift_Tab").Tap("UI_SwitchItem")),
-        Editor("_skies", game => game.Tap("Sky_Tab").Tap("Cell 3")) with { Profile = Profiles.Full },
+        Editor("_skies", game => game.Tap("Sky_Tab").Tap("Cell 2")) with { Profile = Profiles.Full },
         Editor("", game => game.Tap("Tank1_Btn").Tap("Tank2_Btn")) with
         {
             Name = nameof(UI_PresetPurchasePopup),

@@ -42,6 +42,6 @@ public sealed partial class UI_ExhibitionPopup
             Kit.Box(ePanel.Cream,
                     Kit.Icon(Icons.EXHIBITION, Theme.Size.LargeIcon),
                     Kit.Paragraph(Texts.ExhibitionInfo),
-                    Kit.PrimaryButton("InfoClose_Btn", Texts.BtnConfirm, out m_infoPopupCloseBtn))
-                .AsColumn(Theme.Gap.Small).Padded(Theme.Gap.Large).Springing());
+                    Kit.Row(Kit.PrimaryButton("InfoClose_Btn", Texts.BtnConfirm, out m_infoPopupCloseBtn)))
+                .AsColumn(Theme.Gap.Medium).Padded(Theme.Gap.Large).Springing());
 }

@@ -5,8 +5,6 @@ internal static class DecoRowViews
 {
     extension(DecoTableRowData row)
     {
-        public string IconPath => $"UI/Icons/Deco/{row.Icon}";
-
         public int OwnedCount => DataMgr.Instance.userData.deco.GetDecoCount(row.Index);
 
         public int PlacedCount => DataMgr.Instance.userData.tank.GetDecoCount(row.Index);

@@ -3,8 +3,9 @@ namespace Aquarium.Game;
 /// <summary>One tab of the decoration editor or of the decoration shop.</summary>
 public sealed class UI_DecoCategoryItem : UIComponent
 {
-    private const float FACE_INSET = 2;
-    private const float ICON_SIZE = 72;
+    private const float FACE_INSET = 4;
+    private const float ICON_SIZE = 66;
+    private const float SELECTED_ICON_SCALE = 1.25f;
 
     private UIButton m_itemBtn = null!;
     private UIImage m_iconImg = null!;
@@ -56,12 +57,16 @@ public sealed class UI_DecoCategoryItem : UIComponent
         });
     }
 
-    public void Select(bool isSelected) => m_selectObj.SetActive(isSelected);
+    public void Select(bool isSelected)
+    {
+        m_selectObj.SetActive(isSelected);
+        m_iconImg.ShownScale = isSelected ? SELECTED_ICON_SCALE : 1;
+    }
 
     protected override UINode Layout() =>
         new UINode().AtLeast(Theme.Size.Control, Theme.Size.Control).Grow().AsButton(out m_itemBtn).With(
             Kit.Panel(eShape.Button, eTone.Cream).Fill(FACE_INSET),
-            Kit.Panel(eShape.Button, eTone.Gold).Named("Selected").Fill(FACE_INSET).Hidden().Out(out m_selectObj),
+            Kit.Panel(eShape.Button, eTone.Gold).Named("Selected").Fill(-FACE_INSET).Springing().Hidden().Out(out m_selectObj),
             Kit.Picture(out m_iconImg, ICON_SIZE).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2),
             Kit.Dot(out m_redDot));
 

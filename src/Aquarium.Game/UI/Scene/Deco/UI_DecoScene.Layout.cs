@@ -2,7 +2,8 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_DecoScene
 {
-    private const float DRAWER_DEPTH = 372;
+    private const float DRAWER_HEIGHT = 372;
+    private const float DRAWER_WIDTH = 400;
     private const float CONTROL_TEXT_WIDTH = 150;
 
     protected override UINode Layout()
@@ -21,7 +22,7 @@ public sealed partial class UI_DecoScene
             Embed(out UI_DecoPresetItem _).At(eAnchor.BottomLeft, Theme.Gap.Medium, Theme.Gap.Large));
         return Kit.Screen(
             handle,
-            BesideDrawer(DRAWER_DEPTH, DRAWER_DEPTH, Embed(out m_decoListContainer), stage),
+            BesideDrawer(DRAWER_HEIGHT, DRAWER_WIDTH, Embed(out m_decoListContainer), stage),
             (m_decoPanelItem = new UI_DecoPanelItem(m_decoDragItem, room)).Build().Hidden());
     }
 

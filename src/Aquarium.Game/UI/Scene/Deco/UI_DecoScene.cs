@@ -57,6 +57,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
     public override void OnPush()
     {
         GameMgr.Instance.CameraHandler.SetCameraMode(eCameraModeType.Edit);
+        GameMgr.Instance.CameraHandler.Overlook();
         Handler.SetEditMode(true);
     }
 
@@ -110,6 +111,9 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
     private void OnShopBtnClick(SceneObject? go)
     {
         UIMgr.Instance.Remove(this);
+
+        // The shop's backdrop is the sky as the camera sees it, which must not be from above.
+        GameMgr.Instance.CameraHandler.Reposition(instance: true);
         UIMgr.Instance.Create<UI_DecoShopScene>(new UI_DecoShopSceneParam { returnToDecoScene = true });
     }
 

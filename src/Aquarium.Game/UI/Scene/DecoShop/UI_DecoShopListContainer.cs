@@ -7,6 +7,8 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
 {
     public const int CELLS_PER_ROW = 4;
 
+    private const int CELLS_PER_LANDSCAPE_ROW = 3;
+
     private static readonly Dictionary<eCategoryType, int> LatestSelectedIndex = [];
 
     private eCategoryType m_currentCategoryType;
@@ -15,7 +17,7 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
 
     protected override float CellSize => 262;
 
-    protected override int CellsPerRow => CELLS_PER_ROW;
+    protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_LANDSCAPE_ROW : CELLS_PER_ROW;
 
     public void SetData(
         eCategoryType categoryType, IEnumerable<DecoTableRowData> tableRowDataList, OnSelectedEventHandler? selectedEventHandler)

@@ -10,7 +10,7 @@ public sealed class UI_DecoShopListElementItem : UI_PictureCard<UI_DecoShopListE
     {
         var handler = GameMgr.Instance.DecoHandler;
         var row = Data.decoTableRowData;
-        ((UIImage)Node).Sprite = Theme.Panel(handler.IsDecoOwned(row.Index) ? ePanel.GoldCard : ePanel.Card);
+        ShowGolden(handler.IsDecoOwned(row.Index));
         m_iconTex.Show(row.IconPath);
         ShowAmount(row.StockText);
         m_priceText.Text = $"{row.PurchaseAmount}";

@@ -2,9 +2,11 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_DecoShopScene
 {
-    private const float DRAWER_HEIGHT = 664;
-    private const float DRAWER_WIDTH = 940;
-    private const float SKY_PICTURE = 480;
+    private const float DRAWER_HEIGHT = 692;
+    private const float DRAWER_WIDTH = 820;
+    private const float SKY_PICTURE = 540;
+    private const float MODEL_PITCH = 22;
+    private const float MODEL_SPAN = 2.8f;
     private const float GLOW_SIZE = 900;
     private const float GLOW_ALPHA = 0.45f;
 
@@ -35,13 +37,13 @@ public sealed partial class UI_DecoShopScene
 
     private UINode ModelView() =>
         Kit.Column(
-            Kit.Turntable(out m_modelViewItem),
+            Kit.Turntable(out m_modelViewItem).Do(_ => (m_modelViewItem.View.Pitch, m_modelViewItem.View.Span) = (MODEL_PITCH, MODEL_SPAN)),
             Kit.Row(
                 Kit.Label(Texts.DecoShopPlacedOwned, eText.WaterSmall),
                 Kit.Tag(out m_amountText).Named("Counts")));
 
     private UINode SkyView() =>
         Kit.Column(
-            Kit.Row(Kit.Box(ePanel.Cream, Kit.Picture(out m_skyIconTex, SKY_PICTURE))),
+            Kit.Row(Kit.Picture(out m_skyIconTex, SKY_PICTURE).Bobbing()),
             Kit.Row(Kit.SecondaryButton("Preview_Btn", Texts.BtnPreview, out m_previewBtn, Icons.EYE).Compact()));
 }

@@ -131,14 +131,7 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
         }
         else
         {
-            m_modelViewItem.SetData(new UI_ModelViewItemData
-            {
-                model = Catalog.Find<Template>(DecoTemplates.FOLDER + row.Resource),
-                offsetY = row.ManagementOffset,
-                offsetRotY = row.ManagementOffsetRotY,
-                scale = row.ManagementScale,
-                speed = row.ManagementSpeed,
-            });
+            m_modelViewItem.SetData(UI_ModelViewItemData.Of(row));
         }
 
         Handler.CheckUnlockedDeco(row.Index);

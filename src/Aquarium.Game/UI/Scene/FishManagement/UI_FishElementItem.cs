@@ -5,7 +5,7 @@ public sealed class UI_FishElementItem : UI_PictureCard<UI_FishElementItemData>
 {
     public override void RefreshCellView()
     {
-        m_iconTex.Show(Data.IconPath);
+        m_iconTex.Show(Data.fishTableRowData.IconPath);
         ShowAmount($"{Data.amount}");
     }
 }

@@ -9,8 +9,8 @@ public sealed class UI_FishListElementItem : UI_PictureCard<UI_FishListElementIt
 
     public override void RefreshCellView()
     {
-        ((UIImage)Node).Sprite = Theme.Panel(Data.fishTableRowData.IsSpecial ? ePanel.GoldCard : ePanel.Card);
-        m_iconTex.Show(Data.IconPath);
+        ShowGolden(Data.fishTableRowData.IsSpecial);
+        m_iconTex.Show(Data.fishTableRowData.IconPath);
         ShowAmount($"{Data.OwnedCount - Data.PlacedCount}");
         m_stars.ShowFirst(Data.fishTableRowData.StarRarity);
     }

@@ -9,8 +9,6 @@ public class UI_FishListElementItemData(FishTableRowData row, int uniqueID) : UI
     /// <summary>Tells entries apart, and orders them.</summary>
     public (int Index, int UniqueID) Key => (fishTableRowData.Index, uniqueID);
 
-    public string IconPath => $"UI/Icons/Fish/{fishTableRowData.Icon}";
-
     public string Name => fishTableRowData.IsSpecial
         ? Profile.fish.GetFishData(Key.Index, uniqueID)?.FishName ?? ""
         : Localization.Get(fishTableRowData.TextcodeName);

@@ -48,7 +48,7 @@ public sealed partial class UI_FishManagementScene : UIScene
         m_selectionBar.SetActive(m_selectedItemData is not null);
         if (m_selectedItemData is { } fish)
         {
-            m_fishIconTex.Show(fish.IconPath);
+            m_fishIconTex.Show(fish.fishTableRowData.IconPath);
             m_fishNameText.Text = fish.Name;
             m_amountText.Text = $"{Highlighted(fish.PlacedCount)} / {fish.OwnedCount}";
             m_slider.SetRange(0, fish.OwnedCount);

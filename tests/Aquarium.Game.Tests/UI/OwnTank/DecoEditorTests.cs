@@ -1,0 +1,173 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class DecoEditorTests : IDisposable
+{
+    private const int PEBBLES = 201;
+    private const int BOULDER = 202;
+    private const int CRYSTAL_GIFT = 207;
+    private const int EMERALD_SKY = 1002;
+
+    private readonly TestGame m_game = TestGame.Start(Profiles.Mid + (player =>
+    {
+        player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK;
+        player.tank.Deco.Clear();
+        player.deco = new UserDecoData();
+        foreach (int idx in new[] { BOULDER, BOULDER, PEBBLES, CRYSTAL_GIFT, EMERALD_SKY, player.tank.Deco.skyDecoIdx })
+        {
+            player.deco.AddDeco(idx, addNewestDeco: idx == CRYSTAL_GIFT);
+        }
+    }));
+
+    public DecoEditorTests() => m_game.Tap("Deco_Btn").Run(1).Tap("Stone_Tab");
+
+    private static DecoHandler Handler => GameMgr.Instance.DecoHandler;
+
+    private static Vector2 CursorPixel => Camera.Main!.WorldToScreen(Handler.ControllerTransform.Position).AsVector2();
+
+    private List<DecoPlacementData> Placed => m_game.Profile.tank.Deco.decoPlacementDataList;
+
+    private IEnumerable<int> Marked =>
+        m_game.WaitFor<UI_DecoScene>().DecoListContainer.DataList.Where(item => item.Selected).Select(item => item.decoTableRowData.Index);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_decoration_is_placed_tapped_again_turned_scaled_and_stored_and_each_step_survives_a_restart()
+    {
+        m_game.Tap("Cell 1");
+        Assert.False(m_game.Shows("Store_Btn"));
+        m_game.Drag("Knob", new Vector2(-90, 40)).Run(0.5).Tap("Confirm_Btn");
+        Assert.Equal("1/2", m_game.TextOf("Cell 1/Amount"));
+        Assert.True(Placed[0].position.x < -1);
+
+        // The next copy is in hand, and the back key drops only that.
+        m_game.Back().TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        SlideTo(0.25f);
+        m_game.Tap("Rotate_Btn");
+        Assert.Equal(0.5f, Slider().Value, 0.01f);
+        SlideTo(1);
+        m_game.Tap("Scale_Btn");
+        Assert.Equal(0.25f, Slider().Value, 0.01f);
+        m_game.Tap("Confirm_Btn").Restart();
+        Assert.Equal((90, 1.2), (Math.Round(Assert.Single(Placed).angle), Math.Round(Placed[0].scale, 2)));
+
+        m_game.Tap("Deco_Btn").Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        Assert.Equal(0.25f, Slider().Value, 0.01f);
+        m_game.Tap("Store_Btn").Restart();
+        Assert.Empty(Placed);
+    }
+
+    [Theory]
+    [InlineData("Knob")]
+    [InlineData("UI_DecoDragItem/" + UIMgr.INPUT_HANDLER)]
+    public void A_grabbed_piece_follows_the_pointer_without_a_jump_while_the_view_stays(string grip)
+    {
+        m_game.Tap("Cell 1");
+        var (grab, foot, eye) = (m_game.PointOn(grip), CursorPixel, Camera.Main!.Owner.Position);
+        var way = new Vector2(70, 110);
+
+        m_game.Press(grab).Move(grab + way).Run(0.5);
+        Assert.True(Vector2.Distance(foot + way, CursorPixel) < 1);
+        Assert.True(Vector3.Distance(eye, Camera.Main.Owner.Position) < 0.01f);
+        Assert.False(m_game.CanTap("Cancel_Btn"));
+
+        // Beyond the seabed it cannot be placed, but its panel stays within reach.
+        var beyond = grab with { Y = UIScreen.PixelSize.Y - 1 };
+        m_game.Move(beyond).Run(0.5).Release(beyond).Step();
+        Assert.False(m_game.Shows("Confirm_Btn"));
+        m_game.Tap("Cancel_Btn");
+        Assert.False(Handler.IsHolding);
+    }
+
+    [Fact]
+    public void A_handle_that_is_hidden_while_held_gives_the_camera_back()
+    {
+        var grab = m_game.Tap("Cell 1").PointOn("Knob");
+        m_game.Press(grab).Back();
+        Assert.True(Handler.OrbitCamera.isInput);
+
+        m_game.Release(grab).Tap("Cell 1").Tap("Confirm_Btn");
+        Assert.Single(Placed);
+    }
+
+    [Fact]
+    public void The_list_marks_only_what_is_in_hand_or_the_present_sky_and_keeps_gifts_apart()
+    {
+        m_game.Tap("Cell 1").Tap("Cell 0");
+        Assert.Equal([PEBBLES], Marked);
+        Assert.False(m_game.Shows("Cell 2"));
+
+        m_game.Tap("Confirm_Btn").Tap("Cell 0");
+        Assert.Equal(PEBBLES, Assert.Single(Placed).idx);
+        Assert.Equal(Localization.Get(Texts.ToastMaxPlacement), m_game.ToastMessage);
+        Assert.Empty(Marked);
+
+        Assert.True(m_game.Shows("Gift_Tab/Dot"));
+        m_game.Tap("Gift_Tab").Tap("Cell 0");
+        Assert.False(m_game.Shows("Gift_Tab/Dot"));
+
+        m_game.Tap("Sky_Tab");
+        Assert.False(Handler.IsHolding);
+        Assert.Equal([m_game.Profile.tank.Deco.skyDecoIdx], Marked);
+        m_game.Tap("Cell 1");
+        Assert.Equal([EMERALD_SKY], Marked);
+        Assert.Equal(EMERALD_SKY, m_game.Restart().Profile.tank.Deco.skyDecoIdx);
+    }
+
+    [Theory]
+    [InlineData("Reset_Btn")]
+    [InlineData("ResetDefault_Btn")]
+    public void A_reset_drops_what_is_in_hand(string button)
+    {
+        m_game.Tap("Cell 1").Tap("Confirm_Btn").Tap(button).Tap("UI_DecoResetPopup/Confirm_Btn");
+
+        Assert.False(Handler.IsHolding || m_game.Shows("UI_DecoPanelItem"));
+        Assert.Equal(button == "Reset_Btn" ? 0 : DefaultLayout.Read()!.Count, Handler.LiveDecoList.Count);
+    }
+
+    [Fact]
+    public void The_lowest_preset_is_sold_for_exactly_its_price_and_switching_drops_what_is_in_hand()
+    {
+        m_game.Profile.currency.coin = 49_999;
+        m_game.Tap("Tank1_Btn").Tap("Tank4_Btn");
+        Assert.Equal("50000", m_game.TextOf("Purchase_Btn"));
+        Assert.False(m_game.CanTap("Purchase_Btn"));
+
+        m_game.Profile.currency.coin = 50_000;
+        m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap("Purchase_Btn");
+        Assert.False(Handler.IsHolding || m_game.Shows("Tank2_Btn"));
+        m_game.Restart();
+        Assert.Equal((2, 0), (m_game.Profile.tank.selectedPresetNum, m_game.Profile.currency.coin));
+        Assert.NotEmpty(Handler.LiveDecoList);
+
+        m_game.Tap("Deco_Btn").Tap("Tank1_Btn").Tap("Tank2_Btn");
+        Assert.Empty(Handler.LiveDecoList);
+        Assert.Equal(1, m_game.Restart().Profile.tank.selectedPresetNum);
+    }
+
+    [Fact]
+    public void The_view_cannot_be_turned_over_and_is_as_before_once_the_editor_has_closed()
+    {
+        var middle = UIScreen.PixelSize * new Vector2(0.5f, 0.75f);
+        m_game.Tap("UI_SwitchItem");
+        for (int i = 0; i < 4; i++)
+        {
+            m_game.Drag(middle, middle - Vector2.UnitY * 300).Run(0.5);
+        }
+
+        Assert.InRange(Camera.Main!.Owner.Angles.X, 70, 76);
+        m_game.Back().Run(2);
+        Assert.Equal(15, Camera.Main.Owner.Angles.X, 0.01f);
+        var tank = GameMgr.Instance.FishbowlHandler.ShownTank!;
+        Assert.Equal(tank.DefaultTargetOriginPos, tank.DefaultTraget.LocalPosition);
+    }
+
+    private static UI_SliderItem Slider() => World.Find<UI_SliderItem>()!;
+
+    private void SlideTo(float share)
+    {
+        var start = m_game.Run(0.4).PointOn("Slider");
+        var track = Slider().Handle!.ParentNode!.ScreenRect;
+        m_game.Drag(start, start with { X = track.X + track.Width * share });
+    }
+}

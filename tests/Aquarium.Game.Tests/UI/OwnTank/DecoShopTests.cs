@@ -1,0 +1,75 @@
+namespace Aquarium.Game.Tests;
+
+public sealed class DecoShopTests : IDisposable
+{
+    private const int SHELL_HOUSE = 603;
+    private const int CASTLE = 608;
+
+    private readonly TestGame m_game = TestGame.Start(Profiles.Mid + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
+
+    private static IReadOnlyList<UI_DecoShopListElementItemData> Offered => World.Find<UI_DecoShopListContainer>()!.DataList;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_decoration_bought_from_the_editor_is_new_there_and_the_shop_remembers_its_place()
+    {
+        m_game.Profile.deco.AddUnlockedDeco(SHELL_HOUSE);
+        m_game.Tap("Deco_Btn").Tap("Shop_Btn").Tap("House_Tab");
+        Assert.True(m_game.Shows("House_Tab/Dot"));
+        TapCard(SHELL_HOUSE);
+        Assert.False(m_game.Shows("House_Tab/Dot"));
+
+        m_game.Tap("Purchase_Btn");
+        Assert.Equal("0 / 1", m_game.TextOf("Counts"));
+        m_game.Tap("Back_Btn").WaitFor<UI_DecoScene>();
+        Assert.True(m_game.Shows("House_Tab/Dot"));
+
+        m_game.Back().Tap("DecoShop_Btn");
+        Assert.Equal(SHELL_HOUSE, Offered.Single(item => item.Selected).decoTableRowData.Index);
+        m_game.Back().WaitFor<UI_MainScene>();
+
+        var profile = m_game.Restart().Profile;
+        Assert.Equal((1, 48_500 - TableMgr.Instance.Deco[SHELL_HOUSE]!.PurchaseAmount), (profile.deco.GetDecoCount(SHELL_HOUSE), profile.currency.coin));
+    }
+
+    [Fact]
+    public void What_is_locked_too_dear_or_part_of_a_package_cannot_be_bought()
+    {
+        m_game.Profile.currency.coin = 0;
+        m_game.Tap("DecoShop_Btn").Tap("House_Tab");
+        Assert.True(m_game.Shows("Purchase_Btn") && !m_game.CanTap("Purchase_Btn"));
+        Assert.DoesNotContain(Offered, item => item.decoTableRowData.Index == CASTLE);
+
+        var locked = Offered[^1].decoTableRowData;
+        TapCard(locked.Index);
+        Assert.False(m_game.Shows("Purchase_Btn"));
+        Assert.Equal(Localization.Format(Texts.UnlockCondition01, locked.UnlockStage), m_game.TextOf("Locked"));
+
+        m_game.Profile.purchaseHistory.packageList.Add(TableMgr.Instance.Deco[CASTLE]!.RefPackageIdx);
+        m_game.Tap("Stone_Tab");
+        Assert.All(Offered, item => Assert.Equal(eMerchandiseType.NORMAL, item.decoTableRowData.MerchandiseType));
+        m_game.Tap("House_Tab");
+        Assert.Contains(Offered, item => item.decoTableRowData.Index == CASTLE);
+    }
+
+    [Fact]
+    public void A_sky_is_previewed_on_the_tank_sold_once_and_taken_down_on_leaving()
+    {
+        var ownFog = Stage.Current.Atmosphere.FogColor;
+        m_game.Tap("DecoShop_Btn").Tap("Sky_Tab").Tap("Purchase_Btn").Tap("Preview_Btn");
+        Assert.NotEqual(ownFog, Stage.Current.Atmosphere.FogColor);
+        Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
+
+        m_game.Back();
+        Assert.True(m_game.Shows("Owned"));
+        Assert.False(m_game.Shows("Purchase_Btn") || m_game.Shows("Locked") || m_game.Shows(nameof(UI_ModelViewItem)));
+
+        m_game.Back().WaitFor<UI_MainScene>();
+        Assert.Equal(ownFog, Stage.Current.Atmosphere.FogColor);
+        Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
+    }
+
+    private void TapCard(int idx) =>
+        m_game.Tap(Reach.Nodes().First(node => node.Get<UI_DecoShopListElementItem>()?.Data.decoTableRowData.Index == idx));
+}
