@@ -6,6 +6,7 @@ namespace Aquarium.Game;
 public static class TankFloor
 {
     public const float HEIGHT = BowlArt.SEABED_Y;
+    public const float RADIUS = BowlArt.SEABED_RADIUS;
 
     private const float THICKNESS = 0.1f;
 
@@ -17,7 +18,7 @@ public static class TankFloor
         var floor = new SceneObject("Floor") { LocalPosition = Vector3.UnitY * HEIGHT, Layer = Layers.Water };
         floor.Add(new HitPlane());
         (float sin, float cos) = float.SinCosPi(0.5f / PLANKS);
-        var size = new Vector3(2f * BowlArt.SEABED_RADIUS * cos, THICKNESS, 2f * BowlArt.SEABED_RADIUS * sin);
+        var size = new Vector3(2f * RADIUS * cos, THICKNESS, 2f * RADIUS * sin);
         for (int i = 0; i < PLANKS; i++)
         {
             SceneObject plank = floor.AddChild(new SceneObject("Ground") { Layer = Layers.Ground });

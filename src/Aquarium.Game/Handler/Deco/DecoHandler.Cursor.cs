@@ -6,7 +6,6 @@ public sealed partial class DecoHandler
     private const float EYE_DROP = 0.5f;
     private const float JOYSTICK_PIXELS = 180f;
     private const float MARKER_MARGIN = 1.2f;
-    private const float REACH = 26f;
 
     private static readonly LayerMask GROUND = Layers.Mask(Layers.Ground);
     private static readonly LayerMask SEABED = Layers.Mask(Layers.Ground, Layers.Water);
@@ -113,10 +112,10 @@ public sealed partial class DecoHandler
 
     private static Vector3 OnGround(Vector3 point) => point with { Y = Hit(DownOn(point), SEABED)?.Y ?? 0f };
 
-    /// <summary>Near the horizon a few pixels are hundreds of units, and the copy would be lost in the fog.</summary>
+    /// <summary>Stops at the seabed's rim: any farther, the copy would be lost in the dunes.</summary>
     private static Vector3 WithinReach(Vector3 point)
     {
-        float share = MathF.Min(1f, REACH / new Vector2(point.X, point.Z).Length());
+        float share = MathF.Min(1f, TankFloor.RADIUS / new Vector2(point.X, point.Z).Length());
         return new Vector3(point.X * share, point.Y, point.Z * share);
     }
 

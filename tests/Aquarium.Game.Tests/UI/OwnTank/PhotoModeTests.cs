@@ -24,7 +24,7 @@ public sealed class PhotoModeTests
         UIMgr.Instance.Hide();
         var bare = game.Capture();
         Assert.All(game.Desktop.Photos, photo => Assert.InRange(Difference(photo, bare), 0, 2));
-        Assert.True(Difference(withButtons, bare) > 10);
+        Assert.True(Difference(withButtons, bare) > 5);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed partial class UI_CameraScene
             new UINode("Controls").Rising()
                 .With(
                     Kit.MenuButton("DefaultView_Btn", Icons.HOME, Texts.BtnDefaultView, out m_cameraView.defaultViewBtn),
-                    Kit.RoundButton("Camera_Btn", Icons.CAMERA, out m_cameraView.cameraBtn, eTone.Coral, SHUTTER_SIZE),
+                    Kit.RoundButton("Camera_Btn", Icons.CAMERA, out m_cameraView.cameraBtn, eTone.Cream, SHUTTER_SIZE),
                     Kit.MenuButton("Rotate_Btn", Icons.TURN, Texts.BtnTurnScreen, out m_cameraView.rotateBtn))
                 .Turning(
                     portrait: it => it.AsRow(Theme.Size.Icon).At(eAnchor.Bottom, 0, Theme.Size.SmallIcon),
