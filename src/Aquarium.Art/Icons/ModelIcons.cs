@@ -8,7 +8,8 @@ public sealed class ModelIcons : FrameSystem
 {
     public const int SIZE = 256;
 
-    private readonly Queue<(Texture Icon, Task<Func<IRenderer, Texture>> Model)> m_waiting = new();
+    /// <summary>Those of the latest frame come first, or a fast scroll would wait for all that it has passed.</summary>
+    private readonly List<(Texture Icon, Task<Func<IRenderer, Texture>> Model, long Frame)> m_waiting = [];
     private Task m_lastBuild = Task.CompletedTask;
 
     /// <summary>Whether some icon that was asked for is still clear.</summary>
@@ -36,9 +37,14 @@ public sealed class ModelIcons : FrameSystem
 
     protected override void AfterLateFrame()
     {
-        if (m_waiting.TryPeek(out var next) && next.Model.IsCompleted)
+        if (m_waiting.Find(static order => order.Model.IsCompleted) is { Icon: not null } next)
         {
-            Develop(m_waiting.Dequeue().Icon, next.Model);
+            lock (m_waiting)
+            {
+                m_waiting.Remove(next);
+            }
+
+            Develop(next.Icon, next.Model);
         }
     }
 
@@ -52,12 +58,26 @@ public sealed class ModelIcons : FrameSystem
     {
         if (Services.Find<IRenderer>() is not null)
         {
+            lock (m_waiting)
+            {
+                m_waiting.Insert(m_waiting.Count(order => order.Frame == Clock.Frame), (icon, new(prepare), Clock.Frame));
+            }
+
             // One after another, so that a page of icons takes one core and leaves the rest to the frames.
-            Task<Func<IRenderer, Texture>> model = m_lastBuild.ContinueWith(_ => prepare(), TaskScheduler.Default);
-            m_lastBuild = model;
-            m_waiting.Enqueue((icon, model));
+            m_lastBuild = m_lastBuild.ContinueWith(_ => BuildNext(), TaskScheduler.Default);
         }
 
         return icon;
+    }
+
+    private void BuildNext()
+    {
+        Task model;
+        lock (m_waiting)
+        {
+            model = m_waiting.Find(static order => order.Model.Status == TaskStatus.Created).Model;
+        }
+
+        model.RunSynchronously(TaskScheduler.Default);
     }
 }

@@ -8,6 +8,11 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     public static readonly Vector2 CameraDistanceRange = new(2, 40);
 
     private const float CAMERA_PITCH = 15;
+    private const float VEILED_ALPHA = 0.15f;
+    private const float VEIL_SECONDS = 0.3f;
+
+    private bool m_areFishVeiled;
+    private Tween? m_veilTween;
 
     protected static DecoHandler DecoHandler => GameMgr.Instance.DecoHandler;
 
@@ -38,6 +43,26 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
 
         Bind(fish, row, identifier.IsSpecialFish ? identifier.uniqueID : 0);
         return fish;
+    }
+
+    /// <summary>Turns the fish faint, so that they hide nothing on the seabed, or brings them back.</summary>
+    public void VeilFish(bool isVeiled)
+    {
+        if (isVeiled == m_areFishVeiled)
+        {
+            return;
+        }
+
+        m_areFishVeiled = isVeiled;
+        List<MeshView> views = [.. LiveFishList.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>())];
+        m_veilTween?.Kill();
+        m_veilTween = this.TweenNumber(views.FirstOrDefault()?.Tint.A ?? 1, isVeiled ? VEILED_ALPHA : 1, VEIL_SECONDS, alpha =>
+        {
+            foreach (var view in views)
+            {
+                view.Tint = view.Tint.WithAlpha(alpha);
+            }
+        });
     }
 
     public void CreateDeco(List<DecoPlacementData> decoDataList) => DecoHandler.Create(decoDataList, null);

@@ -80,6 +80,17 @@ public sealed class DecoEditorTests : IDisposable
     }
 
     [Fact]
+    public void Fish_are_faint_only_while_something_is_in_hand_however_the_editor_is_left()
+    {
+        var view = GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList[0].Owner.GetBelow<MeshView>()!;
+        m_game.Tap("Cell 1").Run(1);
+        Assert.True(view.Tint.A < 0.5f);
+
+        m_game.Tap("Shop_Btn").Run(1);
+        Assert.Equal((1, false), (view.Tint.A, Handler.IsHolding));
+    }
+
+    [Fact]
     public void A_handle_that_is_hidden_while_held_gives_the_camera_back()
     {
         var grab = m_game.Tap("Cell 1").PointOn("Knob");

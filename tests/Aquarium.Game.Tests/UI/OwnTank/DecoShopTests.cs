@@ -5,7 +5,8 @@ public sealed class DecoShopTests : IDisposable
     private const int SHELL_HOUSE = 603;
     private const int CASTLE = 608;
 
-    private readonly TestGame m_game = TestGame.Start(Profiles.Mid + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
+    private readonly TestGame m_game =
+        TestGame.Start(Profiles.Mid + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
 
     private static IReadOnlyList<UI_DecoShopListElementItemData> Offered => World.Find<UI_DecoShopListContainer>()!.DataList;
 
@@ -30,7 +31,8 @@ public sealed class DecoShopTests : IDisposable
         m_game.Back().WaitFor<UI_MainScene>();
 
         var profile = m_game.Restart().Profile;
-        Assert.Equal((1, 48_500 - TableMgr.Instance.Deco[SHELL_HOUSE]!.PurchaseAmount), (profile.deco.GetDecoCount(SHELL_HOUSE), profile.currency.coin));
+        Assert.Equal(1, profile.deco.GetDecoCount(SHELL_HOUSE));
+        Assert.Equal(48_500 - TableMgr.Instance.Deco[SHELL_HOUSE]!.PurchaseAmount, profile.currency.coin);
     }
 
     [Fact]

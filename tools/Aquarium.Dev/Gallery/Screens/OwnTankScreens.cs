@@ -11,8 +11,14 @@ internal sealed class OwnTankScreens : ScreenGallery
     [
         Editor("", game => game.Tap("Tank1_Btn")),
         Editor("_holding", game => game.Tap("Tree_Tab").Tap("Cell 1")),
-        Editor("_placed", game => game.TapWorld(GameMgr.Instance.DecoHandler.LiveDecoList[0].Owner.Position + Vector3.UnitY).Tap("Rotate_Btn")),
-        Editor("_off_ground", game => game.Tap("Tree_Tab").Tap("Cell 1").Drag("Knob", UIScreen.PixelSize * new Vector2(-0.1f, 0.5f))),
+        Editor("_placed", game =>
+            game.TapWorld(GameMgr.Instance.DecoHandler.LiveDecoList[0].Owner.Position + Vector3.UnitY).Tap("Rotate_Btn")),
+        Editor("_off_ground", game =>
+            game.Tap("Tree_Tab").Tap("Cell 1").Drag("Knob", UIScreen.PixelSize * new Vector2(-0.1f, 0.5f))),
+        Editor("_crowded", game => game.Tap("Shop_Btn").Tap("Purchase_Btn").Back().Run(1).Tap("Cell 0")) with
+        {
+            Profile = Profiles.Full,
+        },
         Editor("_empty", game => game.Tap("Gift_Tab").Tap("UI_SwitchItem")),
         Editor("_skies", game => game.Tap("Sky_Tab").Tap("Cell 2")) with { Profile = Profiles.Full },
         Editor("", game => game.Tap("Tank1_Btn").Tap("Tank2_Btn")) with

@@ -44,8 +44,9 @@ public sealed partial class UI_CameraScene
         view.details.SetActive(special is not null);
         if (special is not null)
         {
+            string size = special.CurrentSize.ToString("F6", CultureInfo.InvariantCulture);
             view.growthDayText.Text = Localization.Format(Texts.NameGrowthDateDetails, special.GrowthDay);
-            view.sizeText.Text = Localization.Format(Texts.NameSizeDetails, special.CurrentSize.ToString("F6", CultureInfo.InvariantCulture));
+            view.sizeText.Text = Localization.Format(Texts.NameSizeDetails, size);
         }
     }
 }

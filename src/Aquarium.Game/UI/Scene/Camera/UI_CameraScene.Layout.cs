@@ -10,7 +10,9 @@ public sealed partial class UI_CameraScene
     private const float FLASH_SECONDS = 0.5f;
 
     protected override UINode Layout() =>
-        Kit.Screen(LiveView().Named("CameraView").Out(out m_cameraView.view), FrozenView().Named("SaveView").Hidden().Out(out m_saveView.view));
+        Kit.Screen(
+            LiveView().Named("CameraView").Out(out m_cameraView.view),
+            FrozenView().Named("SaveView").Hidden().Out(out m_saveView.view));
 
     private static UINode Viewfinder()
     {
@@ -18,14 +20,16 @@ public sealed partial class UI_CameraScene
         float narrow = Theme.Size.SmallIcon;
         eAnchor[] corners = [eAnchor.TopLeft, eAnchor.BottomLeft, eAnchor.BottomRight, eAnchor.TopRight];
         return new UINode("Viewfinder").Faded(CORNER_ALPHA)
-            .With([.. corners.Select((corner, i) => Kit.Icon("viewfinder", CORNER_SIZE).CentredAt(corner, CORNER_SIZE / 2, CORNER_SIZE / 2).Tilted(90 * i))])
+            .With([.. corners.Select((corner, i) =>
+                Kit.Icon("viewfinder", CORNER_SIZE).CentredAt(corner, CORNER_SIZE / 2, CORNER_SIZE / 2).Tilted(90 * i))])
             .Turning(it => it.Fill(narrow, wide, narrow, wide), it => it.Fill(wide, narrow, wide, narrow));
     }
 
     private UINode LiveView() =>
         Kit.Screen(
             Viewfinder(),
-            Kit.RoundButton("Exit_Btn", Icons.LEFT, out m_cameraView.exitBtn, eTone.Gold).At(eAnchor.TopLeft, Theme.Gap.Medium, Theme.Gap.Small),
+            Kit.RoundButton("Exit_Btn", Icons.LEFT, out m_cameraView.exitBtn, eTone.Gold)
+                .At(eAnchor.TopLeft, Theme.Gap.Medium, Theme.Gap.Small),
             Caption(),
             Kit.Panel(ePanel.GlassPill).Named("Hint").AsRow(Theme.Gap.Tiny).Padded(Theme.Gap.Large, Theme.Gap.Small)
                 .With(Kit.Label(Texts.PhotoHint, eText.WaterSmall)).AtMost(CAPTION_MAX_WIDTH).At(eAnchor.Top, 0, Theme.Gap.Large)

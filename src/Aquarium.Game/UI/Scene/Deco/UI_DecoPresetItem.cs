@@ -48,7 +48,8 @@ public sealed class UI_DecoPresetItem : UIComponent
         // The first is added last, so that the others slide out from behind it.
         for (int i = m_tankBtn.Length - 1; i >= 0; i--)
         {
-            row.With(Kit.MenuButton($"Tank{i + 1}_Btn", Icons.TANK, i == 0 ? Texts.BtnDecoPreset : null, out m_tankBtn[i], Theme.Size.Button));
+            string? caption = i == 0 ? Texts.BtnDecoPreset : null;
+            row.With(Kit.MenuButton($"Tank{i + 1}_Btn", Icons.TANK, caption, out m_tankBtn[i], Theme.Size.Button));
         }
 
         Unfold(0);

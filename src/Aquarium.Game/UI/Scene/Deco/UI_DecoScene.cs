@@ -28,6 +28,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         {
             m_decoDragItem.Owner.SetActive(value);
             m_decoPanelItem.Owner.SetActive(value);
+            GameMgr.Instance.FishbowlHandler.ShownTank?.VeilFish(value);
             if (value)
             {
                 m_decoPanelItem.ResetSliders();

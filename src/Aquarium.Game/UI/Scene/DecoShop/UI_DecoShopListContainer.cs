@@ -23,7 +23,8 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
         eCategoryType categoryType, IEnumerable<DecoTableRowData> tableRowDataList, OnSelectedEventHandler? selectedEventHandler)
     {
         m_currentCategoryType = categoryType;
-        SetRows(tableRowDataList.OrderBy(row => row.ListOrder).Select(row => new UI_DecoShopListElementItemData(row)), selectedEventHandler);
+        var items = tableRowDataList.OrderBy(row => row.ListOrder).Select(row => new UI_DecoShopListElementItemData(row));
+        SetRows(items, selectedEventHandler);
         Select(LatestSelectedIndex.GetValueOrDefault(categoryType));
     }
 

@@ -27,7 +27,8 @@ public sealed partial class UI_DecoShopScene
             detail.Fill(Theme.Gap.Medium, Theme.Size.MenuButton, Theme.Gap.Medium, Theme.Gap.Large),
             Kit.Header(Texts.DecoShopTitle, out m_exitBtn, UI_GoldItem.WithoutShop(out _)));
         return Kit.Screen(
-            BesideDrawer(DRAWER_HEIGHT, DRAWER_WIDTH, Embed(out m_decoShopListContainer), stage).Named("Shop").Catching().Out(out m_shopMode),
+            BesideDrawer(DRAWER_HEIGHT, DRAWER_WIDTH, Embed(out m_decoShopListContainer), stage)
+                .Named("Shop").Catching().Out(out m_shopMode),
             Kit.Screen(Kit.Header(Texts.BtnPreview, out m_previewModeExitBtn)).Named("Preview").Hidden().Out(out m_previewMode));
     }
 
