@@ -8,7 +8,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     public static readonly Vector2 CameraDistanceRange = new(2, 40);
 
     private const float CAMERA_PITCH = 15;
-    private const float VEILED_ALPHA = 0.15f;
+    private const float VEILED_ALPHA = 0.22f;
     private const float VEIL_SECONDS = 0.3f;
 
     private bool m_areFishVeiled;
