@@ -1,6 +1,7 @@
 # What ./play, ./test, ./serve and ./dev share: finding the SDK, installing system packages and building.
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+PRECOMPILED=$ROOT/artifacts/precompiled
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian's names for what the game draws, writes and sounds with, and for what the tests add to that.
@@ -65,4 +66,21 @@ build_and_run() {
     [ -d "$ROOT/artifacts/bin/$name" ] || echo "Building for the first time; this takes a minute." >&2
     log=$(dotnet build "$ROOT/$project" -c Release -v quiet -nodeReuse:false 2>&1) || { echo "$log" >&2; exit 1; }
     exec dotnet "$ROOT/artifacts/bin/$name/release/$name.dll" "$@"
+}
+
+# Builds a project to machine code in $PRECOMPILED, so that nothing stutters when it runs for the first time.
+# Where that compiler is not to be had, the ordinary build will do. Nothing is built while no source has changed.
+precompile() {
+    local project=$1 folder log
+    folder=$PRECOMPILED/$(basename "$project")
+    if [ -e "$folder.built" ] && [ -z "$(cd "$ROOT" && find src tools tests content/Text ./*.props -newer "$folder.built" -print -quit)" ]; then
+        return
+    fi
+
+    [ -d "$folder" ] || echo "Building for the first time; this takes a minute or two." >&2
+    mkdir -p "$folder" && touch "$folder.building"
+    local publish=(dotnet publish "$ROOT/$project" -c Release --use-current-runtime --no-self-contained -p:UsesCheckoutContent=true
+        --artifacts-path "$PRECOMPILED/build" -o "$folder" -v quiet -nodeReuse:false)
+    log=$("${publish[@]}" -p:PublishReadyToRun=true 2>&1) || log=$("${publish[@]}" 2>&1) || { echo "$log" >&2; exit 1; }
+    mv "$folder.building" "$folder.built"
 }

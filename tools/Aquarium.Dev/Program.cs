@@ -13,6 +13,8 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     MonkeyCommand.CreateRound(),
     CrashCommand.Create(),
     CrashVictim.Create(),
+    BenchCommand.Create(),
+    Probe.Create(),
     PublishCommand.Create(),
 };
 

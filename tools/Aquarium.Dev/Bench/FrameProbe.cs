@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Aquarium.Dev;
+
+/// <summary>Measures the own tank at rest: with and without the HUD, minimised, and with ten times the fish.</summary>
+internal sealed class FrameProbe(TimedFrames frames)
+{
+    private const int SETTLING_SECONDS = 3;
+    private const int FRAMES_IN_A_BLOCK = 100;
+    private const int BLOCKS = 3;
+    private const int CROWD_FACTOR = 10;
+    private const int MINIMISED_SECONDS = 6;
+
+    private static double ProcessorMs => Environment.CpuUsage.TotalTime.TotalMilliseconds;
+
+    public IEnumerable<Wait> Script()
+    {
+        var (withHud, withoutHud, crowded) = (new Samples(), new Samples(), new Samples());
+
+        yield return TimedFrames.Playable;
+        yield return Wait.For(Measure(new Samples(), showsHud: true));
+        yield return Wait.RealSeconds(SETTLING_SECONDS);
+
+        // The two take turns, so that a drift of the machine's speed falls on both.
+        for (var block = 0; block < BLOCKS; block++)
+        {
+            yield return Wait.For(Measure(withHud, showsHud: true));
+            yield return Wait.For(Measure(withoutHud, showsHud: false));
+        }
+
+        Readings.Send("frame_ms", Readings.MedianOf(withHud.FrameMs));
+        Readings.Send("frame_cpu_ms", withHud.ProcessorMs / withHud.FrameMs.Count);
+        Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
+        Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
+        Readings.Send("alloc_bytes", (double)withHud.Bytes / withHud.FrameMs.Count);
+        Readings.Send("rss_mb", Probe.ResidentMegabytes);
+
+        yield return Wait.For(Minimise());
+        Crowd();
+        yield return Wait.For(Measure(crowded, showsHud: true));
+        Readings.Send("update_growth", Readings.MedianOf(crowded.UpdateMs) / Readings.MedianOf(withHud.UpdateMs));
+    }
+
+    private static void Crowd()
+    {
+        for (var copy = 1; copy < CROWD_FACTOR; copy++)
+        {
+            GameMgr.Instance.FishbowlHandler.ShownTank!.CreateFish(DataMgr.Instance.userData.tank.Current.fish.fishList);
+        }
+    }
+
+    private static IEnumerable<Wait> Minimise()
+    {
+        using var hands = Process.Start(
+            "xdotool", $"search --onlyvisible --pid {Environment.ProcessId} windowunmap sleep {MINIMISED_SECONDS} windowmap");
+
+        // The first and the last second belong to saving and to waking.
+        var share = Task.Run(async () =>
+        {
+            var watched = TimeSpan.FromSeconds(MINIMISED_SECONDS - 2);
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            double before = ProcessorMs;
+            await Task.Delay(watched);
+            return (ProcessorMs - before) / watched.TotalMilliseconds;
+        });
+        yield return Wait.Until(() => share.IsCompleted);
+        Readings.Send("paused_cpu", share.Result * 100);
+    }
+
+    private IEnumerable<Wait> Measure(Samples samples, bool showsHud)
+    {
+        // Switched off, it leaves the HUD as it is instead of fading it for want of a touch.
+        var hider = World.Find<UI_MainScene>()!.Owner.GetBelow<CanvasHider>()!;
+        hider.SetState(showsHud);
+        hider.Enabled = false;
+        yield return Wait.NextFrame;
+
+        var (bytes, processorMs) = (GC.GetTotalAllocatedBytes(precise: true), ProcessorMs);
+        for (var frame = 0; frame < FRAMES_IN_A_BLOCK; frame++)
+        {
+            yield return Wait.NextFrame;
+            samples.FrameMs.Add(frames.FrameMs);
+            samples.UpdateMs.Add(frames.UpdateMs);
+        }
+
+        samples.Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        samples.ProcessorMs += ProcessorMs - processorMs;
+    }
+
+    private sealed class Samples
+    {
+        public List<double> FrameMs { get; } = new(BLOCKS * FRAMES_IN_A_BLOCK);
+
+        public List<double> UpdateMs { get; } = new(BLOCKS * FRAMES_IN_A_BLOCK);
+
+        /// <summary>Allocated on all threads.</summary>
+        public long Bytes { get; set; }
+
+        public double ProcessorMs { get; set; }
+    }
+}
