@@ -71,8 +71,8 @@ public sealed class BadServiceTests : SocialTest
     [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "Get_Btn")]
     [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "GetAll_Btn")]
     [InlineData($"DELETE {Routes.SENT_REQUESTS}", 0, "Social_Btn", "SentRequest_Btn", "Revoke_Btn")]
-    [InlineData("/tank", 0, "Social_Btn", "Cell 0")]
-    public void An_answer_that_comes_after_its_popup_was_left_opens_nothing_and_still_pays(string request, int pay, params string[] taps)
+    [InlineData("/tank", 0, "Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW)]
+    public void An_answer_after_its_popup_was_left_opens_nothing_and_still_pays(string request, int pay, params string[] taps)
     {
         using var game = StartAmongOthers();
         int coins = game.Profile.currency.coin;
@@ -83,7 +83,6 @@ public sealed class BadServiceTests : SocialTest
         game.Tap(taps[^1]).Run(1);
         Assert.True(UIMgr.Instance.IsBusy);
         UIMgr.Instance.PopupList.Reverse().ToList().ForEach(_ => game.Back());
-        UIMgr.Instance.CurrentScene!.Escape();
         release.SetResult();
         game.WaitsForService = true;
         Settle(game).Run(3);

@@ -17,7 +17,8 @@ public sealed class FriendScreenTests : SocialTest
 
         using var finn = TestGame.Start(Profiles.NoTutorials, new TestOptions { Nickname = "Finn", Beside = marina });
         Taps(finn, "Social_Btn", "MyInfo_Btn", "UI_FriendMyInfoPopup/Cell 0", "Visit_Btn");
-        Assert.Equal(("Blue Lagoon", fishInTank, false), (finn.TextOf("Host/TankName"), ShownBowl.LiveFishList.Count, UIMgr.Instance.IsPopup));
+        Assert.Equal(("Blue Lagoon", fishInTank), (finn.TextOf("Host/TankName"), ShownBowl.LiveFishList.Count));
+        Assert.False(UIMgr.Instance.IsPopup);
         Taps(finn, "FriendRequest_Btn", "Ok_Btn");
         Assert.True(finn.Shows("Waiting") && !finn.Shows("FriendRequest_Btn"));
         AssertToast(Taps(finn, "Write_Btn", "Confirm_Btn"), Texts.GuestbookInputDescLabel01);
@@ -45,7 +46,8 @@ public sealed class FriendScreenTests : SocialTest
 
         marina.Until(() => !marina.IsOpen<UI_GuestBookReadPopup>()).Kill().Launch().UntilPlayable();
         Taps(marina, "Social_Btn", "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
-        Assert.Equal((coins + 1000, false, false), (marina.Profile.currency.coin, marina.Shows("Reward_Btn"), marina.Shows("GuestBook_Btn/Dot")));
+        Assert.Equal(coins + 1000, marina.Profile.currency.coin);
+        Assert.False(marina.Shows("Reward_Btn") || marina.Shows("GuestBook_Btn/Dot"));
 
         // Finn has never named his tank, so there is nothing to visit.
         Taps(marina, "UI_GuestBookReadPopup/Enter_Btn");

@@ -45,6 +45,7 @@ public sealed class InterludeTests
         AssertAllowed(false);
 
         static void AssertAllowed(bool isAllowed) => Assert.Equal(
-            (isAllowed, isAllowed, isAllowed), (Ads.RewardedAd_1.IsReady, Ads.RewardedAd_4.IsReady, GameMgr.Instance.IsAnalyticsEnabled));
+            (isAllowed, isAllowed, isAllowed),
+            (Ads.RewardedAd_1.IsReady, Ads.RewardedAd_4.IsReady, GameMgr.Instance.IsAnalyticsEnabled));
     }
 }

@@ -11,12 +11,12 @@ public sealed class MailAndCloudScreenTests : SocialTest
     public void A_posted_package_opens_its_bowl_and_the_rest_of_the_mail_is_collected_at_once()
     {
         using var game = Start();
-        int coins = game.Profile.currency.coin;
         Post(PostEntry.Of(ePostItem.Package, LANTERN_PACKAGE));
         OpenMailbox(game).Tap("Get_Btn").Until(() => game.Shows("UI_MailboxPopup/Empty")).Back().Back();
         game.ScrollTo($"Bowl {LANTERN_BOWL}", "UI_FishbowlManageContainer/Scroller").Tap($"Bowl {LANTERN_BOWL}");
         Assert.Equal(LANTERN_BOWL, GameMgr.Instance.FishbowlHandler.Current!.idx);
 
+        int coins = game.Profile.currency.coin;
         Post();
         Post(PostEntry.Of(ePostItem.Coins, 1), PostEntry.Of(ePostItem.Deco, 101));
         Enumerable.Range(0, 7).ToList().ForEach(_ => Post(PostEntry.Of(ePostItem.Coins, 100)));
@@ -43,7 +43,7 @@ public sealed class MailAndCloudScreenTests : SocialTest
         second.Profile.currency.AddCoin(1);
         Taps(second, "Setting_Btn", "Load_Btn").Run(3.5);
         Assert.False(second.CanTap("UI_CloudLoadPopup/Ok_Btn"));
-        Assert.Equal(("48500", "48501", "2"), (second.TextOf("Cloud/Coins"), second.TextOf("Device/Coins"), second.TextOf("Ok_Btn/Count")));
+        Assert.Equal(["48500", "48501", "2"], new[] { "Cloud/Coins", "Device/Coins", "Ok_Btn/Count" }.Select(second.TextOf));
         second.Run(1.5).Tap("UI_CloudLoadPopup/Ok_Btn").Run(1).UntilPlayable();
         Assert.Equal((48_500, true), (second.Profile.currency.coin, second.IsOpen<UI_MainScene>()));
     }

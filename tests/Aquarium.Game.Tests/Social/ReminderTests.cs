@@ -13,7 +13,9 @@ public sealed class ReminderTests
         var reminders = game.Desktop.Reminders;
 
         game.SetPaused(true);
-        Assert.Equal([("absence_24h", 86_400), ("minigame_reset", expectedDelay)], reminders.Select(it => (it.Id, (int)it.Delay.TotalSeconds)));
+        Assert.Equal(
+            [("absence_24h", 86_400), ("minigame_reset", expectedDelay)],
+            reminders.Select(it => (it.Id, (int)it.Delay.TotalSeconds)));
         Assert.Contains(Localization.Get(Profiles.OrdinarySpecies(3)[0].TextcodeName), reminders[0].Body);
         Assert.Empty(game.SetPaused(false).Desktop.Reminders);
 

@@ -17,7 +17,7 @@ internal static class Neighbourhood
         "Where did you find that castle?",
         "So calm. I stayed for ages.",
         "Your koi are enormous!",
-        "What a lovely tank! I followed your goldfish all the way round the kelp and back. Come and see my new jellies, they glow at night.",
+        "What a lovely tank! I followed your goldfish all round the kelp. Come and see my new jellies, they glow at night.",
     ];
 
     /// <summary>Peoples the service. Everybody but the last to ask has a copy of the player's tank.</summary>

@@ -15,7 +15,8 @@ internal sealed class SocialScreens : ScreenGallery
         Alone("UI_FriendScene_official", "Official_Btn"),
         new("UI_FriendScene_visit", FollowSpecialFish),
         AmongFriends("UI_FriendScene_stranger", "MyInfo_Btn", "UI_FriendMyInfoPopup/Cell 0", "Visit_Btn"),
-        AmongFriends("UI_FriendScene_pending", "ReceivedRequest_Btn", "UI_FriendRequestWaitingPopup/Cell 1", "UI_FriendAcceptPopup/Enter_Btn"),
+        AmongFriends("UI_FriendScene_pending",
+            "ReceivedRequest_Btn", "UI_FriendRequestWaitingPopup/Cell 1", "UI_FriendAcceptPopup/Enter_Btn"),
         AmongFriends("UI_FriendInfoPopup", "Cell 0"),
         AmongFriends("UI_FriendRequestWaitingPopup_sent", "SentRequest_Btn"),
         AmongFriends("UI_FriendRequestWaitingPopup_received", "ReceivedRequest_Btn"),
@@ -50,7 +51,8 @@ internal sealed class SocialScreens : ScreenGallery
     private static ScreenSetUp Alone(string name, params string[] taps) => new(name, game => Browse(game, taps)) { Options = FINN };
 
     private static void Browse(TestGame game, params string[] taps) =>
-        taps.Aggregate(game.Tap("Social_Btn"), (played, control) => played.Tap(control)).Run(1).Until(() => !UIMgr.Instance.IsTransition);
+        taps.Aggregate(game.Tap("Social_Btn"), (played, control) => played.Tap(control))
+            .Run(1).Until(() => !UIMgr.Instance.IsTransition);
 
     private static void FollowSpecialFish(TestGame game)
     {
@@ -62,6 +64,7 @@ internal sealed class SocialScreens : ScreenGallery
     private static void OpenFullMailbox(TestGame game)
     {
         var tables = TableMgr.Instance;
+        var postOffice = game.Service.Started.Result.Operator;
         Post("Thank you for playing!", "Here is a little something for your next egg.", ePostItem.Coins, 5000);
         Post("A new neighbour", "This little one is looking for a home.", ePostItem.Fish, Profiles.OrdinarySpecies(5)[0].Index);
         Post("Lantern Festival", "A whole new bowl, with our best wishes for the season.", ePostItem.Package, 1);
@@ -72,7 +75,7 @@ internal sealed class SocialScreens : ScreenGallery
         BackendManager.Instance.GetPostList(false, (_, _) => UIMgr.Instance.Create<UI_MailboxPopup>(new UI_MailboxPopupParam()));
 
         void Post(string title, string text, ePostItem kind, int count) =>
-            Neighbourhood.Call(async () => await (await game.Service.Started).Operator.SendPost(null, title, text, [PostEntry.Of(kind, count)]));
+            Neighbourhood.Call(() => postOffice.SendPost(null, title, text, [PostEntry.Of(kind, count)]));
     }
 
     private static void OpenCloudLoad(TestGame game)

@@ -26,8 +26,8 @@ public sealed class UI_CloudLoadPopup : UI_CloudPopup
         var ok = Kit.PrimaryButton("Ok_Btn", Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
         ((UINode)m_okBtn.GrayOverlay!).With(
             Kit.Tag(out m_okBtnGrayCountText, eTone.Coral).Named("Count").At(eAnchor.Right, Theme.Gap.Large, Theme.Gap.Tiny / 2));
-        return Comparison(
-            Texts.PopupCloudLoad, CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD), DeviceColumn(ePanel.Card), Texts.CloudLoadWarning, ok);
+        var cloud = CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD);
+        return Comparison(Texts.PopupCloudLoad, cloud, DeviceColumn(ePanel.Card), Texts.CloudLoadWarning, ok);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Changes the nickname, or the tank's name. A new tank name also sends the profile to the service, for visitors to see.</summary>
+/// <summary>Changes the nickname, or the tank's name. A new tank name also uploads the profile, for visitors to see.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendMyInfoNamePopup")]
 public sealed partial class UI_FriendMyInfoNamePopup : UIPopup
 {

@@ -6,7 +6,8 @@ public sealed partial class UI_FriendMyInfoPopup
         Kit.Dialog(Texts.FriendMyInfo, out m_closeBtn, Kit.Split(Names(), Recommended())).Wide();
 
     private static UINode NameCard(string captionKey, UILabel name, params UINode[] buttons) =>
-        Kit.CardRow(Kit.Lines(Kit.Label(captionKey, eText.Caption).Aligned(eAlign.Start), name)).With(buttons);
+        Kit.CardRow(Kit.Lines(Kit.Label(captionKey, eText.Caption).Aligned(eAlign.Start), name).Padded(Theme.Gap.Small, 0))
+            .With(buttons);
 
     private static UINode SmallButton(string name, string icon, out UIButton button, eTone tone) =>
         Kit.RoundButton(name, icon, out button, tone, Theme.Size.Control);

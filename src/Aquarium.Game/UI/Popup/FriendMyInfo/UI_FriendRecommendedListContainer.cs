@@ -24,7 +24,9 @@ public sealed class UI_FriendRecommendedListContainer : UIComponent
     protected override UINode Layout() =>
         Kit.Well([.. Enumerable.Range(0, PLACES).Select(Cell)])
             .With(m_emptyObj = Kit.EmptyState(Kit.Paragraph(Texts.FriendRecommendedEmpty), Icons.SEARCH))
-            .AsColumn(Theme.Gap.Small, eAlign.Start).AtLeast(0, PLACES * (UI_FriendListItem.HEIGHT + Theme.Gap.Small) + Theme.Gap.Small);
+            .AsColumn(Theme.Gap.Small, eAlign.Start)
+            .AtLeast(0, PLACES * (UI_FriendListItem.HEIGHT + Theme.Gap.Small) + Theme.Gap.Small);
 
-    private UINode Cell(int index) => Embed(out m_friendListItemDataList[index]).Named($"Cell {index}").Height(UI_FriendListItem.HEIGHT);
+    private UINode Cell(int index) =>
+        Embed(out m_friendListItemDataList[index]).Named($"Cell {index}").Height(UI_FriendListItem.HEIGHT);
 }

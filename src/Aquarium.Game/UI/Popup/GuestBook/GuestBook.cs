@@ -18,7 +18,7 @@ internal static class GuestBook
         TimeOf(messageInDate)?.ToString(format, CultureInfo.InvariantCulture) ?? UNKNOWN_DATE;
 
     /// <summary>Reads an entry for its reward. The popups that are open follow, whether or not the one that asked still is.</summary>
-    public static void Read(string messageInDate, Action then) => BackendManager.Instance.GetReceivedMessage(messageInDate, (isRead, _) =>
+    public static void Read(string inDate, Action then) => BackendManager.Instance.GetReceivedMessage(inDate, (isRead, _) =>
     {
         if (isRead)
         {

@@ -20,6 +20,8 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
         Result = 1,
     }
 
+    private static AdvertisementHandler Ads => GameMgr.Instance.AdvertisementHandler;
+
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
@@ -49,7 +51,7 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
         m_confirmBtn.SetClickEvent(OnConfirmBtnClick);
     }
 
-    private static void Watch(string messageInDate) => GameMgr.Instance.AdvertisementHandler.Use(eAdvertisementType.GuestBook_Reward, code =>
+    private static void Watch(string messageInDate) => Ads.Use(eAdvertisementType.GuestBook_Reward, code =>
     {
         if (code != ResultCode.DONE)
         {
@@ -63,7 +65,8 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
             new UI_GuestBookRewardPopupParam { type = ePopupType.Result, messageInDate = messageInDate, rewardAmount = bonus });
     });
 
-    private void OnRewardBtnClick(SceneObject? go) => GuestBook.Read(m_messageInDate, () => GuestBook.FlyCoins(this, m_rewardBtn, BackToList));
+    private void OnRewardBtnClick(SceneObject? go) =>
+        GuestBook.Read(m_messageInDate, () => GuestBook.FlyCoins(this, m_rewardBtn, BackToList));
 
     // After an advertisement that was closed early both buttons stay. Reading the entry again pays nothing more.
     private void OnAdBtnClick(SceneObject? go) => GuestBook.Read(m_messageInDate, () => Watch(m_messageInDate));

@@ -22,14 +22,15 @@ public sealed partial class UI_FriendScene
         .AsRow(Theme.Gap.Medium).Named(name).AsButton(out buttons[0]).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow());
 
     private static UINode Tile(string name, string icon, string key, out UIButton button, UINode mark) =>
-        Kit.Box(ePanel.Cream, Kit.Icon(icon, Theme.Size.Button), Kit.Label(key, eText.Small), mark).Named(name).AsButton(out button).Grow();
+        Kit.Box(ePanel.Cream, Kit.Icon(icon, Theme.Size.Button), Kit.Label(key, eText.Small), mark)
+            .Named(name).AsButton(out button).Grow();
 
     private UINode ListMode() =>
         Kit.Sheet(Kit.Header(Texts.FriendTitle, out m_exitBtn, Coins()),
             Kit.Split(Doors(), FriendList().Grow()).Grow());
 
     private UINode Coins() =>
-        Kit.Counter(Icons.COIN, out m_goldItemPoint, out var coins).Do(_ => m_goldText = new LiveText(coins, Numbers.Grouped));
+        Kit.Counter(Icons.COIN, out m_goldItemPoint, out var coins).Do(_ => m_goldText = new LiveText(coins, Numbers.Plain));
 
     private UINode Doors() =>
         Kit.Column(

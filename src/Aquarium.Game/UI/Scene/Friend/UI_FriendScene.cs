@@ -2,7 +2,7 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-/// <summary>The social hub. This file is its list mode: friends, requests, search and the guest book. Its sister holds the visit.</summary>
+/// <summary>The social hub: friends, requests, search and the guest book. A sister file holds its visit mode.</summary>
 [UIPrefabPath("UI/Scene/UI_FriendScene")]
 public sealed partial class UI_FriendScene : UIScene
 {
