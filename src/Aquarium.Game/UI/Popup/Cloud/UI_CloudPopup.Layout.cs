@@ -20,7 +20,8 @@ public abstract partial class UI_CloudPopup
 
     private static UINode Column(string name, ePanel panel, string icon, string titleKey, Data data) =>
         Kit.Box(panel,
-            Kit.Split(Kit.Icon(icon), Kit.Label(titleKey, eText.Heading)).Do(it => it.Padded(Theme.Gap.Medium, 0)),
+            Kit.Row(Kit.Icon(icon), Kit.Label(titleKey, eText.Heading))
+                .Turning(portrait: it => it.AsColumn(Theme.Gap.Small), landscape: it => it.AsRow(Theme.Gap.Small)),
             Kit.Label(out data.savedTimeText, eText.Caption).Named("Time").Height(Theme.Size.SmallIcon),
             Kit.Divider(),
             Line("Level", Icons.EXP, Texts.CloudLevel, out data.levelText),
@@ -33,5 +34,5 @@ public abstract partial class UI_CloudPopup
         Kit.Row(
             Kit.Icon(icon, Theme.Size.SmallIcon),
             Kit.Label(key, eText.Caption).Aligned(eAlign.Start).Grow(),
-            Kit.Label(out value).Named(name).Aligned(eAlign.End)).AsRow(Theme.Gap.Tiny).Padded(0, Theme.Gap.Tiny / 2);
+            Kit.Label(out value).Named(name).Aligned(eAlign.End)).AsRow(Theme.Gap.Tiny).Padded(Theme.Gap.Tiny, Theme.Gap.Tiny / 2);
 }

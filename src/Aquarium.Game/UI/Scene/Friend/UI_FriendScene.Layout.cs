@@ -19,7 +19,8 @@ public sealed partial class UI_FriendScene
                 Kit.Label(titleKey, eText.Heading).Aligned(eAlign.Start),
                 Kit.Paragraph(descKey, eText.Caption).Aligned(eAlign.Start)),
             Kit.RoundButton($"{name}_Btn", Icons.RIGHT, out buttons[1], tone, Theme.Size.Control))
-        .AsRow(Theme.Gap.Medium).Named(name).AsButton(out buttons[0]).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow());
+        .AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Small, Theme.Gap.Medium, Theme.Gap.Medium)
+        .Named(name).AsButton(out buttons[0]).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow());
 
     private static UINode Tile(string name, string icon, string key, out UIButton button, UINode mark) =>
         Kit.Box(ePanel.Cream, Kit.Icon(icon, Theme.Size.Button), Kit.Label(key, eText.Small), mark)
