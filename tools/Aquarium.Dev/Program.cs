@@ -10,7 +10,7 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     EconomyCommand.Create(),
     SoundsCommand.Create(),
     MonkeyCommand.Create(),
-    MonkeyCommand.CreateRound(),
+    MonkeyCommand.CreateJob(),
     CrashCommand.Create(),
     CrashVictim.Create(),
     BenchCommand.Create(),

@@ -7,7 +7,7 @@ namespace Aquarium.Dev;
 internal static class MonkeyCommand
 {
     private const int ACTIONS_A_ROUND = 5000;
-    private const string ROUND_VERB = "monkey-round";
+    private const string JOB_VERB = "monkey-job";
 
     public static Command Create()
     {
@@ -19,52 +19,47 @@ internal static class MonkeyCommand
         return command;
     }
 
-    /// <summary>One round in this process. It prints the screens that it saw, or why it failed.</summary>
-    public static Command CreateRound()
+    /// <summary>One job's share of the rounds, in this process. It reports each failure, and prints the screens that it saw.</summary>
+    public static Command CreateJob()
     {
-        var (seed, actions) = (new Argument<int>("SEED"), new Argument<int>("ACTIONS"));
-        var command = new Command(ROUND_VERB) { seed, actions };
+        var numbers = new Argument<int[]>("ACTIONS FIRST-SEED JOB JOBS");
+        var command = new Command(JOB_VERB) { numbers };
         command.Hidden = true;
         command.SetAction(given =>
+            given.GetValue(numbers) is [var actions, var firstSeed, var job, var jobs] ? PlayJob(actions, firstSeed, job, jobs) : 1);
+        return command;
+    }
+
+    private static int PlayJob(int actions, int firstSeed, int job, int jobs)
+    {
+        HashSet<string> screens = [];
+        var failures = 0;
+        for (var round = job; round * ACTIONS_A_ROUND < actions; round += jobs)
         {
+            var (seed, count) = (firstSeed + round, Math.Min(ACTIONS_A_ROUND, actions - (round * ACTIONS_A_ROUND)));
             try
             {
-                Console.Write(string.Join(' ', Monkey.Play(given.GetValue(seed), given.GetValue(actions)).SeenScreens));
-                return 0;
+                screens.UnionWith(Monkey.Play(seed, count).SeenScreens);
             }
-            catch (GameTestException failure)
+            catch (Exception failure)
             {
-                Console.Write(failure.Message);
-                return 1;
+                failures++;
+                Console.Error.WriteLine($"{(failure is GameTestException ? failure.Message : failure)}\nReplay: ./dev monkey --seed {seed} --actions {count}\n");
             }
-        });
-        return command;
+        }
+
+        Console.Write(string.Join(' ', screens));
+        return failures;
     }
 
     private static int Play(int actions, int firstSeed, int jobs)
     {
-        HashSet<string> screens = [];
-        var failures = 0;
-        var rounds = (actions + ACTIONS_A_ROUND - 1) / ACTIONS_A_ROUND;
-        Parallel.For(0, rounds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, round =>
-        {
-            var (seed, count) = (firstSeed + round, Math.Min(ACTIONS_A_ROUND, actions - (round * ACTIONS_A_ROUND)));
-            using var child = ChildProcess.Start(ROUND_VERB, seed, count);
-            var report = child.StandardOutput.ReadToEnd();
-            child.WaitForExit();
-            lock (screens)
-            {
-                if (child.ExitCode == 0)
-                {
-                    screens.UnionWith(report.Split(' '));
-                    return;
-                }
-
-                failures++;
-                Console.WriteLine($"{report}\nReplay it with: ./dev monkey --seed {seed} --actions {count}\n");
-            }
-        });
-        Console.WriteLine($"actions {actions}\nrounds {rounds}\nscreens_seen {screens.Count}\nfailed_rounds {failures}");
+        var children = Enumerable.Range(0, jobs).Select(job => ChildProcess.Start(JOB_VERB, actions, firstSeed, job, jobs)).ToList();
+        var screens = children.SelectMany(child => child.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToHashSet();
+        children.ForEach(child => child.WaitForExit());
+        var failures = children.Sum(child => child.ExitCode);
+        children.ForEach(child => child.Dispose());
+        Console.WriteLine($"actions {actions}\nscreens_seen {screens.Count}\nfailed_rounds {failures}");
         return failures == 0 ? 0 : 1;
     }
 }
