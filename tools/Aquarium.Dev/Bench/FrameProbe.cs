@@ -52,7 +52,7 @@ internal sealed class FrameProbe(TimedFrames frames)
     private static IEnumerable<Wait> Minimise()
     {
         using var hands = Process.Start(
-            "xdotool", $"search --onlyvisible --pid {Environment.ProcessId} windowunmap sleep {MINIMISED_SECONDS} windowmap");
+            "xdotool", $"search --onlyvisible --name Aquarium windowunmap sleep {MINIMISED_SECONDS} windowmap");
 
         // The first and the last second belong to saving and to waking.
         var share = Task.Run(async () =>
