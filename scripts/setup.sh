@@ -73,7 +73,7 @@ build_and_run() {
 precompile() {
     local project=$1 folder log
     folder=$PRECOMPILED/$(basename "$project")
-    if [ -e "$folder.built" ] && [ -z "$(cd "$ROOT" && find src tools tests content/Text ./*.props -newer "$folder.built" -print -quit)" ]; then
+    if [ -e "$folder.built" ] && [ -z "$(cd "$ROOT" && find src tools tests content/Text Directory.* -newer "$folder.built" -print -quit)" ]; then
         return
     fi
 
