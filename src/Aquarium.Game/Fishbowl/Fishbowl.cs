@@ -3,6 +3,8 @@ namespace Aquarium.Game;
 /// <summary>What all four kinds of bowl share: a point for the camera to look at, schools, and the fish that swim in them.</summary>
 public abstract class Fishbowl(SceneObject defaultTarget, SchoolMap schools) : Component
 {
+    private static readonly Vector3 SIDE_ON = new(0, 270, 0);
+
     public SceneObject DefaultTraget { get; } = defaultTarget;
 
     /// <summary>Where the default target began: the decoration editor drags it about.</summary>
@@ -87,6 +89,7 @@ public abstract class Fishbowl(SceneObject defaultTarget, SchoolMap schools) : C
         // Only a school sets it moving.
         fish.Enabled = false;
         fish.Owner.LocalScale = new Vector3(scale);
+        fish.Owner.LocalAngles = SIDE_ON;
         Owner.AddChild(fish.Owner);
         SchoolController.SchoolControllerDict.GetSafe(schoolName)?.AddFish(fish);
         LiveFishList.Add(fish);

@@ -75,6 +75,28 @@ public sealed class SchoolingTests
         Assert.True(hungry.Count == 0, $"Pellets were left by {string.Join(", ", hungry)}.");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_full_bowl_of_fish_keeps_as_much_to_the_sides_as_to_the_middle(int fishbowlIdx)
+    {
+        using var bowl = new BareBowl(fishbowlIdx);
+        var swimmers = bowl.Species.Where(row => row.SchoolControllerStage != SchoolHabit.BOTTOM.Name).ToList();
+        for (int i = 0; i < bowl.Row!.Capacity; i++)
+        {
+            bowl.Add(swimmers[i % swimmers.Count]);
+        }
+
+        SwimSpace water = bowl.Schools.Water.Space;
+        List<float> offCentre = [];
+        bowl.Run(300, () => offCentre.AddRange(bowl.Fish.Select(fish =>
+            MathF.Abs(fish.Owner.Position.X - water.Centre.X) / (water.HalfSize.X - fish.Clearance.X))));
+
+        // Fish that were spread evenly from glass to glass would average a half; a little less in a round bowl.
+        Assert.InRange(offCentre.Average(), 0.41f, 0.7f);
+    }
+
     [Fact]
     public void A_hundred_fish_among_a_hundred_decorations_allocate_nothing()
     {
@@ -133,6 +155,28 @@ public sealed class SchoolingTests
         bowl.Run(8);
         Assert.True(resting[1] is { IsHoldingSchooling: false, Speed: > 0.1f });
         Assert.True(Vector3.Distance(stoppedAt, resting[0].Owner.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void A_fish_that_is_stopped_in_the_middle_of_a_bite_stays_where_it_is_put()
+    {
+        using var bowl = new BareBowl(1);
+        Fish fish = bowl.Add(bowl.Species[0]);
+        bowl.Feeder.Feed(() => fish.SetFeed(bowl.Feeder.LiveFeedList));
+        bool isBackingOff = false;
+        for (int frame = 0; frame < 900 && !isBackingOff; frame++)
+        {
+            Vector3 before = fish.Owner.Position;
+            bowl.Run(0.01);
+            isBackingOff = Vector3.Dot((fish.Owner.Position - before).Normalized(), fish.Owner.Forward) < -0.9f;
+        }
+
+        fish.StopSchooling();
+        fish.Owner.Position = bowl.Schools.Water.Bounds.Center;
+        bowl.Run(2);
+
+        Assert.True(isBackingOff);
+        Assert.Equal(0, Vector3.Distance(bowl.Schools.Water.Bounds.Center, fish.Owner.Position), 0.001f);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ internal sealed class ShowGallery : IGallerySource
 
     public IEnumerable<GallerySubject> Subjects() =>
     [
+        .. Enumerable.Range(FishbowlHandler.FIRST_STAGE, FishbowlTable.LAST_STAGE).Select(FullBowl),
+        .. Stills("feeding", () => Bowls.Feed(Bowl), 2, 8),
+        .. Stills("fever", () => Game.CoinFeverHandler.TurnOn(), 2.5),
         .. Stills("evolution", () => Bowls.QuickFishEvolution(), 1, 2.8, 3.2, 3.6),
         .. Stills("send", () => Bowls.FishSend(Bowl.fishDataList[0]), 0.6, 3, 4.8, 7.2, 9.5),
         .. Stills("quick_send", QuickSend, 0.8, 8.9),
@@ -30,6 +33,20 @@ internal sealed class ShowGallery : IGallerySource
             begin();
             return game.Run(moment).Capture();
         }));
+
+    /// <summary>A bowl filled to its capacity, once its schools have had time to spread.</summary>
+    private static GallerySubject FullBowl(int fishbowlIdx) => new("schools", $"full_bowl_{fishbowlIdx}", studio =>
+    {
+        using var game = TestGame.Start(Profiles.Full, new TestOptions { Renderer = studio.Renderer });
+        Bowls.CreateFishbowl(fishbowlIdx);
+        while (Bowls.IsBuyableFishEgg())
+        {
+            Bowls.BuyFishEgg(fishbowlIdx);
+        }
+
+        Bowls.QuickFishGrowthBoostMax(Bowl.fishDataList);
+        return game.Run(25).Capture();
+    });
 
     private static void Refill(eFishbowlPropertyType type) => Bowls.RecoveryProperty(Bowl.GetPropertyData(type)!, isPaid: false);
 

@@ -138,7 +138,8 @@ public partial class SchoolChild
             }
         }
 
-        eSight sight = Look(forward + right * Chance.Range(-FORWARD_RAY_JITTER, FORWARD_RAY_JITTER), school._stopDistance, out float near);
+        Vector3 ahead = forward + right * Chance.Range(-FORWARD_RAY_JITTER, FORWARD_RAY_JITTER);
+        eSight sight = Look(ahead, school._stopDistance, out float near);
         if (sight == eSight.Blocked)
         {
             Veer(ref rotation, Vector3.UnitY, -urge * near * (m_targetSpeed + HEAD_ON_URGE));

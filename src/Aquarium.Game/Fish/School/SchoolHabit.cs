@@ -6,13 +6,13 @@ namespace Aquarium.Game;
 public sealed record SchoolHabit(
     string Name, (float Low, float High) Band, float Looseness, (float Min, float Max) Speed, (float Min, float Max) Turning)
 {
-    public static readonly SchoolHabit SURFACE = new("school_surface", (0.55f, 0.98f), 0.5f, (0.65f, 0.95f), (1.1f, 1.7f))
+    public static readonly SchoolHabit SURFACE = new("school_surface", (0.45f, 1.1f), 0.5f, (0.65f, 0.95f), (1.1f, 1.7f))
     {
         Hurry = 1.3f,
         RoamSeconds = (5f, 9f),
     };
 
-    public static readonly SchoolHabit MIDDLE = new("school_middle", (-0.05f, 1f), 0.88f, (0.42f, 0.68f), (0.7f, 1.15f))
+    public static readonly SchoolHabit MIDDLE = new("school_middle", (-0.3f, 1.1f), 0.88f, (0.42f, 0.68f), (0.7f, 1.15f))
     {
         Hurry = 1.3f,
         RestingShare = 0.25f,
@@ -24,20 +24,20 @@ public sealed record SchoolHabit(
         RestingShare = 0.4f,
     };
 
-    public static readonly SchoolHabit DRIFTER = new("school_drifter", (0.1f, 0.95f), 0.9f, (0.14f, 0.26f), (0.3f, 0.55f))
+    public static readonly SchoolHabit DRIFTER = new("school_drifter", (-0.05f, 1.05f), 0.9f, (0.14f, 0.26f), (0.3f, 0.55f))
     {
         RoamSeconds = (20f, 35f),
     };
 
-    public static readonly SchoolHabit CRUISER = new("school_cruiser", (0.1f, 0.95f), 0.9f, (0.45f, 0.65f), (0.45f, 0.7f))
+    public static readonly SchoolHabit CRUISER = new("school_cruiser", (-0.05f, 1.05f), 0.9f, (0.45f, 0.65f), (0.45f, 0.7f))
     {
         RoamSeconds = (14f, 22f),
     };
 
-    public static readonly SchoolHabit EGGS = new("school_egg", (0.25f, 0.6f), 0.85f, (0.05f, 0.1f), (0.3f, 0.5f))
+    public static readonly SchoolHabit EGGS = new("school_egg", (0.2f, 0.7f), 0.85f, (0.05f, 0.1f), (0.3f, 0.5f))
     {
         RoamSeconds = (25f, 40f),
-        Reach = 0.8f,
+        Reach = 0.35f,
     };
 
     /// <summary>The most by which the whole school speeds up on one of its moves.</summary>

@@ -4,13 +4,17 @@ namespace Aquarium.Game;
 public static class Schools
 {
     /// <summary>A fish counts as arrived about this long before it would reach its waypoint.</summary>
-    private const float ARRIVAL_SECONDS = 0.7f;
+    private const float ARRIVAL_SECONDS = 0.4f;
 
-    /// <summary>Scenery is banked up at the back of a bowl, so its fish keep toward the viewer.</summary>
-    private static readonly Territory BOWL = new(new Vector3(1f, 1f, 0.76f), Forward: 0.14f, Pace: 1f);
+    /// <summary>
+    /// Ways between points that lie evenly in a bowl mostly cross its middle, so its fish aim well beyond the glass and
+    /// swim from side to side. Scenery is banked up at the back, so they keep toward the viewer.
+    /// </summary>
+    private static readonly Territory BOWL = new(new Vector3(2.3f, 1f, 0.9f), Forward: 0.1f, Pace: 1f, HasRoomToShoal: false);
 
     /// <summary>Open water is larger than the first view of it; its fish keep mostly to that view.</summary>
-    private static readonly Territory OPEN_WATER = new(new Vector3(0.68f, 0.8f, 0.68f), Forward: 0.03f, Pace: 1.35f);
+    private static readonly Territory OPEN_WATER =
+        new(new Vector3(0.68f, 0.8f, 0.68f), Forward: 0.03f, Pace: 1.35f, HasRoomToShoal: true);
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
@@ -43,7 +47,7 @@ public static class Schools
         Vector3 size = box.Size * territory.Share;
         float height = box.Min.Y + size.Y * (habit.Band.Low + habit.Band.High) / 2f;
         Vector3 half = size / 2f * new Vector3(habit.Reach, habit.Band.High - habit.Band.Low, habit.Reach);
-        Vector3 scatter = half * habit.Looseness;
+        Vector3 scatter = territory.HasRoomToShoal ? half * habit.Looseness : half;
         Vector3 roam = half - scatter;
 
         var school = new SceneObject(habit.Name)
@@ -59,6 +63,7 @@ public static class Schools
             _spawnSphere = scatter.X,
             _spawnSphereHeight = scatter.Y,
             _spawnSphereDepth = scatter.Z,
+            _forceChildWaypoints = territory.HasRoomToShoal,
             _waypointDistance = habit.Speed.Min * territory.Pace * ARRIVAL_SECONDS,
             _randomPositionTimerMin = habit.RoamSeconds.Min,
             _randomPositionTimerMax = habit.RoamSeconds.Max,
@@ -82,5 +87,6 @@ public static class Schools
     }
 
     /// <summary>The share of the water that schools use, how far it is shifted toward the viewer, and their pace in it.</summary>
-    private readonly record struct Territory(Vector3 Share, float Forward, float Pace);
+    /// <param name="HasRoomToShoal">Whether a school moves as one; in a small water that would only make a heap.</param>
+    private readonly record struct Territory(Vector3 Share, float Forward, float Pace, bool HasRoomToShoal);
 }
