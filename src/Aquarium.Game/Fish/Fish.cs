@@ -92,7 +92,7 @@ public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead
         RemoveBubble();
         GameMgr.Instance.FishbowlHandler.FishEvolution(FishbowlFishData, code =>
         {
-            if (code == 0)
+            if (code == ResultCode.DONE)
             {
                 TutorialManager.Instance.TriggerEvent(eTutorialEventType.FishEvolutionBubbleClick);
             }

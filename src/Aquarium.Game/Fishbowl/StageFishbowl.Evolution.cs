@@ -54,6 +54,7 @@ public sealed partial class StageFishbowl
             view.MaterialOverride = GameMgr.Instance.FishbowlHandler.CreationFriendMaterial;
         }
 
+        // It swells to just the size of the model that replaces it; a table size is a length, not a factor.
         var bubble = FishEffects.TakeBubble(Owner, fish.Owner.Position, fish.Owner.LocalScale.X * BUBBLE_PER_FISH_SCALE);
         bubble.ScaleTo(grownSize * BUBBLE_PER_FISH_SCALE, EVOLUTION_SECONDS, Ease.Linear);
         fish.Owner.ScaleTo(grownSize, EVOLUTION_SECONDS, Ease.Linear);

@@ -48,9 +48,19 @@ public sealed partial class StageFishbowl(
         }
     }
 
-    /// <summary>The fish that shows a record, if any.</summary>
-    public Fish? FindFish(FishbowlFishData? fishData) =>
-        fishData is null ? null : LiveFishList.Find(fish => fish.FishbowlFishData == fishData);
+    /// <summary>The fish that shows a record, if any. Screens ask every frame.</summary>
+    public Fish? FindFish(FishbowlFishData? fishData)
+    {
+        foreach (var fish in LiveFishList)
+        {
+            if (fishData is not null && fish.FishbowlFishData == fishData)
+            {
+                return fish;
+            }
+        }
+
+        return null;
+    }
 
     public void RemoveFish(FishbowlFishData fishData) => RemoveFish(FindFish(fishData));
 

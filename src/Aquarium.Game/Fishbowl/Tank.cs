@@ -36,7 +36,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     public Fish? CreateFish(FishIdentifier identifier)
     {
         if (Tables.Fish[identifier.idx] is not { } row
-            || Spawn($"Fish/{row.Resource}", row.SchoolControllerName, row.InGameScale) is not { } fish)
+            || Spawn(FishTemplates.FOLDER + row.Resource, row.SchoolControllerName, row.InGameScale) is not { } fish)
         {
             return null;
         }

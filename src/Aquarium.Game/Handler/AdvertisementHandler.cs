@@ -34,7 +34,8 @@ public sealed partial class AdvertisementHandler : RuleHandler
 
     public double GetRemainCooldown(eAdvertisementType type) => FindRecord(type)?.cooldown ?? 0;
 
-    public string GetRemainCooldownTime(eAdvertisementType type) => TimeText.HoursMinutesSeconds(GetRemainCooldown(type) % TimeSpan.SecondsPerDay);
+    public string GetRemainCooldownTime(eAdvertisementType type) =>
+        TimeText.HoursMinutesSeconds(GetRemainCooldown(type) % TimeSpan.SecondsPerDay);
 
     /// <summary>Shows the advertisement. There is no answer when it cannot be shown or is closed early.</summary>
     public void Use(eAdvertisementType type, Action<int>? result = null)

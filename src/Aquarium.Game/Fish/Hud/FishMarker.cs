@@ -1,6 +1,6 @@
 namespace Aquarium.Game;
 
-/// <summary>Something that floats above a fish: it faces the camera, keeps its size whatever the fish's, and fades with the HUD.</summary>
+/// <summary>Floats above a fish: it faces the camera, keeps its size whatever the fish's, and fades with the HUD.</summary>
 public abstract class FishMarker(Vector3 defaultScale) : Component
 {
     protected Fish? m_targetFish;

@@ -1,7 +1,8 @@
 namespace Aquarium.Game;
 
 /// <summary>Shows a fish's growth and hunger, and makes way for the bubble once the fish has grown enough.</summary>
-public sealed class FishStatusBar(SceneObject hungryIcon, SceneObject progressPause, SceneObject progressMask) : FishMarker(DEFAULT_SCALE)
+public sealed class FishStatusBar(SceneObject hungryIcon, SceneObject progressPause, SceneObject progressMask)
+    : FishMarker(DEFAULT_SCALE)
 {
     /// <summary>How far the mask slides from no growth to all of it.</summary>
     public const float MASK_TRAVEL = 3f;
@@ -33,29 +34,39 @@ public sealed class FishStatusBar(SceneObject hungryIcon, SceneObject progressPa
         progressMask.LocalPosition = Vector3.UnitX * (MASK_TRAVEL * (data.GrowthPointPercent - 1f));
         if (data.IsHungry && !m_isHungryCalled)
         {
-            m_isHungryCalled = true;
-            FishHud.RequestTutorial(eTutorialType.FishHungerRecovery);
+            OnHungry();
         }
 
-        if (data.IsGrowthComplete)
+        if (data.IsGrowthFinish)
         {
-            Retire(m_targetFish, data.IsGrowthFinish);
+            OnGrowthFinish();
+        }
+        else if (data.IsGrowthComplete)
+        {
+            LeaveFish().SetBubble();
         }
     }
 
     protected override void OnFrame() => Refresh();
 
-    private void Retire(Fish fish, bool isFullyGrown)
+    private void OnHungry()
     {
+        m_isHungryCalled = true;
+        FishHud.RequestTutorial(eTutorialType.FishHungerRecovery);
+    }
+
+    private void OnGrowthFinish()
+    {
+        LeaveFish();
+        FishHud.RequestTutorial(eTutorialType.FirstAdultFish);
+    }
+
+    /// <summary>Goes back to the pool, and answers the fish that it floated above.</summary>
+    private Fish LeaveFish()
+    {
+        Fish fish = m_targetFish!;
         m_targetFish = null;
         fish.RemoveStatusBar();
-        if (isFullyGrown)
-        {
-            FishHud.RequestTutorial(eTutorialType.FirstAdultFish);
-        }
-        else
-        {
-            fish.SetBubble();
-        }
+        return fish;
     }
 }

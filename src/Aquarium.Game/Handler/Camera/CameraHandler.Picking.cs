@@ -7,6 +7,8 @@ public sealed partial class CameraHandler
     private Vector2 m_startInputPos;
     private bool m_isEditingMouseDownOverUI;
 
+    private bool PicksOnTap => CameraMode is eCameraModeType.Photo or eCameraModeType.Edit;
+
     protected override void OnFrame()
     {
         if (Input.Touches is not [var touch, ..])
@@ -19,7 +21,7 @@ public sealed partial class CameraHandler
             m_startInputPos = touch.Position;
             m_isEditingMouseDownOverUI = Pointer.IsOverUI;
         }
-        else if (touch.Phase == eTouchPhase.Ended && CameraMode is eCameraModeType.Photo or eCameraModeType.Edit && IsTapOnWater(touch))
+        else if (touch.Phase == eTouchPhase.Ended && PicksOnTap && IsTapOnWater(touch))
         {
             Pick(touch.Position, CameraMode == eCameraModeType.Photo ? Layers.Fish : Layers.Deco);
         }

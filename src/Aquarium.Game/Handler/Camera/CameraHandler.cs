@@ -50,7 +50,14 @@ public sealed partial class CameraHandler : Component
         Camera main = eye.Add(new Camera { Post = new PostProfile() });
 
         // A drag's velocity dies by a tenth a frame, so it adds up to ten times its speed: half a circle across the window.
-        TankViewRig rig = eye.Add(new TankViewRig { xSpeed = 18f, ySpeed = 10f, moveSpeed = 4f, yMinLimit = -14f, cameraCollision = true });
+        TankViewRig rig = eye.Add(new TankViewRig
+        {
+            xSpeed = 18f,
+            ySpeed = 10f,
+            moveSpeed = 4f,
+            yMinLimit = -14f,
+            cameraCollision = true,
+        });
 
         // Behind a full-screen scene only the sky is drawn.
         SceneObject secondEye = root.AddChild(new SceneObject("UIPostCamera") { Active = false });
