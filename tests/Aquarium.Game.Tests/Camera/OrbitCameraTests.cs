@@ -28,6 +28,39 @@ public sealed class OrbitCameraTests
     }
 
     [Fact]
+    public void In_the_editor_a_drag_moves_the_view_over_the_floor_equally_far_at_any_frame_rate()
+    {
+        Vector3 slow = Dragged(30), fast = Dragged(60);
+
+        Assert.True(slow is { X: < -1, Y: 0, Z: < -1 }, $"The view moved by {slow}.");
+        Assert.Equal(0, Vector3.Distance(slow, fast), 0.01f);
+
+        static Vector3 Dragged(int frameRate)
+        {
+            using TestGame game = Start(eCameraModeType.Edit, frameRate);
+            Vector3 start = Handler.GetTarget()!.Position;
+            game.Drag(MIDDLE, MIDDLE + new Vector2(200, 200)).Run(4);
+            return Handler.GetTarget()!.Position - start;
+        }
+    }
+
+    [Fact]
+    public void A_close_up_softens_the_shading_without_changing_what_it_goes_back_to()
+    {
+        using TestGame game = Start(eCameraModeType.Photo);
+        AmbientOcclusion shading = Handler.MainCamera.Post!.AmbientOcclusion;
+        float usual = shading.Intensity;
+
+        Rig.distance = 3.5f;
+        Handler.UpdateAmbientOcclusionIntensity();
+        Assert.Equal((0.2f + usual) / 2, shading.Intensity, 0.001f);
+
+        Handler.SetPostEffect_AmbientOcclusion(true);
+        Handler.RevokeAmbientOcclusionIntensity();
+        Assert.Equal(usual, shading.Intensity);
+    }
+
+    [Fact]
     public void The_wheel_and_a_pinch_zoom_within_the_range_and_a_new_pinch_does_not_jump()
     {
         using TestGame game = Start(eCameraModeType.Default);

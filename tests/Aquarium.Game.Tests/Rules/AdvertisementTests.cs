@@ -61,6 +61,35 @@ public sealed class AdvertisementTests : RulesTest
         Assert.Equal(0, Ads.GetRemainOutput(offer));
     }
 
+    [Theory]
+    [InlineData(eAdvertisementType.FreeGacha, false, false)]
+    [InlineData(eAdvertisementType.FreeGacha, true, true)]
+    [InlineData(eAdvertisementType.Special_2, false, false)]
+    [InlineData(eAdvertisementType.Special_2, true, false)]
+    public void An_advertisement_that_is_missing_or_closed_early_earns_nothing(eAdvertisementType type, bool isMissing, bool isSaid)
+    {
+        // Without consent the slots stay empty.
+        using var game = TestGame.Start(Profiles.NoTutorials, new() { Wire = () => Services.Provide(new AdConfig(isMissing)) });
+        if (isMissing)
+        {
+            game.Tap("Decline_Btn");
+        }
+
+        Ads.UpdateAdvertisement2(131);
+        var answers = Answers(done => Ads.Use(type, done));
+        if (!isMissing)
+        {
+            game.Run(2).Tap("UI_AdInterlude/Close_Btn");
+        }
+
+        game.Run(6);
+        Assert.Empty(answers);
+        Assert.Empty(Player.buff.buffDataList);
+        Assert.Equal(isSaid, game.IsOpen<UI_MessagePopup>());
+        Assert.True(Ads.IsReady(eAdvertisementType.FreeGacha));
+        Assert.Equal(!isMissing, Ads.IsReady(eAdvertisementType.Special_2));
+    }
+
     private static void Watch(TestGame game, eAdvertisementType type)
     {
         var answers = Answers(done => Ads.Use(type, done));

@@ -54,6 +54,20 @@ public sealed class CoinTests : RulesTest
     }
 
     [Fact]
+    public void A_fever_loses_no_coin_when_the_player_leaves_the_main_screen_with_coins_in_the_air()
+    {
+        using var game = Start(player => player.coinFever.level = 14);
+        var row = Tables.CoinFever.Find(14)!;
+
+        Fever.TurnOn();
+        game.Run(2).Tap("Setting_Btn").Run(row.Duration);
+        Assert.False(game.IsOpen<UI_MainScene>());
+        Crash(game);
+
+        Assert.Equal(500 + row.Amount, Coins);
+    }
+
+    [Fact]
     public void A_fever_level_is_sold_only_when_it_has_a_row()
     {
         using var game = Start();
