@@ -23,9 +23,10 @@ public sealed partial class UI_SpecialFishInfoPopup
                 Kit.Label(out m_sizeText, eText.Heading).Named("Size").Aligned(eAlign.Start).Grow(),
                 Kit.RoundButton("Plus_Btn", Icons.PLUS, out m_plusBtn, eTone.Green),
                 Kit.Tag(Texts.SpecialFishFullSize, eTone.Coral).Named("MaxTag").Out(out m_maxTag)).AsRow(Theme.Gap.Small),
+            // Releasing is kept away from where the last of many taps on the boost button would land.
             Kit.Buttons(
-                Kit.SecondaryButton("ChangeName_Btn", Texts.BtnRenameFish, out m_changeFishNameBtn, Icons.EDIT),
-                Kit.DangerButton("Abandon_Btn", Texts.BtnReleaseFish, out m_abandonBtn, Icons.EXIT)))
+                Kit.DangerButton("Abandon_Btn", Texts.BtnReleaseFish, out m_abandonBtn, Icons.EXIT),
+                Kit.SecondaryButton("ChangeName_Btn", Texts.BtnRenameFish, out m_changeFishNameBtn, Icons.EDIT)))
             .AsColumn(Theme.Gap.Medium).Named("Details");
 
     private UINode BoostPanel() =>
