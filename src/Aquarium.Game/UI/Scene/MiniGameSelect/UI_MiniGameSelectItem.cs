@@ -4,7 +4,7 @@ namespace Aquarium.Game;
 public sealed class UI_MiniGameSelectItem : UIComponent
 {
     /// <summary>The posters have their hero up on the left, which cropping must spare.</summary>
-    private static readonly Vector2 POSTER_FOCUS = new(0.32f, 0.62f);
+    private static readonly Vector2 POSTER_FOCUS = new(0.32f, 0.8f);
 
     private UIImage m_pictureTex = null!;
     private UILabel m_nameText = null!;
