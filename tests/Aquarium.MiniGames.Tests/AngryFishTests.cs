@@ -28,7 +28,8 @@ public sealed class AngryFishTests : IDisposable
         Assert.Equal(Player.FORCE / Fish.MASS, World.Find<Fish>()!.Owner.Get<Body>()!.Velocity.Length(), 0.6);
 
         m_game.Until(() => !Run.IsFishFlying).Run(0.6);
-        Assert.True(Run is { IsPlaying: true, Score: 1, Point: 0, Player.Owner.Position.X: > 0.5f, Player.Aim: >= 58.9f and <= 89.01f });
+        Assert.True(Run is { IsPlaying: true, Score: 1, Point: 0, Player.Owner.Position.X: > 0.5f });
+        Assert.InRange(Run.Player.Aim, 58.9f, 89.01f);
         Assert.Null(World.Find<Fish>());
     }
 

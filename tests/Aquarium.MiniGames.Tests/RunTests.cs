@@ -56,6 +56,35 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_score_is_ranked_even_when_the_player_leaves_before_the_result()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var run = MiniGameBot.Enter(game, FlappyFish).Start().PlayTo(3).Run;
+
+        game.Until(() => !run.IsPlaying).Back().WaitFor<UI_MiniGameSelectScene>();
+        MiniGameBot.Enter(game, FlappyFish);
+
+        Assert.Equal("3", game.TextOf("Rank 1/Score"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_steady_frame_of_a_run_allocates_nothing(eMiniGameType type)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, type).Start().PlayTo(1);
+
+        long[] frames = [.. Enumerable.Range(0, 11).Select(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).Order()];
+
+        Assert.Equal(0, frames[frames.Length / 2]);
+    }
+
+    [Fact]
     public void Points_are_saved_the_moment_a_run_ends_and_a_new_day_renews_the_free_plays()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

@@ -5,7 +5,8 @@ internal static class CourseBuilding
 {
     extension(SceneObject parent)
     {
-        public SceneObject AddPivot(string name, Vector3 at = default) => parent.AddChild(new SceneObject(name) { LocalPosition = at });
+        public SceneObject AddPivot(string name, Vector3 at = default) =>
+            parent.AddChild(new SceneObject(name) { LocalPosition = at });
 
         public SceneObject AddPiece(string name, Vector3 at = default)
         {

@@ -14,9 +14,11 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
 
     public void Mount(SceneObject camera) => Owner.AddChild(m_mount).AddChild(camera);
 
-    public void Shake() => this.TweenNumber(1, 0, SHAKE_SECONDS,
-        left => m_mount.LocalPosition = new Vector3(float.SinPi(left * SHAKE_SWINGS), float.CosPi(left * SHAKE_SWINGS), 0) * (left * SHAKE_REACH),
-        Ease.Linear);
+    public void Shake() => this.TweenNumber(1, 0, SHAKE_SECONDS, left =>
+    {
+        var (sin, cos) = float.SinCosPi(left * SHAKE_SWINGS);
+        m_mount.LocalPosition = new Vector3(sin, cos, 0) * (left * SHAKE_REACH);
+    }, Ease.Linear);
 
     // Late, so that the player has made this frame's move and does not shiver on the screen.
     protected override void OnLateFrame()

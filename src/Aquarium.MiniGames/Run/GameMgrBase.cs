@@ -101,9 +101,6 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         if (!m_isLoading)
         {
             m_isLoading = true;
-
-            // A result that is still due would spend the points on draws behind the fade, unseen.
-            CancelCall(nameof(ShowResult));
             RunSequence(Leave(openMiniGameSelectScene));
         }
     }

@@ -51,12 +51,13 @@ internal sealed class FishUpBot(TestGame game) : MiniGameBot(game, GameMgr.Insta
         }
 
         var window = UIScreen.PixelSize;
-        var half = new Vector2(turn / LevelHandler.SENSITIVITY * window.X / 2, 0);
+        float side = MathF.Min(window.X, window.Y);
+        var half = new Vector2(turn / LevelHandler.SENSITIVITY * side / 2, 0);
         var (pointer, end) = ((window / 2) + half, (window / 2) - half);
         Game.Press(pointer);
         while (pointer != end)
         {
-            pointer.X = Maths.Approach(pointer.X, end.X, WIDTHS_PER_SECOND * window.X * Clock.UnscaledDelta);
+            pointer.X = Maths.Approach(pointer.X, end.X, WIDTHS_PER_SECOND * side * Clock.UnscaledDelta);
             pointer = Vector2.Distance(pointer, end) < 0.01f ? end : pointer;
             Game.Move(pointer);
         }

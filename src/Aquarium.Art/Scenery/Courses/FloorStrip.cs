@@ -8,7 +8,9 @@ internal sealed class FloorStrip
     private const float RIPPLE_TILE = 15f;
     private const float SEA_FADE_FROM = 0.6f;
 
-    private static readonly Material SEA = WaterSurface.InBowl with { Fog = 1f, Order = -5, UvScroll = new Vector2(0.012f, 0.02f) };
+    private static readonly Material SEA = WaterSurface.InBowl with { Texture = null, Fog = 1f, Order = -6 };
+    private static readonly Material RIPPLES =
+        WaterSurface.InBowl with { Surface = eSurface.Additive, Color = Color.White.WithAlpha(0.3f), Fog = 1f, Order = -5 };
 
     private readonly Ground m_ground;
     private readonly float m_width;
@@ -45,8 +47,6 @@ internal sealed class FloorStrip
         }
 
         var mesh = new Mesh(strip.ToLevel());
-        return m_isSea
-            ? [new(mesh, SEA with { Texture = null, Order = SEA.Order - 1 }), new(mesh, SEA with { Surface = eSurface.Additive, Color = Color.White.WithAlpha(0.3f) })]
-            : [new(mesh, m_ground.Material(isDry: false))];
+        return m_isSea ? [new(mesh, SEA), new(mesh, RIPPLES)] : [new(mesh, m_ground.Material(isDry: false))];
     }
 }

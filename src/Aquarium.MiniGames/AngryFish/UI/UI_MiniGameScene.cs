@@ -18,7 +18,8 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
 
     public void OnFireBtnPress(bool isPress) => GameMgr.Instance.Player.FirePress = isPress;
 
-    protected override UINode Gesture() => Gestures.Hold(Kit.RoundButton("Sample", Icons.TARGET, out _, eTone.Coral, Theme.Size.MenuButton));
+    protected override UINode Gesture() =>
+        Gestures.Hold(Kit.RoundButton("Sample", Icons.TARGET, out _, eTone.Coral, Theme.Size.MenuButton));
 
     protected override UINode RunControls() =>
         Kit.Row(

@@ -7,7 +7,7 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
     private const float CONTROL_DELAY = 3.3f;
     private const int FIRST_COUNT = 3;
     private const float POP_SECONDS = 0.5f;
-    private const float COUNT_SCALE = 2;
+    private const float COUNT_SCALE = 1.75f;
     private const string START_TEXT = "START!";
 
     private UILabel m_readyCountText = null!;
@@ -21,8 +21,8 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
     protected override UINode Gesture() => Gestures.Tap();
 
     protected override UINode RunControls() =>
-        Kit.Screen(new UINode("Countdown").At(eAnchor.Centre, 0, Theme.Size.HeroIcon).With(Kit.Label(out m_readyCountText, eText.Huge).At(eAnchor.Centre))
-            .Do(it => it.LocalScale = new Vector3(COUNT_SCALE)));
+        Kit.Label(out m_readyCountText, eText.Huge).Named("Countdown").At(eAnchor.Centre, 0, Theme.Size.HeroIcon)
+            .Do(it => it.Style = it.Style with { Size = it.Style.Size * COUNT_SCALE });
 
     protected override void RequestStart(Action<int> result) => GameMgr.Instance.GameStart(CONTROL_DELAY, result);
 

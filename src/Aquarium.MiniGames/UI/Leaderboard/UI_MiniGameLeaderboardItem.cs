@@ -17,8 +17,9 @@ public sealed class UI_MiniGameLeaderboardItem : UIListItem<UI_MiniGameLeaderboa
         var row = Data.leaderboardData;
         string? medal = row.rank is ['1' or '2' or '3'] ? MEDALS[row.rank[0] - '1'] : null;
         bool isOwn = row.gamerInDate == BackendManager.Instance.MyInDate;
+        var look = medal is null ? ePanel.Card : ePanel.GoldCard;
 
-        m_card.Sprite = Theme.Panel(row.IsNull ? ePanel.GreyCard : isOwn ? ePanel.Pool : medal is null ? ePanel.Card : ePanel.GoldCard);
+        m_card.Sprite = Theme.Panel(row.IsNull ? ePanel.GreyCard : isOwn ? ePanel.Pool : look);
         m_medalImg.Sprite = medal is null ? null : Icons.Find(medal);
         m_medalImg.SetActive(medal is not null);
         m_rankText.SetActive(medal is null);
@@ -41,6 +42,6 @@ public sealed class UI_MiniGameLeaderboardItem : UIListItem<UI_MiniGameLeaderboa
             Kit.PlayerText("Nickname", out m_nicknameText).Grow(),
             Kit.Label(out m_scoreText, eText.Heading).Named("Score"),
             new UINode().Sized(Theme.Size.Icon).With(
-                Kit.RoundButton("Visit_Btn", Icons.TANK, out m_itemBtn, size: Theme.Size.Control).At(eAnchor.Centre)))
+                Kit.RoundButton("Visit_Btn", Icons.EYE, out m_itemBtn, eTone.Green, Theme.Size.Control).At(eAnchor.Centre)))
         .AsRow(Theme.Gap.Medium).Out(out m_card);
 }

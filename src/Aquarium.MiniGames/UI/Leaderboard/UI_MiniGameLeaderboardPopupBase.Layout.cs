@@ -4,7 +4,8 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase
 {
     protected override UINode Layout()
     {
-        var dialog = Kit.Dialog(Texts.MinigameLeaderboard, out m_closeBtn, Heading(), Embed(out m_leaderboardContainer), OwnRow()).Large();
+        var dialog = Kit.Dialog(Texts.MinigameLeaderboard, out m_closeBtn, Heading(), Embed(out m_leaderboardContainer), OwnRow())
+            .Large();
         m_popup = (UINode)dialog.Find(Kit.DIALOG_PANEL)!;
 
         // The second panel shares the first one's dim layer.
@@ -15,7 +16,7 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase
     private static UIImage Prize(ePanel look, string badge, string rankKey, string prizeKey, params string[] prizes) =>
         Kit.Box(look,
             Kit.Icon(badge),
-            Kit.Column(Kit.Label(rankKey).Aligned(eAlign.Start), Kit.Paragraph(prizeKey, eText.Caption).Aligned(eAlign.Start)).AsColumn().Grow())
+            Kit.Lines(Kit.Label(rankKey).Aligned(eAlign.Start), Kit.Paragraph(prizeKey, eText.Caption).Aligned(eAlign.Start)))
         .AsRow(Theme.Gap.Small).With([.. prizes.Select(prize => Kit.Icon(prize))]);
 
     private UINode Heading() =>
@@ -38,9 +39,10 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase
     private UINode Rewards() =>
         Kit.Dialog(Texts.MinigamePrizes, out m_rewardPopupCloseBtn,
             Kit.Column(
-                Prize(ePanel.GoldCard, Icons.MEDAL_GOLD, Texts.MinigameRankFirst, Texts.MinigameRankFirstPrize, Icons.GIFT, Icons.COIN_BAG),
+                Prize(ePanel.GoldCard, Icons.MEDAL_GOLD, Texts.MinigameRankFirst, Texts.MinigameRankFirstPrize,
+                    Icons.GIFT, Icons.COIN_BAG),
                 Prize(ePanel.Card, Icons.MEDAL_SILVER, Texts.MinigameRankTopTen, Texts.MinigameRankTopTenPrize, Icons.COIN_BAG),
                 Prize(ePanel.Card, Icons.MEDAL_BRONZE, Texts.MinigameRankTopFifty, Texts.MinigameRankTopFiftyPrize, Icons.COINS),
                 Prize(ePanel.Card, Icons.FRIENDS, Texts.MinigameRankEveryone, Texts.MinigameRankEveryonePrize, Icons.COIN)),
-            Kit.Paragraph(Texts.MinigamePrizesDesc, eText.Small));
+            Kit.Paragraph(Texts.MinigameRankPrizesDesc, eText.Small));
 }

@@ -27,8 +27,8 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
         }
 
         ShowRewards(false);
-        m_leaderboardContainer.SetData(
-            Backend.LeaderboardDataList.Select(row => new UI_MiniGameLeaderboardItemData(row)), leaderboard.scrollPositionFactor, Visit);
+        var rows = Backend.LeaderboardDataList.Select(row => new UI_MiniGameLeaderboardItemData(row));
+        m_leaderboardContainer.SetData(rows, leaderboard.scrollPositionFactor, Visit);
 
         var own = Backend.MyLeaderboardData.GetSafe(0) ?? new BackendManager.LeaderboardData("?", Backend.MyNickname);
         m_myAvatar.ShowAvatar(Backend.MyInDate);

@@ -4,19 +4,26 @@ namespace MiniGames;
 internal static class Gestures
 {
     private const float PRESSED_SCALE = 0.8f;
+    private const float TAP_SECONDS = 0.8f;
+    private const float DRAG_SECONDS = 2.2f;
+    private const float HOLD_SECONDS = 2;
+    private const float HELD_SHARE = 0.6f;
 
-    public static UINode Tap() => Stage(Ripple(0.8f), Hand(0.8f, (hand, turn) => hand.ShownScale = Maths.Lerp(PRESSED_SCALE, 1, turn * 2)));
+    public static UINode Tap() => Stage(
+        Ripple(TAP_SECONDS),
+        Hand(TAP_SECONDS, (hand, turn) => hand.ShownScale = Maths.Lerp(PRESSED_SCALE, 1, turn * 2)));
 
     public static UINode Drag() => Stage(
         Kit.Icon(Icons.LEFT).CentredAt(eAnchor.Centre, -Theme.Size.LargeIcon),
         Kit.Icon(Icons.RIGHT).CentredAt(eAnchor.Centre, Theme.Size.LargeIcon),
-        Hand(2.2f, (hand, turn) => hand.ShownOffset = Vector2.UnitX * (Theme.Size.Icon * float.SinPi(turn * 2))));
+        Hand(DRAG_SECONDS, (hand, turn) => hand.ShownOffset = Vector2.UnitX * (Theme.Size.Icon * float.SinPi(turn * 2))));
 
     /// <summary>Presses a button for a second, and lets go.</summary>
     public static UINode Hold(UINode button) => Stage(
         button.At(eAnchor.Centre),
-        Kit.Ring(out var charge).Fill(-Theme.Gap.Small).Having(new IdleMotion(2, (_, turn) => charge.FillAmount = turn < 0.6f ? turn * 2 : 0)),
-        Hand(2, (hand, turn) => hand.ShownScale = turn < 0.6f ? PRESSED_SCALE : 1));
+        Kit.Ring(out var charge).Fill(-Theme.Gap.Small)
+            .Having(new IdleMotion(HOLD_SECONDS, (_, turn) => charge.FillAmount = turn < HELD_SHARE ? turn * HOLD_SECONDS : 0)),
+        Hand(HOLD_SECONDS, (hand, turn) => hand.ShownScale = turn < HELD_SHARE ? PRESSED_SCALE : 1));
 
     private static UINode Stage(params UINode[] parts) => new UINode("Gesture").Sized(Theme.Size.MenuButton).With(parts);
 

@@ -28,8 +28,8 @@ public abstract partial class UI_MiniGameSceneBase
             .At(eAnchor.TopRight, Theme.Gap.Medium, Theme.Gap.Medium);
 
     private UILabel Title() =>
-        Kit.Label(game.Info.TitleKey, eText.Huge).Named("Title").Tinted(eColor.Gold).Width(PANEL_WIDTH).Tilted(TITLE_TILT).Bobbing().Springing()
-            .Turning(
+        Kit.Label(game.Info.TitleKey, eText.Huge).Named("Title").Tinted(eColor.Gold).Width(PANEL_WIDTH)
+            .Tilted(TITLE_TILT).Bobbing().Springing().Turning(
                 portrait: it => it.CentredAt(eAnchor.Top, 0, Theme.Size.HeroIcon),
                 landscape: it => it.CentredAt(eAnchor.Top, -PANEL_WIDTH / 4, Theme.Size.Button));
 
@@ -82,6 +82,7 @@ public abstract partial class UI_MiniGameSceneBase
                 Kit.Panel(ePanel.Pool).Sized(POSTER_WIDTH, POSTER_WIDTH * CourseArt.POSTER_HEIGHT / CourseArt.POSTER_WIDTH).With(
                     new UINode().Fill().Clipped(Theme.Gap.Medium).With(Kit.Picture(out m_tipPicture).Fill()),
                     Gesture().At(eAnchor.Bottom, 0, Theme.Size.SmallIcon)),
-                Kit.Column([.. Tips.Append(new(Icons.DIAMOND, Texts.MinigameTipDiamonds)).Select(tip => Kit.Setting(tip.Icon, tip.Key))])))
+                Kit.Column([.. Tips.Select(tip => Kit.Setting(tip.Icon, tip.Key))])
+                    .With(Kit.Setting(Icons.DIAMOND, Texts.MinigameTipDiamonds))))
         .Wide();
 }

@@ -45,6 +45,7 @@ public abstract partial class UI_MiniGameResultPopupBase
             rays.LocalScale = gift.LocalScale = new Vector3(float.Lerp(1, BOX_SWELL, Ease.InQuad.At(progress)));
             gift.LocalAngles = new Vector3(0, 0, BOX_RATTLE * progress * float.SinPi(progress * BOX_RATTLES));
         });
-        return new UINode("Box").Sized(Theme.Size.LargeIcon).With(rays, gift).Having(new ClipPlayer(opening), out m_animator).Out(out m_box);
+        return new UINode("Box").Sized(Theme.Size.LargeIcon).With(rays, gift)
+            .Having(new ClipPlayer(opening), out m_animator).Out(out m_box);
     }
 }

@@ -19,12 +19,21 @@ internal sealed class MiniGameScreens : ScreenGallery
             bot.Start().PlayTo(12).Lose();
             game.Run(2);
         }),
-        InLobby(type, "UI_MiniGameRewardPopup", (_, bot) => bot.Run.Info.Screens.OpenReward(new() { gachaIdxList = Prizes(type) })),
+        InLobby(type, "UI_MiniGameRewardPopup", (_, bot) => ShowPrizes(bot.Run.Info)),
         InLobby(type, "Course", (game, bot) => Freeze(game, bot.Start().PlayTo(9))),
         InLobby(type, "Course-late", (game, bot) => Freeze(game, bot.Start().PlayTo(56))),
     });
 
-    private static ScreenSetUp InLobby(eMiniGameType type, string name, Action<TestGame, MiniGameBot> open) => new($"{type}-{name}", game =>
+    private static ScreenSetUp InLobby(eMiniGameType type, string name, Action<TestGame, MiniGameBot> open) =>
+        new($"{type}-{name}", game => open(game, Enter(game, type))) { Profile = Profiles.Mid + SomePoints };
+
+    private static void SomePoints(UserData player)
+    {
+        var games = player.miniGames;
+        games.fishUpData.rewardPoint = games.flappyFishData.rewardPoint = games.angryFishData.rewardPoint = 5;
+    }
+
+    private static MiniGameBot Enter(TestGame game, eMiniGameType type)
     {
         foreach (var (place, rival) in RIVALS.Index())
         {
@@ -35,17 +44,17 @@ internal sealed class MiniGameScreens : ScreenGallery
         bool isTurned = game.Display.IsLandscape;
         var bot = MiniGameBot.Enter(game, type);
         game.Display.IsLandscape = isTurned;
-        open(game.Step(), bot);
-    })
-    {
-        Profile = Profiles.Mid + (player => player.miniGames.fishUpData.rewardPoint = player.miniGames.flappyFishData.rewardPoint = 5),
-    };
+        game.Step();
+        return bot;
+    }
 
     /// <summary>Each game's picture shows another kind of prize.</summary>
-    private static List<int> Prizes(eMiniGameType type)
+    private static void ShowPrizes(MiniGameInfo info)
     {
         eRewardType[] kinds = [eRewardType.Fish, eRewardType.Deco, eRewardType.Coin];
-        return [.. kinds[(int)type..].Select(kind => TableMgr.Instance.Gacha.TableRowDataList.First(row => row.RewardType == kind).Index)];
+        var rows = kinds[(int)info.Type..].Select(kind => TableMgr.Instance.Gacha.TableRowDataList.First(row => row.RewardType == kind));
+        info.Screens.CloseLobby();
+        info.Screens.OpenReward(new() { gachaIdxList = [.. rows.Select(row => row.Index)] });
     }
 
     private static void Freeze(TestGame game, MiniGameBot bot)
