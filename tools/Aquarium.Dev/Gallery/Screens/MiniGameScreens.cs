@@ -19,6 +19,12 @@ internal sealed class MiniGameScreens : ScreenGallery
             bot.Start().PlayTo(12).Lose();
             game.Run(2);
         }),
+        InLobby(type, "UI_MiniGameResultPopup-box", (game, bot) =>
+        {
+            bot.Run.GachaHandler.Record.SetPoint(bot.Run.GachaHandler.Cost);
+            bot.Start().PlayTo(4).Lose();
+            game.Run(2.6);
+        }),
         InLobby(type, "UI_MiniGameRewardPopup", (_, bot) => ShowPrizes(bot.Run.Info)),
         InLobby(type, "Course", (game, bot) => Freeze(game, bot.Start().PlayTo(9))),
         InLobby(type, "Course-late", (game, bot) => Freeze(game, bot.Start().PlayTo(56))),
