@@ -56,6 +56,18 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_run_that_ends_in_the_frame_in_which_the_exit_is_asked_does_not_stay_paused()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp).Start();
+
+        World.Find("Player")!.Position = Vector3.UnitY * -10;
+        game.Back().Tap("UI_MiniGameResultPopup/Ok_Btn");
+
+        game.Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
+    }
+
+    [Fact]
     public void A_score_is_ranked_even_when_the_player_leaves_before_the_result()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

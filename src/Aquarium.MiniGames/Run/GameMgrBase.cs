@@ -73,6 +73,13 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
     public virtual void GameOver()
     {
         IsPlaying = false;
+        if (Pause)
+        {
+            // The run has ended in the very frame in which the player was asked whether to give it up.
+            UIMgr.Instance.RemovePopup<UI_MessagePopup>();
+            Pause = false;
+        }
+
         MiniGameSounds.Play(MiniGameSounds.GAME_OVER);
         CameraHandler.Shake();
 
