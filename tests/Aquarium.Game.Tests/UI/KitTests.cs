@@ -45,15 +45,16 @@ public sealed class KitTests : IDisposable
         Show(Kit.Turntable(out var item).Named("Turntable"));
         item.SetData(new UI_ModelViewItemData { model = goldfish, fixedRotation = true, silhouette = true });
         var first = item.Model!;
+        var startYaw = first.Angles.Y;
         m_game.Drag("Turntable", new Vector2(200, 0)).Run(1);
-        Assert.Equal(0, first.Angles.Y, 0.01f);
+        Assert.Equal(startYaw, first.Angles.Y, 0.01f);
         Assert.All(first.GetAllBelow<MeshView>(), view => Assert.Same(Material.Silhouette, view.MaterialOverride));
 
         item.SetData(new UI_ModelViewItemData { model = goldfish });
         m_game.Drag("Turntable", new Vector2(200, 0)).Run(1);
 
         Assert.False(first.IsAlive());
-        Assert.InRange(item.Model!.Angles.Y, 180, 350);
+        Assert.InRange(Maths.AngleBetween(startYaw, item.Model!.Angles.Y), -180, -10);
         Assert.Equal(Vector3.Zero, item.Model.Position);
     }
 

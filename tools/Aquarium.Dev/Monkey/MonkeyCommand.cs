@@ -30,6 +30,12 @@ internal static class MonkeyCommand
         return command;
     }
 
+    private static IEnumerable<string> AllScreens() =>
+        from assembly in new[] { typeof(GameMgr).Assembly, typeof(MiniGames.FishUp.GameMgr).Assembly }
+        from type in assembly.GetTypes()
+        where type.IsDefined(typeof(UIPrefabPathAttribute), inherit: false)
+        select type.FullName;
+
     private static int PlayJob(int actions, int firstSeed, int job, int jobs)
     {
         HashSet<string> screens = [];
@@ -60,6 +66,7 @@ internal static class MonkeyCommand
         var failures = children.Sum(child => child.ExitCode);
         children.ForEach(child => child.Dispose());
         Console.WriteLine($"actions {actions}\nscreens_seen {screens.Count}\nfailed_rounds {failures}");
+        Console.WriteLine($"screens_not_seen {string.Join(',', AllScreens().Except(screens))}");
         return failures == 0 ? 0 : 1;
     }
 }
