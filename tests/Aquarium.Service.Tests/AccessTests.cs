@@ -29,7 +29,7 @@ public sealed class AccessTests
         new("PUT", Routes.NICKNAME, 409, Body: """{"nickname":"Victim"}"""),
         new("PUT", Routes.NICKNAME, 200, Body: """{"nickname":"Thief","inDate":"VICTIM"}"""),
         new("GET", Routes.SAVE, 200, Query: "?inDate=VICTIM"),
-        new("PUT", Routes.SAVE, 403, Body: """{"columns":{"tank":"{}"},"rowKey":"VICTIM"}"""),
+        new("PUT", Routes.SAVE, 403, Query: "?row=VICTIM", Body: """{"tank":{}}"""),
         new("POST", Routes.SUPPORT_PASS, 200),
         new("GET", Routes.SUPPORT_PAGE, 403, Query: "?pass=VICTIM", WithoutSession: 403),
         new("POST", Routes.SUPPORT_PAGE, 403, Query: "?pass=VICTIM", WithoutSession: 403),
@@ -120,9 +120,10 @@ public sealed class AccessTests
                select ("PUT", Routes.NICKNAME, $$"""{"nickname":"{{name}}"}"""),
             .. from value in new[] { "-1", "1e9", " 1", "86400001", "1000000000000000", new string('9', 30) }
                select ("PUT", board, $$"""{"value":"{{value}}"}"""),
-            .. from column in new[] { "", "'loot':'{}'", "'tank':''", "'tank':'{'", @"'tank':'{},\'fish\':1'", "'tank':null" }
-               select ("PUT", Routes.SAVE, ("{'columns':{" + column + "}}").Replace('\'', '"')),
-            ("PUT", Routes.SAVE, """{"columns":{"tank":"{}"},"rowKey":"\u0000"}"""),
+            .. from save in new[] { "{'loot':{}}", "{'tank':{}", "{'tank':1,'tank':2}", "{'tank':1}{}", @"{'\ud800':1}" }
+               select ("PUT", Routes.SAVE, save.Replace('\'', '"')),
+            ("PUT", Routes.SAVE, $$"""{"tank":{{new string('[', 99)}}{{new string(']', 99)}}}"""),
+            ("PUT", $"{Routes.SAVE}?row=%00", """{"tank":{}}"""),
             ("POST", book, """{"content":"a\u0000"}"""),
             ("POST", Routes.GUEST_SIGN_IN, """{"inDate":"\u0000","secret":""}"""),
             ("POST", Routes.PROVIDER_SIGN_IN, """{"provider":77,"idToken":""}"""),
@@ -185,6 +186,6 @@ public sealed class AccessTests
     }
 
     private sealed record Case(
-        string Method, string Route, int AsThief, string Id = "VICTIM", string Query = "", string? Body =
-            null, int WithoutSession = 401);
+        string Method, string Route, int AsThief,
+        string Id = "VICTIM", string Query = "", string? Body = null, int WithoutSession = 401);
 }

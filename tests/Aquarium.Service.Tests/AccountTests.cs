@@ -12,7 +12,9 @@ public sealed class AccountTests
         var restarted = service.Device("Finn", await service.AddInstance());
         Assert.Equal(first.Account, await restarted.SignInWithToken().Ok());
 
+        string supportPage = restarted.SupportAddress(await restarted.AuthorizeSupport().Ok());
         await restarted.SignOut().Ok();
+        Assert.Equal(403, (await service.Raw("GET", supportPage)).Status);
         await first.ListFriends().Fails(eStatus.SignedOut);
         Assert.Equal(
             401, (await service.Raw("POST", Routes.TOKEN_SIGN_IN, body: $$"""{"renewalToken":"{{renewalToken}}"}""")).Status);

@@ -33,7 +33,8 @@ public sealed class OperatorTests
     [InlineData("status asleep", "asleep")]
     [InlineData("support answer 1 Hello", "no such question")]
     [InlineData("--rank-coins 1,2", "4 numbers")]
-    [InlineData("--google-issuer http://provider.example", "https")]
+    [InlineData("--google-client-id game --google-issuer http://provider.example", "https")]
+    [InlineData("--apple-client-id game", "--apple-issuer")]
     [InlineData("--zone Atlantis", "Atlantis")]
     [InlineData("--urls nowhere", "nowhere")]
     public async Task A_mistaken_command_says_why_and_posts_nothing(string line, string reason)

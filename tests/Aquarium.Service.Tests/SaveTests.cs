@@ -29,6 +29,33 @@ public sealed class SaveTests
             "31337}", (await service.Raw("GET", Routes.TANK.With(owner.Id()), (await service.RawGuest()).Token)).Body);
     }
 
+    [Theory, Postgres]
+    public async Task Saves_that_share_a_commit_each_get_their_own_answer_and_one_that_fails_takes_no_other_along(
+        eDatabase database)
+    {
+        await using var service = await TestService.Start(database);
+        var crowd = await service.Crowd(40);
+        await service.First.Database.Execute($"ALTER TABLE user_data ADD CHECK (player_id <> '{crowd[20].Id()}')");
+
+        // While the table is locked the first writers wait, and the other saves gather behind them.
+        var saves = await service.First.Database.InTransaction(async work =>
+        {
+            await work.Execute("LOCK TABLE user_data");
+            var sent = crowd.Select((player, index) =>
+                player.WriteSave(new() { ["level"] = $"{index}" }, index == 30 ? crowd[0].Id() : "")).ToArray();
+            await Task.WhenAll(crowd.Select(player => player.ListFriends().Ok()));
+            return sent;
+        });
+
+        await saves[20].Fails(eStatus.Unavailable);
+        await saves[30].Fails(eStatus.Forbidden);
+        foreach (int index in Enumerable.Range(0, crowd.Length).Except([20, 30]))
+        {
+            Assert.Equal(crowd[index].Id(), (await saves[index].Ok()).RowKey);
+            Assert.Equal($"{index}", (await crowd[index].ReadSave().Ok())[0].Columns["level"]);
+        }
+    }
+
     [Theory, Sqlite, Postgres]
     public async Task A_draw_gives_recent_savers_other_than_the_caller(eDatabase database)
     {

@@ -48,5 +48,8 @@ public static class Routes
     public const string SUPPORT_PAGE = "/support.html";
     public const string EXHIBITION_PICTURE = "/exhibition/{id}";
 
+    /// <summary>The query value that names the row which a write to <see cref="SAVE"/> means.</summary>
+    public const string ROW_KEY = "row";
+
     public static string With(this string route, string id) => route.Replace("{id}", Uri.EscapeDataString(id));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -22,7 +23,6 @@ namespace Aquarium.Online;
 [JsonSerializable(typeof(StoredCredentials))]
 [JsonSerializable(typeof(ProviderProof))]
 [JsonSerializable(typeof(ProviderOffer[]))]
-[JsonSerializable(typeof(SaveUpload))]
 [JsonSerializable(typeof(SaveReceipt))]
 [JsonSerializable(typeof(SaveRow[]))]
 [JsonSerializable(typeof(PlayerCard))]
@@ -43,11 +43,15 @@ public sealed partial class WireJson : JsonSerializerContext
 {
     public const string MEDIA_TYPE = "application/json";
 
-    // A save is JSON inside JSON, and the default encoder would spend six bytes on each of its quotes.
+    // A save that is read back is JSON inside JSON, and the default encoder would spend six bytes on each of its quotes.
     private static WireJson Compact =>
         field ??= new(new JsonSerializerOptions(Default.Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, InfoOf<T>());
+
+    /// <summary>One object whose members are the given JSON texts, as they stand.</summary>
+    public static byte[] Nest(Dictionary<string, string> members) =>
+        Encoding.UTF8.GetBytes($"{{{string.Join(',', members.Select(member => $"\"{member.Key}\":{member.Value}"))}}}");
 
     /// <exception cref="JsonException">The text is not a whole <typeparamref name="T"/>.</exception>
     public static T Read<T>(ReadOnlySpan<byte> json)

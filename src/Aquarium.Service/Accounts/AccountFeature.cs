@@ -80,10 +80,17 @@ internal sealed class AccountFeature(Database database, Calendar calendar, Sessi
             : throw Refusal.NoSession();
     }
 
-    private async Task<Done> SignOut(HttpRequest request) =>
-        await database.Execute($"DELETE FROM sessions AS s WHERE {Sessions.IS_CALLER}", sessions.CallerOf(request)) > 0
-            ? Done.VALUE
-            : throw Refusal.NoSession();
+    // A support page left open in the browser ends with the session.
+    private async Task<Done> SignOut(HttpRequest request)
+    {
+        int revoked = await database.Execute(
+            $"""
+            DELETE FROM support_passes WHERE player_id = (SELECT player_id FROM sessions s WHERE {Sessions.IS_CALLER});
+            DELETE FROM sessions AS s WHERE {Sessions.IS_CALLER}
+            """,
+            sessions.CallerOf(request));
+        return revoked > 0 ? Done.VALUE : throw Refusal.NoSession();
+    }
 
     private async Task<Done> SetNickname(HttpRequest request)
     {
@@ -91,7 +98,8 @@ internal sealed class AccountFeature(Database database, Calendar calendar, Sessi
         string nickname = (await request.Read<NicknameChange>()).Nickname;
         if (!PlayerText.IsNickname(nickname))
         {
-            throw Refusal.Malformed($"A nickname has 1 to {Limits.NICKNAME_LENGTH} printable characters and no space at either end.");
+            throw Refusal.Malformed(
+                $"A nickname has 1 to {Limits.NICKNAME_LENGTH} printable characters and no space at either end.");
         }
 
         try

@@ -28,7 +28,9 @@ internal static class HostVerb
     private static readonly ProviderOptions[] PROVIDERS =
     [
         new(eAccountKind.Google, "https://accounts.google.com"),
-        new(eAccountKind.Apple, "https://appleid.apple.com"),
+
+        // Apple never redirects to loopback and wants a signed secret, so the operator names an issuer that passes on to it.
+        new(eAccountKind.Apple, usualIssuer: null),
     ];
 
     public static void AddTo(RootCommand command)

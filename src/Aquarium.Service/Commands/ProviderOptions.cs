@@ -7,10 +7,11 @@ internal sealed class ProviderOptions
 {
     private readonly eAccountKind m_provider;
     private readonly Option<string> m_clientId;
-    private readonly Option<string> m_issuer;
+    private readonly Option<string?> m_issuer;
     private readonly Option<string> m_clientSecret;
 
-    public ProviderOptions(eAccountKind provider, string usualIssuer)
+    /// <param name="usualIssuer">Null when the provider's own issuer cannot serve a desktop game.</param>
+    public ProviderOptions(eAccountKind provider, string? usualIssuer)
     {
         string prefix = $"--{provider.ToString().ToLowerInvariant()}";
         m_provider = provider;
@@ -24,14 +25,14 @@ internal sealed class ProviderOptions
     /// <returns>Null when the provider is not set up.</returns>
     public ProviderOffer? OfferOf(ParseResult line)
     {
-        string issuer = line.GetRequiredValue(m_issuer);
-        if (!Uri.TryCreate(issuer, UriKind.Absolute, out var address) || !ServiceClient.IsPrivate(address))
+        if (line.GetValue(m_clientId) is not { } clientId)
         {
-            throw new FormatException($"{m_issuer.Name} must be an https:// address.");
+            return null;
         }
 
-        return line.GetValue(m_clientId) is { } clientId
+        string? issuer = line.GetValue(m_issuer);
+        return Uri.TryCreate(issuer, UriKind.Absolute, out var address) && ServiceClient.IsPrivate(address)
             ? new ProviderOffer(m_provider, issuer, clientId, line.GetValue(m_clientSecret))
-            : null;
+            : throw new FormatException($"{m_clientId.Name} needs {m_issuer.Name} with an https:// address.");
     }
 }

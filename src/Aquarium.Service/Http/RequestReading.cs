@@ -23,7 +23,10 @@ internal static class RequestReading
     public static void AllowBodyOf(this HttpRequest request, int bytes) =>
         request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bytes;
 
-    public static async Task<T> Read<T>(this HttpRequest request)
+    public static Task<T> Read<T>(this HttpRequest request) => request.Read(WireJson.Read<T>);
+
+    /// <param name="parse">Given the whole body, which is its own only until it returns.</param>
+    public static async Task<T> Read<T>(this HttpRequest request, Func<ReadOnlySpan<byte>, T> parse)
     {
         var body = await request.BodyReader.ReadAsync();
         while (!body.IsCompleted)
@@ -37,11 +40,11 @@ internal static class RequestReading
         try
         {
             body.Buffer.CopyTo(json);
-            return WireJson.Read<T>(json.AsSpan(0, length));
+            return parse(json.AsSpan(0, length));
         }
         catch (JsonException error)
         {
-            throw Refusal.Malformed($"The body is not a {typeof(T).Name}: {error.Message}");
+            throw Refusal.Malformed($"The body cannot be read: {error.Message}");
         }
         finally
         {

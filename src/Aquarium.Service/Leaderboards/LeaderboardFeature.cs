@@ -14,6 +14,17 @@ internal sealed class LeaderboardFeature(Database database, Calendar calendar, S
 
     private const string ON_BOARD = "week = @Week AND board = @board";
 
+    // A run that is no better is left out before the insert, which would lock the row and so wait for the disk.
+    private const string KEEP_BEST = $"""
+        INSERT INTO user_minigame_data
+        SELECT p.id, @Week, @board, @value, @band, coalesce(p.nickname, '') FROM sessions s JOIN players p ON p.id = s.player_id
+        WHERE {Sessions.IS_CALLER}
+        AND @value > coalesce((SELECT value FROM user_minigame_data WHERE player_id = p.id AND {ON_BOARD}), -1)
+        ON CONFLICT (player_id, week, board) DO UPDATE SET value = excluded.value, band = excluded.band
+        WHERE excluded.value > user_minigame_data.value
+        RETURNING player_id
+        """;
+
     // No row means no session; one row of nulls means an empty board.
     private static readonly string TOP = $"""
         SELECT top.player_id, top.nickname, top.value FROM sessions s LEFT JOIN
@@ -72,17 +83,8 @@ internal sealed class LeaderboardFeature(Database database, Calendar calendar, S
             throw Refusal.Malformed($"A value is a score up to {BoardValue.MAX_SCORE}, then nine digits of play time up to a day.");
         }
 
-        // A run that is no better is left out before the insert, which would lock the row and so wait for the disk.
-        var callers = await database.Query<int>(
-            $"""
-            INSERT INTO user_minigame_data
-            SELECT p.id, @Week, @board, @value, @band, coalesce(p.nickname, '') FROM sessions s JOIN players p ON p.id = s.player_id
-            WHERE {Sessions.IS_CALLER}
-            AND @value > coalesce((SELECT value FROM user_minigame_data WHERE player_id = p.id AND {ON_BOARD}), -1)
-            ON CONFLICT (player_id, week, board) DO UPDATE SET value = excluded.value, band = excluded.band
-            WHERE excluded.value > user_minigame_data.value;
-            SELECT 1 FROM sessions s WHERE {Sessions.IS_CALLER}
-            """,
+        string? improved = await database.WriteOwnRow(
+            KEEP_BEST,
             new
             {
                 caller.SessionId,
@@ -92,8 +94,15 @@ internal sealed class LeaderboardFeature(Database database, Calendar calendar, S
                 board = Board.Of(request).Number,
                 value,
                 band = ScoreBand.Of(value).Start,
-            });
-        return callers.Count > 0 ? Done.VALUE : throw Refusal.NoSession();
+            },
+            caller.SessionId);
+        if (improved == null)
+        {
+            // Either the session was wrong or the run was no better; this refuses the first.
+            await sessions.PlayerOf(request);
+        }
+
+        return Done.VALUE;
     }
 
     private static RankRow RowOf(long rank, string player, string nickname, long value) =>

@@ -22,24 +22,25 @@ internal sealed class SaveFeature(Database database, Calendar calendar, Sessions
     {
         var caller = sessions.CallerOf(request);
         request.AllowBodyOf(Limits.SAVE_BYTES);
-        var save = await request.Read<SaveUpload>();
-        if (save.RowKey != "" && !Ids.IsValid(save.RowKey))
+        string rowKey = request.Query[Routes.ROW_KEY].ToString();
+        if (rowKey != "" && !Ids.IsValid(rowKey))
         {
             throw Refusal.Malformed("That is not a row key.");
         }
 
-        byte[] sections = SaveSections.Pack(save.Columns);
-        var written = await database.Query<string>(
+        byte[] sections = await request.Read(SaveSections.Pack);
+        string? written = await database.WriteOwnRow(
             $"""
             INSERT INTO user_data SELECT player_id, @sections, @Now FROM sessions s
-            WHERE {Sessions.IS_CALLER} AND @RowKey IN ('', player_id)
+            WHERE {Sessions.IS_CALLER} AND @rowKey IN ('', player_id)
             ON CONFLICT (player_id) DO UPDATE SET sections = excluded.sections, updated_at = excluded.updated_at
             RETURNING player_id
             """,
-            new { caller.SessionId, caller.TokenHash, caller.FreshAfter, sections, save.RowKey, calendar.Now });
-        if (written is [var rowKey])
+            new { caller.SessionId, caller.TokenHash, caller.FreshAfter, sections, rowKey, calendar.Now },
+            caller.SessionId);
+        if (written != null)
         {
-            return new SaveReceipt(rowKey);
+            return new SaveReceipt(written);
         }
 
         // Either the session or the row was wrong; this refuses the first.

@@ -1,8 +1,8 @@
 using System.Buffers;
 using System.Collections.Frozen;
 using System.IO.Compression;
-using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Aquarium.Service;
 
@@ -14,7 +14,7 @@ internal static class SaveSections
 
     private const int QUICK_QUALITY = 1;
     private const int WINDOW_BITS = 16;
-    private const int MAX_SECTION_DEPTH = 32;
+    private const int MAX_DEPTH = 32;
 
     public static readonly FrozenSet<string> KEYS =
     [
@@ -22,22 +22,20 @@ internal static class SaveSections
         "purchase_history", "buff", "advertisement", "quest", "coin_fever", "mini_games", "tutorial",
     ];
 
-    /// <summary>Refuses an unknown key and a text that is not JSON.</summary>
-    public static byte[] Pack(Dictionary<string, string> sections)
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static byte[] Pack(ReadOnlySpan<byte> json)
     {
-        if (sections.Count == 0 || !sections.Keys.All(KEYS.Contains))
+        if (!HoldsSections(json))
         {
-            throw Refusal.Malformed($"A save holds sections named {string.Join(", ", KEYS)}.");
+            throw Refusal.Malformed($"A save is an object in UTF-8 with at most one each of {string.Join(", ", KEYS)}.");
         }
 
-        int room =
-            sections.Sum(section => Encoding.UTF8.GetMaxByteCount(section.Key.Length + section.Value.Length + "\"\":,".Length));
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(room + BrotliEncoder.GetMaxCompressedLength(room));
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(BrotliEncoder.GetMaxCompressedLength(json.Length));
         try
         {
-            int length = Join(sections, buffer);
-            BrotliEncoder.TryCompress(buffer.AsSpan(0, length), buffer.AsSpan(room), out int packed, QUICK_QUALITY, WINDOW_BITS);
-            return buffer.AsSpan(room, packed).ToArray();
+            return BrotliEncoder.TryCompress(json, buffer, out int packed, QUICK_QUALITY, WINDOW_BITS)
+                ? buffer[..packed]
+                : throw new InvalidOperationException("A save could not be compressed.");
         }
         finally
         {
@@ -52,33 +50,25 @@ internal static class SaveSections
         return sections.RootElement.EnumerateObject().ToDictionary(section => section.Name, section => section.Value.GetRawText());
     }
 
-    private static int Join(Dictionary<string, string> sections, Span<byte> json)
+    private static bool HoldsSections(ReadOnlySpan<byte> json)
     {
-        int length = 0;
-        foreach (var (key, text) in sections)
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = MAX_DEPTH });
+        if (!Utf8.IsValid(json) || !reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
-            length += Encoding.UTF8.GetBytes($"{(length == 0 ? '{' : ',')}\"{key}\":", json[length..]);
-            int size = Encoding.UTF8.GetBytes(text, json[length..]);
-            Check(key, json.Slice(length, size));
-            length += size;
+            return false;
         }
 
-        json[length] = (byte)'}';
-        return length + 1;
-    }
-
-    private static void Check(string key, ReadOnlySpan<byte> section)
-    {
-        try
+        HashSet<string> found = new(KEYS.Count);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var reader = new Utf8JsonReader(section, new JsonReaderOptions { MaxDepth = MAX_SECTION_DEPTH });
-            reader.Read();
+            if (reader.ValueIsEscaped || !KEYS.TryGetValue(reader.GetString()!, out string? key) || !found.Add(key))
+            {
+                return false;
+            }
+
             reader.Skip();
-            reader.Read();
         }
-        catch (JsonException error)
-        {
-            throw Refusal.Malformed($"The section \"{key}\" is not JSON: {error.Message}");
-        }
+
+        return found.Count > 0 && !reader.Read();
     }
 }

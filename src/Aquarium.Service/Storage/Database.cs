@@ -41,6 +41,11 @@ internal abstract class Database : ISql, IAsyncDisposable
 
     public abstract Task<int> Execute(string sql, object? values = null);
 
+    /// <summary>One statement that writes a row of the session's player. It may share its commit with other players'.</summary>
+    /// <returns>The text that the statement returns; null when it wrote nothing.</returns>
+    public virtual async Task<string?> WriteOwnRow(string sql, object values, string sessionId) =>
+        (await Query<string>(sql, values)).FirstOrDefault();
+
     /// <summary>Commits all of the work, or nothing of it when it throws.</summary>
     public abstract Task<T> InTransaction<T>(Func<Transaction, Task<T>> work);
 

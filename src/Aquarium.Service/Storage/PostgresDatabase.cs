@@ -6,15 +6,20 @@ using Npgsql;
 namespace Aquarium.Service;
 
 /// <summary>A PostgreSQL database, which any number of instances may share.</summary>
-internal sealed class PostgresDatabase(string address) : Database
+internal sealed class PostgresDatabase : Database
 {
     private const int DEFAULT_PORT = 5432;
     private const int POOL_SIZE = 20;
     private const int PREPARED_STATEMENTS = 200;
 
-    private readonly NpgsqlDataSource m_source = new NpgsqlSlimDataSourceBuilder(ConnectionString(address))
-        .EnableTransportSecurity()
-        .Build();
+    private readonly NpgsqlDataSource m_source;
+    private readonly WriteQueue m_writes;
+
+    public PostgresDatabase(string address)
+    {
+        m_source = new NpgsqlSlimDataSourceBuilder(ConnectionString(address)).EnableTransportSecurity().Build();
+        m_writes = new WriteQueue(m_source);
+    }
 
     public override string Dialect => "postgres";
 
@@ -45,6 +50,8 @@ internal sealed class PostgresDatabase(string address) : Database
         return await connection.ExecuteAsync(sql, values);
     }
 
+    public override Task<string?> WriteOwnRow(string sql, object values, string sessionId) => m_writes.Add(sql, values, sessionId);
+
     public override async Task<T> InTransaction<T>(Func<Transaction, Task<T>> work)
     {
         await using var connection = await m_source.OpenConnectionAsync();
@@ -53,7 +60,11 @@ internal sealed class PostgresDatabase(string address) : Database
 
     public override bool IsDuplicate(DbException error) => error.SqlState == PostgresErrorCodes.UniqueViolation;
 
-    public override ValueTask DisposeAsync() => m_source.DisposeAsync();
+    public override async ValueTask DisposeAsync()
+    {
+        await m_writes.DisposeAsync();
+        await m_source.DisposeAsync();
+    }
 
     /// <summary>Reads postgresql://user:password@host:port/database?option=value, where the options are Npgsql's.</summary>
     private static string ConnectionString(string address)

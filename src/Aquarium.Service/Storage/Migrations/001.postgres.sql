@@ -5,15 +5,20 @@ ALTER TABLE user_data ALTER sections SET STORAGE EXTERNAL;
 ALTER TABLE players SET (fillfactor = 80);
 ALTER TABLE band_tallies SET (fillfactor = 50);
 
--- Each connection counts in a lane of its own, or all players with a common score would queue for one row.
--- A score only ever rises, so rows are locked in rising order and two writers cannot deadlock.
+-- Each transaction counts in a lane that no other is using, so that players with a common score neither queue for one
+-- row nor deadlock.
 CREATE FUNCTION tally_score() RETURNS trigger LANGUAGE plpgsql AS $$
+DECLARE
+    free_lane integer := 0;
 BEGIN
+    WHILE NOT pg_try_advisory_xact_lock(hashtext('aquarium lanes'), free_lane) LOOP
+        free_lane := free_lane + 1;
+    END LOOP;
     IF TG_OP = 'UPDATE' THEN
-        INSERT INTO band_tallies VALUES (OLD.week, OLD.board, OLD.band, pg_backend_pid() % 32, -1)
+        INSERT INTO band_tallies VALUES (OLD.week, OLD.board, OLD.band, free_lane, -1)
         ON CONFLICT (week, board, band, lane) DO UPDATE SET players = band_tallies.players - 1;
     END IF;
-    INSERT INTO band_tallies VALUES (NEW.week, NEW.board, NEW.band, pg_backend_pid() % 32, 1)
+    INSERT INTO band_tallies VALUES (NEW.week, NEW.board, NEW.band, free_lane, 1)
     ON CONFLICT (week, board, band, lane) DO UPDATE SET players = band_tallies.players + 1;
     RETURN NULL;
 END $$;
