@@ -11,6 +11,8 @@ public sealed partial class BackendManager
     /// <summary>Runs each time the game scene has loaded. The checks before the time are made once in a run.</summary>
     public void Initialize()
     {
+        m_showIndicator = UIMgr.Instance.ShowIndicator;
+        m_hideIndicator = UIMgr.Instance.HideIndicator;
         if (m_isInitialized)
         {
             GetServerTime();

@@ -5,6 +5,8 @@ namespace Aquarium.Game;
 /// <summary>The game's one gateway to the service. Each operation answers once, through its callback, on the main thread.</summary>
 public sealed partial class BackendManager : Singleton<BackendManager>
 {
+    private OnEventHandler? m_showIndicator;
+    private OnEventHandler? m_hideIndicator;
     private string m_accountInDate = "";
     private int m_accountChanges;
     private int m_pendingCalls;
@@ -25,7 +27,11 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     /// <summary>Shows one of the service's pages, such as <see cref="Routes.TERMS_PAGE"/>, in the browser.</summary>
     public void OpenPage(string route) => Device.Native.OpenUrl(Service.PageAddress(route));
 
-    protected override void OnAwakeSingleton() => World.KeepAcrossLoads(Owner);
+    protected override void OnAwakeSingleton()
+    {
+        World.KeepAcrossLoads(Owner);
+        s_playerDataRowInDate = "";
+    }
 
     private static bool IsFresh(DateTime stamp, TimeSpan lifetime) => Now - stamp < lifetime;
 
@@ -42,10 +48,10 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         }
     }
 
-    // Whichever scene is loaded shows the wait: the mini-games ask the service too.
-    private static void ShowIndicator() => UIMgr.Existing?.ShowIndicator();
+    // Bound to the aquarium's screens, so these do nothing while a mini-game is loaded.
+    private void ShowIndicator() => m_showIndicator.SafeInvoke();
 
-    private static void HideIndicator() => UIMgr.Existing?.HideIndicator();
+    private void HideIndicator() => m_hideIndicator.SafeInvoke();
 
     /// <summary>Goes on, on the main thread, when a call has ended; not at all if the account has changed meanwhile.</summary>
     private void Ask<T>(Task<T> call, Action<T> then)
@@ -99,7 +105,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
 
         m_accountInDate = MyInDate;
         m_accountChanges++;
-        m_playerDataRowInDate = "";
+        s_playerDataRowInDate = "";
         ForgetFriends();
         ForgetOtherPlayers();
         ForgetMessages();

@@ -54,6 +54,24 @@ public sealed class BackendMailboxTests : BackendTest
     }
 
     [Fact]
+    public void Claiming_all_goes_on_past_a_claim_that_fails_and_leaves_that_post_listed()
+    {
+        using var game = Start();
+        int coins = game.Profile.currency.coin;
+        Post(game, COINS);
+        Post(game, COINS);
+        Post(game, COINS);
+        Reload(game);
+        var failing = Backend.PostDataList[1];
+        Network.Break(failing.inDate, eFault.Garbage);
+
+        Assert.Equal(OK, Call(game, Backend.ReceivePostAll));
+
+        Assert.Equal([failing], Backend.PostDataList);
+        Assert.Equal(coins + 1000, game.Profile.currency.coin);
+    }
+
+    [Fact]
     public void A_list_that_was_read_before_a_claim_does_not_bring_the_post_back()
     {
         using var game = Start();

@@ -8,7 +8,7 @@ public sealed partial class BackendManager
 {
     private const string RECOMMENDATION_FAILED = "UpdateRecommendedFriendData Failed";
 
-    private string m_playerDataRowInDate = "";
+    private static string s_playerDataRowInDate = "";
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
     public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
@@ -19,7 +19,7 @@ public sealed partial class BackendManager
             return;
         }
 
-        m_playerDataRowInDate = row.RowKey;
+        s_playerDataRowInDate = row.RowKey;
         result.SafeInvoke(true, ReadFormOf(row));
     });
 
@@ -28,7 +28,7 @@ public sealed partial class BackendManager
     public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
     {
         ShowIndicator();
-        Ask(Service.WriteSave(dataDict, m_playerDataRowInDate), write =>
+        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate), write =>
         {
             if (!write.IsOk)
             {
@@ -37,7 +37,7 @@ public sealed partial class BackendManager
                 return;
             }
 
-            m_playerDataRowInDate = write.Value.RowKey;
+            s_playerDataRowInDate = write.Value.RowKey;
             var recommending = addToRandomTable
                 ? Service.SetRandomEntry(RECOMMENDED_FRIEND_UUID, Now.ToOADate())
                 : Service.DeleteRandomEntry(RECOMMENDED_FRIEND_UUID);

@@ -10,22 +10,25 @@ public sealed partial class BackendManager
 
     private static readonly TimeSpan FRIEND_LIST_LIFETIME = TimeSpan.FromSeconds(60);
 
+    private List<FriendData> m_friendDataList = [];
+    private List<FriendRequestData> m_friendSentRequestList = [];
+    private List<FriendRequestData> m_friendReceivedRequestList = [];
     private DateTime m_lastGetFriendListAllSyncTime;
 
-    public List<FriendData> FriendDataList { get; private set; } = [];
+    public List<FriendData> FriendDataList => m_friendDataList;
 
-    public List<FriendRequestData> FriendSentRequestList { get; private set; } = [];
+    public List<FriendRequestData> FriendSentRequestList => m_friendSentRequestList;
 
-    public List<FriendRequestData> FriendReceivedRequestList { get; private set; } = [];
+    public List<FriendRequestData> FriendReceivedRequestList => m_friendReceivedRequestList;
 
     public eFriendStatus GetFriendStatus(string? userInDate)
     {
-        if (FriendDataList.FirstWith(userInDate, static friend => friend.inDate) != null)
+        if (m_friendDataList.FirstWith(userInDate, static friend => friend.inDate) != null)
         {
             return eFriendStatus.Friend;
         }
 
-        return HasRequest(FriendSentRequestList, userInDate) || HasRequest(FriendReceivedRequestList, userInDate)
+        return HasRequest(m_friendSentRequestList, userInDate) || HasRequest(m_friendReceivedRequestList, userInDate)
             ? eFriendStatus.Pending
             : eFriendStatus.NotFriend;
     }
@@ -41,13 +44,13 @@ public sealed partial class BackendManager
 
         Load(Service.ListFriends(), friends =>
         {
-            FriendDataList = [.. friends.Select(FriendOf)];
+            m_friendDataList = [.. friends.Select(FriendOf)];
             Load(Service.ListSentRequests(), sent =>
             {
-                FriendSentRequestList = [.. sent.Select(RequestOf)];
+                m_friendSentRequestList = [.. sent.Select(RequestOf)];
                 Load(Service.ListReceivedRequests(), received =>
                 {
-                    FriendReceivedRequestList = [.. received.Select(RequestOf)];
+                    m_friendReceivedRequestList = [.. received.Select(RequestOf)];
                     m_lastGetFriendListAllSyncTime = Now;
                     result.SafeInvoke(true, "");
                 });
@@ -70,9 +73,9 @@ public sealed partial class BackendManager
     public void RequestFriend(string userInDate, string? nickname, Action<bool, string>? result) =>
         AskBusy(Service.RequestFriend(userInDate), reply =>
         {
-            if (reply.IsOk && !HasRequest(FriendSentRequestList, userInDate))
+            if (reply.IsOk && !HasRequest(m_friendSentRequestList, userInDate))
             {
-                FriendSentRequestList.Add(
+                m_friendSentRequestList.Add(
                     new FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
             }
 
@@ -81,10 +84,11 @@ public sealed partial class BackendManager
 
     public void RevokeSentRequest(string userInDate, Action<bool, string>? result) => AskBusy(
         Service.WithdrawRequest(userInDate),
-        reply => EndRemoval(reply, FriendSentRequestList, entry => entry.inDate == userInDate, result));
+        reply => EndRemoval(reply, m_friendSentRequestList, entry => entry.inDate == userInDate, result));
 
     public void BreakFriend(string userInDate, Action<bool, string>? result) => AskBusy(
-        Service.RemoveFriend(userInDate), reply => EndRemoval(reply, FriendDataList, entry => entry.inDate == userInDate, result));
+        Service.RemoveFriend(userInDate),
+        reply => EndRemoval(reply, m_friendDataList, entry => entry.inDate == userInDate, result));
 
     public void AcceptFriend(string userInDate, string? nickname, Action<bool, string>? result) =>
         AskBusy(Service.AcceptRequest(userInDate), reply =>
@@ -92,11 +96,11 @@ public sealed partial class BackendManager
             if (reply.IsOk)
             {
                 // When both had asked, the service withdraws the player's own request in the same step.
-                FriendSentRequestList.RemoveAll(request => request.inDate == userInDate);
-                FriendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
+                m_friendSentRequestList.RemoveAll(request => request.inDate == userInDate);
+                m_friendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
                 if (GetFriendStatus(userInDate) != eFriendStatus.Friend)
                 {
-                    FriendDataList.Add(new FriendData { nickname = nickname, inDate = userInDate });
+                    m_friendDataList.Add(new FriendData { nickname = nickname, inDate = userInDate });
                 }
             }
 
@@ -107,7 +111,7 @@ public sealed partial class BackendManager
     {
         if (reply.IsOk)
         {
-            FriendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
+            m_friendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
         }
 
         Answer(result, reply);
@@ -122,7 +126,7 @@ public sealed partial class BackendManager
     private static FriendRequestData RequestOf(FriendRequestRow row) =>
         new() { nickname = ForeignData.Nickname(row.Nickname), inDate = row.InDate, createdAt = row.CreatedAt };
 
-    /// <summary>What is still listed here but gone from the service was removed by the other player: that is a success too.</summary>
+    /// <summary>What is listed here but gone from the service was removed by the other player: a success too.</summary>
     private static void EndRemoval<T>(Reply<Done> reply, List<T> list, Predicate<T> isEntry, Action<bool, string>? result)
     {
         bool isDone = reply.IsOk || (reply.Status == eStatus.NotFound && list.Exists(isEntry));
@@ -136,9 +140,9 @@ public sealed partial class BackendManager
 
     private void ForgetFriends()
     {
-        FriendDataList = [];
-        FriendSentRequestList = [];
-        FriendReceivedRequestList = [];
+        m_friendDataList = [];
+        m_friendSentRequestList = [];
+        m_friendReceivedRequestList = [];
         m_lastGetFriendListAllSyncTime = default;
     }
 }

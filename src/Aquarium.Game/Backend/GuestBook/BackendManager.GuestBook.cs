@@ -12,15 +12,16 @@ public sealed partial class BackendManager
 
     private static readonly TimeSpan MESSAGE_LIST_LIFETIME = TimeSpan.FromSeconds(20);
 
+    private readonly List<MessageData> m_messageDataList = [];
     private DateTime m_lastGetReceivedMessageListSyncTime;
 
-    public List<MessageData> MessageDataList { get; } = [];
+    public List<MessageData> MessageDataList => m_messageDataList;
 
-    public bool IsMessageFull => MessageDataList.Count >= MESSAGE_MAX_COUNT;
+    public bool IsMessageFull => m_messageDataList.Count >= MESSAGE_MAX_COUNT;
 
     public bool HasNewMessage { get; private set; }
 
-    public void RefreshHasNewMessage() => HasNewMessage = MessageDataList.Exists(static message => !message.isRead);
+    public void RefreshHasNewMessage() => HasNewMessage = m_messageDataList.Exists(static message => !message.isRead);
 
     public void SendMessage(string userInDate, string contents, Action<bool, string>? result) =>
         AskBusy(Service.SendMessage(userInDate, contents), reply =>
@@ -45,8 +46,8 @@ public sealed partial class BackendManager
         {
             if (reply.IsOk)
             {
-                MessageDataList.Clear();
-                MessageDataList.AddRange(reply.Value.Take(MESSAGE_MAX_COUNT).Select(MessageOf));
+                m_messageDataList.Clear();
+                m_messageDataList.AddRange(reply.Value.Take(MESSAGE_MAX_COUNT).Select(MessageOf));
                 RefreshHasNewMessage();
                 m_lastGetReceivedMessageListSyncTime = Now;
             }
@@ -56,29 +57,30 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Marks an entry as read, and pays for it if this is what turned it from unread.</summary>
-    public void GetReceivedMessage(string inDate, Action<bool, string>? result) => AskBusy(Service.ReadMessage(inDate), reply =>
-    {
-        if (reply.IsOk && MessageDataList.Find(message => message.inDate == inDate) is { } entry)
+    public void GetReceivedMessage(string messageInDate, Action<bool, string>? result) =>
+        AskBusy(Service.ReadMessage(messageInDate), reply =>
         {
-            entry.isRead = true;
-            RefreshHasNewMessage();
-            if (reply.Value.WasUnread)
+            if (reply.IsOk && m_messageDataList.Find(message => message.inDate == messageInDate) is { } entry)
             {
-                LoadProfileIfNeeded();
-                Profile.currency.AddCoin(MESSAGE_REWARD_AMOUNT);
-                DataMgr.Instance.Save(eUserDataType.Currency);
+                entry.isRead = true;
+                RefreshHasNewMessage();
+                if (reply.Value.WasUnread)
+                {
+                    LoadProfileIfNeeded();
+                    Profile.currency.AddCoin(MESSAGE_REWARD_AMOUNT);
+                    DataMgr.Instance.Save(eUserDataType.Currency);
+                }
             }
-        }
 
-        Answer(result, reply);
-    });
+            Answer(result, reply);
+        });
 
     public void DeleteReceivedMessage(string messageInDate, Action<bool, string>? result) =>
         AskBusy(Service.DeleteMessage(messageInDate), reply =>
         {
             if (reply.IsOk)
             {
-                MessageDataList.RemoveAll(message => message.inDate == messageInDate);
+                m_messageDataList.RemoveAll(message => message.inDate == messageInDate);
                 RefreshHasNewMessage();
             }
 
@@ -100,7 +102,7 @@ public sealed partial class BackendManager
 
     private void ForgetMessages()
     {
-        MessageDataList.Clear();
+        m_messageDataList.Clear();
         HasNewMessage = false;
         m_lastGetReceivedMessageListSyncTime = default;
     }

@@ -10,13 +10,15 @@ public sealed partial class BackendManager
     public const string LEADERBOARD_FLAPPY_FISH_UUID = Boards.FLAPPY_FISH;
     public const string LEADERBOARD_ANGRY_FISH_UUID = Boards.ANGRY_FISH;
 
+    private readonly List<LeaderboardData> m_leaderboardDataList = [];
+    private readonly List<LeaderboardData> m_myLeaderboardData = [];
     private string? m_heldBoard;
 
     /// <summary>Ranks "1" to "50"; empty until this game's board has been read.</summary>
-    public List<LeaderboardData> LeaderboardDataList { get; } = [];
+    public List<LeaderboardData> LeaderboardDataList => m_leaderboardDataList;
 
     /// <summary>The player's own row; empty until this game's board has been read.</summary>
-    public List<LeaderboardData> MyLeaderboardData { get; } = [];
+    public List<LeaderboardData> MyLeaderboardData => m_myLeaderboardData;
 
     /// <param name="result">Called when the read has ended, also when it failed.</param>
     public void GetLeaderboard(eMiniGameType type, Action? result)
@@ -64,7 +66,7 @@ public sealed partial class BackendManager
     /// <param name="playtime">In milliseconds.</param>
     public void UpdateLeaderboard(eMiniGameType type, long score, long playtime, Action? result)
     {
-        if (BoardOf(type) is not { } board || (board == m_heldBoard && MyLeaderboardData is [var own] && own.score >= score))
+        if (BoardOf(type) is not { } board || (board == m_heldBoard && m_myLeaderboardData is [var own] && own.score >= score))
         {
             result.SafeInvoke();
             return;
@@ -85,15 +87,15 @@ public sealed partial class BackendManager
     private LeaderboardData HoldRanks(RankRow[] top)
     {
         var ownRow = new LeaderboardData("?", MyNickname);
-        MyLeaderboardData.Clear();
-        MyLeaderboardData.Add(ownRow);
-        LeaderboardDataList.Clear();
-        LeaderboardDataList.AddRange(
+        m_myLeaderboardData.Clear();
+        m_myLeaderboardData.Add(ownRow);
+        m_leaderboardDataList.Clear();
+        m_leaderboardDataList.AddRange(
             Enumerable.Range(1, Limits.TOP_RANKS)
                 .Select(rank => new LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
         foreach (var row in top.Take(Limits.TOP_RANKS))
         {
-            LeaderboardDataList.Find(listed => listed.rank == row.Rank)?.SetData(row);
+            m_leaderboardDataList.Find(listed => listed.rank == row.Rank)?.SetData(row);
             if (row.GamerInDate == MyInDate)
             {
                 ownRow.SetData(row);
@@ -106,7 +108,7 @@ public sealed partial class BackendManager
     private void ForgetLeaderboard()
     {
         m_heldBoard = null;
-        LeaderboardDataList.Clear();
-        MyLeaderboardData.Clear();
+        m_leaderboardDataList.Clear();
+        m_myLeaderboardData.Clear();
     }
 }

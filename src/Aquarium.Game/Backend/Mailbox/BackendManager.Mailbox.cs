@@ -8,8 +8,11 @@ public sealed partial class BackendManager
     /// <summary>What a claim answers, in place of the empty text, when a fish or a decoration was in it.</summary>
     public const string HAS_FISH_OR_DECO = "1";
 
+    private const string NO_SUCH_POST = "404";
+
     private static readonly TimeSpan POST_LIST_LIFETIME = TimeSpan.FromSeconds(60);
 
+    private readonly List<PostData> m_postDataList = [];
     private readonly Guid m_claimId = Guid.NewGuid();
     private readonly HashSet<string> m_grantedPosts = [];
 
@@ -18,11 +21,11 @@ public sealed partial class BackendManager
     private DateTime m_lastGetPostListSyncTime;
 
     /// <summary>The operators' posts, then the leaderboards'.</summary>
-    public List<PostData> PostDataList { get; } = [];
+    public List<PostData> PostDataList => m_postDataList;
 
-    public bool HasPost => PostDataList.Count > 0;
+    public bool HasPost => m_postDataList.Count > 0;
 
-    public bool IsPostListed(PostData post) => PostDataList.Exists(listed => listed.inDate == post.inDate);
+    public bool IsPostListed(PostData post) => m_postDataList.Exists(listed => listed.inDate == post.inDate);
 
     public void GetPostList(bool isBackgroundMode, Action<bool, string>? result)
     {
@@ -59,8 +62,9 @@ public sealed partial class BackendManager
         }
     }
 
-    /// <summary>Claims the listed posts and no others. It fails only when none of them was confirmed.</summary>
-    public void ReceivePostAll(Action<bool, string>? result) => Claim(new Queue<PostData>(PostDataList), [], "404", result);
+    /// <summary>Claims the listed posts and no others, each kind from its last. It fails only when none was confirmed.</summary>
+    public void ReceivePostAll(Action<bool, string>? result) =>
+        Claim(new Queue<PostData>(Enumerable.Reverse(m_postDataList).OrderBy(post => post.postType)), [], NO_SUCH_POST, result);
 
     public void SavePostToLocal(PostData? postData)
     {
@@ -72,12 +76,14 @@ public sealed partial class BackendManager
     {
         // Validity needs the tables, which a scene that is still starting has not loaded.
         LoadProfileIfNeeded();
-        PostDataList.RemoveAll(post => post.postType == (int)type && !m_unansweredClaims.Contains(post.inDate));
+
+        // The operators' answer begins the list anew; the leaderboards' replaces only its own kind.
+        m_postDataList.RemoveAll(post => post.postType >= (int)type && !m_unansweredClaims.Contains(post.inDate));
         var fresh = posts.Take(Limits.POSTS_LISTED)
             .Where(post => !m_grantedPosts.Contains(post.InDate) && !m_unansweredClaims.Contains(post.InDate))
             .Select(post => PostReader.Read(post, type))
             .Where(post => post.IsValid());
-        PostDataList.InsertRange(PostDataList.Count(post => post.postType <= (int)type), fresh);
+        m_postDataList.InsertRange(m_postDataList.Count(post => post.postType <= (int)type), fresh);
     }
 
     private void Claim(Queue<PostData> waiting, List<PostData> confirmed, string lastFailure, Action<bool, string>? result)
@@ -96,7 +102,7 @@ public sealed partial class BackendManager
             {
                 m_unansweredClaims.Remove(post.inDate);
             }
-            else
+            else if (reply.Status == eStatus.TimedOut)
             {
                 // The service is not answering; the rest would each keep the player waiting for the same.
                 waiting.Clear();
@@ -114,7 +120,7 @@ public sealed partial class BackendManager
 
     private void GrantOnce(PostData post)
     {
-        PostDataList.RemoveAll(listed => listed.inDate == post.inDate);
+        m_postDataList.RemoveAll(listed => listed.inDate == post.inDate);
         if (m_grantedPosts.Add(post.inDate))
         {
             SavePostToLocal(post);
@@ -123,7 +129,7 @@ public sealed partial class BackendManager
 
     private void ForgetPosts()
     {
-        PostDataList.Clear();
+        m_postDataList.Clear();
         m_grantedPosts.Clear();
         m_unansweredClaims.Clear();
         m_lastGetPostListSyncTime = default;

@@ -12,9 +12,10 @@ public sealed partial class BackendManager
     private static readonly TimeSpan OTHER_PLAYERS_LIFETIME = TimeSpan.FromSeconds(60);
 
     private readonly Dictionary<string, FriendTankData> m_friendTankDataDict = [];
+    private List<RecommendedFriendData> m_recommendedFriendDataList = [];
     private DateTime m_lastGetRecommendedFriendDataSyncTime;
 
-    public List<RecommendedFriendData> RecommendedFriendDataList { get; private set; } = [];
+    public List<RecommendedFriendData> RecommendedFriendDataList => m_recommendedFriendDataList;
 
     /// <summary>Answers true with no records for a player who never saved a tank. The records are for reading only.</summary>
     public void GetUserTankData(string? userInDate, Action<bool, UserTankData?, UserFishData?>? result)
@@ -66,8 +67,8 @@ public sealed partial class BackendManager
                 .Select(row => new RecommendedFriendData { inDate = row.GamerInDate, score = row.Score })
                 .ToList();
             int count = Math.Min(RECOMMENDED_COUNT, strangers.Count);
-            RecommendedFriendDataList = strangers.GetSafeRandomList(count, noDuplicates: true) ?? [];
-            LookUpNicknames(RecommendedFriendDataList, result);
+            m_recommendedFriendDataList = strangers.GetSafeRandomList(count, noDuplicates: true) ?? [];
+            LookUpNicknames(result);
         });
     }
 
@@ -93,23 +94,44 @@ public sealed partial class BackendManager
             result.SafeInvoke(isRead, isRead ? new SearchUserData(nickname, userInDate, tank, fish) : null));
     }
 
-    private void LookUpNicknames(List<RecommendedFriendData> players, Action<bool, string>? result) =>
-        Ask(Task.WhenAll(players.Select(player => Service.FindPlayer(player.inDate))), replies =>
-        {
-            foreach (var (player, reply) in players.Zip(replies))
-            {
-                player.nickname = ForeignData.Nickname(reply.Value?.Nickname);
-            }
+    /// <summary>Asks for all of them at once, and answers at the first failure or else after the last.</summary>
+    private void LookUpNicknames(Action<bool, string>? result)
+    {
+        int waiting = m_recommendedFriendDataList.Count;
+        bool hasFailed = false;
+        m_lastGetRecommendedFriendDataSyncTime = default;
+        AnswerWhenComplete();
+        m_recommendedFriendDataList.ForEach(LookUp);
 
-            var failed = Array.Find(replies, reply => !reply.IsOk);
-            m_lastGetRecommendedFriendDataSyncTime = failed == null ? Now : default;
-            result.SafeInvoke(failed == null, failed?.StatusText ?? "");
+        void LookUp(RecommendedFriendData player) => Ask(Service.FindPlayer(player.inDate), reply =>
+        {
+            if (reply.IsOk)
+            {
+                player.nickname = ForeignData.Nickname(reply.Value.Nickname);
+                waiting--;
+                AnswerWhenComplete();
+            }
+            else if (!hasFailed)
+            {
+                hasFailed = true;
+                Answer(result, reply);
+            }
         });
+
+        void AnswerWhenComplete()
+        {
+            if (waiting == 0)
+            {
+                m_lastGetRecommendedFriendDataSyncTime = Now;
+                result.SafeInvoke(true, "");
+            }
+        }
+    }
 
     private void ForgetOtherPlayers()
     {
         m_friendTankDataDict.Clear();
-        RecommendedFriendDataList = [];
+        m_recommendedFriendDataList = [];
         m_lastGetRecommendedFriendDataSyncTime = default;
     }
 }
