@@ -14,8 +14,8 @@ public sealed class GuestBookScreenTests : SocialTest
         int coins = game.Profile.currency.coin;
 
         Taps(Later(game), "Social_Btn", "GuestBook_Btn", FIRST_ENTRY, "Reward_Btn", "Ad_Btn", "UI_AdInterlude/Close_Btn").Run(6);
-        Assert.Equal(coins + 1000, game.Profile.currency.coin);
-        game.Tap("Ad_Btn").Until(() => game.Shows("UI_GuestBookRewardPopup/Confirm_Btn"));
+        Assert.Equal((coins + 1000, false), (game.Profile.currency.coin, game.Shows("Reward_Btn")));
+        game.Tap("Ad_Btn").Until(() => !game.Shows("Ad_Btn"));
         int bonus = game.Profile.currency.coin - coins - 1000;
         Assert.InRange(bonus, 10_000, 19_999);
         Assert.Equal(Localization.Format(Texts.RandomCurrencyDescGained, Numbers.Grouped(bonus)), game.TextOf("Desc"));

@@ -58,6 +58,7 @@ public static class Icons
     public const string CAMERA = "IC_camera";
     public const string FRIENDS = "IC_friends";
     public const string FRIEND_ADD = "IC_friend_add";
+    public const string FRIEND_REMOVE = "IC_friend_remove";
     public const string PROFILE = "IC_profile";
     public const string MAIL = "IC_mail";
     public const string GUEST_BOOK = "IC_guest_book";

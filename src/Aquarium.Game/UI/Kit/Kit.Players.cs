@@ -2,6 +2,10 @@ namespace Aquarium.Game;
 
 public static partial class Kit
 {
+    private const float BANNER_AVATAR = 224;
+    private const float LETTERHEAD_HEIGHT = 190;
+    private const float LETTERHEAD_MARGIN = 120;
+
     /// <summary>A player's creature in a bubble, for the screen to fill with <see cref="PlayerAvatar.ShowAvatar"/>.</summary>
     public static UIImage Avatar(out UIImage picture, float? size = null)
     {
@@ -22,8 +26,13 @@ public static partial class Kit
     /// <summary>Lines of text close together, which take the rest of a row.</summary>
     public static UINode Lines(params UINode?[] lines) => Column(lines).AsColumn(0).Grow();
 
-    /// <summary>A player's large avatar in deep water, above what is given.</summary>
+    /// <summary>A player's large avatar in sunlit water, above what is given.</summary>
     public static UIImage PlayerBanner(out UIImage avatar, params UINode?[] content) =>
-        Box(ePanel.DeepPool, Halo(Avatar(out avatar, Theme.Size.HeroIcon * 0.8f).Bobbing())).With(content)
+        Showcase(Halo(Avatar(out avatar, BANNER_AVATAR).Bobbing())).With(content).AsColumn(Theme.Gap.Tiny).Height(null)
             .Padded(Theme.Gap.Large, Theme.Gap.Medium).Clipped(Theme.Panel(ePanel.DeepPool).Radius);
+
+    /// <summary>A low strip of sunlit water with a player's avatar and what is given, as the head of a note.</summary>
+    public static UIImage Letterhead(out UIImage avatar, params UINode?[] content) =>
+        Showcase(Avatar(out avatar, Theme.Size.MenuButton)).With(content).Height(LETTERHEAD_HEIGHT)
+            .Padded(LETTERHEAD_MARGIN, 0);
 }

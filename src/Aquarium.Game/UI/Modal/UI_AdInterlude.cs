@@ -22,11 +22,7 @@ public sealed partial class UI_AdInterlude : ModalScreen
         m_ended = ended;
         m_nameText.Key = creature.TextcodeName;
         m_descText.Key = creature.TextcodeDesc;
-        for (int i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].SetActive(i < creature.StarRarity);
-        }
-
+        m_stars.ShowFirst(creature.StarRarity);
         m_modelView.SetData(UI_ModelViewItemData.Of(creature));
         ShowCount();
     }

@@ -13,8 +13,12 @@ internal sealed record Command(string Program, params string[] Arguments)
     /// <summary>What it printed; null when it is missing, fails or hangs.</summary>
     public string? Run()
     {
-        var start = new ProcessStartInfo(Program, Arguments) { RedirectStandardOutput = true, RedirectStandardError =
-            true, CreateNoWindow = true };
+        var start = new ProcessStartInfo(Program, Arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            CreateNoWindow = true,
+        };
         foreach ((string name, string value) in Variables)
         {
             start.Environment[name] = value;

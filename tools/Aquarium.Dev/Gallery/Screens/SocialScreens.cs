@@ -19,6 +19,7 @@ internal sealed class SocialScreens : ScreenGallery
             "ReceivedRequest_Btn", "UI_FriendRequestWaitingPopup/Cell 1", "UI_FriendAcceptPopup/Enter_Btn"),
         AmongFriends("UI_FriendInfoPopup", "Cell 0"),
         AmongFriends("UI_FriendRequestWaitingPopup_sent", "SentRequest_Btn"),
+        Alone("UI_FriendRequestWaitingPopup_empty", "SentRequest_Btn"),
         AmongFriends("UI_FriendRequestWaitingPopup_received", "ReceivedRequest_Btn"),
         AmongFriends("UI_FriendAcceptPopup", "ReceivedRequest_Btn", "UI_FriendRequestWaitingPopup/Cell 1"),
         AmongFriends("UI_FriendMyInfoPopup", "MyInfo_Btn"),

@@ -2,6 +2,8 @@ namespace Aquarium.Game;
 
 public abstract partial class UI_CloudPopup
 {
+    private const float QUARTER_TURN = 90;
+
     /// <summary>The dialog, with an arrow from the profile that is kept to the one that it replaces.</summary>
     protected UINode Comparison(string titleKey, UINode kept, UINode replaced, string warningKey, UINode ok) =>
         Kit.Dialog(titleKey, out m_closeBtn,
@@ -15,8 +17,7 @@ public abstract partial class UI_CloudPopup
     protected UINode CloudColumn(ePanel panel, string icon) => Column("Cloud", panel, icon, Texts.CloudCopy, m_cloudData);
 
     private static UINode Arrow() =>
-        Kit.Panel(eShape.Round, eTone.Green).Sized(Theme.Size.Icon).At(eAnchor.Top, 0, Theme.Gap.Medium)
-            .With(Kit.Icon(Icons.RIGHT, Theme.Size.SmallIcon).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2)).Pulsing();
+        Kit.Icon(Icons.ARROW, Theme.Size.Button).CentredAt(eAnchor.Top, 0, Theme.Size.Icon).Tilted(QUARTER_TURN).Pulsing();
 
     private static UINode Column(string name, ePanel panel, string icon, string titleKey, Data data) =>
         Kit.Box(panel,

@@ -3,8 +3,6 @@ namespace Aquarium.Game;
 /// <summary>What the rows of both request lists show: the other player, and how long the request has waited.</summary>
 public abstract class UI_FriendRequestListItem<TData> : UIListItem<TData> where TData : UI_FriendRequestListItemData
 {
-    public const float HEIGHT = 120;
-
     private UIImage m_iconTex = null!;
     private UILabel m_nicknameText = null!;
     private UILabel m_elapsedTimeText = null!;

@@ -42,5 +42,5 @@ public sealed class UI_FriendRequestWaitingPopup : UIPopup
     protected override UINode Layout() =>
         Kit.Dialog(out m_titleText, out m_closeBtn,
             Embed(out m_friendSentRequestListContainer),
-            Embed(out m_friendReceivedRequestListContainer)).Large();
+            Embed(out m_friendReceivedRequestListContainer));
 }

@@ -3,6 +3,7 @@ namespace Aquarium.Game;
 /// <summary>The beginning of a guest-book entry. A tap opens it.</summary>
 public sealed class UI_GuestBookListItem : UIListItem<UI_GuestBookListItemData>
 {
+    private UIImage m_card = null!;
     private UIImage m_iconTex = null!;
     private UILabel m_nicknameText = null!;
     private UILabel m_contentText = null!;
@@ -20,11 +21,12 @@ public sealed class UI_GuestBookListItem : UIListItem<UI_GuestBookListItemData>
         m_contentText.Text = Entry.content.ReplaceLineEndings(" ");
         m_dateText.Text = GuestBook.DateText(Entry.inDate, "yyyy/MM/dd");
         m_readStatus.SetActive(Entry.isRead);
+        m_card.Sprite = Theme.Panel(Entry.isRead ? ePanel.Card : ePanel.GoldCard);
     }
 
     // The read mark covers the coin that an unread entry promises.
     protected override UINode Layout() =>
-        Kit.PlayerRow(out m_iconTex,
+        m_card = Kit.PlayerRow(out m_iconTex,
             Kit.Lines(
                 Kit.Row(Kit.PlayerText("Nickname", out m_nicknameText, eText.Small).Grow(), Kit.Label(out m_dateText, eText.Caption)),
                 Kit.PlayerText("Content", out m_contentText, eText.Caption)),

@@ -2,14 +2,11 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_GuestBookReadPopup
 {
-    private const float MESSAGE_HEIGHT = 340;
+    private const float MESSAGE_HEIGHT = 280;
 
     protected override UINode Layout() =>
         Kit.Dialog(Texts.GuestbookTitle, out m_closeBtn,
-            Kit.Row(
-                Kit.Avatar(out m_iconTex, Theme.Size.Button),
-                Kit.PlayerText("Nickname", out m_nicknameText, eText.Heading).Grow(),
-                Kit.SecondaryButton("Enter_Btn", Texts.FriendVisit, out m_enterBtn, Icons.EYE).Compact()),
+            Kit.Letterhead(out m_iconTex, Kit.PlayerText("Nickname", out m_nicknameText, eText.Title)),
             Kit.Card(
                 Kit.PlayerText("Content", out m_contentText).Wrapping().Aligned(eAlign.Centre).Height(MESSAGE_HEIGHT)
                     .Padded(Theme.Gap.Small, 0),
@@ -17,7 +14,8 @@ public sealed partial class UI_GuestBookReadPopup
                 Kit.Row(
                     Kit.Amount(Icons.CLOCK, out m_dateText, eText.Caption).Named("Date"),
                     Kit.Spacer(),
-                    Kit.RoundButton("Clipboard_Btn", Icons.COPY, out m_clipboardBtn, size: Theme.Size.Icon))),
+                    Kit.SecondaryButton("Enter_Btn", Texts.FriendVisit, out m_enterBtn, Icons.EYE).Compact(),
+                    Kit.RoundButton("Clipboard_Btn", Icons.COPY, out m_clipboardBtn, size: Theme.Size.Control))),
             Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
             Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet)).Wide();
 }

@@ -4,11 +4,12 @@ public sealed partial class UI_GuestBookRewardPopup
 {
     protected override UINode Layout() =>
         Kit.Dialog(Texts.GuestbookRewardTitle, out m_closeBtn,
-            m_offerPicture = Kit.Halo(Kit.Icon(Icons.GIFT, Theme.Size.HeroIcon).Bobbing()),
-            m_resultPicture = Kit.Halo(Kit.Icon(Icons.COIN_BAG, Theme.Size.HeroIcon).Springing()),
+            Kit.Showcase(
+                m_offerPicture = Kit.Icon(Icons.GIFT, Theme.Size.HeroIcon).Bobbing(),
+                m_resultPicture = Kit.Halo(Kit.Icon(Icons.COIN_BAG, Theme.Size.HeroIcon).Springing())).Clipped(),
             Kit.Paragraph(out m_descText).Named("Desc"),
             Kit.Buttons(
-                Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText),
-                Kit.AdButton("Ad_Btn", Texts.GuestbookWatch, out m_adBtn),
-                Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn)));
+                Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet),
+                Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
+                Kit.AdButton("Ad_Btn", Texts.GuestbookWatch, out m_adBtn)));
 }

@@ -38,9 +38,8 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
         m_rewardBtnAmountText.Text = Numbers.Plain(BackendManager.MESSAGE_REWARD_AMOUNT);
         m_offerPicture.SetActive(!isResult);
         m_resultPicture.SetActive(isResult);
-        m_rewardBtn.Owner.SetActive(!isResult);
         m_adBtn.Owner.SetActive(!isResult);
-        m_confirmBtn.Owner.SetActive(isResult);
+        ShowButtons(isPaid: isResult);
     }
 
     protected override void OnInitialize()
@@ -68,10 +67,20 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
     private void OnRewardBtnClick(SceneObject? go) =>
         GuestBook.Read(m_messageInDate, () => GuestBook.FlyCoins(this, m_rewardBtn, BackToList));
 
-    // After an advertisement that was closed early both buttons stay. Reading the entry again pays nothing more.
-    private void OnAdBtnClick(SceneObject? go) => GuestBook.Read(m_messageInDate, () => Watch(m_messageInDate));
+    // The entry's own reward is paid before the advertisement, so after an early close only the bonus is still on offer.
+    private void OnAdBtnClick(SceneObject? go) => GuestBook.Read(m_messageInDate, () =>
+    {
+        ShowButtons(isPaid: true);
+        Watch(m_messageInDate);
+    });
 
     private void OnConfirmBtnClick(SceneObject? go) => GuestBook.FlyCoins(this, m_confirmBtn, BackToList);
+
+    private void ShowButtons(bool isPaid)
+    {
+        m_rewardBtn.Owner.SetActive(!isPaid);
+        m_confirmBtn.Owner.SetActive(isPaid);
+    }
 
     private void BackToList()
     {

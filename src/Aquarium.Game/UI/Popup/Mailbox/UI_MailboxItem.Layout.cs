@@ -6,7 +6,7 @@ public sealed partial class UI_MailboxItem
 
     protected override UINode Layout() =>
         Kit.CardRow(
-            Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon).With(
+            Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon).Clipped(Theme.Panel(ePanel.Pool).Radius).With(
                 m_letterIcon = Kit.Icon(Icons.MAIL, Theme.Size.Button).At(eAnchor.Centre),
                 m_amountTag = Kit.Tag(out m_amountText).At(eAnchor.Bottom).AtMost(Theme.Size.LargeIcon)),
             Kit.Lines(

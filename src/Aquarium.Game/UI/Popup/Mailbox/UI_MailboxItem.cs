@@ -30,6 +30,10 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
         if (icon != null)
         {
             m_iconTex.Show(icon);
+
+            // A package's picture is a wide banner, of which the square shows the middle.
+            m_iconTex.Covers = first?.Kind == ePostItem.Package;
+            m_iconTex.Fill(m_iconTex.Covers ? 0 : Theme.Gap.Tiny);
         }
 
         m_amountTag.SetActive(first?.Kind is ePostItem.Coins or ePostItem.Exp);
@@ -46,6 +50,7 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
         var from = m_iconTex.Position;
         UIMgr.Instance.PlayGetRewardAnimation(flyer, Mailbox!.Owner, from, from + FLIGHT, 1, useBlockUIInput: true, result: onComplete);
         m_iconTex.SetActive(false);
+        m_amountTag.SetActive(false);
     }
 
     protected override void OnInitialize() => m_getBtn.SetClickEvent(OnGetBtnClick);

@@ -4,23 +4,25 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_FriendScene
 {
-    private const float SIDE_WIDTH = 760;
+    private const string OFFICIAL_PICTURE = "UI/Icons/Deco/house_castle";
+    private const float SIDE_WIDTH = 860;
+    private const float DOOR_PICTURE_HEIGHT = 230;
     private const float HOST_PLATE_WIDTH = 860;
     private const float CAPTION_MAX_WIDTH = 900;
     private const float CAPTION_LIFT = 230;
 
     protected override UINode Layout() => Kit.Screen(m_listMode = ListMode().Named("ListMode"), m_visitMode = VisitMode().Hidden());
 
-    /// <summary>A card that is a button as a whole, and ends in a button that does the same.</summary>
+    /// <summary>A picture card that is a button as a whole, and carries a button that does the same.</summary>
     private static UINode Door(string name, UIButton[] buttons, UINode picture, string titleKey, string descKey, eTone tone) =>
         Kit.Box(ePanel.Cream,
-            picture,
-            Kit.Lines(
-                Kit.Label(titleKey, eText.Heading).Aligned(eAlign.Start),
-                Kit.Paragraph(descKey, eText.Caption).Aligned(eAlign.Start)),
-            Kit.RoundButton($"{name}_Btn", Icons.RIGHT, out buttons[1], tone, Theme.Size.Control))
-        .AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Small, Theme.Gap.Medium, Theme.Gap.Medium)
-        .Named(name).AsButton(out buttons[0]).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow());
+            Kit.Showcase(picture.Bobbing())
+                .Turning(portrait: it => it.Height(DOOR_PICTURE_HEIGHT).Grow(0), landscape: it => it.Height(null).Grow())
+                .With(Kit.RoundButton($"{name}_Btn", Icons.RIGHT, out buttons[1], tone, Theme.Size.Icon)
+                    .At(eAnchor.TopRight, Theme.Gap.Tiny, Theme.Gap.Tiny)),
+            Kit.Label(titleKey, eText.Heading),
+            Kit.Paragraph(descKey, eText.Caption).Height(Theme.Size.Icon).Padded(Theme.Gap.Medium, 0))
+        .Named(name).AsButton(out buttons[0]).Grow();
 
     private static UINode Tile(string name, string icon, string key, out UIButton button, UINode mark) =>
         Kit.Box(ePanel.Cream, Kit.Icon(icon, Theme.Size.Button), Kit.Label(key, eText.Small), mark)
@@ -35,17 +37,19 @@ public sealed partial class UI_FriendScene
 
     private UINode Doors() =>
         Kit.Column(
-            Door("MyInfo", m_myInfoBtn, Kit.Avatar(out m_myIconTex, Theme.Size.MenuButton),
-                Texts.FriendMyInfo, Texts.FriendMyInfoDesc, eTone.Aqua),
-            Door("Official", m_officialFishbowlBtn, Kit.Icon(Icons.TANK, Theme.Size.MenuButton),
-                Texts.FriendOfficialTank, Texts.FriendOfficialTankDesc, eTone.Gold),
+            Kit.Row(
+                Door("MyInfo", m_myInfoBtn, Kit.Avatar(out m_myIconTex, Theme.Size.LargeIcon),
+                    Texts.FriendMyInfo, Texts.FriendMyInfoDesc, eTone.Aqua),
+                Door("Official", m_officialFishbowlBtn, Kit.Picture(out _, DOOR_PICTURE_HEIGHT).Do(it => it.Show(OFFICIAL_PICTURE)),
+                    Texts.FriendOfficialTank, Texts.FriendOfficialTankDesc, eTone.Gold))
+            .AsRow(Theme.Gap.Small, across: eAlign.Stretch).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow()),
             Kit.Row(
                 Tile("GuestBook_Btn", Icons.GUEST_BOOK, Texts.GuestbookTitle, out m_guestBookBtn, Kit.Dot(out m_guestBookBtnRedDot)),
                 Tile("ReceivedRequest_Btn", Icons.FRIEND_ADD, Texts.FriendReceived, out m_receivedRequestBtn,
                     m_receivedRequestBtnCountBgImg = Kit.Badge(out m_receivedRequestBtnCountText)),
                 Tile("SentRequest_Btn", Icons.MAIL, Texts.FriendSent, out m_sentRequestBtn,
                     m_sentRequestBtnCountBgImg = Kit.Badge(out m_sentRequestBtnCountText)))
-            .AsRow(Theme.Gap.Small, across: eAlign.Stretch).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow()))
+            .AsRow(Theme.Gap.Small, across: eAlign.Stretch))
         .Turning(portrait: it => it.Width(null).Grow(0), landscape: it => it.Width(SIDE_WIDTH).Grow(0));
 
     private UINode FriendList() =>
@@ -69,7 +73,7 @@ public sealed partial class UI_FriendScene
             Kit.Row(
                 Kit.MenuButton("FriendRequest_Btn", Icons.FRIEND_ADD, Texts.FriendAdd, out m_visitFriendRequestBtn),
                 m_visitFriendRequestWaitingTag = Kit.Tag(Texts.FriendWaiting).Named("Waiting"),
-                Kit.MenuButton("Friend_Btn", Icons.FRIENDS, Texts.FriendRemove, out m_visitFriendBtn),
+                Kit.MenuButton("Friend_Btn", Icons.FRIEND_REMOVE, Texts.FriendRemove, out m_visitFriendBtn),
                 Kit.MenuButton("Write_Btn", Icons.GUEST_BOOK, Texts.GuestbookSign, out m_writeBtn))
             .AsRow(Theme.Gap.Large).At(eAnchor.BottomRight, Theme.Gap.Large, Theme.Size.SmallIcon)).Named("VisitMode");
 
