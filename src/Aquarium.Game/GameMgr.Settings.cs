@@ -6,6 +6,9 @@ public sealed partial class GameMgr
     /// <summary>Whether the player's consent allows usage data to be collected.</summary>
     public bool IsAnalyticsEnabled { get; private set; }
 
+    /// <summary>The switch of the social network. As with analytics, no service stands behind it and nothing is sent.</summary>
+    public bool IsSocialNetworkEnabled { get; private set; }
+
     public void InitializeSetting()
     {
         var option = Profile.option;

@@ -59,6 +59,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         InitializeHandlers();
         InitializeSetting();
         MobileAdsController.Instance.Initialize();
+        IsSocialNetworkEnabled = true;
         LocalNotificationMgr.Instance.Initialize();
         Initialized = true;
         Login();
