@@ -7,6 +7,7 @@ namespace Quillmere.Desktop;
 internal sealed class InputRouter(WindowDisplay display, AlertOverlay alerts)
 {
     private readonly HashSet<int> m_held = [];
+    private readonly HashSet<SDL_Scancode> m_heldKeys = [];
 
     public void Route(in SDL_Event happened)
     {
@@ -28,7 +29,12 @@ internal sealed class InputRouter(WindowDisplay display, AlertOverlay alerts)
                 RouteFinger(happened.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                m_heldKeys.Add(happened.key.scancode);
+                Input.SendAnyKey(isDown: true);
                 RouteKey(happened.key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when m_heldKeys.Remove(happened.key.scancode) && m_heldKeys.Count == 0:
+                Input.SendAnyKey(isDown: false);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.SendText(new TextEvent(eTextAction.Insert, happened.text.GetText() ?? ""));

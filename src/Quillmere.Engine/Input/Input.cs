@@ -14,6 +14,8 @@ public static class Input
     private static readonly List<TextEvent> s_reportedText = [];
     private static float s_reportedWheel;
     private static bool s_reportedBack;
+    private static bool s_reportedKeyPress;
+    private static bool s_isKeyDown;
 
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(s_touches);
 
@@ -27,6 +29,9 @@ public static class Input
 
     public static bool BackPressed { get; private set; }
 
+    /// <summary>Some key is down, or was at some moment since the frame before.</summary>
+    public static bool IsAnyKeyHeld { get; private set; }
+
     public static void SendPress(int id, Vector2 position) => s_reported.Enqueue(new Touch(id, eTouchPhase.Began, position, default));
 
     /// <summary>A touch has moved; for an id that is not down, only the pointer has.</summary>
@@ -38,12 +43,16 @@ public static class Input
 
     public static void SendBack() => s_reportedBack = true;
 
+    /// <summary>A key has gone down, or the last one has come up.</summary>
+    public static void SendAnyKey(bool isDown) => (s_isKeyDown, s_reportedKeyPress) = (isDown, s_reportedKeyPress || isDown);
+
     public static void SendText(TextEvent text) => s_reportedText.Add(text);
 
     internal static void BeginFrame()
     {
         (Wheel, s_reportedWheel) = (s_reportedWheel, 0);
         (BackPressed, s_reportedBack) = (s_reportedBack, false);
+        (IsAnyKeyHeld, s_reportedKeyPress) = (s_isKeyDown || s_reportedKeyPress, false);
         s_text.Clear();
         s_text.AddRange(s_reportedText);
         s_reportedText.Clear();
@@ -66,6 +75,7 @@ public static class Input
         s_reported.Clear();
         s_reportedText.Clear();
         (s_reportedWheel, s_reportedBack, PointerPosition) = (0, false, default);
+        s_isKeyDown = s_reportedKeyPress = false;
         BeginFrame();
     }
 

@@ -31,7 +31,10 @@ public sealed class ExhibitionTests
 
         web.Waiting.Dequeue()(picture);
         Assert.Equal("1", game.Run(4).Tap("Info_Btn").Back().Run(4).TextOf("Number"));
-        Assert.Equal("2", game.Run(2).TextOf("Number"));
+        Input.SendAnyKey(isDown: true);
+        Assert.Equal("1", game.Run(8).TextOf("Number"));
+        Input.SendAnyKey(isDown: false);
+        Assert.Equal("2", game.Run(6).TextOf("Number"));
         web.Waiting.Dequeue()(null);
         Assert.Null(popup.CurrentItem.Picture);
 

@@ -8,13 +8,13 @@ namespace Aquarium.Game;
 public sealed partial class UI_ExhibitionPopup : UIPopup
 {
     private const int DOWNLOAD_SECONDS = 5;
-    private const float AUTO_PAGE_SECONDS = 5;
 
     /// <summary>By page, for as long as the app runs.</summary>
-    private static readonly Dictionary<int, Texture> s_imageCacheDict = [];
+    private static readonly Dictionary<int, Texture> m_imageCacheDict = [];
 
     private readonly UI_ExhibitionItem[] m_items = new UI_ExhibitionItem[2];
     private readonly IReadOnlyList<string> m_imageUrlList = GameConfig.Exhibition.Pictures;
+    private readonly float m_autoPageInterval = 5;
     private UIButton m_infoBtn = null!;
     private UILabel m_pictureNumberText = null!;
     private UINode m_pictureLoading = null!;
@@ -27,7 +27,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
     private int m_currentItemIndex;
     private float m_inactivityTimer;
 
-    static UI_ExhibitionPopup() => World.NewRun += s_imageCacheDict.Clear;
+    static UI_ExhibitionPopup() => World.NewRun += m_imageCacheDict.Clear;
 
     public UI_ExhibitionItem CurrentItem => m_items[m_currentItemIndex];
 
@@ -59,19 +59,19 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        m_infoBtn.SetClickEvent(_ => m_infoPopup.SetActive(true));
-        m_leftBtn.SetClickEvent(_ => TurnPage(-1));
-        m_rightBtn.SetClickEvent(_ => TurnPage(1));
+        m_infoBtn.SetClickEvent(OnInfoBtnClick);
+        m_leftBtn.SetClickEvent(OnLeftBtnClick);
+        m_rightBtn.SetClickEvent(OnRightBtnClick);
         m_infoPopupCloseBtn.SetClickEvent(OnCloseBtnClick);
     }
 
     protected override void OnFrame()
     {
-        if (!Input.Touches.IsEmpty || !Input.Text.IsEmpty || Input.BackPressed)
+        if (Input.IsAnyKeyHeld || !Input.Touches.IsEmpty)
         {
             m_inactivityTimer = 0;
         }
-        else if (!IsDownloadingImage && (m_inactivityTimer += Clock.Delta) > AUTO_PAGE_SECONDS)
+        else if (!IsDownloadingImage && (m_inactivityTimer += Clock.Delta) > m_autoPageInterval)
         {
             m_inactivityTimer = 0;
             TurnPage(1);
@@ -82,6 +82,12 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
     private static string AddressOf(string picture) =>
         picture.Contains('/') ? picture : Services.Get<ServiceClient>().PageAddress(Routes.EXHIBITION_PICTURE.With(picture));
 
+    private void OnInfoBtnClick(SceneObject? go) => m_infoPopup.SetActive(true);
+
+    private void OnLeftBtnClick(SceneObject? go) => TurnPage(-1);
+
+    private void OnRightBtnClick(SceneObject? go) => TurnPage(1);
+
     private void TurnPage(int step)
     {
         if (IsAnimationItem || IsDownloadingImage)
@@ -89,11 +95,15 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
             return;
         }
 
-        var direction = step > 0 ? eDirection.Left : eDirection.Right;
-        CurrentItem.Out(direction);
-        m_currentItemIndex = 1 - m_currentItemIndex;
-        CurrentItem.In(direction);
+        RefreshItem(1 - m_currentItemIndex, step > 0 ? eDirection.Left : eDirection.Right);
         RefreshData((m_currentIndex + step + m_imageUrlList.Count) % m_imageUrlList.Count);
+    }
+
+    private void RefreshItem(int index, eDirection direction)
+    {
+        CurrentItem.Out(direction);
+        m_currentItemIndex = index;
+        CurrentItem.In(direction);
     }
 
     private void RefreshData(int index)
@@ -101,7 +111,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
         m_currentIndex = index;
         m_pictureNumberText.Text = $"{index + 1}";
         m_pageText.Text = $"<color='#ffa200'>{index + 1}</color>/{m_imageUrlList.Count}";
-        if (s_imageCacheDict.TryGetValue(index, out var cached))
+        if (m_imageCacheDict.TryGetValue(index, out var cached))
         {
             CurrentItem.Picture = cached;
             return;
@@ -124,7 +134,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
         CurrentItem.Picture = picture;
         if (picture is not null)
         {
-            s_imageCacheDict[m_currentIndex] = picture;
+            m_imageCacheDict[m_currentIndex] = picture;
         }
     }
 }
