@@ -46,6 +46,7 @@ public sealed class CollectionSceneTests : RulesTest
         Assert.Equal(("???", "???", false), (game.TextOf("Name"), game.TextOf("Description"), game.Shows("Stars/Icon")));
         var model = game.WaitFor<UI_CollectionScene>().Owner.GetBelow<UI_ModelViewItem>()!.Model!;
         Assert.Same(Material.Silhouette, model.GetBelow<MeshView>()!.MaterialOverride);
+        Assert.Equal(0.2f, model.GetBelow<MeshView>()!.DriftStrength);
 
         Assert.True(game.Back().Shows("ListView") && game.Shows("UI_GoldItem"));
         Assert.True(game.Back().Shows("MainView"));

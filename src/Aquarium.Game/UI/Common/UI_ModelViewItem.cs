@@ -105,9 +105,10 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
             body.LocalPosition = Vector3.Zero;
         }
 
-        foreach (var view in data.silhouette ? model.GetAllBelow<MeshView>(includeInactive: true) : [])
+        foreach (var view in model.GetAllBelow<MeshView>(includeInactive: true))
         {
-            view.MaterialOverride = Material.Silhouette;
+            view.DriftStrength = data.secondaryMotion;
+            view.MaterialOverride = data.silhouette ? Material.Silhouette : view.MaterialOverride;
         }
 
         return model;

@@ -3,6 +3,9 @@ namespace Aquarium.Game;
 /// <summary>What a turntable shows, and how.</summary>
 public sealed class UI_ModelViewItemData
 {
+    /// <summary>Seen from so near, fins that flutter as they do in a bowl are restless.</summary>
+    private const float FISH_SECONDARY_MOTION = 0.2f;
+
     public Template? model;
     public bool silhouette;
 
@@ -14,6 +17,9 @@ public sealed class UI_ModelViewItemData
     public float scale = 1;
     public float speed = 1;
 
+    /// <summary>How much is left of the motion that the model's loose parts make by themselves.</summary>
+    public float secondaryMotion = 1;
+
     /// <summary>A grown fish of a species, as its row presents it.</summary>
     public static UI_ModelViewItemData Of(FishTableRowData fish) => new()
     {
@@ -21,6 +27,7 @@ public sealed class UI_ModelViewItemData
         offsetY = fish.ManagementOffset,
         scale = fish.ManagementScale,
         speed = fish.ManagementSpeed,
+        secondaryMotion = FISH_SECONDARY_MOTION,
     };
 
     public static UI_ModelViewItemData Of(DecoTableRowData deco) => new()

@@ -110,7 +110,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
 
         Material material = view.MaterialOverride ?? part.Material;
         Vector2 stroke = SinCos(view.MotionPhase + view.MotionSpeed * m_time) * view.MotionStrength;
-        Vector2 drift = SinCos(view.DriftPhase + part.Mesh.DriftRate * m_time);
+        Vector2 drift = SinCos(view.DriftPhase + part.Mesh.DriftRate * m_time) * view.DriftStrength;
         var instance = new GpuInstance(pose, material.Color.Rgba * view.Tint.Rgba)
         {
             Phases = new Vector4(stroke, drift.X, drift.Y),

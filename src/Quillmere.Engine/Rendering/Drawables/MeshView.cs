@@ -29,6 +29,9 @@ public sealed class MeshView(params MeshPart[] parts) : Drawable
     /// <summary>Cycles by which its drift runs ahead, so that copies of a mesh do not sway in step.</summary>
     public float DriftPhase { get; set; }
 
+    /// <summary>Scales the drift.</summary>
+    public float DriftStrength { get; set; } = 1f;
+
     /// <summary>Applied before the material's own scale and offset.</summary>
     public Vector2 UvScale { get; set; } = Vector2.One;
 
