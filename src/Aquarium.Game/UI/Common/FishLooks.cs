@@ -4,8 +4,7 @@ namespace Aquarium.Game;
 public static class FishLooks
 {
     public const string ICON_FOLDER = "UI/Icons/Fish/";
-
-    private const string MYSTERY_NAME = "???";
+    public const string MYSTERY_NAME = "???";
 
     /// <summary>Shows a bowl's fish at its age. Without a species the picture stays as it is.</summary>
     public static void ShowFish(this UIImage image, FishbowlFishData? fish)

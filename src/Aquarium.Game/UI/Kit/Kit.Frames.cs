@@ -10,6 +10,7 @@ public static partial class Kit
     private const float FRAME_LIP = 10;
     private const float DIALOG_WIDTH = 920;
     private const float DIALOG_HEAD = 100;
+    private const float PAGE_HEAD = 78;
     private const float TITLE_MIN_WIDTH = 480;
     private const float TITLE_MAX_WIDTH = 660;
     private const float CLOSE_INSET = 30;
@@ -74,6 +75,14 @@ public static partial class Kit
         Row(RoundButton("Back_Btn", Icons.LEFT, out back, eTone.Gold), title.Named("Title").Aligned(eAlign.Start).Grow())
             .With(trailing).Named("Header").Dock(eAnchor.Top, HEADER_HEIGHT).Padded(Theme.Gap.Medium, 0);
 
+    /// <summary>The top of a scene whose title stands on its <see cref="Page"/>, for want of room beside what is given.</summary>
+    public static UINode Header(out UIButton back, params UINode?[] trailing) => Header(Label(out _), out back, trailing);
+
+    /// <summary>A framed column with its title on a plate across its top edge.</summary>
+    public static UINode Page(UILabel title, params UINode?[] content) =>
+        new UINode("Page").AsColumn().Padded(0, Theme.Gap.Large, 0, 0).With(
+            Framed(content).Do(it => it.Padding = it.Padding with { Top = PAGE_HEAD }).Grow().With(TitlePlate(title)));
+
     /// <summary>A framed column beside the aquarium: along the bottom in portrait, down the right side in landscape.</summary>
     public static UINode Drawer(float portraitHeight, float landscapeWidth, params UINode?[] content) =>
         Framed(content).Named("Drawer").Rising().Turning(
@@ -88,16 +97,18 @@ public static partial class Kit
             .With(Panel(ePanel.Paper).Fill(FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH, FRAME_WIDTH + FRAME_LIP)).With(content);
     }
 
-    private static UINode DialogWith(UILabel title, UINode? close, UINode?[] content)
-    {
-        float side = FRAME_WIDTH + Theme.Gap.Large;
-        var plate = Panel(eShape.Round, eTone.Aqua).Named("Title").AsRow().With(title)
+    private static UIImage TitlePlate(UILabel title) =>
+        Panel(eShape.Round, eTone.Aqua).Named("Title").AsRow().With(title)
             .Padded(Theme.Gap.Large * 2, 0, Theme.Gap.Large * 2, FRAME_LIP).Height(Theme.Size.Button)
             .AtLeast(TITLE_MIN_WIDTH, 0).AtMost(TITLE_MAX_WIDTH).CentredAt(eAnchor.Top, 0, FRAME_WIDTH / 2)
             .With(Icon("trim_left", Theme.Size.Button).CentredAt(eAnchor.Left),
                 Icon("trim_right", Theme.Size.Button).CentredAt(eAnchor.Right));
+
+    private static UINode DialogWith(UILabel title, UINode? close, UINode?[] content)
+    {
+        float side = FRAME_WIDTH + Theme.Gap.Large;
         var panel = Framed(content).Named(DIALOG_PANEL).AsColumn(Theme.Gap.Medium).Padded(side, DIALOG_HEAD, side, side + FRAME_LIP)
-            .With(plate, close).At(eAnchor.Centre, 0, -Theme.Gap.Medium).Width(DIALOG_WIDTH).Springing()
+            .With(TitlePlate(title), close).At(eAnchor.Centre, 0, -Theme.Gap.Medium).Width(DIALOG_WIDTH).Springing()
             .Turning(it => it.AtMost(TALL_DIALOG.X, TALL_DIALOG.Y + HEADER_HEIGHT), it => it.AtMost(WIDE_DIALOG.X, WIDE_DIALOG.Y));
         return Dimmed(panel);
     }

@@ -12,7 +12,11 @@ public static partial class Kit
     ];
 
     /// <summary>A window of sunlit water, in which what a dialog is about stands in a row.</summary>
-    public static UIImage Showcase(params UINode?[] content)
+    public static UIImage Showcase(params UINode?[] content) =>
+        Lagoon().Named("Showcase").AsRow(Theme.Gap.Medium).Height(SHOWCASE_HEIGHT).With(content);
+
+    /// <summary>Sunlit water over a strip of sand, of any size and without layout.</summary>
+    public static UIImage Lagoon()
     {
         var surface = Theme.Panel(ePanel.DeepPool);
         var water = new UINode("Water").Fill(surface.RimWidth).Clipped(surface.Radius - surface.RimWidth)
@@ -21,6 +25,6 @@ public static partial class Kit
                 Icon("showcase_weed", SHOWCASE_PLANT).At(eAnchor.BottomLeft),
                 Icon("showcase_coral", SHOWCASE_PLANT).At(eAnchor.BottomRight))
             .With([.. SHOWCASE_BUBBLES.Select(at => Icon(Icons.BUBBLE_CLEAR, at.Size).At(at.Corner, at.X, at.Y).Bobbing())]);
-        return Panel(ePanel.DeepPool).Named("Showcase").AsRow(Theme.Gap.Medium).Height(SHOWCASE_HEIGHT).With(water).With(content);
+        return Panel(ePanel.DeepPool).With(water);
     }
 }

@@ -13,6 +13,10 @@ public enum ePanel
     GoldCard,
     GreyCard,
 
+    /// <summary>Nearly square, so that a narrow tab still has room for a large icon.</summary>
+    Tab,
+    ChosenTab,
+
     /// <summary>A sunken area on cream, as behind a list.</summary>
     Well,
 

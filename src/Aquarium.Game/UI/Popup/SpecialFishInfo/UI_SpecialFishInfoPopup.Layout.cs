@@ -5,7 +5,7 @@ public sealed partial class UI_SpecialFishInfoPopup
     protected override UINode Layout() =>
         Kit.Dialog(out m_titleText, out m_closeBtn,
                 Kit.Split(
-                    m_stage = Kit.Panel(ePanel.DeepPool).AsColumn().Grow().With(
+                    m_stage = Kit.Lagoon().AsColumn().Grow().With(
                         Kit.Spotlight(Kit.Turntable(out m_modelViewItem)), Kit.Burst().Out(out m_growthEffect).Hidden()),
                     Details(),
                     BoostPanel().Out(out m_growthBoostPopup).Hidden()).Grow())

@@ -59,10 +59,7 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
         var camera = GameMgr.Instance.CameraHandler;
         camera.ShowUIPostCamera(false);
         camera.SetCameraMode(eCameraModeType.Default);
-        camera.SetTarget(GameMgr.Instance.FishbowlHandler.Current?.fishbowl.DefaultTraget, keepDistance: false);
-        camera.OrbitCamera.SetTargetDistance(Tank.CameraStartDistance, forceDistance: false);
-        camera.OrbitCamera.SetDistanceRange(Tank.CameraDistanceRange);
-        camera.Reposition(true);
+        GameMgr.Instance.FishbowlHandler.Current?.fishbowl.ReturnCamera(atOnce: true);
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

@@ -5,8 +5,6 @@ namespace Aquarium.Game;
 // Naming the fish that the camera follows.
 public sealed partial class UI_CameraScene
 {
-    private const string MYSTERY_NAME = "???";
-
     private static string BowlName() =>
         Game.FishbowlHandler.Current is { IsUserFishbowl: false } bowl && TableMgr.Instance.Fishbowl[bowl.idx] is { } row
             ? Localization.Get(row.TextcodeName)
@@ -28,7 +26,7 @@ public sealed partial class UI_CameraScene
         }
         else
         {
-            ShowCaption(fish.FishbowlFishData is { IsMysteryName: true } ? MYSTERY_NAME : Localization.Get(row.TextcodeName));
+            ShowCaption(fish.FishbowlFishData is { } record ? FishLooks.NameOf(record) : Localization.Get(row.TextcodeName));
         }
     }
 

@@ -54,12 +54,12 @@ public sealed partial class UI_CameraScene : UIScene
 
     protected override void OnInitialize()
     {
-        m_cameraView.cameraBtn.SetClickEvent(_ => Freeze(true));
-        m_cameraView.rotateBtn.SetClickEvent(_ => Game.SwitchViewOrientation());
-        m_cameraView.defaultViewBtn.SetClickEvent(_ => ShowDefaultView());
+        m_cameraView.cameraBtn.SetClickEvent(OnCameraBtnClick);
+        m_cameraView.rotateBtn.SetClickEvent(OnRotateBtnClick);
+        m_cameraView.defaultViewBtn.SetClickEvent(OnDefaultViewBtnClick);
         m_cameraView.exitBtn.SetClickEvent(OnCloseBtnClick);
         m_saveView.backBtn.SetClickEvent(OnCloseBtnClick);
-        m_saveView.saveBtn.SetClickEvent(_ => Capture(Game.PhotoHandler.SavePhoto));
+        m_saveView.saveBtn.SetClickEvent(OnSaveBtnClick);
         m_saveView.shareBtn.SetClickEvent(OnShareBtnClick);
     }
 
@@ -77,6 +77,12 @@ public sealed partial class UI_CameraScene : UIScene
 
     private static void ShowDefaultView() => Game.FishbowlHandler.Current?.fishbowl.ReturnCamera(atOnce: false);
 
+    private static void OnDefaultViewBtnClick(SceneObject? go) => ShowDefaultView();
+
+    private static void OnRotateBtnClick(SceneObject? go) => Game.SwitchViewOrientation();
+
+    private void OnCameraBtnClick(SceneObject? go) => Freeze(true);
+
     private void Freeze(bool isFrozen)
     {
         Game.Pause = isFrozen;
@@ -84,6 +90,8 @@ public sealed partial class UI_CameraScene : UIScene
         m_saveView.flash.SetActive(isFrozen);
         m_saveView.view.SetActive(isFrozen);
     }
+
+    private void OnSaveBtnClick(SceneObject? go) => Capture(Game.PhotoHandler.SavePhoto);
 
     private void OnShareBtnClick(SceneObject? go)
     {

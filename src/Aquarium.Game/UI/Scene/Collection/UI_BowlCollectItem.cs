@@ -5,9 +5,9 @@ public sealed class UI_BowlCollectItem : UIComponent
 {
     public const string REWARD_ONLY_ICON = "UI/Icons/Fishbowl/icon_fishbowl_00";
 
-    private const float PORTRAIT_HEIGHT = 362;
-    private const float LANDSCAPE_HEIGHT = 324;
-    private const float UNCOLLECTED_ALPHA = 0.55f;
+    private const float PORTRAIT_HEIGHT = 347;
+    private const float LANDSCAPE_HEIGHT = 290;
+    private const float UNCOLLECTED_ALPHA = 0.45f;
 
     private UIImage m_bgIconTex = null!;
     private UIImage m_fillImg = null!;
@@ -16,6 +16,8 @@ public sealed class UI_BowlCollectItem : UIComponent
     private UINode m_redDot = null!;
     private UIButton m_itemBtn = null!;
     private UI_BowlCollectItemData m_data = new();
+
+    private FishbowlTableRowData? Bowl => m_data.isCollectionOnly ? m_data.fishbowlTableRowData : null;
 
     public void SetData(UI_BowlCollectItemData data)
     {
@@ -27,11 +29,13 @@ public sealed class UI_BowlCollectItem : UIComponent
     public void Refresh()
     {
         var book = GameMgr.Instance.CollectionHandler;
-        var bowl = m_data.fishbowlTableRowData;
+        var bowl = Bowl;
         m_bgIconTex.Show(bowl?.IconPath ?? REWARD_ONLY_ICON);
         m_fillImg.Show(bowl?.IconPath ?? REWARD_ONLY_ICON);
         m_fillImg.FillAmount = bowl is null ? 1 : book.GetShare(bowl.Index);
         m_nameText.Key = bowl?.TextcodeName ?? Texts.NameCollectionRewarded;
+        // On its own page, which has the name for a title, it leads nowhere.
+        m_nameText.SetActive(m_data.clickEventHandler is not null);
         m_percentText.Text = bowl is null ? "" : Numbers.Share(book.GetShare(bowl.Index));
         m_percentText.Parent!.SetActive(bowl is not null);
         m_redDot.SetActive(m_data.showRedDot && bowl is not null && book.IsRewardAvailableForFishbowl(bowl.Index));
@@ -39,7 +43,7 @@ public sealed class UI_BowlCollectItem : UIComponent
 
     protected override UINode Layout() =>
         Kit.Card(
-            Kit.Portrait(out m_bgIconTex).Do(_ => m_bgIconTex.Tinted(eColor.Aqua).Faded(UNCOLLECTED_ALPHA)).With(
+            Kit.Portrait(out m_bgIconTex).Do(_ => m_bgIconTex.Tinted(eColor.InkSoft).Faded(UNCOLLECTED_ALPHA)).With(
                 Kit.Picture(out m_fillImg).Fill(Theme.Gap.Tiny).Do(it => it.FillDirection = eImageFill.Upward),
                 Kit.Tag(out m_percentText).Named("Percent").At(eAnchor.TopLeft, Theme.Gap.Tiny, Theme.Gap.Tiny)),
             Kit.Label(out m_nameText, eText.Small),
@@ -48,5 +52,5 @@ public sealed class UI_BowlCollectItem : UIComponent
             .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 
     protected override void OnInitialize() => m_itemBtn.SetClickEvent(
-        _ => m_data.clickEventHandler.SafeInvoke(m_data.fishbowlTableRowData?.Index ?? 0), UIButton.eButtonTweenType.None);
+        _ => m_data.clickEventHandler.SafeInvoke(Bowl?.Index ?? 0), UIButton.eButtonTweenType.None);
 }

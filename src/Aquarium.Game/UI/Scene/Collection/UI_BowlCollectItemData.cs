@@ -3,7 +3,9 @@ namespace Aquarium.Game;
 /// <summary>What a tile of the collection book stands for.</summary>
 public sealed class UI_BowlCollectItemData
 {
-    /// <summary>None for the tile of the fish that are only won.</summary>
+    /// <summary>False for the tile of the fish that are only won, which has no bowl.</summary>
+    public bool isCollectionOnly;
+
     public FishbowlTableRowData? fishbowlTableRowData;
 
     /// <summary>Takes the bowl's index, or 0 for the fish that are only won.</summary>

@@ -7,12 +7,12 @@ public sealed partial class UI_CollectionScene
     private const float STORY_WIDTH = 680;
 
     protected override UINode Layout() =>
-        Kit.Sheet(Kit.Header(Texts.CollectionTitle, out m_exitBtn, Embed(out m_levelItem), Embed(out m_goldItem)),
+        Kit.Sheet(Kit.Header(out m_exitBtn, Embed(out m_levelItem), Embed(out m_goldItem)),
                 Contents(m_mainCollectionView), Page(m_fishListView).Hidden(), Entry(m_fishDescView).Hidden())
             .With(TutorialHint.Build(Icons.BOOK, Texts.CollectionHintTitle, Texts.CollectionHintDesc));
 
     private static UINode Contents(MainCollectionView view) =>
-        view.obj = Kit.Framed(
+        view.obj = Kit.Page(Kit.Label(Texts.CollectionTitle, eText.Title),
             Kit.Row(
                 Kit.Icon(Icons.BOOK),
                 Kit.Gauge(out view.progressItem, eColor.Gold).Grow(),
@@ -21,7 +21,7 @@ public sealed partial class UI_CollectionScene
             .Named("MainView").Grow().Rising();
 
     private static UINode Page(FishListView view) =>
-        view.obj = Kit.Framed(
+        view.obj = Kit.Page(Kit.Label(out view.nameText, eText.Title),
             Kit.Split(
                 new UINode("Bowl").With(
                         Embed(out view.bowlCollectItem)
@@ -30,7 +30,7 @@ public sealed partial class UI_CollectionScene
                     .Turning(
                         portrait: it => it.AsRow(Theme.Gap.Medium).Width(null),
                         landscape: it => it.AsColumn(Theme.Gap.Medium).Width(SIDE_WIDTH)),
-                Kit.ScrollingGrid(out view.contentRoot, portraitColumns: 2, landscapeColumns: 4)).Grow())
+                Kit.ScrollingGrid(out view.contentRoot, portraitColumns: 3, landscapeColumns: 4)).Grow())
             .Named("ListView").Grow().Rising();
 
     private static UINode Rewards(FishListView view) =>

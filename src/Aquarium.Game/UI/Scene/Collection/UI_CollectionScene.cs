@@ -39,6 +39,7 @@ public sealed partial class UI_CollectionScene : UIScene
             view.contentRoot.With(Embed(out UI_BowlCollectItem tile).Named($"Bowl {bowl?.Index ?? 0}"));
             tile.SetData(new UI_BowlCollectItemData
             {
+                isCollectionOnly = bowl is not null,
                 fishbowlTableRowData = bowl,
                 clickEventHandler = OnFishbowlCollect,
                 showRedDot = true,
@@ -87,14 +88,15 @@ public sealed partial class UI_CollectionScene : UIScene
         var view = m_fishListView;
         m_currentFishbowlIdx = fishbowlIdx;
         ShowView(view.obj);
-        view.bowlCollectItem.SetData(new UI_BowlCollectItemData { fishbowlTableRowData = bowl });
+        view.bowlCollectItem.SetData(new UI_BowlCollectItemData { isCollectionOnly = bowl is not null, fishbowlTableRowData = bowl });
+        view.nameText.Key = bowl?.TextcodeName ?? Texts.NameCollectionRewarded;
         view.descText.Key = bowl is null ? Texts.CollectionRewardedDesc : Texts.CollectionPageDesc;
 
         view.contentRoot.SafeDestroyChildren();
         foreach (var species in Tables.Fish.GroupTableRowDataList.GetValueOrDefault(fishbowlIdx) ?? [])
         {
             view.contentRoot.With(Embed(out UI_FishCollectItem cell).Named($"Fish {species.Index}"));
-            cell.SetData(species, OnFishCollect);
+            cell.SetData(new UI_FishCollectItemData(species, OnFishCollect));
         }
 
         view.contentRoot.GetAbove<ScrollArea>()!.Offset = 0;
@@ -132,8 +134,8 @@ public sealed partial class UI_CollectionScene : UIScene
 
         ShowView(view.obj);
         view.modelViewItem.SetData(model);
-        view.nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : UI_FishCollectItem.UNKNOWN;
-        view.descText.Text = isCollected ? Localization.Get(species.TextcodeDesc) : UI_FishCollectItem.UNKNOWN;
+        view.nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : FishLooks.MYSTERY_NAME;
+        view.descText.Text = isCollected ? Localization.Get(species.TextcodeDesc) : FishLooks.MYSTERY_NAME;
         view.stars.ShowFirst(isCollected ? species.StarRarity : 0);
     }
 
@@ -171,6 +173,7 @@ public sealed partial class UI_CollectionScene : UIScene
     private sealed class FishListView
     {
         public UINode obj = null!;
+        public UILabel nameText = null!;
         public UI_BowlCollectItem bowlCollectItem = null!;
         public UILabel descText = null!;
         public UINode contentRoot = null!;

@@ -3,10 +3,9 @@ namespace Aquarium.Game;
 /// <summary>A species on a page of the collection book: a silhouette until it is collected.</summary>
 public sealed class UI_FishCollectItem : UIComponent
 {
-    public const string UNKNOWN = "???";
-
-    private const float PORTRAIT_HEIGHT = 292;
-    private const float LANDSCAPE_HEIGHT = 380;
+    private const float STAR_SIZE = 42;
+    private const float PORTRAIT_HEIGHT = 378;
+    private const float LANDSCAPE_HEIGHT = 340;
 
     private UIImage m_iconTex = null!;
     private UILabel m_nameText = null!;
@@ -16,20 +15,22 @@ public sealed class UI_FishCollectItem : UIComponent
     public static bool IsCollected(FishTableRowData species) =>
         DataMgr.Instance.userData.collection.Find(species.FishbowlIndex).IsCollectFish(species.Index);
 
-    public void SetData(FishTableRowData species, Action<int> clickEventHandler)
+    public void SetData(UI_FishCollectItemData data)
     {
+        var species = data.fishTableRowData;
         bool isCollected = IsCollected(species);
         m_iconTex.Show(species.IconPath);
         m_iconTex.Color = isCollected ? Color.White : Color.Black;
-        m_nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : UNKNOWN;
+        m_nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : FishLooks.MYSTERY_NAME;
         m_stars.ShowFirst(isCollected ? species.StarRarity : 0);
-        m_itemBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(species.Index));
+        m_itemBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke(species.Index));
     }
 
     protected override UINode Layout() =>
         Kit.Card(
-                Kit.Portrait(out m_iconTex).With(Kit.Stars(out m_stars, size: Theme.Size.Gauge).At(eAnchor.Bottom)),
-                Kit.Label(out m_nameText, eText.Small))
+                Kit.Portrait(out m_iconTex),
+                Kit.Label(out m_nameText, eText.Small),
+                Kit.Stars(out m_stars, size: STAR_SIZE).Height(STAR_SIZE))
             .AsButton(out m_itemBtn)
             .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 }

@@ -3,9 +3,9 @@ namespace Aquarium.Game;
 /// <summary>One tab of the decoration editor or of the decoration shop.</summary>
 public sealed class UI_DecoCategoryItem : UIComponent
 {
-    private const float FACE_INSET = 4;
-    private const float ICON_SIZE = 66;
-    private const float SELECTED_ICON_SCALE = 1.25f;
+    private const float FACE_INSET = 2;
+    private const float ICON_SIZE = 80;
+    private const float SELECTED_ICON_SCALE = 1.15f;
 
     private UIButton m_itemBtn = null!;
     private UIImage m_iconImg = null!;
@@ -65,8 +65,8 @@ public sealed class UI_DecoCategoryItem : UIComponent
 
     protected override UINode Layout() =>
         new UINode().AtLeast(Theme.Size.Control, Theme.Size.Control).Grow().AsButton(out m_itemBtn).With(
-            Kit.Panel(eShape.Button, eTone.Cream).Fill(FACE_INSET),
-            Kit.Panel(eShape.Button, eTone.Gold).Named("Selected").Fill(-FACE_INSET).Springing().Hidden().Out(out m_selectObj),
+            Kit.Panel(ePanel.Tab).Fill(FACE_INSET),
+            Kit.Panel(ePanel.ChosenTab).Named("Selected").Fill(-FACE_INSET).Springing().Hidden().Out(out m_selectObj),
             Kit.Picture(out m_iconImg, ICON_SIZE).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2),
             Kit.Dot(out m_redDot));
 

@@ -78,7 +78,7 @@ public sealed class UI_DecoPresetItem : UIComponent
     {
         // What is in hand was counted against the preset that is being left.
         var editor = UIMgr.Instance.GetScene<UI_DecoScene>();
-        editor?.CancelEdit();
+        editor?.OnControlPanelCancel();
 
         Tank.selectedPresetNum = presetNumber;
         DataMgr.Instance.Save(eUserDataType.Tank);

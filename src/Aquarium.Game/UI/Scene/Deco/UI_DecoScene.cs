@@ -49,9 +49,9 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         OnCategoryClick(eCategoryType.WaterPlant);
         m_decoPanelItem.SetData(new UI_DecoPanelItemData
         {
-            cancelBtnClickEventHandler = CancelEdit,
-            storeBtnClickEventHandler = () => Handler.Remove(OnEditAnswered),
-            confirmBtnClickEventHandler = () => Handler.Create(OnEditAnswered),
+            cancelBtnClickEventHandler = OnControlPanelCancel,
+            storeBtnClickEventHandler = OnControlPanelStore,
+            confirmBtnClickEventHandler = OnControlPanelConfirm,
         });
     }
 
@@ -64,7 +64,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
 
     public override void OnPop()
     {
-        CancelEdit();
+        OnControlPanelCancel();
         GameMgr.Instance.FishbowlHandler.Current?.fishbowl.ReturnCamera(atOnce: false);
         Handler.SetEditMode(false);
     }
@@ -73,7 +73,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
     {
         if (ControlPanelActive)
         {
-            CancelEdit();
+            OnControlPanelCancel();
             return;
         }
 
@@ -88,22 +88,23 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
     }
 
     /// <summary>Drops the decoration in hand, if there is one.</summary>
-    public void CancelEdit() => Handler.DeselectDeco(OnEditAnswered);
+    public void OnControlPanelCancel() => Handler.DeselectDeco(OnEditAnswered);
 
     protected override void OnInitialize()
     {
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_shopBtn.SetClickEvent(OnShopBtnClick);
-        m_resetBtn.SetClickEvent(_ => AskToReset(eDecoResetPopupType.Reset, Handler.RemoveAll));
-        m_resetDefaultBtn.SetClickEvent(_ => AskToReset(eDecoResetPopupType.ResetDefault, Handler.ResetDefault));
+        m_resetBtn.SetClickEvent(OnResetBtnClick);
+        m_resetDefaultBtn.SetClickEvent(OnResetDefaultBtnClick);
         m_controlSwitchItem.SetClickEvent(OnControlSwitch);
     }
 
     protected override void ShowCategory(eCategoryType categoryType)
     {
-        var stacks = Profile.deco.decoDataList.Where(stack => TableMgr.Instance.Deco[stack.idx] is { } row && TabOf(row) == categoryType);
+        var stacks = Profile.deco.decoDataList
+            .Where(stack => TableMgr.Instance.Deco[stack.idx] is { } row && TabOf(row) == categoryType);
         m_decoListContainer.SetData(categoryType, stacks, OnItemSelected);
-        CancelEdit();
+        OnControlPanelCancel();
     }
 
     private static eCategoryType TabOf(DecoTableRowData row) =>
@@ -118,13 +119,17 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         UIMgr.Instance.Create<UI_DecoShopScene>(new UI_DecoShopSceneParam { returnToDecoScene = true });
     }
 
+    private void OnResetBtnClick(SceneObject? go) => AskToReset(eDecoResetPopupType.Reset, Handler.RemoveAll);
+
+    private void OnResetDefaultBtnClick(SceneObject? go) => AskToReset(eDecoResetPopupType.ResetDefault, Handler.ResetDefault);
+
     private void AskToReset(eDecoResetPopupType type, Action<Action<int>> reset) =>
         UIMgr.Instance.Create<UI_DecoResetPopup>(new UI_DecoResetPopupParam
         {
             type = type,
             confirmBtnClickEventHandler = () =>
             {
-                CancelEdit();
+                OnControlPanelCancel();
                 reset(OnEditAnswered);
             },
         });
@@ -160,6 +165,10 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         Handler.CheckNewestDeco(row.Index);
         RefreshRedDot();
     }
+
+    private void OnControlPanelStore() => Handler.Remove(OnEditAnswered);
+
+    private void OnControlPanelConfirm() => Handler.Create(OnEditAnswered);
 
     private void OnEditAnswered(int code)
     {

@@ -31,7 +31,12 @@ public abstract class UI_DecoTabbedScene : UIScene
         foreach (var type in categoryTypes)
         {
             m_categoryContentRoot.With(Embed(out UI_DecoCategoryItem tab));
-            tab.SetData(new UI_DecoCategoryItemData { categoryType = type, clickEventHandler = OnCategoryClick, sceneFlag = sceneFlag });
+            tab.SetData(new UI_DecoCategoryItemData
+            {
+                categoryType = type,
+                clickEventHandler = OnCategoryClick,
+                sceneFlag = sceneFlag,
+            });
             m_categoryItemList.Add(tab);
         }
     }
@@ -51,10 +56,10 @@ public abstract class UI_DecoTabbedScene : UIScene
     {
         float above = portraitHeight + Theme.Gap.Small + Theme.Gap.Tiny;
         float beside = landscapeWidth + Theme.Gap.Small + Theme.Gap.Tiny;
-        float rail = Theme.Size.Control;
+        float rail = Theme.Size.Button;
         m_categoryContentRoot = new UINode("Tabs").Catching().Rising().Turning(
             portrait: it => it.AsRow(across: eAlign.Stretch).Dock(eAnchor.Bottom, rail, above).Width(-2 * RAIL_MARGIN),
-            landscape: it => it.AsColumn().Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
+            landscape: it => it.AsColumn(across: eAlign.Stretch).Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
         return Kit.Screen(
             stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above + rail), it => it.Fill(0, 0, beside + rail, 0)),
             Kit.Drawer(portraitHeight, landscapeWidth, list),

@@ -100,7 +100,7 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_previewModeExitBtn.SetClickEvent(OnCloseBtnClick);
         m_purchaseBtn.SetClickEvent(OnPurchaseBtnClick);
-        m_previewBtn.SetClickEvent(_ => ShowPreview(true));
+        m_previewBtn.SetClickEvent(OnPreviewBtnClick);
     }
 
     protected override void ShowCategory(eCategoryType categoryType)
@@ -111,8 +111,12 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
         m_decoShopListContainer.SetData(categoryType, offered, OnItemSelected);
     }
 
-    private static bool IsOffered(DecoTableRowData row) =>
-        row.MerchandiseType == eMerchandiseType.NORMAL || Profile.purchaseHistory.IsOwnedPackage(row.RefPackageIdx);
+    private static bool IsOffered(DecoTableRowData row) => row.MerchandiseType switch
+    {
+        eMerchandiseType.NORMAL => true,
+        eMerchandiseType.INAPP => Profile.purchaseHistory.IsOwnedPackage(row.RefPackageIdx),
+        _ => false,
+    };
 
     private void OnItemSelected(UISelectedItemData? itemData)
     {
@@ -150,6 +154,8 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
                 m_purchaseEffect.SetActive(true);
             }
         });
+
+    private void OnPreviewBtnClick(SceneObject? go) => ShowPreview(true);
 
     private void ShowPreview(bool isShown)
     {

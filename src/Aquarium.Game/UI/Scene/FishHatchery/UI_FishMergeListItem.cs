@@ -33,12 +33,13 @@ public sealed class UI_FishMergeListItem : UIListItem<UI_FishMergeListItemData>
 
     protected override UINode Layout() =>
         Kit.CardRow(
-            Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon).With(Kit.Tag(out m_pointText, eTone.Green).At(eAnchor.BottomRight)),
+            Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon),
             Kit.Column(
                 Kit.Row(
                     Kit.Amount(Icons.STAR, out m_rarityText, eText.Small),
                     Kit.Label(out m_nameText).Aligned(eAlign.Start).Grow(),
-                    Kit.Label(out m_amountText, eText.Water).Named("Chosen")),
+                    Kit.Tag(out m_pointText, eTone.Green),
+                    Kit.Tag(out m_amountText).Named("Chosen")),
                 Kit.Row(
                     Kit.RoundButton("Down_Btn", Icons.MINUS, out m_downBtn, size: Theme.Size.Control),
                     Kit.Slider(out m_slider, eTone.Gold).Grow(),

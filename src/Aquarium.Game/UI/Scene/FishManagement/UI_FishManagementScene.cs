@@ -60,8 +60,8 @@ public sealed partial class UI_FishManagementScene : UIScene
     {
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_resetBtn.SetClickEvent(OnResetBtnClick);
-        m_downBtn.SetClickEvent(_ => m_slider.Value--);
-        m_upBtn.SetClickEvent(_ => m_slider.Value++);
+        m_downBtn.SetClickEvent(OnSliderDownBtnClick);
+        m_upBtn.SetClickEvent(OnSliderUpBtnClick);
         m_slider.Changed += OnSliderValueChange;
     }
 
@@ -78,6 +78,10 @@ public sealed partial class UI_FishManagementScene : UIScene
         m_selectedItemData = itemData as UI_FishListElementItemData;
         Refresh();
     }
+
+    private void OnSliderDownBtnClick(SceneObject? go) => m_slider.Value--;
+
+    private void OnSliderUpBtnClick(SceneObject? go) => m_slider.Value++;
 
     private void OnSliderValueChange(float value)
     {

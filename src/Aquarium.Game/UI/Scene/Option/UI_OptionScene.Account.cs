@@ -45,14 +45,20 @@ public sealed partial class UI_OptionScene
         }
     }
 
-    private static void Rename() => UIMgr.Instance.Create<UI_FriendMyInfoNamePopup>(
+    private static void OnNicknameUpdateBtnClick() => UIMgr.Instance.Create<UI_FriendMyInfoNamePopup>(
         new UI_FriendMyInfoNamePopupParam { type = UI_FriendMyInfoNamePopup.ePopupType.NicknamePopup });
 
-    private static void CopyNickname()
+    private static void OnNicknameClipboardBtnClick()
     {
         Device.Native.ClipboardText = Backend.MyNickname;
         UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastNicknameCopy));
     }
+
+    private static void OnSaveBtnClick() => WhenLinked(Game.CloudHandler.Upload);
+
+    private static void OnLoadBtnClick() => WhenLinked(Game.CloudHandler.Download);
+
+    private static void OnLoginBtnClick() => WhenLinked(AskToSignOut);
 
     private static void AskToSignOut() => UIMgr.Instance.Create<UI_MessagePopup>(new UI_MessagePopupParam
     {
@@ -61,7 +67,7 @@ public sealed partial class UI_OptionScene
         okBtnEventHandler = Backend.Logout,
     });
 
-    private static void OpenMailbox() => Backend.GetPostList(isBackgroundMode: false, (isRead, _) =>
+    private static void OnMailboxBtnClick() => Backend.GetPostList(isBackgroundMode: false, (isRead, _) =>
     {
         if (isRead)
         {
@@ -69,18 +75,26 @@ public sealed partial class UI_OptionScene
         }
     });
 
+    private static void OnCSBtnClick() => Backend.OpenCSView(null);
+
+    private static void OnTermsBtnClick() => Backend.OpenPage(Routes.TERMS_PAGE);
+
+    private static void OnPrivacyBtnClick() => Backend.OpenPage(Routes.PRIVACY_PAGE);
+
+    private static void OnPrivacyOptionsBtnClick() => MobileAdsController.Instance.OpenPrivacyOptions();
+
     private void BindAccount()
     {
-        Bind(m_nicknameUpdateBtn, Rename);
-        Bind(m_nicknameClipboardBtn, CopyNickname);
-        Bind(m_saveBtn, () => WhenLinked(Game.CloudHandler.Upload));
-        Bind(m_loadBtn, () => WhenLinked(Game.CloudHandler.Download));
-        Bind(m_loginBtn, () => WhenLinked(AskToSignOut));
-        Bind(m_mailboxBtn, OpenMailbox);
-        Bind(m_csBtn, () => Backend.OpenCSView(null));
-        Bind(m_termsBtn, () => Backend.OpenPage(Routes.TERMS_PAGE));
-        Bind(m_privacyBtn, () => Backend.OpenPage(Routes.PRIVACY_PAGE));
-        Bind(m_privacyOptionsBtn, () => MobileAdsController.Instance.OpenPrivacyOptions());
+        Bind(m_nicknameUpdateBtn, OnNicknameUpdateBtnClick);
+        Bind(m_nicknameClipboardBtn, OnNicknameClipboardBtnClick);
+        Bind(m_saveBtn, OnSaveBtnClick);
+        Bind(m_loadBtn, OnLoadBtnClick);
+        Bind(m_loginBtn, OnLoginBtnClick);
+        Bind(m_mailboxBtn, OnMailboxBtnClick);
+        Bind(m_csBtn, OnCSBtnClick);
+        Bind(m_termsBtn, OnTermsBtnClick);
+        Bind(m_privacyBtn, OnPrivacyBtnClick);
+        Bind(m_privacyOptionsBtn, OnPrivacyOptionsBtnClick);
     }
 
     private void ShowMailboxBadge() => m_mailboxBtnRedDot.SetActive(Backend.HasPost);

@@ -79,7 +79,13 @@ public sealed partial class UI_OptionScene : UIScene
         Toggle.Group(choices);
         foreach (var (i, choice) in choices.Index())
         {
-            choice.Changed += isOn => (isOn ? chosen : null)?.Invoke(i);
+            choice.Changed += isOn =>
+            {
+                if (isOn)
+                {
+                    chosen(i);
+                }
+            };
         }
     }
 

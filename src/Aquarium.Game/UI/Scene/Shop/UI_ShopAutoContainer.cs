@@ -9,7 +9,7 @@ public sealed class UI_ShopAutoContainer : UIComponent
         foreach (var buff in buffs)
         {
             Node.With(Embed(out UI_ShopAutoItem card).Named($"Buff {buff.BuffType}"));
-            card.SetData(buff, clickEventHandler);
+            card.SetData(new UI_ShopAutoItemData(buff, clickEventHandler));
         }
     }
 

@@ -15,11 +15,12 @@ public sealed class UI_ShopAutoItem : UIComponent
     private LiveText m_purchaseBtnPriceText = null!;
     private LiveText m_useBtnTicketAmountText = null!;
     private LiveText m_activeTimeText = null!;
-    private ShopAutoItemTableRowData? m_data;
+    private UI_ShopAutoItemData? m_data;
 
-    public void SetData(ShopAutoItemTableRowData buff, Action<int> clickEventHandler)
+    public void SetData(UI_ShopAutoItemData data)
     {
-        m_data = buff;
+        m_data = data;
+        var buff = data.shopAutoItemTableRowData;
         (m_nameText.Key, string ticket) = buff.BuffType switch
         {
             eBuffType.Food => (Texts.ShopBuffFood, Icons.TICKET_FOOD),
@@ -30,8 +31,8 @@ public sealed class UI_ShopAutoItem : UIComponent
         m_iconTex.Show(UIResources.SHOP_FOLDER + buff.Icon);
         m_ticketTex.Sprite = Icons.Find(ticket);
         m_lockedText.Text = Localization.Format(Texts.UnlockCondition01, BuffHandler.POLLUT_UNLOCK_LEVEL);
-        m_purchaseBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(buff.Index));
-        m_useBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(buff.Index));
+        m_purchaseBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke(buff.Index));
+        m_useBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke(buff.Index));
         Refresh();
     }
 
@@ -57,7 +58,7 @@ public sealed class UI_ShopAutoItem : UIComponent
 
     private void Refresh()
     {
-        if (m_data is not { BuffType: var type })
+        if (m_data?.shopAutoItemTableRowData is not { BuffType: var type } buff)
         {
             return;
         }
@@ -74,11 +75,11 @@ public sealed class UI_ShopAutoItem : UIComponent
         m_active.SetActive(isRunning);
         m_useBtn.Owner.SetActive(isOffered && hasTicket);
         m_purchaseBtn.Owner.SetActive(isOffered && !hasTicket);
-        m_purchaseBtn.IsInteractable = purse.IsEnoughCoin(m_data.GetPurchaseCost(stage));
+        m_purchaseBtn.IsInteractable = purse.IsEnoughCoin(buff.GetPurchaseCost(stage));
 
         m_descText.Key = isLocked ? null
             : isRunning ? Texts.ShopBuffRunning : hasTicket ? Texts.ShopBuffTicketTime : Texts.ShopBuffTime;
-        m_purchaseBtnPriceText.Show(m_data.GetPurchaseCost(stage));
+        m_purchaseBtnPriceText.Show(buff.GetPurchaseCost(stage));
         m_useBtnTicketAmountText.Show(purse.GetTicketAmount(type));
         m_activeTimeText.ShowSeconds(buffs.GetRemainBuffDuration(type));
     }

@@ -10,13 +10,13 @@ public sealed class UI_ShopCoinAdsItem : UIComponent
     private UIButton m_specialCoinBtn = null!;
     private UIImage m_cooldown = null!;
     private LiveText m_cooldownText = null!;
-    private ShopCoinRewardTableRowData? m_data;
+    private UI_ShopCoinAdsItemData? m_data;
 
-    public void SetData(ShopCoinRewardTableRowData? offer, Action clickEventHandler)
+    public void SetData(UI_ShopCoinAdsItemData data)
     {
-        m_data = offer;
-        m_freeCoinBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke());
-        m_specialCoinBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke());
+        m_data = data;
+        m_freeCoinBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke());
+        m_specialCoinBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke());
         Refresh();
     }
 
@@ -38,16 +38,16 @@ public sealed class UI_ShopCoinAdsItem : UIComponent
 
     private void Refresh()
     {
-        if (m_data is null)
+        if (m_data?.shopCoinRewardTableRowData is not { } offer)
         {
             return;
         }
 
         var ads = GameMgr.Instance.AdvertisementHandler;
         bool isReady = ads.IsReady(eAdvertisementType.FreeCoin);
-        m_amountText.Show(m_data.GetRewardQuantity(GameMgr.Instance.FishbowlHandler.UnlockedStage));
-        m_freeCoinBtn.Owner.SetActive(isReady && m_data.Index != SPECIAL_OFFER);
-        m_specialCoinBtn.Owner.SetActive(isReady && m_data.Index == SPECIAL_OFFER);
+        m_amountText.Show(offer.GetRewardQuantity(GameMgr.Instance.FishbowlHandler.UnlockedStage));
+        m_freeCoinBtn.Owner.SetActive(isReady && offer.Index != SPECIAL_OFFER);
+        m_specialCoinBtn.Owner.SetActive(isReady && offer.Index == SPECIAL_OFFER);
         m_cooldown.SetActive(!isReady);
         m_cooldownText.ShowSeconds(ads.GetRemainCooldown(eAdvertisementType.FreeCoin));
     }

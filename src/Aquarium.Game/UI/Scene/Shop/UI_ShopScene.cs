@@ -27,7 +27,7 @@ public sealed partial class UI_ShopScene : UIScene
 
         m_shopPackageContainer.SetData(Tables.ShopPackage.TableRowDataList, OpenPreview);
         m_shopAutoContainer.SetData(Tables.ShopAutoItem.TableRowDataList, OnPurchaseAutoItem);
-        m_shopCoinAdsItem.SetData(CoinOffer, OnGetCoin);
+        m_shopCoinAdsItem.SetData(new UI_ShopCoinAdsItemData(CoinOffer, OnGetCoin));
         if (shop.shortcutPackageIdx is { } packageIdx)
         {
             OpenPreview(packageIdx);
@@ -70,6 +70,6 @@ public sealed partial class UI_ShopScene : UIScene
         }
 
         AdvertisementHandler.FreeCoinIndex = Tables.ShopCoinReward.FindByRate()?.Index ?? AdvertisementHandler.FIRST_FREE_COIN_ROW;
-        m_shopCoinAdsItem.SetData(CoinOffer, OnGetCoin);
+        m_shopCoinAdsItem.SetData(new UI_ShopCoinAdsItemData(CoinOffer, OnGetCoin));
     }
 }

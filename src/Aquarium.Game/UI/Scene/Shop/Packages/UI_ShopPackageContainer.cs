@@ -9,7 +9,7 @@ public sealed class UI_ShopPackageContainer : UIComponent
         foreach (var package in packages)
         {
             Node.With(Embed(out UI_ShopPackageItem banner).Named($"Package {package.Index}"));
-            banner.SetData(package, clickEventHandler);
+            banner.SetData(new UI_ShopPackageItemData(package, clickEventHandler));
         }
     }
 

@@ -21,14 +21,15 @@ public sealed class UI_ShopPackageItem : UIComponent
     public static bool IsLocked(ShopPackageTableRowData package) =>
         package.Index == DECO_PACKAGE && !IsOwned(package) && !DataMgr.Instance.userData.IsMyTankUnlocked;
 
-    public void SetData(ShopPackageTableRowData package, Action<int> clickEventHandler)
+    public void SetData(UI_ShopPackageItemData data)
     {
+        var package = data.shopPackageTableRowData;
         m_bannerTex.Show(UIResources.SHOP_FOLDER + package.Icon);
         m_nameText.Key = package.NameTextcode;
         m_nameText.Parent!.SetActive(!IsLocked(package));
         m_ownedTag.SetActive(IsOwned(package));
         m_lockedTag.SetActive(IsLocked(package));
-        m_itemBtn.SetClickEvent(_ => clickEventHandler.SafeInvoke(package.Index));
+        m_itemBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke(package.Index));
     }
 
     protected override UINode Layout() =>

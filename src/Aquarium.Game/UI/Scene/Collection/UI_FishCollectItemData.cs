@@ -1,0 +1,8 @@
+namespace Aquarium.Game;
+
+/// <summary>A species on a page of the collection book, and whom a tap tells its index.</summary>
+public sealed class UI_FishCollectItemData(FishTableRowData species, Action<int> clicked)
+{
+    public readonly FishTableRowData fishTableRowData = species;
+    public readonly Action<int> clickEventHandler = clicked;
+}
