@@ -28,7 +28,7 @@ public sealed class AngryFishTests : IDisposable
         Assert.Equal(Player.FORCE / Fish.MASS, World.Find<Fish>()!.Owner.Get<Body>()!.Velocity.Length(), 0.6);
 
         m_game.Until(() => !Run.IsFishFlying).Run(0.6);
-        Assert.True(Run is { IsPlaying: true, Score: 1, Point: 0, Player.Owner.Position.X: > 0.5f });
+        Assert.True(Run is { IsPlaying: true, Score: 0, Point: 0, Player.Owner.Position.X: > 0.5f });
         Assert.InRange(Run.Player.Aim, 58.9f, 89.01f);
         Assert.Null(World.Find<Fish>());
     }
@@ -56,7 +56,7 @@ public sealed class AngryFishTests : IDisposable
     [Fact]
     public void The_next_platform_is_always_in_view_and_within_the_courses_heights()
     {
-        for (int score = 2; score <= 60; score++)
+        for (int score = 1; score <= 60; score++)
         {
             m_bot.PlayTo(score);
             m_game.Run(1);

@@ -72,8 +72,7 @@ public sealed class DrawTests
     {
         using var game = TestGame.Start(Profiles.NoTutorials);
         var screens = MiniGameBot.Enter(game, FlappyFish).Run.Info.Screens;
-        screens.CloseLobby();
-        screens.OpenResult(new() { fromRewardPoint = 14, point = 17, gachaIdxList = [1, 1] });
+        screens.Result.Open(run => (run.fromRewardPoint, run.point, run.gachaIdxList) = (14, 17, [1, 1]));
         var gauge = game.WaitFor<UI_MiniGameResultPopupBase>().Owner.GetBelow<UI_ProgressItem>()!;
 
         var fills = new List<float>();

@@ -134,7 +134,7 @@ public sealed class JourneyTests
         var run = MiniGameBot.Enter(game, AngryFish).Run;
         int? answer = null;
         run.GameStart(code => answer = code);
-        Assert.Equal((MiniGameCode.COINS_SHORT, false, 999), (answer, run.IsPlaying, game.Profile.currency.coin));
+        Assert.Equal((MiniGameCode.NOT_STARTED, false, 999), (answer, run.IsPlaying, game.Profile.currency.coin));
 
         game.Tap("Ad_Btn").Until(() => game.Shows("Start_Btn/Free"));
 

@@ -68,6 +68,33 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void The_back_key_in_the_frame_in_which_a_run_is_given_up_does_not_freeze_the_next_lobby()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp).Start();
+        var ok = game.Back().PointOn("UI_MessagePopup/Ok_Btn");
+
+        game.Press(ok);
+        Input.SendRelease(Input.MOUSE, ok);
+        game.Back();
+
+        game.Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
+    }
+
+    [Fact]
+    public void A_start_that_comes_after_the_exit_costs_nothing()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var run = MiniGameBot.Enter(game, FishUp).Run;
+
+        game.Back();
+        run.GameStart(null);
+        game.WaitFor<UI_MiniGameSelectScene>();
+
+        Assert.Equal(MiniGameData.DAILY_FREE_PLAYS, game.RecordOf(FishUp).freeCount);
+    }
+
+    [Fact]
     public void A_score_is_ranked_even_when_the_player_leaves_before_the_result()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

@@ -10,8 +10,17 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
     private const float LOWEST = -10;
     private const float HIGHEST = 4;
 
-    private float m_width;
+    private float m_width = X_OFFSET;
     private float m_prevYPos;
+
+    /// <summary>The launcher starts on a stack before the course, where a landing scores nothing.</summary>
+    public override void Generate(int size)
+    {
+        var home = BuildPlatform();
+        Owner.AddChild(home.Owner);
+        home.SetData(0);
+        base.Generate(size);
+    }
 
     public void RaisePlatformToRight() => RecycleFirstPlatform();
 

@@ -41,5 +41,5 @@ public sealed class Platform : PlatformBase
         }
     }
 
-    protected override bool DrawsDiamond() => Index % 2 == 0;
+    protected override bool DrawsDiamond() => Index > 0 && Index % 2 == 0;
 }

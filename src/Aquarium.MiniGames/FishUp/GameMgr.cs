@@ -20,7 +20,11 @@ public sealed class GameMgr : GameMgrBase<GameMgr>
         Music = "bgm_fish_up",
         CourseSize = 15,
         ResultDelay = 0,
-        Screens = ScreenSet.Of<UI_MiniGameScene, UI_MiniGameLeaderboardPopup, UI_MiniGameResultPopup, UI_MiniGameRewardPopup>(),
+        Screens = new ScreenSet(
+            new ScreenOpener<UI_MiniGameScene, UI_MiniGameSceneParam>(),
+            new ScreenOpener<UI_MiniGameLeaderboardPopup, UI_MiniGameLeaderboardPopupParam>(),
+            new ScreenOpener<UI_MiniGameResultPopup, UI_MiniGameResultPopupParam>(),
+            new ScreenOpener<UI_MiniGameRewardPopup, UI_MiniGameRewardPopupParam>()),
     };
 
     public override GachaHandler GachaHandler { get; } = new();

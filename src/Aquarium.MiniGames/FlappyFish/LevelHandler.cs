@@ -3,10 +3,10 @@ namespace MiniGames.FlappyFish;
 /// <summary>The row of rock pairs, whose gaps stray farther from the middle the longer the run.</summary>
 public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 0)
 {
-    /// <summary>Room enough to climb from the lowest gap to the highest at five taps a second.</summary>
-    public const float X_OFFSET = 16.5f;
+    /// <summary>Room enough to climb from the lowest gap to the highest at three or four taps a second.</summary>
+    public const float X_OFFSET = 21;
 
-    private const float START_WIDTH = 12;
+    private const float START_WIDTH = 14;
 
     public void RaisePlatformToRight() => RecycleFirstPlatform();
 

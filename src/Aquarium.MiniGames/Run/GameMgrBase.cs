@@ -58,9 +58,10 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
 
     public void GameStart(Action<int>? result)
     {
-        if (!TryPay())
+        // On the way out nothing is charged, since the run would be thrown away with the scene.
+        if (m_isLoading || !TryPay())
         {
-            result.SafeInvoke(MiniGameCode.COINS_SHORT);
+            result.SafeInvoke(MiniGameCode.NOT_STARTED);
             return;
         }
 
@@ -83,18 +84,13 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         MiniGameSounds.Play(MiniGameSounds.GAME_OVER);
         CameraHandler.Shake();
 
-        var outcome = new UI_MiniGameResultPopupParam
-        {
-            score = Score,
-            point = Point,
-            playtime = int.CreateSaturating((Clock.Device.GetUtcNow() - m_gameStartTime).TotalMilliseconds),
-            fromRewardPoint = GachaHandler.Record.rewardPoint,
-        };
+        int playtime = int.CreateSaturating((Clock.Device.GetUtcNow() - m_gameStartTime).TotalMilliseconds);
+        int fromRewardPoint = GachaHandler.Record.rewardPoint;
         Profile.miniGames.CheckFreePlay();
         GachaHandler.Record.SetPoint(Point);
         DataMgr.Instance.Save(eUserDataType.MiniGames);
 
-        CallAfter(nameof(ShowResult), Info.ResultDelay, () => ShowResult(outcome));
+        CallAfter(nameof(ShowResult), Info.ResultDelay, () => ShowResult(playtime, fromRewardPoint));
     }
 
     public void Restart()
@@ -108,6 +104,7 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         if (!m_isLoading)
         {
             m_isLoading = true;
+            Pause = false;
             RunSequence(Leave(openMiniGameSelectScene));
         }
     }
@@ -115,6 +112,9 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
     protected override void OnCreated() => Initialize();
 
     protected override void OnStart() => SoundMgr.Instance.Play(eSoundType.Bgm, MiniGameSounds.BGM);
+
+    // The clock outlives the scene, and the next one could never lift a pause that it knows nothing of.
+    protected override void OnDisabled() => Pause = false;
 
     private static IEnumerable<Wait> Leave(bool openMiniGameSelectScene)
     {
@@ -150,7 +150,7 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         }
 
         s_playFadeOut = true;
-        Info.Screens.OpenLobby(new UI_MiniGameSceneParam());
+        Info.Screens.Lobby.Open();
     }
 
     private bool TryPay()
@@ -172,14 +172,13 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         return true;
     }
 
-    private void ShowResult(UI_MiniGameResultPopupParam outcome) => GachaHandler.Gacha(code =>
+    private void ShowResult(int playtime, int fromRewardPoint) => GachaHandler.Gacha(code =>
     {
-        if (code == ResultCode.DONE)
+        UIMgr.Instance.Remove(UIMgr.Instance.CurrentScene);
+        Info.Screens.Result.Open(run =>
         {
-            outcome.gachaIdxList = GachaHandler.RecentlyGachaIdxList;
-        }
-
-        Info.Screens.CloseLobby();
-        Info.Screens.OpenResult(outcome);
+            (run.score, run.point, run.playtime, run.fromRewardPoint) = (Score, Point, playtime, fromRewardPoint);
+            run.gachaIdxList = code == ResultCode.DONE ? GachaHandler.RecentlyGachaIdxList : null;
+        });
     });
 }

@@ -21,7 +21,7 @@ public interface IGameMgr
     /// <summary>The coins that a run costs once the free plays are used up.</summary>
     int Cost { get; }
 
-    /// <summary>Pays for a run and starts it, or answers <see cref="MiniGameCode.COINS_SHORT"/>.</summary>
+    /// <summary>Pays for a run and starts it, or answers <see cref="MiniGameCode.NOT_STARTED"/>.</summary>
     void GameStart(Action<int>? result);
 
     /// <summary>Loads the game's scene afresh, for another run.</summary>

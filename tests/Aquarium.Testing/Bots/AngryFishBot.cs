@@ -15,7 +15,7 @@ internal sealed class AngryFishBot(TestGame game) : MiniGameBot(game, GameMgr.In
     protected override void Act()
     {
         Game.Run(SETTLE_SECONDS);
-        var next = GameMgr.Instance.LevelHandler.Platforms.First(it => it.Index == Math.Max(Run.Score, 1) + 1);
+        var next = GameMgr.Instance.LevelHandler.Platforms.First(it => it.Index == Run.Score + 1);
         var way = next.LandingPoint + (Vector3.UnitY * Fish.RADIUS) - Launcher.MuzzlePosition;
         AimAt(LOB + (MathF.Atan2(way.Y, way.X) * Maths.TO_DEGREES / 2));
 

@@ -44,3 +44,6 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
         }
     }
 }
+
+/// <summary>Opens the lobby.</summary>
+public sealed class UI_MiniGameSceneParam : UIBaseParam;

@@ -12,3 +12,6 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
 
     protected override UINode Gesture() => Gestures.Drag();
 }
+
+/// <summary>Opens the lobby.</summary>
+public sealed class UI_MiniGameSceneParam : UIBaseParam;

@@ -43,3 +43,6 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
         m_readyCountText.SetActive(false);
     }
 }
+
+/// <summary>Opens the lobby.</summary>
+public sealed class UI_MiniGameSceneParam : UIBaseParam;

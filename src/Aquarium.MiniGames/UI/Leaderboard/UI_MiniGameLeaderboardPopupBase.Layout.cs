@@ -2,10 +2,14 @@ namespace MiniGames;
 
 public abstract partial class UI_MiniGameLeaderboardPopupBase
 {
+    /// <summary>Embeds the game's own list.</summary>
+    protected abstract UINode RankList();
+
     protected override UINode Layout()
     {
-        var dialog = Kit.Dialog(Texts.MinigameLeaderboard, out m_closeBtn, Heading(), Embed(out m_leaderboardContainer), OwnRow())
-            .Large();
+        var list = RankList();
+        var dialog = Kit.Dialog(Texts.MinigameLeaderboard, out m_closeBtn, Heading(), list, OwnRow()).Large();
+        m_leaderboardContainer = list.Get<ILeaderboardList>()!;
         m_popup = (UINode)dialog.Find(Kit.DIALOG_PANEL)!;
 
         // The second panel shares the first one's dim layer.

@@ -7,7 +7,7 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
     private UINode m_rewardPopup = null!;
     private UIButton m_rewardBtn = null!;
     private UIButton m_rewardPopupCloseBtn = null!;
-    private UI_MiniGameLeaderboardContainer m_leaderboardContainer = null!;
+    private ILeaderboardList m_leaderboardContainer = null!;
     private UILabel m_myRankText = null!;
     private UILabel m_myNicknameText = null!;
     private UILabel m_myScoreText = null!;
@@ -21,14 +21,13 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is not UI_MiniGameLeaderboardPopupParam leaderboard)
+        if (param is not UI_MiniGameLeaderboardPopupParamBase leaderboard)
         {
             return;
         }
 
         ShowRewards(false);
-        var rows = Backend.LeaderboardDataList.Select(row => new UI_MiniGameLeaderboardItemData(row));
-        m_leaderboardContainer.SetData(rows, leaderboard.scrollPositionFactor, Visit);
+        m_leaderboardContainer.SetData(Backend.LeaderboardDataList, leaderboard.scrollPositionFactor, Visit);
 
         var own = Backend.MyLeaderboardData.GetSafe(0) ?? new BackendManager.LeaderboardData("?", Backend.MyNickname);
         m_myAvatar.ShowAvatar(Backend.MyInDate);
@@ -69,7 +68,7 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
 
     private void Visit(UISelectedItemData? itemData)
     {
-        if (itemData is UI_MiniGameLeaderboardItemData { leaderboardData: var row })
+        if (itemData is UI_MiniGameLeaderboardItemDataBase { leaderboardData: var row })
         {
             Visits.ReadTank(row.nickname, row.gamerInDate, OfferVisit);
         }

@@ -50,7 +50,7 @@ public abstract partial class UI_MiniGameSceneBase
 
     private UINode TopRank(int place) =>
         Kit.Row(
-            Kit.Icon(UI_MiniGameLeaderboardItem.MEDALS[place], Theme.Size.SmallIcon),
+            Kit.Icon(Medals.Of(Numbers.Plain(place + 1))!, Theme.Size.SmallIcon),
             Kit.PlayerText("Nickname", out m_topLeaderboardNicknameText[place], eText.Small).Grow(),
             Kit.Label(out m_topLeaderboardScoreText[place], eText.Body).Named("Score"))
         .Named($"Rank {place + 1}");

@@ -44,7 +44,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
 
         if (TempCache.MiniGameVisitData is { } visit && !Backend.IsLeaderboardResetting)
         {
-            game.Info.Screens.OpenLeaderboard(new UI_MiniGameLeaderboardPopupParam { scrollPositionFactor = visit.ScrollPosition });
+            game.Info.Screens.Leaderboard.Open(board => board.scrollPositionFactor = visit.ScrollPosition);
         }
 
         TempCache.MiniGameVisitData = null;
@@ -187,7 +187,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     {
         if (!SendHomeIfClosed())
         {
-            game.Info.Screens.OpenLeaderboard(new UI_MiniGameLeaderboardPopupParam());
+            game.Info.Screens.Leaderboard.Open();
         }
     }
 
@@ -208,14 +208,8 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private void AskToGiveUp()
     {
         game.Pause = true;
-        ShowMessage(Texts.PopupMinigameExit, Texts.PopupMinigameExitDesc, GiveUp, Resume);
+        ShowMessage(Texts.PopupMinigameExit, Texts.PopupMinigameExitDesc, game.Restart, Resume);
 
         void Resume() => game.Pause = false;
-
-        void GiveUp()
-        {
-            Resume();
-            game.Restart();
-        }
     }
 }

@@ -28,7 +28,7 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is not UI_MiniGameResultPopupParam run)
+        if (param is not UI_MiniGameResultPopupParamBase run)
         {
             return;
         }
@@ -68,7 +68,7 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
         label.TweenNumber(0, number, COUNT_SECONDS, value => text.Show(MathF.Round(value)));
     }
 
-    private void ShowScore(UI_MiniGameResultPopupParam run)
+    private void ShowScore(UI_MiniGameResultPopupParamBase run)
     {
         int? best = BackendManager.Instance.MyLeaderboardData.GetSafe(0)?.score;
         m_bestScoreText.Text = best is { } known ? Numbers.Plain(known) : "-";
@@ -84,7 +84,7 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
 
     private void OnUploaded() => m_leaderboardUploading.SetActive(false);
 
-    private void ShowPoints(UI_MiniGameResultPopupParam run)
+    private void ShowPoints(UI_MiniGameResultPopupParamBase run)
     {
         CountUp(m_pointText, run.point);
         if (run.point <= 0)
@@ -122,6 +122,6 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
         m_animator.Play(GACHA);
         yield return Wait.Seconds(BOX_SECONDS);
         UIMgr.Instance.Remove(this);
-        game.Info.Screens.OpenReward(new UI_MiniGameRewardPopupParam { gachaIdxList = m_gachaIdxList });
+        game.Info.Screens.Reward.Open(rewards => rewards.gachaIdxList = m_gachaIdxList);
     }
 }

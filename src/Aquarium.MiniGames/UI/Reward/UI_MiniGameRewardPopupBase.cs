@@ -14,7 +14,7 @@ public abstract partial class UI_MiniGameRewardPopupBase(IGameMgr game) : UIPopu
     public override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is UI_MiniGameRewardPopupParam rewards)
+        if (param is UI_MiniGameRewardPopupParamBase rewards)
         {
             m_gachaIdxList = new Queue<int>(rewards.gachaIdxList);
             ShowReward();

@@ -59,8 +59,8 @@ internal sealed class MiniGameScreens : ScreenGallery
     {
         eRewardType[] kinds = [eRewardType.Fish, eRewardType.Deco, eRewardType.Coin];
         var rows = kinds[(int)info.Type..].Select(kind => TableMgr.Instance.Gacha.TableRowDataList.First(row => row.RewardType == kind));
-        info.Screens.CloseLobby();
-        info.Screens.OpenReward(new() { gachaIdxList = [.. rows.Select(row => row.Index)] });
+        UIMgr.Instance.Remove(UIMgr.Instance.CurrentScene);
+        info.Screens.Reward.Open(rewards => rewards.gachaIdxList = [.. rows.Select(row => row.Index)]);
     }
 
     private static void Freeze(TestGame game, MiniGameBot bot)

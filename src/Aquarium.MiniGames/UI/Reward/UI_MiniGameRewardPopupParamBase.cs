@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>The prizes to show.</summary>
-public sealed class UI_MiniGameRewardPopupParam : UIBaseParam
+public abstract class UI_MiniGameRewardPopupParamBase : UIBaseParam
 {
     public List<int> gachaIdxList = [];
 }

@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>How a run went.</summary>
-public sealed class UI_MiniGameResultPopupParam : UIBaseParam
+public abstract class UI_MiniGameResultPopupParamBase : UIBaseParam
 {
     public int score;
     public int point;

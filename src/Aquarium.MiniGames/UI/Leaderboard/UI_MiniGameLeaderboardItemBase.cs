@@ -1,10 +1,8 @@
 namespace MiniGames;
 
 /// <summary>A rank, its holder and their score, with the button that visits their tank.</summary>
-public sealed class UI_MiniGameLeaderboardItem : UIListItem<UI_MiniGameLeaderboardItemData>
+public abstract class UI_MiniGameLeaderboardItemBase<TData> : UIListItem<TData> where TData : UI_MiniGameLeaderboardItemDataBase
 {
-    public static readonly IReadOnlyList<string> MEDALS = [Icons.MEDAL_GOLD, Icons.MEDAL_SILVER, Icons.MEDAL_BRONZE];
-
     private UIImage m_card = null!;
     private UIImage m_medalImg = null!;
     private UIImage m_avatar = null!;
@@ -15,7 +13,7 @@ public sealed class UI_MiniGameLeaderboardItem : UIListItem<UI_MiniGameLeaderboa
     public override void RefreshCellView()
     {
         var row = Data.leaderboardData;
-        string? medal = row.rank is ['1' or '2' or '3'] ? MEDALS[row.rank[0] - '1'] : null;
+        string? medal = Medals.Of(row.rank);
         bool isOwn = row.gamerInDate == BackendManager.Instance.MyInDate;
         var look = medal is null ? ePanel.Card : ePanel.GoldCard;
 
