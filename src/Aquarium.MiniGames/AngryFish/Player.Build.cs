@@ -30,7 +30,7 @@ public sealed partial class Player
         var pivot = root.AddPivot("Aim", MUZZLE);
         var rail = pivot.AddPivot("Rail", Vector3.UnitX * GUIDE_START);
         (rail.LocalAngles, rail.LocalScale) = (new Vector3(0, 0, 90), new Vector3(GUIDE_LENGTH));
-        rail.AddPiece("AngryFish/aim_dots");
+        pivot.AddPiece("AngryFish/aim_dots", rail.LocalPosition);
 
         return root.Add(new Player
         {

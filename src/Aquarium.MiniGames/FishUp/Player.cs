@@ -10,7 +10,7 @@ public sealed class Player : Component
 
     /// <summary>A unit clear of the third platform up.</summary>
     private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;
-    private const float SIZE = 2.15f;
+    private const float SIZE = 2.3f;
     private const float BUBBLE_RADIUS = 1.1f;
     private const float MESH_EFFECT = 0.012f;
     private const float MESH_EFFECT_SPEED = 5;

@@ -4,7 +4,7 @@ namespace MiniGames.FlappyFish;
 internal static class GameScene
 {
     /// <summary>How far the seabed lies below the middle of the course, and the reef's roof above it.</summary>
-    private const float HALF_HEIGHT = 12.5f;
+    public const float HALF_HEIGHT = 12.5f;
 
     public static IEnumerable<SceneObject> Build()
     {

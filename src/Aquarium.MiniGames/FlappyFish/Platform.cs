@@ -17,13 +17,20 @@ public sealed class Platform : PlatformBase
 
     private SceneObject m_upperRock = null!;
     private SceneObject m_lowerRock = null!;
+    private SceneObject m_foot = null!;
 
     public float HalfGap => m_upperRock.LocalPosition.Y;
 
     public static Platform Build()
     {
         var root = new SceneObject(nameof(Platform));
-        var platform = root.Add(new Platform { m_upperRock = AddRock(root), m_lowerRock = AddRock(root), m_diamond = new Diamond() });
+        var platform = root.Add(new Platform
+        {
+            m_upperRock = AddRock(root),
+            m_lowerRock = AddRock(root),
+            m_foot = root.AddPiece("FlappyFish/foot"),
+            m_diamond = new Diamond(),
+        });
         platform.m_upperRock.LocalAngles = new Vector3(0, 0, 180);
         platform.m_diamond.Build(root, Vector3.Zero, DIAMOND_SIZE);
 
@@ -38,6 +45,7 @@ public sealed class Platform : PlatformBase
         float halfGap = Maths.Lerp(WIDEST_HALF_GAP, NARROWEST_HALF_GAP, i / NARROWING_PAIRS);
         m_upperRock.LocalPosition = new Vector3(0, halfGap, 0);
         m_lowerRock.LocalPosition = new Vector3(0, -halfGap, 0);
+        m_foot.Position = Owner.Position with { Y = -GameScene.HALF_HEIGHT };
     }
 
     protected override bool DrawsDiamond() => Chance.Value < DIAMOND_CHANCE;

@@ -7,7 +7,7 @@ public sealed class Player : Component
     public const float JUMP_FORCE = 13.5f;
     public const float RADIUS = 0.42f;
 
-    private const float SIZE = 4;
+    private const float SIZE = 4.8f;
     private const float RISING_TILT = 3;
     private const float DASH_STROKES = 3.2f;
     private const float FLAP_SECONDS = 0.3f;
@@ -17,10 +17,10 @@ public sealed class Player : Component
 
     /// <summary>Banked toward the viewer, to show its wings.</summary>
     private static readonly Vector3 POSE = new(0, 104, -38);
-    private static readonly Vector3 TAIL = new(-2, 0, 0);
+    private static readonly Vector3 TAIL = new(-2.8f, 0, 0);
 
     /// <summary>The head counts, and the long tail does not.</summary>
-    private static readonly Vector3 BODY_OFFSET = new(-0.8f, 0, 0);
+    private static readonly Vector3 BODY_OFFSET = new(-1.2f, 0, 0);
 
     private Body m_rigidBody = null!;
     private SceneObject m_rootTransform = null!;

@@ -28,10 +28,11 @@ public abstract partial class UI_MiniGameSceneBase
             .At(eAnchor.TopRight, Theme.Gap.Medium, Theme.Gap.Medium);
 
     private UILabel Title() =>
-        Kit.Label(game.Info.TitleKey, eText.Huge).Named("Title").Tinted(eColor.Gold).Width(PANEL_WIDTH)
+        Kit.Label(game.Info.TitleKey, eText.Huge).Named("Title").Tinted(eColor.Gold)
             .Tilted(TITLE_TILT).Bobbing().Springing().Turning(
-                portrait: it => it.CentredAt(eAnchor.Top, 0, Theme.Size.HeroIcon),
-                landscape: it => it.CentredAt(eAnchor.Top, -PANEL_WIDTH / 4, Theme.Size.Button));
+                portrait: it => it.CentredAt(eAnchor.Top, 0, Theme.Size.HeroIcon).Width(PANEL_WIDTH),
+                landscape: it => it.CentredAt(eAnchor.TopRight, Theme.Gap.Large + (LANDSCAPE_PANEL_WIDTH / 2), Theme.Size.HeroIcon)
+                    .Width(LANDSCAPE_PANEL_WIDTH));
 
     private UINode StartPanel() =>
         Kit.Framed(TopRanks(), RewardGauge(), StartButtons()).Named("Panel").Rising().Turning(
@@ -64,7 +65,7 @@ public abstract partial class UI_MiniGameSceneBase
             Kit.AdButton("Ad_Btn", Texts.MinigameRefill, out m_adBtn),
             Kit.Button("Start_Btn", eTone.Green, out m_startBtn,
                 Kit.Label(Texts.MinigamePlay, eText.Button),
-                Kit.Tag(out m_startBtnFreeText, eTone.Coral).Named("Free"),
+                Kit.Tag(out m_startBtnFreeText).Named("Free"),
                 Kit.Amount(Icons.COIN, out m_startBtnCostText, eText.Water).Named("Cost")).AsRow(Theme.Gap.Small));
 
     private UINode Hud() =>
