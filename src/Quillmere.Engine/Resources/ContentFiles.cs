@@ -12,8 +12,6 @@ public static class ContentFiles
 
     public static string? ReadText(string path) => Exists(path) ? File.ReadAllText(Resolve(path)!) : null;
 
-    public static byte[]? ReadBytes(string path) => Exists(path) ? File.ReadAllBytes(Resolve(path)!) : null;
-
     /// <summary>The sorted names, without their extension, of a folder's files of one kind (".json").</summary>
     public static IReadOnlyList<string> List(string folder, string extension) => Resolve(folder) is { } full && Directory.Exists(full)
         ? [.. Directory.GetFiles(full, "*" + extension).Select(file => Path.GetFileName(file)[..^extension.Length]).Order(StringComparer.Ordinal)]

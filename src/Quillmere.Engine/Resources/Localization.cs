@@ -9,9 +9,6 @@ public static class Localization
     public const string FALLBACK_LANGUAGE = "English";
 
     private static readonly Dictionary<string, Dictionary<string, string>> s_tables = [];
-    private static string s_language = FALLBACK_LANGUAGE;
-
-    public static event Action? LanguageChanged;
 
     /// <summary>A key was asked for that not even English has.</summary>
     public static event Action<string>? KeyMissing;
@@ -20,23 +17,12 @@ public static class Localization
     public static IReadOnlyList<string> KnownLanguages =>
         [.. ContentFiles.List("Text", ".json").OrderBy(language => language != FALLBACK_LANGUAGE)];
 
-    public static string Language
-    {
-        get => s_language;
-        set
-        {
-            if (s_language != value)
-            {
-                s_language = value;
-                LanguageChanged?.Invoke();
-            }
-        }
-    }
+    public static string Language { get; set; } = FALLBACK_LANGUAGE;
 
     /// <summary>What a language calls itself: its text "language_name".</summary>
     public static string OwnNameOf(string language) => TableOf(language).GetValueOrDefault("language_name", language);
 
-    public static bool Has(string key) => TableOf(s_language).ContainsKey(key) || TableOf(FALLBACK_LANGUAGE).ContainsKey(key);
+    public static bool Has(string key) => TableOf(Language).ContainsKey(key) || TableOf(FALLBACK_LANGUAGE).ContainsKey(key);
 
     /// <summary>The text of a key; the key itself when there is none.</summary>
     public static string Get(string? key)
@@ -46,7 +32,7 @@ public static class Localization
             return "";
         }
 
-        if (TableOf(s_language).TryGetValue(key, out var text) || TableOf(FALLBACK_LANGUAGE).TryGetValue(key, out text))
+        if (TableOf(Language).TryGetValue(key, out var text) || TableOf(FALLBACK_LANGUAGE).TryGetValue(key, out text))
         {
             return text;
         }
@@ -59,8 +45,7 @@ public static class Localization
 
     internal static void Reset()
     {
-        s_language = FALLBACK_LANGUAGE;
-        LanguageChanged = null;
+        Language = FALLBACK_LANGUAGE;
         KeyMissing = null;
     }
 

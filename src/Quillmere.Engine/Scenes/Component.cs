@@ -28,9 +28,6 @@ public abstract partial class Component : IDestroyable
     /// <summary>The per-frame steps for which this component is on the scheduler's lists.</summary>
     internal eStep ListedSteps { get; set; }
 
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void RemoveFromOwner() => World.DestroyAtFrameEnd(this);
-
     /// <summary>Once, when the object is first active in the world.</summary>
     protected virtual void OnCreated()
     {

@@ -54,8 +54,6 @@ public partial class SceneObject
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
-    internal void Remove(Component component) => m_components.Remove(component);
-
     private void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in m_components)

@@ -6,7 +6,7 @@ namespace Quillmere.Engine;
 public static partial class World
 {
     private static readonly List<FrameSystem> s_systems = [];
-    private static readonly List<IDestroyable> s_doomed = [];
+    private static readonly List<SceneObject> s_doomed = [];
     private static readonly ConcurrentQueue<Action> s_posted = new();
 
     /// <summary>A new run begins in this process: static fields that stand for "as long as the app runs" start over.</summary>
@@ -56,7 +56,7 @@ public static partial class World
     /// <summary>Asks whoever runs the loop to end the app after this frame.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
 
-    internal static void DestroyAtFrameEnd(IDestroyable thing) => s_doomed.Add(thing);
+    internal static void DestroyAtFrameEnd(SceneObject doomed) => s_doomed.Add(doomed);
 
     internal static void RunPosted()
     {
@@ -70,15 +70,7 @@ public static partial class World
     {
         for (var i = 0; i < s_doomed.Count; i++)
         {
-            if (s_doomed[i] is Component component)
-            {
-                component.DestroyNow();
-                component.Owner?.Remove(component);
-            }
-            else
-            {
-                ((SceneObject)s_doomed[i]).DestroyNow();
-            }
+            s_doomed[i].DestroyNow();
         }
 
         s_doomed.Clear();

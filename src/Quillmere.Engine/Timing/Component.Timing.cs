@@ -46,8 +46,6 @@ public abstract partial class Component
         }
     }
 
-    public bool IsCallPending(string name) => IndexOfCall(name) >= 0;
-
     /// <summary>Cancels every pending call of one name.</summary>
     public void CancelCall(string name)
     {

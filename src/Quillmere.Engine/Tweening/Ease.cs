@@ -13,13 +13,8 @@ public readonly struct Ease(Func<float, float> shape)
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease OutCubic = Backwards(InCubic);
     public static readonly Ease InOutCubic = ThereAndBack(InCubic);
-    public static readonly Ease InSine = new(t => 1f - MathF.Cos(t * MathF.PI / 2f));
-    public static readonly Ease OutSine = Backwards(InSine);
-    public static readonly Ease InOutSine = ThereAndBack(InSine);
-    public static readonly Ease InBack = InBackBy(USUAL_OVERSHOOT);
     public static readonly Ease OutBack = OutBackBy(USUAL_OVERSHOOT);
     public static readonly Ease OutBounce = new(Bounce);
-    public static readonly Ease OutElastic = new(t => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau / 0.3f));
 
     private readonly Func<float, float>? m_shape = shape;
 

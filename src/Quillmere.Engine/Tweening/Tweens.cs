@@ -11,9 +11,6 @@ public static class Tweens
     public static Tween MoveBy(this SceneObject target, Vector3 offset, float seconds, Ease ease = default) =>
         Start(target, seconds, ease, () => target.Position, (from, t) => target.Position = from + offset * t);
 
-    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds, Ease ease = default) =>
-        Start(target, seconds, ease, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t));
-
     /// <summary>Moves along a smooth curve from where it is through world points.</summary>
     public static Tween MoveAlong(this SceneObject target, Vector3[] points, float seconds, Ease ease = default) =>
         Start(target, seconds, ease, () => new SmoothPath([target.Position, .. points]), (path, t) => target.Position = path.At(t));
@@ -26,10 +23,8 @@ public static class Tweens
 
     /// <summary>Turns the short way to world angles.</summary>
     public static Tween RotateTo(this SceneObject target, Vector3 angles, float seconds, Ease ease = default) =>
-        Start(target, seconds, ease, () => target.Rotation, (from, t) => target.Rotation = Turn(from, angles, t));
-
-    public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float seconds, Ease ease = default) =>
-        Start(target, seconds, ease, () => target.LocalRotation, (from, t) => target.LocalRotation = Turn(from, angles, t));
+        Start(target, seconds, ease, () => target.Rotation,
+            (from, t) => target.Rotation = Quaternion.Slerp(from, Rotations.FromAngles(angles), t));
 
     /// <summary>Adds to the local angles, also a full turn and more.</summary>
     public static Tween RotateBy(this SceneObject target, Vector3 angles, float seconds, Ease ease = default) =>
@@ -59,7 +54,4 @@ public static class Tweens
 
     private static ValueTween<T> Start<T>(IDestroyable target, float seconds, Ease ease, Func<T> read, Action<T, float> write) =>
         new(target, seconds, ease, read, write);
-
-    private static Quaternion Turn(Quaternion from, Vector3 angles, float share) =>
-        Quaternion.Slerp(from, Rotations.FromAngles(angles), share);
 }

@@ -49,7 +49,5 @@ internal readonly struct Lens
             && MathF.Abs(seen.X) < limit.X && MathF.Abs(seen.Y) < limit.Y;
     }
 
-    public float DepthOf(Vector3 point) => Vector3.Transform(point, View).Z;
-
     public float PixelsPerUnitAt(float depth) => m_halfHeight / (m_halfSizeAtEye.Y + m_slope.Y * MathF.Max(depth, Viewpoint.Near));
 }

@@ -17,20 +17,6 @@ public partial class UINode : SceneObject
     {
     }
 
-    /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin
-    {
-        get => m_anchorMin;
-        set => SetAnchors(value, m_anchorMax, m_pivot);
-    }
-
-    /// <summary>The upper right anchor. Where it differs from <see cref="AnchorMin"/> the node stretches.</summary>
-    public Vector2 AnchorMax
-    {
-        get => m_anchorMax;
-        set => SetAnchors(m_anchorMin, value, m_pivot);
-    }
-
     /// <summary>The point of the rectangle that stands at the node's position, and about which it turns and scales.</summary>
     public Vector2 Pivot
     {
