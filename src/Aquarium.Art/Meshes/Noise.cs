@@ -42,13 +42,6 @@ public static class Noise
     public static float Hash(int x, int y, int z = 0, int seed = 0) =>
         (Scramble(unchecked((uint)(x * 374761393 + y * 668265263 + z * 1440662683 + seed * 1274126177))) >> 8) / (float)(1 << 24);
 
-    /// <summary>0 at one edge and 1 at the other, easing between them; the edges may come in either order.</summary>
-    public static float Step(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
-
     internal static uint Scramble(uint bits)
     {
         bits = (bits ^ bits >> 16) * 0x7FEB352D;

@@ -24,7 +24,8 @@ internal sealed class EyeSkin(LayeredRecipe recipe, Vector3 iris) : Skin
             {
                 var point = new Vector2((x + 0.5f) / sheet.Width * 2f - 1f, 1f - sheet.V[y] * 2f);
                 float fromGaze = (point - gaze).Length();
-                Vector3 lit = iris * (0.8f - 0.75f * point.Y) * Noise.Step(m_irisRadius + 0.1f, m_irisRadius - 0.1f, fromGaze);
+                Vector3 lit = iris * (0.8f - 0.75f * point.Y)
+                    * Maths.SmoothStep(m_irisRadius + 0.1f, m_irisRadius - 0.1f, fromGaze);
                 Vector3 color = Vector3.Lerp(WHITE * (0.92f - 0.1f * point.Y), Vector3.Max(lit, INK), Inside(fromGaze, m_irisRadius));
                 color = Vector3.Lerp(color, INK, Inside(fromGaze, m_pupilRadius));
                 color = Vector3.Lerp(INK + iris * 0.15f, color, Inside(point.Length(), RIM));

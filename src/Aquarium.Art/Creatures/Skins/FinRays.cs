@@ -11,7 +11,7 @@ internal sealed class FinRays(LayeredRecipe recipe)
         for (int y = 0, pixel = 0; m_count > 0 && y < sheet.Height; y++)
         {
             float between = MathF.Abs(MathF.Cos(sheet.V[y] * m_count * MathF.PI));
-            float ray = Noise.Step(0.62f, 0.1f, between);
+            float ray = Maths.SmoothStep(0.62f, 0.1f, between);
             float dip = m_scallop < 0.1f ? between * between : MathF.Min(1f, between * between * 2f);
             float hem = 0.99f - m_scallop * dip;
             for (int x = 0; x < sheet.Width; x++, pixel++)

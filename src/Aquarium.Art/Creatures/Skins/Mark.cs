@@ -51,7 +51,7 @@ internal abstract class Mark
 
     /// <summary>For each coordinate, 1 inside a range and 0 outside, fading across its ends.</summary>
     protected float[] Within(float[] coordinates, Vector2 range) => Array.ConvertAll(coordinates, at =>
-        Noise.Step(range.X - m_fade, range.X + m_fade, at) * Noise.Step(range.Y + m_fade, range.Y - m_fade, at));
+        Maths.SmoothStep(range.X - m_fade, range.X + m_fade, at) * Maths.SmoothStep(range.Y + m_fade, range.Y - m_fade, at));
 
     /// <summary>Paints a pixel that lies at a distance outside the outline, or inside it when that is negative.</summary>
     /// <param name="blur">The distance that one pixel spans.</param>

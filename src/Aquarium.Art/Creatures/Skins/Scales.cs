@@ -21,7 +21,7 @@ internal sealed class Scales(LayeredRecipe recipe)
         }
 
         int[] columns = Array.ConvertAll(sheet.U, u => (int)(u * m_columns / 2f * TILE) % TILE);
-        float[] depths = Array.ConvertAll(sheet.U, u => m_depth * Noise.Step(m_from, m_from + 0.08f, u));
+        float[] depths = Array.ConvertAll(sheet.U, u => m_depth * Maths.SmoothStep(m_from, m_from + 0.08f, u));
         for (int y = 0, pixel = 0; y < sheet.Height; y++)
         {
             int row = (int)(sheet.V[y] * MathF.Round(m_columns * ROWS_PER_COLUMN) * TILE) % TILE * TILE;
@@ -49,11 +49,11 @@ internal sealed class Scales(LayeredRecipe recipe)
             float distance = new Vector2(point.X - column * 0.5f, offset - MathF.Round(offset)).Length();
             if (distance < RADIUS)
             {
-                float lip = Noise.Step(RADIUS - 0.3f, RADIUS - 0.06f, distance);
-                return float.Lerp(lip * 0.9f - shadow, -1f, Noise.Step(RADIUS - 0.07f, RADIUS, distance));
+                float lip = Maths.SmoothStep(RADIUS - 0.3f, RADIUS - 0.06f, distance);
+                return float.Lerp(lip * 0.9f - shadow, -1f, Maths.SmoothStep(RADIUS - 0.07f, RADIUS, distance));
             }
 
-            shadow = MathF.Max(shadow, Noise.Step(RADIUS + 0.24f, RADIUS - 0.04f, distance));
+            shadow = MathF.Max(shadow, Maths.SmoothStep(RADIUS + 0.24f, RADIUS - 0.04f, distance));
         }
     }
 }

@@ -61,8 +61,9 @@ internal sealed class Room(Recipe recipe)
         foreach (ref var vertex in top.Vertices)
         {
             var at = vertex.Position with { Y = 0f };
-            var shaded = vertex.Color * Color.Lerp(Color.White, SHADOW, Noise.Step(BOWL_SHADOW_RADIUS, 2f, at.Length()));
-            vertex.Color = Color.Lerp(shaded, light, 0.35f * Noise.Step(POOL_RADIUS, 0f, Vector3.Distance(at, POOL_OF_LIGHT)));
+            var shaded = vertex.Color * Color.Lerp(Color.White, SHADOW, Maths.SmoothStep(BOWL_SHADOW_RADIUS, 2f, at.Length()));
+            float inPool = Maths.SmoothStep(POOL_RADIUS, 0f, Vector3.Distance(at, POOL_OF_LIGHT));
+            vertex.Color = Color.Lerp(shaded, light, 0.35f * inPool);
         }
 
         return top;

@@ -40,7 +40,7 @@ internal sealed class Seabed
 
     private static float HeightAt(float x, float z)
     {
-        float beyond = Noise.Step(BowlArt.SEABED_RADIUS + 1f, BowlArt.SEABED_RADIUS + 16f, new Vector2(x, z).Length());
+        float beyond = Maths.SmoothStep(BowlArt.SEABED_RADIUS + 1f, BowlArt.SEABED_RADIUS + 16f, new Vector2(x, z).Length());
         float hills = 0.35f + 0.5f * Noise.At(x * 0.09f, z * 0.09f, 2) + 0.15f * Noise.At(x * 0.3f, z * 0.3f);
         return BowlArt.SEABED_Y + beyond * HILL_HEIGHT * hills;
     }

@@ -38,7 +38,7 @@ internal static class WaterSurface
     {
         var warped = new Vector2(u + 1f, v + 1f) + 0.06f * new Vector2(Patterns.Tiled(u, v, 5, 5), Patterns.Tiled(u, v, 5, 5, 1));
         var cell = Patterns.Cells(warped.X % 1f, warped.Y % 1f, 4);
-        float crest = Noise.Step(0.3f, 0f, cell.Second - cell.Nearest) * (0.65f + 0.35f * Patterns.Tiled(u, v, 3, 3, 2));
+        float crest = Maths.SmoothStep(0.3f, 0f, cell.Second - cell.Nearest) * (0.65f + 0.35f * Patterns.Tiled(u, v, 3, 3, 2));
         return new Color(0.78f + 0.22f * crest, 0.93f + 0.07f * crest, 0.96f + 0.04f * crest, 0.28f + 0.6f * crest);
     }
 }

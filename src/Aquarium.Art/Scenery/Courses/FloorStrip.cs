@@ -38,7 +38,7 @@ internal sealed class FloorStrip
             // The rows crowd together toward the viewer. The colours run from near to far, in patches.
             var point = new Vector3((u - 0.5f) * m_width, m_ground.Level, float.Lerp(m_depth.X, m_depth.Y, v * v));
             var color = m_ground.ColorAt(v + 0.14f * Patterns.Tiled(u, v, 5, 9));
-            float alpha = m_isSea ? Noise.Step(1f, SEA_FADE_FROM, v) : 1f;
+            float alpha = m_isSea ? Maths.SmoothStep(1f, SEA_FADE_FROM, v) : 1f;
             return new Vertex(point, default, new Vector2(point.X, point.Z) / m_patch) { Color = color.WithAlpha(alpha) };
         });
         if (strip.Vertices[0].Normal.Y < 0f)

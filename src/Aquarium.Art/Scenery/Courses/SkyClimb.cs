@@ -11,7 +11,7 @@ internal sealed class SkyClimb(Atmosphere shown, Atmosphere[] skies, float heigh
         float climbed = MathF.Max(Owner.Position.Y, 0f) / heightOfEach;
         var from = skies[(int)climbed % skies.Length];
         var to = skies[((int)climbed + 1) % skies.Length];
-        float share = Noise.Step(STEADY_SHARE, 1f, climbed % 1f);
+        float share = Maths.SmoothStep(STEADY_SHARE, 1f, climbed % 1f);
 
         shown.KeyColor = Color.Lerp(from.KeyColor, to.KeyColor, share);
         shown.FillColor = Color.Lerp(from.FillColor, to.FillColor, share);

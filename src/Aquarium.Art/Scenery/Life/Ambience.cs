@@ -53,8 +53,8 @@ internal static class Ambience
     private static Color BubbleAt(float u, float v)
     {
         var at = FromMiddle(u, v);
-        float skin = (0.12f + 0.7f * Noise.Step(0.55f, 0.95f, at.Length())) * Noise.Step(1f, 0.9f, at.Length());
-        float glint = Noise.Step(0.3f, 0.12f, Vector2.Distance(at, new Vector2(-0.33f, 0.38f)));
+        float skin = (0.12f + 0.7f * Maths.SmoothStep(0.55f, 0.95f, at.Length())) * Maths.SmoothStep(1f, 0.9f, at.Length());
+        float glint = Maths.SmoothStep(0.3f, 0.12f, Vector2.Distance(at, new Vector2(-0.33f, 0.38f)));
         return new Color(0.92f, 0.99f, 1f, MathF.Max(skin, glint));
     }
 
@@ -64,9 +64,10 @@ internal static class Ambience
     private static Color SparkleAt(float u, float v)
     {
         var at = Vector2.SquareRoot(Vector2.Abs(FromMiddle(u, v)));
-        return Color.White.WithAlpha(Noise.Step(1.1f, 0.7f, at.X + at.Y));
+        return Color.White.WithAlpha(Maths.SmoothStep(1.1f, 0.7f, at.X + at.Y));
     }
 
     private static Color ShaftAt(float u, float v) => Color.White.WithAlpha(
-        Noise.Step(1f - 0.4f * v, 0.1f, MathF.Abs(u * 2f - 1f) + 0.04f) * Noise.Step(0.02f, 0.8f, v) * Noise.Step(0.98f, 0.86f, v));
+        Maths.SmoothStep(1f - 0.4f * v, 0.1f, MathF.Abs(u * 2f - 1f) + 0.04f)
+        * Maths.SmoothStep(0.02f, 0.8f, v) * Maths.SmoothStep(0.98f, 0.86f, v));
 }

@@ -20,7 +20,7 @@ internal readonly record struct Drifter(Speck Start, Vector3 Travel, float Secon
     {
         float t = (float)((time / Seconds + Lead) % 1.0);
         var (sin, cos) = float.SinCosPi(2f * (t * WOBBLES + Lead * 7f));
-        float shown = float.Lerp(Noise.Step(0f, Fade, MathF.Min(t, 1f - t)), 1f, Steady);
+        float shown = float.Lerp(Maths.SmoothStep(0f, Fade, MathF.Min(t, 1f - t)), 1f, Steady);
         return Start with
         {
             Position = Start.Position + Travel * t + new Vector3(sin, 0f, cos) * Wobble,

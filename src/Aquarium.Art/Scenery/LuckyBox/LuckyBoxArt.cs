@@ -53,7 +53,7 @@ public static class LuckyBoxArt
         static Vector3 Up(float height) => PLACE + Vector3.UnitY * height;
 
         static float Rattle(float time) =>
-            7f * float.SinPi(time * 13f) * Noise.Step(0.6f, 1.2f, time) * Noise.Step(OPENING_SECOND, 1.45f, time);
+            7f * float.SinPi(time * 13f) * Maths.SmoothStep(0.6f, 1.2f, time) * Maths.SmoothStep(OPENING_SECOND, 1.45f, time);
     }
 
     /// <summary>The rays and sparks that pour out of the open box.</summary>

@@ -45,7 +45,7 @@ internal sealed class Occlusion
                 float shade = coat.Finish == eFinish.Thin ? 0.6f * Shade(at, Vector3.UnitY) : Shade(at, vertex.Normal);
                 if (floor is not null)
                 {
-                    shade += 0.3f * Noise.Step(0.5f, 0f, at.Y - floor(at.X, at.Z)) * Math.Clamp(1f - vertex.Normal.Y, 0f, 1f);
+                    shade += 0.3f * Maths.SmoothStep(0.5f, 0f, at.Y - floor(at.X, at.Z)) * Maths.Clamp01(1f - vertex.Normal.Y);
                 }
 
                 vertex.Color = Darkened(vertex.Color, shade);

@@ -22,7 +22,8 @@ internal sealed class Paint(Recipe recipe, Shape shape)
             var color = m_ramp.At(shape.Height(vertex));
             if (m_mottle is { } mottle)
             {
-                color = Color.Lerp(color, mottle, Noise.Step(-0.3f, 0.6f, Noise.At(vertex.Position * 3.5f / shape.Size, seed)));
+                float patch = Maths.SmoothStep(-0.3f, 0.6f, Noise.At(vertex.Position * 3.5f / shape.Size, seed));
+                color = Color.Lerp(color, mottle, patch);
             }
 
             vertex.Color *= color;
@@ -38,7 +39,8 @@ internal sealed class Paint(Recipe recipe, Shape shape)
             var at = vertex.Position;
             if (m_top is { } top)
             {
-                vertex.Color = Color.Lerp(vertex.Color, top, Noise.Step(0.35f, 0.75f, vertex.Normal.Y + 0.3f * Noise.At(at * 1.7f)));
+                float facesUp = Maths.SmoothStep(0.35f, 0.75f, vertex.Normal.Y + 0.3f * Noise.At(at * 1.7f));
+                vertex.Color = Color.Lerp(vertex.Color, top, facesUp);
             }
 
             if (Coat.Pattern == ePattern.Stone)

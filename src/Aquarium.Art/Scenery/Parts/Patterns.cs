@@ -17,7 +17,7 @@ internal static class Patterns
     {
         float x = u * across, y = v * up;
         int i = (int)x, j = (int)y;
-        float s = Noise.Step(0f, 1f, x - i), t = Noise.Step(0f, 1f, y - j);
+        float s = Maths.SmoothStep(0f, 1f, x - i), t = Maths.SmoothStep(0f, 1f, y - j);
         return float.Lerp(Line(j), Line(j + 1), t) * 2f - 1f;
 
         float Line(int row) => float.Lerp(Noise.Hash(i % across, row % up, seed), Noise.Hash((i + 1) % across, row % up, seed), s);
@@ -60,8 +60,9 @@ internal static class Patterns
             * (0.95f + 0.03f * Tiled(u, v, 4, 90) + 0.02f * Tiled(u, v, 9, GROUND_SIDE)),
         ePattern.Brick => Blocks(u * 2f, v * 4f, 2f, 0.07f),
         ePattern.Shingle => Shingles(u * 4f, v * 4f),
-        ePattern.Maze => 0.62f + 0.38f * Noise.Step(0f, 0.7f, MathF.Abs(MathF.Sin(4.5f * Tiled(u, v, 5, 5) + Tiled(u, v, 9, 9)))),
-        ePattern.Pores => 0.68f + 0.32f * Noise.Step(0.12f, 0.34f, Cells(u, v, 6).Nearest),
+        ePattern.Maze =>
+            0.62f + 0.38f * Maths.SmoothStep(0f, 0.7f, MathF.Abs(MathF.Sin(4.5f * Tiled(u, v, 5, 5) + Tiled(u, v, 9, 9)))),
+        ePattern.Pores => 0.68f + 0.32f * Maths.SmoothStep(0.12f, 0.34f, Cells(u, v, 6).Nearest),
         ePattern.Veins or ePattern.Frond => Veins(MathF.Abs(u - 0.5f), v),
         ePattern.Gravel => Gravel(Cells(u, v, 14)),
         _ => 0.94f + 0.04f * float.SinPi(8f * v + 2f * u + 0.9f * Tiled(u, v, 3, 3)) + 0.035f * Tiled(u, v, GROUND_SIDE, GROUND_SIDE),
@@ -72,7 +73,7 @@ internal static class Patterns
         x += (int)y % 2 * 0.5f;
         float edge = MathF.Min((0.5f - MathF.Abs(x % 1f - 0.5f)) * 4f / across, 0.5f - MathF.Abs(y % 1f - 0.5f));
         return float.Lerp(0.74f, 0.91f + 0.09f * Noise.Hash((int)(x % MathF.Max(across, 1f)), (int)y),
-            Noise.Step(joint * 0.4f, joint * 1.6f, edge));
+            Maths.SmoothStep(joint * 0.4f, joint * 1.6f, edge));
     }
 
     private static float Shingles(float x, float y)
@@ -84,17 +85,17 @@ internal static class Patterns
 
     private static float Veins(float fromRib, float v)
     {
-        float sideVein = Noise.Step(0.75f, 1f, float.CosPi((v - fromRib * 0.4f) * 16f));
-        return 0.88f - 0.1f * fromRib + 0.06f * sideVein + 0.12f * Noise.Step(0.06f, 0.02f, fromRib);
+        float sideVein = Maths.SmoothStep(0.75f, 1f, float.CosPi((v - fromRib * 0.4f) * 16f));
+        return 0.88f - 0.1f * fromRib + 0.06f * sideVein + 0.12f * Maths.SmoothStep(0.06f, 0.02f, fromRib);
     }
 
     private static float Leaflets(float u, float v)
     {
         float fromRib = MathF.Abs(u - 0.5f) * 2f, across = MathF.Abs(((v - fromRib * 0.07f) * 11f + 1f) % 1f - 0.5f);
-        return fromRib < 0.1f ? 1f : Noise.Step(0.08f, -0.08f, across - 0.46f * MathF.Sqrt(1f - fromRib * fromRib));
+        return fromRib < 0.1f ? 1f : Maths.SmoothStep(0.08f, -0.08f, across - 0.46f * MathF.Sqrt(1f - fromRib * fromRib));
     }
 
     private static float Gravel((float Nearest, float Second, float Id) cell) =>
         float.Lerp(0.7f, 0.84f + 0.2f * cell.Id - 0.14f * cell.Nearest * cell.Nearest,
-            Noise.Step(0f, 0.25f, cell.Second - cell.Nearest));
+            Maths.SmoothStep(0f, 0.25f, cell.Second - cell.Nearest));
 }

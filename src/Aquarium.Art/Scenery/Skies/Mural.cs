@@ -29,8 +29,8 @@ internal sealed class Mural(Recipe recipe)
         // The layers fade out toward the top and the bottom, so that the wash alone continues beyond them.
         for (int fromEdge = 0, rows = (int)(height * FADING_SHARE); fromEdge < rows; fromEdge++)
         {
-            canvas.Veil(fromEdge, Wash(fromEdge), Noise.Step(rows, 1f, fromEdge));
-            canvas.Veil(height - 1 - fromEdge, Wash(height - 1 - fromEdge), Noise.Step(rows, 1f, fromEdge));
+            canvas.Veil(fromEdge, Wash(fromEdge), Maths.SmoothStep(rows, 1f, fromEdge));
+            canvas.Veil(height - 1 - fromEdge, Wash(height - 1 - fromEdge), Maths.SmoothStep(rows, 1f, fromEdge));
         }
 
         return canvas.ToTexture();

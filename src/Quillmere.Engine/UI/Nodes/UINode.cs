@@ -106,6 +106,7 @@ public partial class UINode : SceneObject
 
     internal Rect LastRect => new(-m_pivot.X * m_size.X, -m_pivot.Y * m_size.Y, m_size.X, m_size.Y);
 
+    /// <summary>The lower left and upper right anchors are shares of the parent; where they differ, the node stretches.</summary>
     public void SetAnchors(Vector2 min, Vector2 max, Vector2 pivot)
     {
         if (min == m_anchorMin && max == m_anchorMax && pivot == m_pivot)
