@@ -5,7 +5,7 @@ namespace Aquarium.Art;
 /// <summary>The animals of content/Fish by resource name: "comet" is the adult, "comet_egg" and "comet_j1" are its young.</summary>
 public static class Creatures
 {
-    private const string ICON_FOLDER = "UI/Icons/Fish/";
+    public const string ICON_FOLDER = "UI/Icons/Fish/";
 
     /// <summary>A camera with this yaw sees a creature from its left, facing the picture's left.</summary>
     private const float SIDE_YAW = 90f;

@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>A decoration or a sky: how it is obtained and how it is shown.</summary>
@@ -21,7 +23,7 @@ public sealed class DecoTableRowData : TableRowData<DecoTableRowData>
     public float ManagementOffset { get; private set; }
     public float ManagementOffsetRotY { get; private set; }
 
-    public string IconPath => "UI/Icons/Deco/" + Icon;
+    public string IconPath => SceneryIcons.DECO_FOLDER + Icon;
 
     public bool IsSky => Category == eDecoCategoryType.Sky;
 

@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>A species: how it grows, where it lives and how it is shown.</summary>
@@ -69,7 +71,7 @@ public sealed class FishTableRowData : TableRowData<FishTableRowData>
     /// <summary>What one of it is worth when traded in at the hatchery.</summary>
     public int HatchPoint => StarRarity switch { 1 => 1, 2 => 2, 3 => 5, 4 => 10, 5 => 70, _ => 0 };
 
-    public string IconPath => FishLooks.ICON_FOLDER + Icon;
+    public string IconPath => Creatures.ICON_FOLDER + Icon;
 
     public eFishLevelType MaxLevel => LevelList[^1];
 

@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>A bowl: its model and camera, its water, its prices and what its fish pay.</summary>
@@ -36,7 +38,7 @@ public sealed class FishbowlTableRowData : TableRowData<FishbowlTableRowData>
 
     public Dictionary<eFishbowlPropertyType, FishbowlPropertyTableRowData> PropertyDict { get; } = [];
 
-    public string IconPath => "UI/Icons/Fishbowl/" + Icon;
+    public string IconPath => SceneryIcons.BOWL_FOLDER + Icon;
 
     public bool IsExistsShopOnlyPrefab => PrefabNameShop.Length > 0;
 

@@ -1,9 +1,10 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>How the screens picture and name a fish.</summary>
 public static class FishLooks
 {
-    public const string ICON_FOLDER = "UI/Icons/Fish/";
     public const string MYSTERY_NAME = "???";
 
     /// <summary>Shows a bowl's fish at its age. Without a species the picture stays as it is.</summary>
@@ -11,7 +12,7 @@ public static class FishLooks
     {
         if (fish?.Row is { } row)
         {
-            image.Show(ICON_FOLDER + row.GetIconName(fish.level));
+            image.Show(Creatures.ICON_FOLDER + row.GetIconName(fish.level));
         }
     }
 

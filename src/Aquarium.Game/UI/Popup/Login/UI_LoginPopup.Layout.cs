@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 public sealed partial class UI_LoginPopup
@@ -21,7 +23,8 @@ public sealed partial class UI_LoginPopup
                 Greeter("seahorse", Theme.Size.LargeIcon)),
             Kit.Label(Texts.GameTitle, eText.Title));
 
-    private static UIImage Greeter(string species, float size) => Kit.Picture(out _, size).Do(it => it.Show($"UI/Icons/Fish/{species}"));
+    private static UIImage Greeter(string species, float size) =>
+        Kit.Picture(out _, size).Do(it => it.Show(Creatures.ICON_FOLDER + species));
 
     private static UINode Consent(string name, string key, out UI_ToggleItem toggle, out UIButton read) =>
         Kit.CardRow(Kit.Toggle(name, key, out toggle).Grow(), Kit.SecondaryButton($"{name}_Btn", Texts.BtnRead, out read).Compact());

@@ -61,8 +61,8 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
         ePostItem.Exp => "UI/Icons/Mailbox/IC_exp",
         ePostItem.Fish => Tables.Fish[item.count]?.IconPath,
         ePostItem.Deco => Tables.Deco[item.count]?.IconPath,
-        ePostItem.Package when Tables.ShopPackage[item.count] is { } row => "UI/Icons/Shop/" + row.Icon,
-        ePostItem.Ticket when Tables.ShopAutoItem[item.count] is { } row => "UI/Icons/Shop/" + row.Icon,
+        ePostItem.Package when Tables.ShopPackage[item.count] is { } row => UIResources.SHOP_FOLDER + row.Icon,
+        ePostItem.Ticket when Tables.ShopAutoItem[item.count] is { } row => UIResources.SHOP_FOLDER + row.Icon,
         _ => null,
     };
 

@@ -1,9 +1,11 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>A bowl's tile in the collection book. Its picture fills with colour as its fish are collected.</summary>
 public sealed class UI_BowlCollectItem : UIComponent
 {
-    public const string REWARD_ONLY_ICON = "UI/Icons/Fishbowl/icon_fishbowl_00";
+    public const string REWARD_ONLY_ICON = SceneryIcons.BOWL_FOLDER + "icon_fishbowl_00";
 
     private const float PORTRAIT_HEIGHT = 347;
     private const float LANDSCAPE_HEIGHT = 290;

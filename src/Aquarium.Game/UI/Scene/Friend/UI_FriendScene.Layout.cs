@@ -1,10 +1,11 @@
+using Aquarium.Art;
 using Aquarium.Online;
 
 namespace Aquarium.Game;
 
 public sealed partial class UI_FriendScene
 {
-    private const string OFFICIAL_PICTURE = "UI/Icons/Deco/house_castle";
+    private const string OFFICIAL_PICTURE = SceneryIcons.DECO_FOLDER + "house_castle";
     private const float SIDE_WIDTH = 860;
     private const float DOOR_PICTURE_HEIGHT = 230;
     private const float HOST_PLATE_WIDTH = 860;

@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>What the launcher knows of a mini-game.</summary>
@@ -15,5 +17,5 @@ public sealed record MiniGameListing(
             games => games.angryFishData, prize => prize.BoxMiniGame03),
     ];
 
-    public string PicturePath => $"UI/Icons/MiniGame/{Type}";
+    public string PicturePath => CourseArt.POSTER_FOLDER + Type;
 }
