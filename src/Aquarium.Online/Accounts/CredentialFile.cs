@@ -4,9 +4,6 @@ using System.Text.Json;
 
 namespace Aquarium.Online;
 
-/// <summary>What a device remembers about its sign-in to one server.</summary>
-public sealed record StoredCredentials(string? RenewalToken = null, GuestCredentials? Guest = null);
-
 /// <summary>Keeps one server's credentials in a file that only its owner can read.</summary>
 public sealed class CredentialFile(string dataFolder, string serverName)
 {

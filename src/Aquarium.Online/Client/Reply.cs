@@ -3,9 +3,6 @@ using System.Globalization;
 
 namespace Aquarium.Online;
 
-/// <summary>Why a call failed.</summary>
-public sealed record Failure(eStatus Status, string Reason);
-
 /// <summary>The outcome of a call: a value or a failure. Calls answer with this and never throw.</summary>
 public sealed class Reply<T> where T : class
 {

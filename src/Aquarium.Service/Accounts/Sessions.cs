@@ -1,8 +1,5 @@
 namespace Aquarium.Service;
 
-/// <summary>The session that a request claims to have, not yet checked, as the values of <see cref="Sessions.IS_CALLER"/>.</summary>
-internal readonly record struct Caller(string SessionId, byte[] TokenHash, long FreshAfter);
-
 /// <summary>Tells who is asking. Owners and senders come from here, never from what a request says.</summary>
 internal sealed class Sessions(Database database, Calendar calendar)
 {
