@@ -27,6 +27,13 @@ public sealed partial class TestGame
         return OpenScreens().OfType<T>().First();
     }
 
+    /// <summary>Waits for the message dialog, and fails unless it shows the text of a key.</summary>
+    public TestGame WaitForMessage(string key)
+    {
+        WaitFor<UI_MessagePopup>();
+        return VisibleTexts.Contains(Localization.Get(key)) ? this : throw Failure($"The message is not {key}");
+    }
+
     private static IEnumerable<UIBase> OpenScreens() => UIMgr.Existing is { } ui ? [.. ui.SceneList, .. ui.PopupList] : [];
 
     private GameTestException Failure(string what) => new(

@@ -28,12 +28,7 @@ public abstract class BackendTest : IDisposable
 
     protected static void WaitOut(Task task) => task.GetAwaiter().GetResult();
 
-    protected static T Ok<T>(Func<Task<Reply<T>>> call) where T : class
-    {
-        var reply = WaitOut(Task.Run(call));
-        Assert.True(reply.IsOk, reply.Failure?.ToString());
-        return reply.Value;
-    }
+    protected static T Ok<T>(Func<Task<Reply<T>>> call) where T : class => OtherPlayers.Ok(call);
 
     protected static Operator OperatorOf(TestGame game) => WaitOut(game.Service.Started).Operator;
 
@@ -52,21 +47,13 @@ public abstract class BackendTest : IDisposable
         return Assert.Single(answers);
     }
 
-    protected static void AssertMessage(TestGame game, string textKey)
-    {
-        game.WaitFor<UI_MessagePopup>();
-        Assert.Contains(Localization.Get(textKey), game.VisibleTexts);
-    }
-
     protected TestGame Start() => Settle(TestGame.Start(Profiles.NoTutorials, Network.Options with { Nickname = "Finn" }));
 
     /// <summary>Another player, who has no game of their own.</summary>
     protected ServiceClient Other(TestGame game, string nickname)
     {
-        var other = game.Service.NewClient(Path.Combine(m_otherDevices.Path, nickname));
+        var other = game.NewPlayer(nickname, m_otherDevices.Path);
         m_others.Add(other);
-        Ok(other.SignInAsGuest);
-        Ok(() => other.SetNickname(nickname));
         return other;
     }
 

@@ -103,10 +103,10 @@ public sealed class CloudTests : BackendTest
     {
         using var game = Start();
         GameMgr.Instance.CloudHandler.Download();
-        AssertMessage(game, Texts.AlarmLoadFailed);
+        game.WaitForMessage(Texts.AlarmLoadFailed);
         Network.Break(Routes.SAVE, eFault.Garbage);
         GameMgr.Instance.CloudHandler.Upload();
-        AssertMessage(Settle(game), Texts.AlarmSyncFailed);
+        Settle(game).WaitForMessage(Texts.AlarmSyncFailed);
         Network.Mend();
 
         Ok(() => OwnClient.WriteSave(new() { ["currency"] = """{"coin":12}""", ["fish"] = "[]", ["collection"] = "{}" }));

@@ -31,7 +31,7 @@ public sealed class SignInTests : BackendTest
         Network.Break(route, fault);
         using var game = TestGame.StartUp(Network.Options);
 
-        AssertMessage(game, Texts.PopupConnectErrorDesc);
+        game.WaitForMessage(Texts.PopupConnectErrorDesc);
 
         game.Tap("Ok_Btn").Until(() => World.IsQuitRequested);
     }
@@ -42,7 +42,7 @@ public sealed class SignInTests : BackendTest
         using var game = TestGame.Install(Profiles.NoTutorials, Network.Options);
         var desk = OperatorOf(game);
         WaitOut(desk.SetStatus(eServiceStatus.Maintenance));
-        AssertMessage(game.Launch(), Texts.PopupServerMaintenanceDesc);
+        game.Launch().WaitForMessage(Texts.PopupServerMaintenanceDesc);
         game.Back().Until(() => World.IsQuitRequested);
 
         WaitOut(desk.SetStatus(eServiceStatus.Open));
@@ -102,7 +102,7 @@ public sealed class SignInTests : BackendTest
             Routes.PROVIDERS, [new(eAccountKind.Google, $"http://{silentProvider.LocalEndpoint}", "aquarium")]);
         using var game = TestGame.StartUp(Network.Options);
 
-        AssertMessage(game.Tap("Ok_Btn").Tap("Apple_Btn"), Texts.PopupLoginNotOffered);
+        game.Tap("Ok_Btn").Tap("Apple_Btn").WaitForMessage(Texts.PopupLoginNotOffered);
 
         game.Tap("UI_MessagePopup/Ok_Btn").Tap("Google_Btn").Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
     }

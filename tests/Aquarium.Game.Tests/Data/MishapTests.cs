@@ -119,12 +119,8 @@ public sealed class MishapTests : RulesTest, IDisposable
 
     private static TestGame SignInAsGuest(TestGame game) => game.Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
 
-    private static TestGame Acknowledge(TestGame game, string messageKey)
-    {
-        game.WaitFor<UI_MessagePopup>();
-        Assert.Contains(Localization.Get(messageKey), game.VisibleTexts);
-        return game.Tap("UI_MessagePopup/Ok_Btn");
-    }
+    private static TestGame Acknowledge(TestGame game, string messageKey) =>
+        game.WaitForMessage(messageKey).Tap("UI_MessagePopup/Ok_Btn");
 
     private static void AssertPlaysAndSaves(TestGame game)
     {

@@ -38,9 +38,7 @@ public sealed class RecoveryPlayTests
 
     private static void AssertTold(TestGame game, string messageKey)
     {
-        game.Launch().UntilPlayable().WaitFor<UI_MessagePopup>();
-
-        Assert.Contains(Localization.Get(messageKey), game.VisibleTexts);
+        game.Launch().UntilPlayable().WaitForMessage(messageKey);
         Assert.Equal(777, game.Profile.currency.coin);
     }
 }

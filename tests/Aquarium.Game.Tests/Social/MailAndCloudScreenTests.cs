@@ -20,7 +20,7 @@ public sealed class MailAndCloudScreenTests : SocialTest
         Post();
         Post(PostEntry.Of(ePostItem.Coins, 1), PostEntry.Of(ePostItem.Deco, 101));
         Enumerable.Range(0, 7).ToList().ForEach(_ => Post(PostEntry.Of(ePostItem.Coins, 100)));
-        AssertMessage(OpenMailbox(game).Tap("GetAll_Btn"), Texts.PopupMailReceivedDesc);
+        OpenMailbox(game).Tap("GetAll_Btn").WaitForMessage(Texts.PopupMailReceivedDesc);
         Assert.True(game.Tap("Ok_Btn").Shows("UI_MailboxPopup/Empty") && game.Shows("GetAll_Btn/Gray"));
         Assert.Equal(coins + 701, game.Restart().Profile.currency.coin);
 

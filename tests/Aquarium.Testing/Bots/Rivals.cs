@@ -16,16 +16,8 @@ public static class Rivals
         };
         var columns = DataMgr.Instance.ToJson();
         using var folder = new TempFolder();
-        using var client = game.Service.NewClient(folder.Path);
-
-        bool isRanked = Task.Run(async () =>
-            (await client.SignInAsGuest()).IsOk
-            && (await client.SetNickname(nickname)).IsOk
-            && (await client.WriteSave(columns)).IsOk
-            && (await client.SubmitScore(board, BoardValue.Of(score, 0))).IsOk).Result;
-        if (!isRanked)
-        {
-            throw new GameTestException($"{nickname} could not be put on the board.");
-        }
+        using var rival = game.NewPlayer(nickname, folder.Path);
+        OtherPlayers.Ok(() => rival.WriteSave(columns));
+        OtherPlayers.Ok(() => rival.SubmitScore(board, BoardValue.Of(score, 0)));
     }
 }

@@ -8,13 +8,13 @@ namespace Quillmere.Desktop.Tests;
 public sealed class NativeServicesTests : IDisposable
 {
     private readonly GameLoop m_loop = new(new FakeTimeProvider(), 1);
-    private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory();
+    private readonly TempFolder m_folder = new();
     private readonly Texture m_picture = Texture.Paint(4, 2, (u, v) => new Color(u, v, 0.5f));
 
     public void Dispose()
     {
         m_loop.Dispose();
-        m_folder.Delete(recursive: true);
+        m_folder.Dispose();
     }
 
     [Fact]
@@ -41,19 +41,19 @@ public sealed class NativeServicesTests : IDisposable
     [Fact]
     public void Photos_of_one_second_are_all_kept_and_a_failure_is_told()
     {
-        File.WriteAllText(Path.Combine(m_folder.FullName, "Blocked"), "");
-        var album = new PicturesFolder("Album", m_folder.FullName);
+        File.WriteAllText(Path.Combine(m_folder.Path, "Blocked"), "");
+        var album = new PicturesFolder("Album", m_folder.Path);
         var outcomes = new List<bool>();
 
         album.Save(m_picture, outcomes.Add);
         album.Save(m_picture, outcomes.Add);
-        new PicturesFolder("Blocked", m_folder.FullName).Save(m_picture, outcomes.Add);
+        new PicturesFolder("Blocked", m_folder.Path).Save(m_picture, outcomes.Add);
         RunUntil(() => outcomes.Count == 3);
 
         Assert.Equal([false, true, true], outcomes.Order());
         Assert.Equal(
             [m_picture.Pixels, m_picture.Pixels],
-            m_folder.GetFiles("Album/*.png").Select(file => new ImageCodec().Decode(File.ReadAllBytes(file.FullName))!.Pixels));
+            Directory.GetFiles(m_folder.Path, "Album/*.png").Select(file => new ImageCodec().Decode(File.ReadAllBytes(file))!.Pixels));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class NativeServicesTests : IDisposable
     [Fact]
     public void A_failure_in_every_frame_does_not_flood_the_log()
     {
-        string path = Path.Combine(m_folder.FullName, "new", "game.log");
+        string path = Path.Combine(m_folder.Path, "new", "game.log");
         using (new LogFile(path))
         {
             for (int frame = 0; frame < 1000; frame++)

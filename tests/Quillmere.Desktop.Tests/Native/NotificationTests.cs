@@ -31,24 +31,24 @@ public sealed class NotificationTests
     [Fact]
     public void A_system_timer_takes_the_reminder_past_the_end_of_the_game_and_the_next_start_clears_it()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        using var folder = new TempFolder();
         var lines = new ConcurrentQueue<string>();
-        using (var leaving = new DesktopNotifications(s_app, folder.FullName, Record))
+        using (var leaving = new DesktopNotifications(s_app, folder.Path, Record))
         {
             leaving.Schedule(new Reminder("absence", "Hello", "Costs $5", TimeSpan.FromHours(24)));
         }
 
         Assert.Matches(@"^systemd-run --user .*--unit=test-aquarium-reminder-absence .* notify-send .* Costs \$\$5$", lines.Last());
 
-        File.WriteAllText(Path.Combine(folder.FullName, "test-aquarium.reminders"), "41\n");
-        using (var returning = new DesktopNotifications(s_app, folder.FullName, Record))
+        File.WriteAllText(Path.Combine(folder.Path, "test-aquarium.reminders"), "41\n");
+        using (var returning = new DesktopNotifications(s_app, folder.Path, Record))
         {
             returning.Clear();
         }
 
         Assert.Contains("systemctl --user stop test-aquarium-reminder-*.timer", lines);
         Assert.EndsWith("CloseNotification uint32:41", lines.Last());
-        folder.Delete();
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
 
         string Record(Command command)
         {

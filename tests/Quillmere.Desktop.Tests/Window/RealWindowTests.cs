@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Aquarium.Testing;
 using SDL;
 
 namespace Quillmere.Desktop.Tests;

@@ -1,5 +1,6 @@
 using Aquarium.Online;
 using Aquarium.Testing;
+using static Aquarium.Testing.OtherPlayers;
 
 namespace Aquarium.Dev;
 
@@ -27,53 +28,49 @@ internal static class Neighbourhood
         var own = Services.Get<ServiceClient>();
         foreach (var (i, name) in FRIENDS.Concat(ASKING).Concat(ASKED).Concat(STRANGERS).Index())
         {
-            using var other = game.Service.NewClient(Path.Combine(game.DataFolder, name));
-            Call(other.SignInAsGuest);
-            Call(() => other.SetNickname(name));
+            using var other = game.NewPlayer(name, game.DataFolder);
             string key = other.Account!.InDate;
             if (name != ASKING[^1])
             {
                 var save = TankNamed(game, $"{name}'s Reef");
-                Call(() => other.WriteSave(save));
+                Ok(() => other.WriteSave(save));
             }
 
             if (FRIENDS.Contains(name) || ASKING.Contains(name))
             {
-                Call(() => other.RequestFriend(me));
+                Ok(() => other.RequestFriend(me));
             }
 
             if (FRIENDS.Contains(name))
             {
-                Call(() => own.AcceptRequest(key));
+                Ok(() => own.AcceptRequest(key));
             }
             else if (ASKED.Contains(name))
             {
-                Call(() => own.RequestFriend(key));
+                Ok(() => own.RequestFriend(key));
             }
             else if (STRANGERS.Contains(name))
             {
                 double today = game.Time.GetUtcNow().UtcDateTime.ToOADate();
-                Call(() => other.SetRandomEntry(BackendManager.RECOMMENDED_FRIEND_UUID, today));
+                Ok(() => other.SetRandomEntry(BackendManager.RECOMMENDED_FRIEND_UUID, today));
             }
 
             if (i < NOTES.Length)
             {
-                Call(() => other.SendMessage(me, NOTES[i]));
+                Ok(() => other.SendMessage(me, NOTES[i]));
             }
 
             game.Time.Advance(TimeSpan.FromMinutes(17));
         }
 
-        foreach (var entry in Call(own.ListMessages).Value!.TakeLast(2))
+        foreach (var entry in Ok(own.ListMessages).TakeLast(2))
         {
-            Call(() => own.ReadMessage(entry.InDate));
+            Ok(() => own.ReadMessage(entry.InDate));
         }
 
         BackendManager.Instance.GetReceivedMessageList(isBackgroundMode: true, null);
         return game;
     }
-
-    public static T Call<T>(Func<Task<T>> call) => Task.Run(call).Result;
 
     private static Dictionary<string, string> TankNamed(TestGame game, string name)
     {

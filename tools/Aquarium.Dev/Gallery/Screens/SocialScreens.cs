@@ -76,7 +76,7 @@ internal sealed class SocialScreens : ScreenGallery
         BackendManager.Instance.GetPostList(false, (_, _) => UIMgr.Instance.Create<UI_MailboxPopup>(new UI_MailboxPopupParam()));
 
         void Post(string title, string text, ePostItem kind, int count) =>
-            Neighbourhood.Call(() => postOffice.SendPost(null, title, text, [PostEntry.Of(kind, count)]));
+            Task.Run(() => postOffice.SendPost(null, title, text, [PostEntry.Of(kind, count)])).Wait();
     }
 
     private static void OpenCloudLoad(TestGame game)
