@@ -9,17 +9,17 @@ public static class MarkerPictures
     private const int ICON_SIZE = 96;
     private const int FOOTPRINT_DASHES = 16;
 
-    /// <summary>The empty growth bar, four times as wide as high.</summary>
-    public static Texture BarTrack => field ??= new Sticker(192, 48)
-        .Fill(Stroke(-3f, 0f, 3f, 0f, 0.95f), NAVY.WithAlpha(0.55f))
-        .Fill(Stroke(-3f, 0f, 3f, 0f, 0.82f), CREAM)
-        .Fill(Stroke(-3f, 0f, 3f, 0f, 0.58f), NAVY, Color.Lerp(NAVY, AQUA, 0.3f))
+    /// <summary>The empty growth bar, three times as wide as high: a pale glass tube.</summary>
+    public static Texture BarTrack => field ??= new Sticker(192, 64)
+        .Fill(Stroke(-2f, 0f, 2f, 0f, 0.97f), NAVY.WithAlpha(0.7f))
+        .Fill(Stroke(-2f, 0f, 2f, 0f, 0.85f), Color.White)
+        .Fill(Stroke(-2f, 0f, 2f, 0f, 0.62f), PALE_AQUA, CREAM)
         .Paint();
 
-    /// <summary>The full growth bar's filling, seven times as wide as high.</summary>
-    public static Texture BarFill => field ??= new Sticker(168, 24)
-        .Fill(Stroke(-6f, 0f, 6f, 0f, 0.96f), LIME, GREEN)
-        .Fill(Stroke(-5.8f, 0.42f, 5.8f, 0.42f, 0.16f), Color.White.WithAlpha(0.6f))
+    /// <summary>The full growth bar's filling, four times as wide as high.</summary>
+    public static Texture BarFill => field ??= new Sticker(192, 48)
+        .Fill(Stroke(-3f, 0f, 3f, 0f, 0.98f), GREEN, Color.Lerp(GREEN, NAVY, 0.3f))
+        .Fill(Stroke(-2.9f, 0.45f, 2.9f, 0.45f, 0.16f), Color.White.WithAlpha(0.6f))
         .Paint();
 
     /// <summary>A speech bubble that asks for a meal.</summary>

@@ -6,7 +6,11 @@ public sealed class ContentSizeFitterEX : Component
     public Vector2 sizeMin;
     public Vector2 sizeMax = new(1920f, 1080f);
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Apply();
+
+    protected override void OnLateFrame() => Apply();
+
+    private void Apply()
     {
         if (Owner is UINode node)
         {

@@ -35,6 +35,23 @@ public sealed class HelperTests : RulesTest
             [.. controls.Select(node => (node.Path, node.SiblingIndex, Vector2.Round(node.ScreenRect.Center + new Vector2(0.1f))))];
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_stands_clear_of_the_dialog_that_it_explains(bool isTurned)
+    {
+        using var game = TestGame.Start(Profiles.OneGrownFish);
+        var (_, helper) = Prepare(game);
+        var dialog = (isTurned ? game.Turn() : game).Tap("FishMng_Btn").Tap("Send_Btn").WaitFor<UI_FishSendOptionPopup>();
+
+        helper.SetData(dialog, isBlocked: true, null, new HelperMessageData { message = Localization.Get(Texts.TutorialDesc13) }, null);
+        game.Run(1);
+
+        var message = Reach.Find("Helper/Message").Single().ScreenRect;
+        var parts = dialog.Owner.Find(Kit.DIALOG_PANEL)!.Children.OfType<UINode>();
+        Assert.All(parts, part => Assert.True(part.ScreenRect.Intersect(message).IsEmpty, part.Name));
+    }
+
     [Fact]
     public void A_hasty_tap_is_ignored_and_a_tap_on_a_shown_control_only_continues()
     {

@@ -49,6 +49,24 @@ public sealed class MainSceneTests : RulesTest
         Assert.Equal(Tables.ShopPackageReward.FindPackageIndexByItem(eRewardType.Fishbowl, 10), param.shortcutPackageIdx);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_switchers_arrow_leads_past_every_bowl_and_back_to_the_first(bool isTurned)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var unseen = Tables.Fishbowl.TableRowDataList.Select(row => $"Bowl {row.Index}").ToList();
+        (isTurned ? game.Turn() : game).Run(2);
+
+        while (unseen.RemoveAll(game.CanTap) > 0)
+        {
+            game.Tap("More_Btn").Run(0.5);
+        }
+
+        Assert.Empty(unseen);
+        Assert.True(game.CanTap("Bowl 1"));
+    }
+
     [Fact]
     public void The_own_tank_says_how_it_is_opened_and_the_back_key_asks_before_it_quits()
     {

@@ -4,9 +4,6 @@ namespace Aquarium.Game;
 public sealed class UI_ModelViewItem : UIComponent, IDragTarget
 {
     private const float MIN_SIDE = 240;
-    private const float AUTO_DEGREES_PER_SECOND = 14;
-    private const float DRAG_DEGREES_PER_SCREEN = 25;
-    private const float DRAG_DAMPING = 5;
     private const float GROW_SECONDS = 0.15f;
     private const float GROW_PUNCH = 0.2f;
 
@@ -16,6 +13,14 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
     private const int FISH_BODY_CHILD = 3;
     private const string OFF_CENTRE_FISH = "friend_fish_2212_snowflake.deer";
 
+    /// <summary>In degrees a second.</summary>
+    private readonly float m_autoRotSpeed = 14;
+
+    /// <summary>Degrees of spin for a drag across the whole screen.</summary>
+    private readonly float m_dragSpeed = 25;
+
+    private readonly float m_dragDamping = 5;
+    private readonly Vector3 m_axis = Vector3.UnitY;
     private readonly UIModelView m_view = new();
     private readonly SceneObject m_rootTransform;
     private SceneObject? m_cachedModelObj;
@@ -72,7 +77,7 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
     public void OnDrag(PointerEvent eventData)
     {
         float x = eventData.Position.X / Device.Display.Width;
-        m_xVelocity += (x - m_normalizedPrevTouchX) * DRAG_DEGREES_PER_SCREEN;
+        m_xVelocity += (x - m_normalizedPrevTouchX) * m_dragSpeed;
         m_normalizedPrevTouchX = x;
     }
 
@@ -85,8 +90,8 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
         if (!m_isFixedRotation)
         {
             m_rootTransform.LocalRotation = Quaternion.Normalize(
-                m_rootTransform.LocalRotation * Rotations.FromAngles(Vector3.UnitY * (AUTO_DEGREES_PER_SECOND * Clock.Delta - m_xVelocity)));
-            m_xVelocity -= m_xVelocity * Maths.Clamp01(DRAG_DAMPING * Clock.Delta);
+                m_rootTransform.LocalRotation * Rotations.FromAngles(m_axis * (m_autoRotSpeed * Clock.Delta - m_xVelocity)));
+            m_xVelocity -= m_xVelocity * Maths.Clamp01(m_dragDamping * Clock.Delta);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class UI_ProgressItem : UIComponent
     public void SetData(float current, float max, string? format = null) => Show(max > 0 ? current / max : 0, format, $"{current} / {max}");
 
     /// <param name="format">Shown as it stands in place of the percentage.</param>
-    public void SetData(float percent, string? format = null) => Show(percent, format, $"{percent:0%}");
+    public void SetData(float percent, string? format = null) => Show(percent, format, $"{percent:P0}");
 
     public void SetText(string text) => m_noText.Text = text;
 

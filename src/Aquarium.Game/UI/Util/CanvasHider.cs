@@ -4,8 +4,11 @@ namespace Aquarium.Game;
 public delegate void OnCanvasHiderEventHandler(bool isShow);
 
 /// <summary>Fades its node, the main HUD, while the player only watches, and brings it back at a touch.</summary>
-public sealed class CanvasHider : Component
+public sealed class CanvasHider(float showDuration = 1) : Component
 {
+    private readonly float m_delay = 10;
+    private readonly float m_hideDuration = 1;
+    private readonly float m_showDuration = showDuration;
     private readonly Curve m_hideCurve = new((0, 1), (1, 0));
     private readonly Curve m_showCurve = new((0, 0), (0.4f, 0.75f), (1, 1));
     private eState m_state;
@@ -24,10 +27,6 @@ public sealed class CanvasHider : Component
     public static float AlphaScale { get; private set; } = 1;
 
     public static bool IsInput => Input.Touches.Length > 0;
-
-    public float Delay { get; init; } = 10;
-    public float HideDuration { get; init; } = 1;
-    public float ShowDuration { get; init; } = 1;
 
     /// <summary>Whether the HUD is fading or gone for want of a touch.</summary>
     public bool IsAsleep => Enabled && m_state == eState.Hide;
@@ -61,7 +60,7 @@ public sealed class CanvasHider : Component
         }
 
         m_timer = IsInput ? 0 : m_timer + Clock.Delta;
-        if (m_state == eState.Hide ? IsInput : m_timer > Delay)
+        if (m_state == eState.Hide ? IsInput : m_timer > m_delay)
         {
             m_state = m_state == eState.Hide ? eState.Show : eState.Hide;
             StopSequences();
@@ -71,9 +70,9 @@ public sealed class CanvasHider : Component
 
     private IEnumerable<Wait> FadeOut()
     {
-        for (float time = Clock.SmoothDelta; time <= HideDuration; time += Clock.SmoothDelta)
+        for (float time = Clock.SmoothDelta; time <= m_hideDuration; time += Clock.SmoothDelta)
         {
-            Canvas.Alpha = AlphaScale = m_hideCurve.At(time / HideDuration);
+            Canvas.Alpha = AlphaScale = m_hideCurve.At(time / m_hideDuration);
             yield return Wait.NextFrame;
         }
 
@@ -85,9 +84,9 @@ public sealed class CanvasHider : Component
     {
         Report(true);
         float from = AlphaScale;
-        for (float time = Clock.SmoothDelta; time <= ShowDuration; time += Clock.SmoothDelta)
+        for (float time = Clock.SmoothDelta; time <= m_showDuration; time += Clock.SmoothDelta)
         {
-            Canvas.Alpha = AlphaScale = Maths.Lerp(from, 1, m_showCurve.At(time / ShowDuration));
+            Canvas.Alpha = AlphaScale = Maths.Lerp(from, 1, m_showCurve.At(time / m_showDuration));
             yield return Wait.NextFrame;
         }
 

@@ -3,9 +3,12 @@ namespace Aquarium.Game;
 public sealed partial class Helper
 {
     private const float DIM_BEHIND_CONTROLS = 0.7f;
-    private const float DIM_BEHIND_MESSAGE = 0.35f;
+    private const float DIM_BEHIND_MESSAGE = 0.2f;
     private const float DIM_WHILE_PLAYING = 0.12f;
     private const float MESSAGE_WIDTH = 900;
+    private const float MESSAGE_WIDTH_BESIDE_DIALOG = 440;
+    private const float HAND_FROM_ABOVE_DEGREES = 205;
+    private const float BOTTOM_ROW_SHARE = 0.2f;
     private const float POINTER_CLEARANCE = 120;
     private const float POINTER_SIZE = 150;
     private const float RIPPLE_SIZE = 170;
@@ -50,24 +53,40 @@ public sealed partial class Helper
                 Kit.Panel(ePanel.Bubble).Sized(Theme.Size.MenuButton).With(
                     Kit.Icon(Icons.FISH).Fill(Theme.Gap.Small).Bobbing(),
                     m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
-                Kit.Paragraph(out m_messageText).Aligned(eAlign.Start).Grow(),
+                Kit.Paragraph(out m_messageText).Grow(),
                 m_continueHint = Kit.Tag(Texts.TutorialTapToContinue, eTone.Aqua).Pulsing()
                     .At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
-            .Named("Message").AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large, Theme.Gap.Large)
-            .Width(MESSAGE_WIDTH).Springing();
+            .Named("Message").Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large).Springing();
 
     private void PlaceMessage(eMessagePlace place)
     {
         var (high, low) = UIScreen.IsLandscape ? MESSAGE_MARGINS_TURNED : MESSAGE_MARGINS_UPRIGHT;
         m_messagePlace = place;
+        if (place == eMessagePlace.ByDialog && UIScreen.IsLandscape)
+        {
+            // A turned dialog is as high as the screen, so the message stands upright at its side.
+            m_message.AsColumn(Theme.Gap.Small, across: eAlign.Centre).Width(MESSAGE_WIDTH_BESIDE_DIALOG)
+                .At(eAnchor.Right, Theme.Gap.Medium, 0);
+            m_messageText.Aligned(eAlign.Centre);
+            return;
+        }
+
+        m_message.AsRow(Theme.Gap.Medium).Width(MESSAGE_WIDTH);
+        m_messageText.Aligned(eAlign.Start);
         _ = place switch
         {
             eMessagePlace.High => m_message.At(eAnchor.Top, 0, high),
             eMessagePlace.Low => m_message.At(eAnchor.Bottom, 0, low),
-            // A turned dialog is as high as the screen, and its title is the part that can be spared.
-            _ when UIScreen.IsLandscape => m_message.At(eAnchor.Top, 0, Theme.Gap.Small),
             _ => m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large * 2),
         };
+    }
+
+    /// <summary>Below the HUD's bottom row the hand would hide a caption and leave the screen, so there it comes from above.</summary>
+    private void TurnHand(SceneObject target)
+    {
+        bool isInBottomRow = m_messagePlace != eMessagePlace.ByDialog
+            && target is UINode control && control.ScreenRect.Center.Y < UIScreen.PixelSize.Y * BOTTOM_ROW_SHARE;
+        m_pointerTypes[HelperPointerData.HAND - 1].LocalAngles = Vector3.UnitZ * (isInBottomRow ? HAND_FROM_ABOVE_DEGREES : 0);
     }
 
     /// <summary>A fish may swim behind the message, which then moves to the other end of the bowl.</summary>

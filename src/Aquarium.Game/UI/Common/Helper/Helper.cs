@@ -140,6 +140,7 @@ public sealed partial class Helper : UIComponent
         {
             var point = target is UINode control ? UIScreen.ScreenToCanvas(control.ScreenRect.Center) : UIMgr.WorldToCanvasPos(target);
             m_pointer.LocalPosition = new Vector3(point, 0);
+            TurnHand(target);
             MakeWayForPointer();
         }
     }

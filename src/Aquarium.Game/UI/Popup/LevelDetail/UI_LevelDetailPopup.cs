@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>The player's level, and how far it is to the next.</summary>
@@ -21,7 +19,7 @@ public sealed partial class UI_LevelDetailPopup : UIPopup
         }
 
         var progress = DataMgr.Instance.userData.level;
-        m_levelText.Text = progress.level.ToString(CultureInfo.InvariantCulture);
+        m_levelText.Text = Numbers.Plain(progress.level);
         if (progress.IsMaxLevel)
         {
             m_expProgressItem.SetData(1f, TOP_LEVEL_TEXT);

@@ -2,15 +2,18 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_MiniQuestPopup
 {
+    private const float TASK_HEIGHT = 170;
+    private const float BOWL_SIZE = 160;
+
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupQuestTitle, out m_closeBtn,
-            Kit.Showcase(
-                Kit.Picture(out m_descIconTex, Theme.Size.HeroIcon).Named("Bowl"),
-                Kit.Picture(out m_taskIconImg, Theme.Size.LargeIcon + Theme.Gap.Large).Bobbing(),
-                m_descSpecialAdsIcons = Kit.Column(
-                    Kit.Icon(Icons.COINS, Theme.Size.Button),
-                    Kit.Icon(Icons.BOX_WOOD, Theme.Size.Button))),
-            Kit.Paragraph(out m_descText).Named("Desc_Text"),
+            Kit.Showcase(Kit.Picture(out m_taskIconImg, Theme.Size.HeroIcon - Theme.Gap.Large).Bobbing()),
+            Kit.Panel(ePanel.Well).Named("Task").Height(TASK_HEIGHT).With(
+                Kit.Picture(out m_descIconTex, BOWL_SIZE).Named("Bowl").At(eAnchor.Left, Theme.Gap.Medium, 0),
+                m_descSpecialAdsIcons = Kit.Row(Kit.Icon(Icons.COINS), Kit.Icon(Icons.BOX_WOOD)).AsRow(0)
+                    .At(eAnchor.Left, Theme.Gap.Small, 0),
+                Kit.Paragraph(out m_descText).Named("Desc_Text").Height(TASK_HEIGHT).At(eAnchor.Centre)
+                    .Having(new ContentSizeFitterEX(), out m_descContentSizeFitter)),
             Kit.Gauge(out m_progressItem),
             Kit.Button("Reward_Btn", eTone.Green, out m_rewardBtn,
                 Kit.Label(Texts.BtnClaim, eText.Button),

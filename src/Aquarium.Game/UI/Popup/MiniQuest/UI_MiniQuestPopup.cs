@@ -5,6 +5,11 @@ namespace Aquarium.Game;
 public sealed partial class UI_MiniQuestPopup : UIPopup
 {
     private const string UNKNOWN_BOWL_TEXT = "???";
+    private const float SHIFT_BESIDE_ICONS = 50;
+
+    private static readonly Vector2 LIMIT_ALONE = new(600, 1080);
+    private static readonly Vector2 LIMIT_BESIDE_BOWL = new(500, 1080);
+    private static readonly Vector2 LIMIT_BESIDE_ADS = new(450, 1080);
 
     private static readonly Dictionary<eRewardType, string> REWARD_ICONS = new()
     {
@@ -17,6 +22,7 @@ public sealed partial class UI_MiniQuestPopup : UIPopup
     };
 
     private UILabel m_descText = null!;
+    private ContentSizeFitterEX m_descContentSizeFitter = null!;
     private UIImage m_descIconTex = null!;
     private UINode m_descSpecialAdsIcons = null!;
     private UIImage m_taskIconImg = null!;
@@ -73,7 +79,10 @@ public sealed partial class UI_MiniQuestPopup : UIPopup
             : row.IsNeedFishbowl ? UNKNOWN_BOWL_TEXT
             : Localization.Format(row.TextcodeDesc, row.Amount);
 
-        m_descSpecialAdsIcons.SetActive(row.questType == eQuestType.MINI_QUEST_SPECIAL_ADS);
+        var isAboutAds = row.questType == eQuestType.MINI_QUEST_SPECIAL_ADS;
+        m_descText.AnchoredPosition = new Vector2(bowl is not null || isAboutAds ? SHIFT_BESIDE_ICONS : 0, 0);
+        m_descContentSizeFitter.sizeMax = bowl is not null ? LIMIT_BESIDE_BOWL : isAboutAds ? LIMIT_BESIDE_ADS : LIMIT_ALONE;
+        m_descSpecialAdsIcons.SetActive(isAboutAds);
         m_descIconTex.SetActive(bowl is not null);
         if (bowl is not null)
         {

@@ -4,6 +4,7 @@ namespace Aquarium.Game;
 public sealed partial class UI_MainScene
 {
     private const float EDGE = 20;
+    // The HUD takes no touch until it is back, and nobody wants to wait a whole second for that.
     private const float WAKE_SECONDS = 0.3f;
     private const float FEATURES_TOP = 140;
     private const float FEATURE_GAP = 40;
@@ -24,6 +25,7 @@ public sealed partial class UI_MainScene
     protected override UINode Layout() =>
         Kit.Screen(
             Embed(out UI_InputHandler _),
+            m_feverCoins = new UINode("FeverCoins") { LocalScale = new Vector3(FEVER_COIN_SCALE) },
             TopBar(),
             Features(),
             FeverAndOffers(),
@@ -39,11 +41,10 @@ public sealed partial class UI_MainScene
             Kit.ActionButton("Upgrade_Btn", Icons.UPGRADE, Texts.HudUpgrade, out m_upgradeBtn).Pulsing().Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, UPGRADE_UPRIGHT.X, UPGRADE_UPRIGHT.Y),
                 landscape: it => it.CentredAt(eAnchor.BottomRight, UPGRADE_TURNED.X, UPGRADE_TURNED.Y)),
-            m_feverCoins = new UINode("FeverCoins") { LocalScale = new Vector3(FEVER_COIN_SCALE) },
             Title(),
             Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP)
                 .At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
-        .Having(new CanvasHider { ShowDuration = WAKE_SECONDS });
+        .Having(new CanvasHider(WAKE_SECONDS));
 
     private UINode TopBar() =>
         Kit.Row(

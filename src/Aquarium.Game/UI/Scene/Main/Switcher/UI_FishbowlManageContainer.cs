@@ -7,13 +7,19 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     public const float THICKNESS = 148;
 
     private const float REFRESH_SECONDS = 10;
+    private const float MORE_BUTTON_SIZE = 80;
+    private const float PAGE_SECONDS = 0.35f;
 
     private readonly List<UI_FishbowlManageItem> m_itemList = [];
     private UIButton m_myTankBtn = null!;
     private UINode m_myTankBtnSelectObj = null!;
     private ScrollArea m_scroller = null!;
+    private UIButton m_moreBtn = null!;
+    private UIImage m_moreArrow = null!;
     private OnFishbowlManageItemClickEventHandler? m_clickEventHandler;
     private float m_updateTimer = REFRESH_SECONDS;
+
+    private bool IsAtEnd => m_scroller.Offset >= m_scroller.Range - Theme.Gap.Small;
 
     public void SetData(OnFishbowlManageItemClickEventHandler? handler)
     {
@@ -39,7 +45,9 @@ public sealed class UI_FishbowlManageContainer : UIComponent
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
         var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);
-        return Kit.Panel(ePanel.Glass).Catching().With(tank, strip).Turning(
+        var more = Kit.RoundButton("More_Btn", Icons.RIGHT, out m_moreBtn, size: MORE_BUTTON_SIZE);
+        m_moreArrow = (UIImage)more.Children[^1];
+        return Kit.Panel(ePanel.Glass).Catching().With(tank, strip, more).Turning(
             portrait: it =>
             {
                 it.AsRow(Theme.Gap.Tiny).Padded(gap, 0, gap, 0);
@@ -59,6 +67,7 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     protected override void OnInitialize()
     {
         m_myTankBtn.SetClickEvent(_ => OnItemClick(FishbowlHandler.OWN_TANK));
+        m_moreBtn.SetClickEvent(OnMoreBtnClick);
         foreach (var row in TableMgr.Instance.Fishbowl.TableRowDataList)
         {
             m_scroller.Content.With(Embed(out UI_FishbowlManageItem item).Named($"Bowl {row.Index}"));
@@ -67,9 +76,12 @@ public sealed class UI_FishbowlManageContainer : UIComponent
         }
     }
 
-    // Water runs out in the other bowls without any event.
     protected override void OnFrame()
     {
+        float forward = m_scroller.Axis == eAxis.Horizontal ? 0 : -90;
+        m_moreArrow.LocalAngles = Vector3.UnitZ * (IsAtEnd ? forward + 180 : forward);
+
+        // Water runs out in the other bowls without any event.
         if ((m_updateTimer -= Clock.Delta) < 0)
         {
             Refresh();
@@ -77,6 +89,15 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     }
 
     private void OnItemClick(int fishbowlIdx) => m_clickEventHandler.SafeInvoke(fishbowlIdx);
+
+    /// <summary>Slides on by the bowls that are in view, and from the end back to the start.</summary>
+    private void OnMoreBtnClick(SceneObject? go)
+    {
+        float page = m_scroller.Content.Size[(int)m_scroller.Axis] - m_scroller.Range - UI_FishbowlManageItem.SIDE;
+        float goal = IsAtEnd ? 0 : Math.Min(m_scroller.Offset + page, m_scroller.Range);
+        this.KillTweens();
+        this.TweenNumber(m_scroller.Offset, goal, PAGE_SECONDS, offset => m_scroller.Offset = offset, Ease.InOutQuad);
+    }
 
     /// <summary>Scrolls the shown bowl into view, and the next one with it, since that is the player's goal.</summary>
     private void RevealSelected()
