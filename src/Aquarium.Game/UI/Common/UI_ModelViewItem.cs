@@ -7,9 +7,6 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
     private const float GROW_SECONDS = 0.15f;
     private const float GROW_PUNCH = 0.2f;
 
-    /// <summary>A fish faces away from the viewer. From here it starts side-on, and turns its face toward them.</summary>
-    private const float FISH_OPENING_YAW = 100;
-
     private const int FISH_BODY_CHILD = 3;
     private const string OFF_CENTRE_FISH = "friend_fish_2212_snowflake.deer";
 
@@ -103,7 +100,7 @@ public sealed class UI_ModelViewItem : UIComponent, IDragTarget
         }
 
         model.LocalPosition = new Vector3(0, data.offsetY, 0);
-        model.LocalAngles = new Vector3(0, data.offsetRotY + (model.Get<Fish>() != null ? FISH_OPENING_YAW : 0), 0);
+        model.LocalAngles = new Vector3(0, data.offsetRotY, 0);
         model.LocalScale = new Vector3(data.scale);
         if (model.Get<Fish>() != null && model.Children.ElementAtOrDefault(FISH_BODY_CHILD) is { Name: not OFF_CENTRE_FISH } body)
         {

@@ -6,6 +6,9 @@ public sealed class UI_ModelViewItemData
     /// <summary>Seen from so near, fins that flutter as they do in a bowl are restless.</summary>
     private const float FISH_SECONDARY_MOTION = 0.2f;
 
+    /// <summary>A fish faces away from the viewer. From here it starts side-on, and turns its face toward them.</summary>
+    private const float FISH_OPENING_YAW = 100;
+
     public Template? model;
     public bool silhouette;
 
@@ -25,6 +28,7 @@ public sealed class UI_ModelViewItemData
     {
         model = Catalog.Find<Template>(FishTemplates.FOLDER + fish.Resource),
         offsetY = fish.ManagementOffset,
+        offsetRotY = FISH_OPENING_YAW,
         scale = fish.ManagementScale,
         speed = fish.ManagementSpeed,
         secondaryMotion = FISH_SECONDARY_MOTION,
