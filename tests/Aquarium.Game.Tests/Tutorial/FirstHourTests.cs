@@ -4,6 +4,7 @@ namespace Aquarium.Game.Tests;
 public sealed class FirstHourTests : TutorialTest
 {
     private const int PATIENCE_SECONDS = 1800;
+    private const int READING_SECONDS = 30;
 
     [Fact]
     public void A_new_player_taps_through_six_tutorials_a_sale_and_a_send_into_the_second_bowl_and_keeps_it_all()
@@ -58,7 +59,9 @@ public sealed class FirstHourTests : TutorialTest
         game.Until(() => game.Shows("Success"));
         Continue(game);
         Read(game, Texts.TutorialDesc03);
-        game.Tap("FishMng_Btn");
+
+        // An egg that hatched while the player was reading would leave nothing to boost.
+        game.Run(READING_SECONDS).Tap("FishMng_Btn");
         Assert.True(game.Back().IsOpen<UI_FishGrowthManagePopup>());
 
         TapThePointer(game).WaitFor<UI_FishGrowthBoostPopup>();

@@ -165,7 +165,7 @@ public sealed class FishCareTests : RulesTest
     {
         using var game = Start(Young(eFishLevelType.Egg));
 
-        game.Tap("FishMng_Btn").Tap("Boost_Btn").LongFrame(30).Step();
+        game.Tap("FishMng_Btn").Tap("Boost_Btn").LongFrame(60).Step();
 
         Assert.False(game.CanTap("Confirm_Btn"));
         game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));

@@ -7,7 +7,7 @@ public sealed partial class Helper
     private const float DIM_WHILE_PLAYING = 0.12f;
     private const float MESSAGE_WIDTH = 900;
     private const float MESSAGE_WIDTH_BESIDE_DIALOG = 440;
-    private const float HAND_FROM_ABOVE_DEGREES = 205;
+    private const float HAND_FROM_ABOVE_DEGREES = 225;
     private const float BOTTOM_ROW_SHARE = 0.2f;
     private const float POINTER_CLEARANCE = 120;
     private const float POINTER_SIZE = 150;
