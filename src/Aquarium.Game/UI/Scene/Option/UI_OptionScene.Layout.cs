@@ -2,7 +2,7 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_OptionScene
 {
-    private const float CONTROL_WIDTH = 480;
+    private const float CONTROL_WIDTH = 440;
 
     protected override UINode Layout() =>
         Kit.Sheet(Kit.Header(Texts.OptionTitle, out m_exitBtn, Kit.Label(out m_appVersionText, eText.WaterSmall)),
