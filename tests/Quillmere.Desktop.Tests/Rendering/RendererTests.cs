@@ -156,8 +156,14 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         AssertSeen(s_green, new Vector3(2.7f, 0, 0));
         AssertSeen(Color.White, new Vector3(0.6f, 0, 0));
 
-        m_camera.Post = new PostProfile { Vignette = 0, Contrast = 1, Saturation = 1, Filter =
-            new ScreenFilter { color = s_red.WithAlpha(0.5f) } };
+        m_camera.Post = new PostProfile
+        {
+            Vignette = 0,
+            Contrast = 1,
+            Saturation = 1,
+            Filter =
+            new ScreenFilter { color = s_red.WithAlpha(0.5f) }
+        };
         AssertSeen(new Color(1, 0.5f, 0.5f), Vector3.Zero);
 
         m_camera.Post = null;

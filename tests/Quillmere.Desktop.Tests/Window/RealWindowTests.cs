@@ -71,8 +71,11 @@ public sealed class RealWindowTests : IDisposable
             window.Renderer.Layers.Add(ui);
             Services.Provide<ITextShaper>(new TextShaper());
             World.Add(new SceneObject()).Add(witness);
-            World.Add(new SceneObject()).Add(new Camera { Atmosphere =
-                new Atmosphere { Backdrop = Backdrop.Plain(new Color(0, 0.6f, 1)) } });
+            World.Add(new SceneObject()).Add(new Camera
+            {
+                Atmosphere =
+                new Atmosphere { Backdrop = Backdrop.Plain(new Color(0, 0.6f, 1)) }
+            });
             Device.Audio.Music.Play(new Sound("hum", () => [0.5f, 0.5f]), loop: true);
             Device.Display.SetTextInputArea(new Rect(0, 0, 100, 20));
             Services.Get<ISharing>().Share(Texture.White, "My fish é");

@@ -37,13 +37,15 @@ internal static class Ambience
 
     public static SceneObject Motes(IEnumerable<Vector3> places, Color color, float size, Dice dice) => Drift.Build("Motes", Light,
         places.Select(place => new Drifter(new Speck(place, new Vector2(size * dice.Range(0.5f, 1.4f)), color),
-            dice.Spread(new Vector3(0.5f)), dice.Range(7f, 14f), dice.Next()) { Wobble = 0.05f }));
+            dice.Spread(new Vector3(0.5f)), dice.Range(7f, 14f), dice.Next())
+        { Wobble = 0.05f }));
 
     /// <param name="shafts">The middle, width and length of each.</param>
     public static SceneObject Shafts(IEnumerable<(Vector3 Middle, Vector2 Size)> shafts, Color color, Dice dice) =>
         Drift.Build("Shafts", Shaft,
             shafts.Select(shaft => new Drifter(new Speck(shaft.Middle, shaft.Size, color, SHAFT_SLANT + dice.Spread(3f)),
-                Vector3.UnitX * dice.Spread(shaft.Size.X * 0.5f), dice.Range(9f, 16f), dice.Next()) { Fade = 0.4f }));
+                Vector3.UnitX * dice.Spread(shaft.Size.X * 0.5f), dice.Range(9f, 16f), dice.Next())
+            { Fade = 0.4f }));
 
     public static SceneObject Halos(IEnumerable<Speck> halos) => Drift.Build("Halos", Halo,
         halos.Select((halo, i) => new Drifter(halo, Vector3.Zero, 4f, i * Shape.GOLDEN_TURN) { Fade = 0.5f, Steady = 0.65f }));

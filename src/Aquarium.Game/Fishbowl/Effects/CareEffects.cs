@@ -42,16 +42,30 @@ public static class CareEffects
     {
         var embers = Rising(EffectMaterials.Sparkle, size, seconds: 3.2f) with
         {
-            Size = (0.4f, 0.8f), SizeOverLife = EffectMaterials.Twinkle, Colors = WARM,
+            Size = (0.4f, 0.8f),
+            SizeOverLife = EffectMaterials.Twinkle,
+            Colors = WARM,
         };
         var waves = Rising(EffectMaterials.Ring, size, seconds: 2.6f) with
         {
-            Burst = 1, Rate = 1.6f, Seconds = RUSH_SECONDS, Area = default, Wobble = 0, LiesFlat = true, Size = Across(size, 0.8f),
-            SizeOverLife = EffectMaterials.Spread, Colors = WARM, Fade = (0.1f, 0.5f),
+            Burst = 1,
+            Rate = 1.6f,
+            Seconds = RUSH_SECONDS,
+            Area = default,
+            Wobble = 0,
+            LiesFlat = true,
+            Size = Across(size, 0.8f),
+            SizeOverLife = EffectMaterials.Spread,
+            Colors = WARM,
+            Fade = (0.1f, 0.5f),
         };
         var haze = Rising(EffectMaterials.Glow, size, seconds: 4) with
         {
-            Rate = 5, Seconds = RUSH_SECONDS, Size = Across(size, 0.4f), Colors = [WARM[0].WithAlpha(0.18f)], Fade = (0.3f, 0.6f),
+            Rate = 5,
+            Seconds = RUSH_SECONDS,
+            Size = Across(size, 0.4f),
+            Colors = [WARM[0].WithAlpha(0.18f)],
+            Fade = (0.3f, 0.6f),
         };
         return [waves, haze, embers with { Rate = 24, Seconds = RUSH_SECONDS }, embers with { Rate = 3, Seconds = TRACE_SECONDS }];
     }
@@ -61,12 +75,22 @@ public static class CareEffects
     {
         var twinkles = new ParticleStyle(EffectMaterials.Sparkle)
         {
-            Area = size * 0.46f, Life = (0.6f, 1.1f), Size = (0.5f, 1.1f), SizeOverLife = EffectMaterials.Twinkle, Colors = CLEAN,
+            Area = size * 0.46f,
+            Life = (0.6f, 1.1f),
+            Size = (0.5f, 1.1f),
+            SizeOverLife = EffectMaterials.Twinkle,
+            Colors = CLEAN,
         };
         var waves = new ParticleStyle(EffectMaterials.Ring)
         {
-            Burst = 1, Rate = 2, Seconds = 1.1f, Life = (1.3f, 1.3f), Size = (size.Y, size.Y), SizeOverLife = EffectMaterials.Spread,
-            Colors = [CLEAN[1].WithAlpha(0.6f)], Fade = (0, 0.6f),
+            Burst = 1,
+            Rate = 2,
+            Seconds = 1.1f,
+            Life = (1.3f, 1.3f),
+            Size = (size.Y, size.Y),
+            SizeOverLife = EffectMaterials.Spread,
+            Colors = [CLEAN[1].WithAlpha(0.6f)],
+            Fade = (0, 0.6f),
         };
         return [waves, twinkles with { Rate = 70, Seconds = RUSH_SECONDS }, twinkles with { Rate = 4, Seconds = TRACE_SECONDS }];
     }

@@ -49,7 +49,8 @@ public static class EffectMaterials
         return color.WithAlpha(color.A * Maths.SmoothStep(0.99f, 0.97f, radius));
 
         static float Wave(float angle) => 0.8f + (0.2f * MathF.Sin(angle));
-    })) with { OnTop = true };
+    })) with
+    { OnTop = true };
 
     /// <summary>A share of the full size for a particle that swells and shrinks again.</summary>
     public static float Twinkle(float age) => MathF.Sin(age * MathF.PI);

@@ -60,26 +60,53 @@ public static class FishEffects
             BUBBLE,
             new ParticleStyle(EffectMaterials.Glow)
             {
-                Rate = 2.5f, Life = (1.2f, 1.2f), Size = (0.9f, 1.05f), Colors = [GOLD.WithAlpha(0.2f)], Fade = (0.5f, 0.5f),
+                Rate = 2.5f,
+                Life = (1.2f, 1.2f),
+                Size = (0.9f, 1.05f),
+                Colors = [GOLD.WithAlpha(0.2f)],
+                Fade = (0.5f, 0.5f),
             },
             new ParticleStyle(EffectMaterials.Rays)
             {
-                Rate = 1.5f, Life = (1.6f, 1.6f), Size = (1.3f, 1.6f), Spin = 25, Colors = [GOLD.WithAlpha(0.22f)], Fade = (0.5f, 0.5f),
+                Rate = 1.5f,
+                Life = (1.6f, 1.6f),
+                Size = (1.3f, 1.6f),
+                Spin = 25,
+                Colors = [GOLD.WithAlpha(0.22f)],
+                Fade = (0.5f, 0.5f),
             },
             new ParticleStyle(EffectMaterials.Sparkle)
             {
-                Rate = 24, Area = new Vector3(0.62f), StartsOnSkin = true, Speed = (-0.55f, -0.4f), Life = (0.6f, 0.8f),
-                Size = (0.08f, 0.16f), SizeOverLife = EffectMaterials.Twinkle, Colors = [GOLD, Color.White],
+                Rate = 24,
+                Area = new Vector3(0.62f),
+                StartsOnSkin = true,
+                Speed = (-0.55f, -0.4f),
+                Life = (0.6f, 0.8f),
+                Size = (0.08f, 0.16f),
+                SizeOverLife = EffectMaterials.Twinkle,
+                Colors = [GOLD, Color.White],
             },
             new ParticleStyle(EffectMaterials.Bubble)
             {
-                Rate = 12, Area = new Vector3(BUBBLE_RADIUS), StartsOnSkin = true, Direction = Vector3.UnitY, Speed = (0.2f, 0.7f),
-                Wobble = 0.02f, Life = (0.8f, 1.3f), Size = (0.03f, 0.09f), InWorldSpace = true,
+                Rate = 12,
+                Area = new Vector3(BUBBLE_RADIUS),
+                StartsOnSkin = true,
+                Direction = Vector3.UnitY,
+                Speed = (0.2f, 0.7f),
+                Wobble = 0.02f,
+                Life = (0.8f, 1.3f),
+                Size = (0.03f, 0.09f),
+                InWorldSpace = true,
             });
 
         bubble.AddChild(Emitters.Of(STAR, new ParticleStyle(EffectMaterials.Sparkle)
         {
-            Rate = 3, StartsFull = true, Life = (1, 1), Size = (0.3f, 0.42f), SizeOverLife = EffectMaterials.Twinkle, Spin = 60,
+            Rate = 3,
+            StartsFull = true,
+            Life = (1, 1),
+            Size = (0.3f, 0.42f),
+            SizeOverLife = EffectMaterials.Twinkle,
+            Spin = 60,
             Colors = [GOLD, new Color(1, 0.96f, 0.7f)],
         }));
 
@@ -97,20 +124,44 @@ public static class FishEffects
         BURST,
         new ParticleStyle(EffectMaterials.Glow)
         {
-            Burst = 1, Life = (0.45f, 0.45f), Size = (5, 5), Colors = [new Color(1, 0.95f, 0.75f, 0.8f)], Fade = (0, 1),
+            Burst = 1,
+            Life = (0.45f, 0.45f),
+            Size = (5, 5),
+            Colors = [new Color(1, 0.95f, 0.75f, 0.8f)],
+            Fade = (0, 1),
         },
         new ParticleStyle(EffectMaterials.Ring)
         {
-            Burst = 2, Life = (0.5f, 0.9f), Size = (4, 6), SizeOverLife = EffectMaterials.Spread, Colors = [GOLD], Fade = (0, 0.8f),
+            Burst = 2,
+            Life = (0.5f, 0.9f),
+            Size = (4, 6),
+            SizeOverLife = EffectMaterials.Spread,
+            Colors = [GOLD],
+            Fade = (0, 0.8f),
         },
         new ParticleStyle(EffectMaterials.Sparkle)
         {
-            Burst = 40, Speed = (2.5f, 7), Drag = 2.6f, Acceleration = -Vector3.UnitY * 0.5f, Life = (0.9f, 1.9f), Size = (0.3f, 0.75f),
-            SizeOverLife = age => 1 - (age * age), Spin = 160, Colors = CONFETTI, Fade = (0, 0.25f),
+            Burst = 40,
+            Speed = (2.5f, 7),
+            Drag = 2.6f,
+            Acceleration = -Vector3.UnitY * 0.5f,
+            Life = (0.9f, 1.9f),
+            Size = (0.3f, 0.75f),
+            SizeOverLife = age => 1 - (age * age),
+            Spin = 160,
+            Colors = CONFETTI,
+            Fade = (0, 0.25f),
         },
         new ParticleStyle(EffectMaterials.Bubble)
         {
-            Burst = 24, Area = new Vector3(0.6f), Speed = (1, 3.5f), Drag = 2.6f, Acceleration = Vector3.UnitY * 1.2f,
-            Life = (1, 2), Size = (0.12f, 0.4f), Wobble = 0.06f, Fade = (0, 0.2f),
+            Burst = 24,
+            Area = new Vector3(0.6f),
+            Speed = (1, 3.5f),
+            Drag = 2.6f,
+            Acceleration = Vector3.UnitY * 1.2f,
+            Life = (1, 2),
+            Size = (0.12f, 0.4f),
+            Wobble = 0.06f,
+            Fade = (0, 0.2f),
         });
 }

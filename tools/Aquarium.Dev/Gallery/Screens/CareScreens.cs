@@ -63,7 +63,8 @@ internal sealed class CareScreens : ScreenGallery
             var property = Bowl.GetPropertyData(type)!;
             property.duration *= share;
             return new UI_FishbowlPropertyPopupParam { fishbowlPropertyData = property };
-        }) with { Name = $"{nameof(UI_FishbowlPropertyPopup)}_{type}" };
+        }) with
+        { Name = $"{nameof(UI_FishbowlPropertyPopup)}_{type}" };
 
     private static ScreenSetUp LuckyBox(string name, params string[] taps) => new(name, game =>
     {
@@ -87,9 +88,11 @@ internal sealed class CareScreens : ScreenGallery
             quest.UpdateData(TableMgr.Instance.MiniQuest.TableRowDataList.First(row => row.questType == type).Index, fishbowlIdx: 2);
             quest.count = count;
             return new UI_MiniQuestPopupParam();
-        }) with { Name = $"{nameof(UI_MiniQuestPopup)}_{view}" };
+        }) with
+        { Name = $"{nameof(UI_MiniQuestPopup)}_{view}" };
 
     private static ScreenSetUp Bonus(eAdvertisementType type) =>
         Opened<UI_BonusRewardPopup>(_ => new UI_BonusRewardPopupParam { type = type })
-            with { Name = $"{nameof(UI_BonusRewardPopup)}_{type}" };
+            with
+        { Name = $"{nameof(UI_BonusRewardPopup)}_{type}" };
 }
