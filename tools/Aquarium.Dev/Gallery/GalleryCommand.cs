@@ -19,16 +19,21 @@ internal static class GalleryCommand
             Description = "The language of the screens.",
             DefaultValueFactory = _ => Localization.FALLBACK_LANGUAGE,
         }.AcceptOnlyFromAmong([.. Localization.KnownLanguages]);
+        var textsOnly = new Option<bool>("--texts-only")
+        {
+            Description = "Only checks the screens' texts, which is much faster. Nothing is drawn or written.",
+        };
         var command = new Command("gallery", "Write a PNG of every model and screen, and a contact sheet of each kind.")
         {
-            folder, names, language,
+            folder, names, language, textsOnly,
         };
-        command.SetAction(given =>
-            Run(given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? [], given.GetRequiredValue(language)));
+        command.SetAction(given => Run(
+            given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? [], given.GetRequiredValue(language),
+            given.GetValue(textsOnly)));
         return command;
     }
 
-    private static int Run(string folder, string[] names, string language)
+    private static int Run(string folder, string[] names, string language, bool isTextsOnly)
     {
         int errors = 0;
         Log.Written += (level, line) =>
@@ -45,6 +50,26 @@ internal static class GalleryCommand
             Log.Error($"Nothing has that name. The kinds are: {string.Join(", ", all.Select(subject => subject.Kind).Distinct())}.");
         }
 
+        if (isTextsOnly)
+        {
+            CheckTexts(studio, chosen.FindAll(subject => subject.CheckTexts != null));
+        }
+        else
+        {
+            DrawAll(studio, chosen, folder);
+        }
+
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static void CheckTexts(Studio studio, List<GallerySubject> screens)
+    {
+        screens.ForEach(screen => Attempt(studio, screen, () => screen.CheckTexts!(studio)));
+        Console.WriteLine($"{screens.Count} screens checked in {studio.Language}");
+    }
+
+    private static void DrawAll(Studio studio, List<GallerySubject> chosen, string folder)
+    {
         foreach (IGrouping<string, GallerySubject> kind in chosen.GroupBy(subject => subject.Kind))
         {
             foreach ((int page, GallerySubject[] subjects) in kind.Chunk(ContactSheet.CAPACITY).Index())
@@ -52,8 +77,6 @@ internal static class GalleryCommand
                 DrawPage(studio, subjects, folder, page == 0 ? $"{kind.Key}.png" : $"{kind.Key}-{page + 1}.png");
             }
         }
-
-        return errors == 0 ? 0 : 1;
     }
 
     private static IEnumerable<IGallerySource> Sources() => typeof(GalleryCommand).Assembly.GetTypes()
@@ -72,7 +95,8 @@ internal static class GalleryCommand
         using var sheet = new ContactSheet();
         foreach (GallerySubject subject in subjects)
         {
-            Texture picture = Draw(studio, subject);
+            var picture = new Texture(1, 1);
+            Attempt(studio, subject, () => picture = subject.Draw(studio));
             string path = Path.Combine(folder, subject.Kind, $"{subject.Name}.png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, new ImageCodec().EncodePng(picture));
@@ -85,17 +109,16 @@ internal static class GalleryCommand
     }
 
     // One bad recipe leaves a hole in the sheet; it does not cost the other pictures.
-    private static Texture Draw(Studio studio, GallerySubject subject)
+    private static void Attempt(Studio studio, GallerySubject subject, Action work)
     {
         try
         {
             studio.BeginRun();
-            return subject.Draw(studio);
+            work();
         }
         catch (Exception exception)
         {
-            Log.Error($"{subject.Kind}/{subject.Name} could not be drawn", exception);
-            return new Texture(1, 1);
+            Log.Error($"{subject.Kind}/{subject.Name} could not be shown", exception);
         }
     }
 }

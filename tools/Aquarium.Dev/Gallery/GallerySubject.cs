@@ -1,4 +1,8 @@
 namespace Aquarium.Dev;
 
 /// <summary>One picture of the gallery, written to Kind/Name.png and onto the contact sheet of its kind.</summary>
-internal sealed record GallerySubject(string Kind, string Name, Func<Studio, Texture> Draw);
+internal sealed record GallerySubject(string Kind, string Name, Func<Studio, Texture> Draw)
+{
+    /// <summary>Reports the faults of its texts without drawing anything; null when it shows no text.</summary>
+    public Action<Studio>? CheckTexts { get; init; }
+}

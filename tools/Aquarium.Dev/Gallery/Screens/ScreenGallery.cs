@@ -11,7 +11,10 @@ internal abstract class ScreenGallery : IGallerySource
     public IEnumerable<GallerySubject> Subjects() =>
         from kind in new[] { (Name: "screens", IsTurned: false), (Name: "screens-landscape", IsTurned: true) }
         from screen in Screens()
-        select new GallerySubject(kind.Name, screen.Name, studio => Draw(studio, screen, kind.IsTurned));
+        select new GallerySubject(kind.Name, screen.Name, studio => Draw(studio, screen, kind.IsTurned))
+        {
+            CheckTexts = studio => CheckTexts(studio, screen, kind.IsTurned),
+        };
 
     protected abstract IEnumerable<ScreenSetUp> Screens();
 
@@ -25,9 +28,22 @@ internal abstract class ScreenGallery : IGallerySource
 
     private static Texture Draw(Studio studio, ScreenSetUp screen, bool isTurned)
     {
-        Texture picture;
+        Texture picture = null!;
+        Visit(screen, screen.Options with { Renderer = studio.Renderer, Language = studio.Language }, isTurned, game =>
+        {
+            WaitForIcons(game);
+            picture = game.Capture();
+        });
+        return picture;
+    }
+
+    private static void CheckTexts(Studio studio, ScreenSetUp screen, bool isTurned) =>
+        Visit(screen, screen.Options with { Language = studio.Language }, isTurned, look: null);
+
+    private static void Visit(ScreenSetUp screen, TestOptions options, bool isTurned, Action<TestGame>? look)
+    {
         IReadOnlyList<string> faults;
-        using (var game = Start(studio, screen))
+        using (var game = Start(screen, options))
         {
             if (isTurned)
             {
@@ -36,26 +52,23 @@ internal abstract class ScreenGallery : IGallerySource
 
             screen.Open(game);
             game.Run(SETTLE_SECONDS);
-            WaitForIcons(game);
-            picture = game.Capture();
+            look?.Invoke(game);
             faults = TextAudit.Faults();
         }
 
+        // Only now: a game under test fails on any error that is logged while it runs.
         foreach (string fault in faults)
         {
-            Log.Error($"{screen.Name}, {(isTurned ? "landscape" : "portrait")}: {fault}");
+            Log.Error($"{screen.Name}, {options.Language}, {(isTurned ? "landscape" : "portrait")}: {fault}");
         }
-
-        return picture;
     }
 
-    private static TestGame Start(Studio studio, ScreenSetUp screen)
+    private static TestGame Start(ScreenSetUp screen, TestOptions options)
     {
-        var options = screen.Options with { Renderer = studio.Renderer, Language = studio.Language };
         return screen.Profile is not { } profile ? TestGame.StartUp(options) : TestGame.Start(user =>
         {
             profile(user);
-            user.option.language = studio.Language;
+            user.option.language = options.Language;
         }, options);
     }
 
