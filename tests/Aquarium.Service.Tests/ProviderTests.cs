@@ -128,7 +128,7 @@ public sealed class ProviderTests
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var patience = new CancellationTokenSource();
         var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var proving = client.ProveInBrowser(offer, opened.SetResult, patience.Token);
+        var proving = client.ProveInBrowser(offer, opened.SetResult, "Back to the game!", patience.Token);
         if (await Task.WhenAny(proving, opened.Task) == opened.Task)
         {
             string address = await opened.Task;

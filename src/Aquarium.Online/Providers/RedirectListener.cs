@@ -13,12 +13,16 @@ internal sealed class RedirectListener : IDisposable
     private const string CLOSING_PAGE =
         "HTTP/1.1 200 OK\r\nContent-Type: text/html; charset=utf-8\r\nConnection: close\r\n\r\n" +
         "<!doctype html><title>Quillmere Aquarium</title>" +
-        "<body style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>" +
-        "You can close this page and go back to your aquarium.";
+        "<body dir='auto' style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>";
 
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
+    private readonly string m_closingPage;
 
-    public RedirectListener() => m_listener.Start();
+    public RedirectListener(string farewell)
+    {
+        m_closingPage = CLOSING_PAGE + WebUtility.HtmlEncode(farewell);
+        m_listener.Start();
+    }
 
     public string Address => $"http://{m_listener.LocalEndpoint}/signed-in";
 
@@ -49,7 +53,7 @@ internal sealed class RedirectListener : IDisposable
             var stream = browser.GetStream();
             string query = await ReadQuery(stream, cancel);
             bool isAnswer = HttpUtility.ParseQueryString(query)["state"] == state;
-            await stream.WriteAsync(Encoding.UTF8.GetBytes(isAnswer ? CLOSING_PAGE : NOT_FOUND), cancel);
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(isAnswer ? m_closingPage : NOT_FOUND), cancel);
             if (isAnswer)
             {
                 answer.TrySetResult($"{Address}?{query}");

@@ -14,11 +14,13 @@ public sealed partial class ServiceClient
 
     /// <summary>Has the player sign in at the provider.</summary>
     /// <param name="openBrowser">Shows a web address; called on another thread.</param>
-    public Task<Reply<ProviderProof>> ProveInBrowser(ProviderOffer offer, Action<string> openBrowser, CancellationToken cancel) =>
+    /// <param name="farewell">What the browser's last page says, in the player's language.</param>
+    public Task<Reply<ProviderProof>> ProveInBrowser(
+        ProviderOffer offer, Action<string> openBrowser, string farewell, CancellationToken cancel) =>
         Task.Run(async () =>
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel, m_closing.Token);
             deadline.CancelAfter(BROWSER_PATIENCE);
-            return await BrowserSignIn.Run(offer, openBrowser, Timeout, deadline.Token);
+            return await BrowserSignIn.Run(offer, openBrowser, farewell, Timeout, deadline.Token);
         });
 }

@@ -18,6 +18,26 @@ public sealed class ContentTests : IDisposable
     public void Every_model_icon_and_sky_of_the_tables_exists() => AssertNone(ContentCheck.OfArt());
 
     [Fact]
+    public void Every_language_matches_English() => AssertNone(ContentCheck.OfTexts());
+
+    [Theory]
+    [InlineData("Hello, {1}: <color=#FFC533>{0}</color> fish", null)]
+    [InlineData("<color=#FFC533>{0}</color> fish", "placeholders")]
+    [InlineData("<color=#FFC533>{0}</color> fish for {2}", "placeholders")]
+    [InlineData("<color=#FFC533>{0}</color> fish for {1", "braces")]
+    [InlineData("<color=#FFC533>{0} fish for {1}", "colour tags")]
+    [InlineData(" ", "is empty")]
+    public void A_translation_may_reorder_but_not_lose_anything(string translation, string? fault)
+    {
+        var english = new Dictionary<string, string> { ["gift"] = "<color=#FFC533>{0}</color> fish for {1}", ["lost"] = "Lost" };
+
+        var faults = ContentCheck.Compare(english, new() { ["gift"] = translation, ["stray"] = "Stray" }).ToList();
+
+        Assert.Equal(fault is null ? ["lost", "stray"] : ["gift", "lost", "stray"], faults.Select(found => found.Key).Order());
+        Assert.True(fault is null || faults.Exists(found => found.Problem.Contains(fault, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Every_sound_exists() => AssertNone(ContentCheck.OfSounds());
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed partial class BackendManager
         CancelProviderLogin();
         var step = m_providerStep = new CancellationTokenSource();
         UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(true);
-        var proving = Service.ProveInBrowser(offer, address => World.Post(() => Device.Native.OpenUrl(address)), step.Token);
+        var proving = Service.ProveInBrowser(offer, address => World.Post(() => Device.Native.OpenUrl(address)),
+            Localization.Get(Texts.PopupLoginBrowserDone), step.Token);
         WhenEnded(proving, reply =>
         {
             if (step.IsCancellationRequested)

@@ -4,7 +4,6 @@ namespace Aquarium.Game;
 public sealed class MobileAdsConsentController : Component
 {
     private const string ANSWER_KEY = "ad_consent";
-    private const string NO_PRIVACY_OPTIONS = "There are no privacy options to change.";
 
     public eConsentStatus Status => AdConfig.Current.IsConsentRequired
         ? (eConsentStatus)Services.Get<IPreferences>().GetInt(ANSWER_KEY, (int)eConsentStatus.Required)
@@ -38,7 +37,7 @@ public sealed class MobileAdsConsentController : Component
         }
         else
         {
-            Complete(onComplete, NO_PRIVACY_OPTIONS);
+            Complete(onComplete, Localization.Get(Texts.ConsentNoOptions));
         }
     }
 
@@ -46,7 +45,8 @@ public sealed class MobileAdsConsentController : Component
     {
         if (!string.IsNullOrEmpty(message))
         {
-            Services.Get<IAlerts>().Show("Error", message, new AlertButton("Yes"));
+            Services.Get<IAlerts>().Show(
+                Localization.Get(Texts.AlertErrorTitle), message, new AlertButton(Localization.Get(Texts.BtnYes)));
         }
     }
 

@@ -115,7 +115,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     {
         var record = game.GachaHandler.Record;
         m_startBtn.IsInteractable = record.CanFreePlay || DataMgr.Instance.userData.currency.IsEnoughCoin(game.Cost);
-        m_startBtnFreeText.Text = $"FREE x{Numbers.Plain(record.freeCount)}";
+        m_startBtnFreeText.Text = Localization.Format(Texts.MinigameFreeCount, record.freeCount);
         m_startBtnFreeText.Parent!.SetActive(record.CanFreePlay);
         m_startBtnCostText.Text = Numbers.Plain(game.Cost);
         m_startBtnCostText.Parent!.SetActive(!record.CanFreePlay);

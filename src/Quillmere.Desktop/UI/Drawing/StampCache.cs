@@ -55,7 +55,7 @@ internal sealed class StampCache
     {
         var fit = label.Fit;
         fit = fit with { Style = fit.Style with { Color = fit.Style.Color.WithAlpha(1) } };
-        return m_texts.TryGetValue(new TextKey(label.Text, fit), out var stamp) ? stamp : Paint(label, fit);
+        return m_texts.TryGetValue(new TextKey(label.Text, fit, Localization.Language), out var stamp) ? stamp : Paint(label, fit);
     }
 
     private Stamp Paint(Sprite sprite, Vector2 pixels)
@@ -80,7 +80,7 @@ internal sealed class StampCache
         var style = fit.Style;
         var shaped = new ShapedText(label.Text, style, label.WrapWidth, fit.IsClipped ? fit.Size.Y : null);
         float overhang = MathF.Ceiling((style.Size * TEXT_OVERHANG + style.OutlineWidth + style.OutlineDrop) * Scale);
-        return m_texts[new TextKey(label.Text, fit)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
+        return m_texts[new TextKey(label.Text, fit, Localization.Language)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
         {
             canvas.Scale(Scale);
             shaped.Draw(canvas);
@@ -90,5 +90,6 @@ internal sealed class StampCache
     // Not tuples: those box their items when they are hashed by code that is not optimised yet.
     private readonly record struct SpriteKey(Sprite Sprite, Vector2 Pixels);
 
-    private readonly record struct TextKey(string Text, TextFit Fit);
+    // The same Han characters have another form in another language.
+    private readonly record struct TextKey(string Text, TextFit Fit, string Language);
 }

@@ -54,7 +54,7 @@ public sealed partial class Helper
                     Kit.Icon(Icons.FISH).Fill(Theme.Gap.Small).Bobbing(),
                     m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
                 Kit.Paragraph(out m_messageText).Grow(),
-                m_continueHint = Kit.Tag(Texts.TutorialTapToContinue, eTone.Aqua).Pulsing()
+                m_continueHint = Kit.Tag(Texts.HintTapToContinue, eTone.Aqua).Pulsing()
                     .At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
             .Named("Message").Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large).Springing();
 

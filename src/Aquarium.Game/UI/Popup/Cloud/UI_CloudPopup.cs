@@ -40,8 +40,8 @@ public abstract partial class UI_CloudPopup : UIPopup
 
         public void Show(DateTime savedTime, int? level, float? collection, int? coin, int? fishAmount, int? decoAmount)
         {
-            savedTimeText.Text = Written("{0:M/d/yyyy h:mm:ss tt}", savedTime).ToLowerInvariant();
-            levelText.Text = Written("Lv.{0}", level);
+            savedTimeText.Text = Localization.Format(Texts.CloudSavedTime, savedTime).ToLowerInvariant();
+            levelText.Text = Written(Localization.Get(Texts.CloudLevelNumber), level);
             collectionText.Text = Written("{0:0.0}%", collection * 100);
             coinText.Text = Written("{0}", coin);
             fishAmountText.Text = Written("{0}", fishAmount);

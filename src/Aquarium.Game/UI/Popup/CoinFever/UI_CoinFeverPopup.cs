@@ -24,7 +24,7 @@ public sealed partial class UI_CoinFeverPopup : UIPopup
         var profile = DataMgr.Instance.userData;
         var fever = profile.coinFever;
         var table = TableMgr.Instance.CoinFever;
-        m_levelText.Text = $"LV {Numbers.Plain(fever.level)}";
+        m_levelText.Text = Localization.Format(Texts.NameLevel, fever.level);
         m_basicView.SetActive(!fever.IsMaxLevel);
         m_maxLevelView.SetActive(fever.IsMaxLevel);
         if (table.Find(fever.level) is { } current)

@@ -4,8 +4,6 @@ namespace Aquarium.Game;
 [UIPrefabPath("UI/Popup/UI_LevelDetailPopup")]
 public sealed partial class UI_LevelDetailPopup : UIPopup
 {
-    private const string TOP_LEVEL_TEXT = "MAX";
-
     private UILabel m_levelText = null!;
     private UI_ProgressItem m_expProgressItem = null!;
     private UIButton m_okBtn = null!;
@@ -22,7 +20,7 @@ public sealed partial class UI_LevelDetailPopup : UIPopup
         m_levelText.Text = Numbers.Plain(progress.level);
         if (progress.IsMaxLevel)
         {
-            m_expProgressItem.SetData(1f, TOP_LEVEL_TEXT);
+            m_expProgressItem.SetData(1f, Localization.Get(Texts.NameMax));
         }
         else
         {

@@ -48,7 +48,7 @@ public sealed partial class UI_CameraScene
                 Kit.Row(
                     Kit.Icon(Icons.CROWN, Theme.Size.SmallIcon).Named("SpecialTag").Out(out m_cameraView.specialTag),
                     Kit.Label(out m_cameraView.nameText, eText.Title).Named("Name").Literal(),
-                    Kit.Tag(Texts.PhotoFullyGrown, eTone.Coral).Named("MaxTag").Out(out m_cameraView.maxTag)),
+                    Kit.Tag(Texts.NameMax, eTone.Coral).Named("MaxTag").Out(out m_cameraView.maxTag)),
                 Kit.Row(
                         Kit.Amount(Icons.CLOCK, out m_cameraView.growthDayText, eText.WaterSmall),
                         Kit.Amount(Icons.RULER, out m_cameraView.sizeText, eText.WaterSmall))

@@ -92,7 +92,7 @@ public sealed partial class UI_FriendScene
             Kit.Row(
                 m_visitSpecialTag = Kit.Tag(Texts.FriendSpecialTag, eTone.Violet).Named("SpecialTag"),
                 Kit.PlayerText("Name", out m_visitNameText, eText.Button),
-                m_visitMaxTag = Kit.Tag(out var max, eTone.Gold).Named("MaxTag").Do(_ => max.Text = "MAX")),
+                m_visitMaxTag = Kit.Tag(Texts.NameMax, eTone.Gold).Named("MaxTag")),
             m_visitGrowthLine = Kit.Row(
                 Kit.Amount(Icons.CLOCK, out m_visitGrowthDayText, eText.WaterSmall),
                 Kit.Amount(Icons.RULER, out m_visitSizeText, eText.WaterSmall)).AsRow(Theme.Gap.Large))

@@ -5,7 +5,6 @@ namespace Aquarium.Game;
 // The visit mode: another player's tank or the official one, with a few controls around its edge.
 public sealed partial class UI_FriendScene
 {
-    private const string OFFICIAL_TANK_NAME = "Official Wavorin";
     private const string OFFICIAL_NICKNAME = "QUILLMERE";
 
     private UINode m_visitMode = null!;
@@ -53,7 +52,7 @@ public sealed partial class UI_FriendScene
         }
         else if (Bowls.Current?.fishbowl is OfficialFishbowl)
         {
-            BeginVisit(OFFICIAL_TANK_NAME, OFFICIAL_NICKNAME, isOfficial: true);
+            BeginVisit(Localization.Get(Texts.NameOfficialFishbowl), OFFICIAL_NICKNAME, isOfficial: true);
             m_visitIconTex.Sprite = Icons.Find(Icons.CROWN);
             ShowFriendship(null);
         }

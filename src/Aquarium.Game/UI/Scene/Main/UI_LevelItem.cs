@@ -20,7 +20,7 @@ public sealed class UI_LevelItem : UIComponent
     public void Refresh()
     {
         var level = DataMgr.Instance.userData.level;
-        m_levelText.Text = FormattableString.Invariant($"LV {level.level}");
+        m_levelText.Text = Localization.Format(Texts.NameLevel, level.level);
         m_expImg.FillAmount = level.EXPPercent;
     }
 

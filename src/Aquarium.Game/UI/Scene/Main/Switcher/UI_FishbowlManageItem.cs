@@ -33,7 +33,7 @@ public sealed class UI_FishbowlManageItem : UIComponent
         m_clickEventHandler = data.clickEventHandler;
         m_iconTex.Show(row.IconPath);
         m_ghostTex.Texture = m_iconTex.Texture;
-        m_unlockLevelText.Text = FormattableString.Invariant($"Lv. {row.UnlockLevel}");
+        m_unlockLevelText.Text = Localization.Format(Texts.UnlockLevel, row.UnlockLevel);
         Refresh();
     }
 
