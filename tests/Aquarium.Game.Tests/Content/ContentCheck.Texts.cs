@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Quillmere.Desktop;
 
 namespace Aquarium.Game.Tests;
 
@@ -18,7 +19,21 @@ internal sealed partial class ContentCheck
         ];
     }
 
-    public static IEnumerable<(string Key, string Problem)> Compare(Dictionary<string, string> english, Dictionary<string, string> texts) =>
+    /// <summary>The texts that hold a character which none of the installed fonts draws.</summary>
+    public static List<string> OfGlyphs()
+    {
+        var shaper = new TextShaper();
+        return
+        [
+            .. from language in Localization.KnownLanguages
+               from text in TextsOf(language)
+               where shaper.LacksGlyphs(text.Value, Theme.Text(eText.Body))
+               select $"Text/{language}.json, {text.Key}: has a character that no font draws",
+        ];
+    }
+
+    public static IEnumerable<(string Key, string Problem)> Compare(
+        Dictionary<string, string> english, Dictionary<string, string> texts) =>
         from key in english.Keys.Union(texts.Keys)
         let problem = ProblemOf(english.GetValueOrDefault(key), texts.GetValueOrDefault(key))
         where problem is not null

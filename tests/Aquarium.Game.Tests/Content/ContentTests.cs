@@ -20,6 +20,9 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void Every_language_matches_English() => AssertNone(ContentCheck.OfTexts());
 
+    [Fact]
+    public void Every_text_can_be_drawn() => AssertNone(ContentCheck.OfGlyphs());
+
     [Theory]
     [InlineData("Hello, {1}: <color=#FFC533>{0}</color> fish", null)]
     [InlineData("<color=#FFC533>{0}</color> fish", "placeholders")]
