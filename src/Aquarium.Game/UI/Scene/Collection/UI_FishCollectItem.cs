@@ -4,6 +4,7 @@ namespace Aquarium.Game;
 public sealed class UI_FishCollectItem : UIComponent
 {
     private const float STAR_SIZE = 42;
+    private const float NAME_HEIGHT = 80;
     private const float PORTRAIT_HEIGHT = 378;
     private const float LANDSCAPE_HEIGHT = 340;
 
@@ -28,9 +29,8 @@ public sealed class UI_FishCollectItem : UIComponent
 
     protected override UINode Layout() =>
         Kit.Card(
-                Kit.Portrait(out m_iconTex),
-                Kit.Label(out m_nameText, eText.Small),
-                Kit.Stars(out m_stars, size: STAR_SIZE).Height(STAR_SIZE))
+                Kit.Portrait(out m_iconTex).With(Kit.Stars(out m_stars, size: STAR_SIZE).CentredAt(eAnchor.Bottom, 0, Theme.Gap.Tiny)),
+                Kit.Paragraph(out m_nameText, eText.Small).Height(NAME_HEIGHT))
             .AsButton(out m_itemBtn)
             .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));
 }
