@@ -70,6 +70,7 @@ public static class Launcher
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
         StartGame(preferences, hosted ?? embedded!.Client);
+        BowlModels.PrepareLatest();
         options.Started?.Invoke();
         window.Run(loop);
     }

@@ -34,14 +34,16 @@ internal sealed class CreatureBuilder
         m_size = (max - min) / m_unit;
     }
 
-    public CreatureModel Build()
+    /// <param name="isForCloseUp">False leaves the finest mesh and skin until the animal is first seen from close by.</param>
+    public CreatureModel Build(bool isForCloseUp)
     {
         Tessellation[] levels = Array.ConvertAll(TRIANGLES_BY_LEVEL, triangles => new Tessellation(m_parts, m_unit, triangles));
         PlacedPart head = m_parts.Find(part => part.Part.IsHead) ?? m_parts[0];
         Vector3 mouth = ToModel(head.At(new Vector2(0f, 0.5f)));
         return new CreatureModel
         {
-            Parts = [.. m_parts.GroupBy(part => part.Part.Skin.IsSheer).Select(group => BuildPart([.. group], group.Key, levels))],
+            Parts = [.. m_parts.GroupBy(part => part.Part.Skin.IsSheer)
+                .Select(group => BuildPart([.. group], group.Key, levels, isForCloseUp))],
             Size = m_size,
             Mouth = m_recipe.Gait.IsUpright || mouth.Z <= 0f ? Vector3.UnitZ * m_size.Z / 2f : mouth,
             Head = ToModel(head.At(new Vector2(0.2f, 0.5f))) with { X = 0f },
@@ -74,32 +76,32 @@ internal sealed class CreatureBuilder
 
     private Vector3 ToModel(Vector3 point) => (point - m_centre) / m_unit;
 
-    private MeshPart BuildPart(List<PlacedPart> parts, bool isSheer, Tessellation[] levels)
+    private MeshPart BuildPart(List<PlacedPart> parts, bool isSheer, Tessellation[] levels, bool isForCloseUp)
     {
-        var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_growth.Pallor);
+        var atlas = new SkinAtlas([.. parts.DistinctBy(part => part.Part.Skin)], m_growth.Pallor, isForCloseUp);
         bool areFins = isSheer && parts.TrueForAll(part => part.Surface is Fin);
-        var mesh = new Mesh(Array.ConvertAll(levels, level => BuildLevel(parts, atlas, level, withInsides: !areFins)))
-        {
-            DriftRate = m_recipe.Gait.FluttersPerSecond,
-        };
+        MeshLevel finest = isForCloseUp ? Level(levels[0]) : new MeshLevel(parts.Sum(levels[0].Triangles), () => Level(levels[0]));
+        var mesh = new Mesh([finest, .. levels[1..].Select(Level)]) { DriftRate = m_recipe.Gait.FluttersPerSecond };
         return new MeshPart(mesh, new Material
         {
             Surface = isSheer ? eSurface.Translucent : eSurface.Opaque,
             TwoSided = areFins,
             Texture = atlas.Colors,
             GlowTexture = atlas.Glow,
-            Glow = 1f,
+            Glow = atlas.Glow is null ? 0f : 1f,
             Gloss = areFins ? 0.1f : m_recipe.Gloss,
             Rim = isSheer ? 0.2f : 0.4f,
             Vividness = 0.62f,
             Caustics = 0.45f,
             Fog = 0.6f,
         });
+
+        MeshLevel Level(Tessellation level) => BuildLevel(parts, atlas, level, withInsides: !areFins);
     }
 
     private MeshLevel BuildLevel(List<PlacedPart> parts, SkinAtlas atlas, Tessellation level, bool withInsides)
     {
-        var whole = new MeshBuilder();
+        List<MeshBuilder> pieces = [];
 
         // See-through parts are drawn in this order, and what grows on a part mostly lies inside or behind it.
         foreach (PlacedPart part in Enumerable.Reverse(parts))
@@ -117,13 +119,14 @@ internal sealed class CreatureBuilder
                 mesh = new MeshBuilder().Append(mesh).TurnInsideOut().Append(mesh);
             }
 
-            whole.Append(mesh);
+            pieces.Add(mesh);
             if (part.Part.IsPair)
             {
-                whole.Append(Mirrored(mesh));
+                pieces.Add(Mirrored(MeshBuilder.Join(mesh)));
             }
         }
 
+        MeshBuilder whole = MeshBuilder.Join([.. pieces]);
         foreach (ref Vertex vertex in whole.Vertices)
         {
             vertex.Stroke += m_recipe.Gait.At(vertex.Position, m_size);

@@ -10,7 +10,7 @@ public static class Creatures
     /// <summary>A camera with this yaw sees a creature from its left, facing the picture's left.</summary>
     private const float SIDE_YAW = 90f;
 
-    private static readonly ConcurrentDictionary<string, CreatureModel> s_models = new();
+    private static readonly ConcurrentDictionary<string, Lazy<CreatureModel>> s_models = new();
 
     public static IReadOnlyList<string> Species => ContentFiles.List(CreatureRecipe.FOLDER, ".json");
 
@@ -18,23 +18,22 @@ public static class Creatures
         !resource.Contains('/') && ContentFiles.Exists($"{CreatureRecipe.FOLDER}/{Growth.Split(resource).Species}.json");
 
     /// <summary>The model, built on first use on whichever thread asks; null when there is no such species.</summary>
-    public static CreatureModel? Find(string resource) =>
-        s_models.GetValueOrDefault(resource) ?? (Exists(resource) ? Get(resource) : null);
+    public static CreatureModel? Find(string resource) => s_models.ContainsKey(resource) || Exists(resource) ? Get(resource) : null;
 
     /// <exception cref="RecipeException">The recipe is missing or wrong.</exception>
-    public static CreatureModel Get(string resource) => s_models.GetOrAdd(resource, name => Build(name, ContentFiles.ReadText));
+    public static CreatureModel Get(string resource) =>
+        s_models.GetOrAdd(resource, name => new(() => Build(name, ContentFiles.ReadText, isForCloseUp: false))).Value;
 
     /// <summary>Builds a model afresh, from the recipes that <paramref name="textOf"/> gives by their paths.</summary>
-    public static CreatureModel Build(string resource, Func<string, string?> textOf)
+    public static CreatureModel Build(string resource, Func<string, string?> textOf, bool isForCloseUp = true)
     {
         (string species, Growth growth) = Growth.Split(resource);
         var recipe = CreatureRecipe.Load(species, textOf);
-        return new CreatureBuilder(growth == Growth.Egg ? recipe.Egg(textOf) : recipe, growth).Build();
+        return new CreatureBuilder(growth == Growth.Egg ? recipe.Egg(textOf) : recipe, growth).Build(isForCloseUp);
     }
 
-    /// <summary>A model that is built only for its icon is not kept: a walk through the collection would fill the memory.</summary>
-    public static void RegisterIcons() => ModelIcons.Offer(
-        ICON_FOLDER, Exists, resource => s_models.GetValueOrDefault(resource) ?? Build(resource, ContentFiles.ReadText), Portrait);
+    /// <summary>An icon has a model of its own, which is not kept: a walk through the collection would fill the memory.</summary>
+    public static void RegisterIcons() => ModelIcons.Offer(ICON_FOLDER, Exists, resource => Build(resource, ContentFiles.ReadText), Portrait);
 
     /// <summary>The creature as its icon shows it.</summary>
     public static Portrait Portrait(CreatureModel model)

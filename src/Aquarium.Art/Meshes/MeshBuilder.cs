@@ -15,6 +15,25 @@ public sealed class MeshBuilder
 
     public int TriangleCount => m_indices.Count / 3;
 
+    /// <summary>A new mesh of some pieces, which takes no more memory than they need.</summary>
+    public static MeshBuilder Join(params ReadOnlySpan<MeshBuilder> pieces)
+    {
+        var (whole, vertices, indices) = (new MeshBuilder(), 0, 0);
+        foreach (var piece in pieces)
+        {
+            vertices += piece.m_vertices.Count;
+            indices += piece.m_indices.Count;
+        }
+
+        whole.MakeRoom(vertices, indices);
+        foreach (var piece in pieces)
+        {
+            whole.Append(piece);
+        }
+
+        return whole;
+    }
+
     public int Add(Vertex vertex)
     {
         m_vertices.Add(vertex);
@@ -34,6 +53,7 @@ public sealed class MeshBuilder
     public MeshBuilder Sheet(int columns, int rows, Func<float, float, Vertex> vertexAt)
     {
         int first = m_vertices.Count, firstIndex = m_indices.Count, stride = columns + 1;
+        MakeRoom(stride * (rows + 1), columns * rows * 6);
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
@@ -136,6 +156,7 @@ public sealed class MeshBuilder
     public MeshBuilder Faceted()
     {
         var faceted = new MeshBuilder();
+        faceted.MakeRoom(m_indices.Count, m_indices.Count);
         foreach (int index in Indices)
         {
             faceted.m_indices.Add(faceted.Add(m_vertices[index] with { Normal = Vector3.Zero }));
@@ -231,6 +252,12 @@ public sealed class MeshBuilder
         {
             vertex.Normal = sum;
         }
+    }
+
+    private void MakeRoom(int vertices, int indices)
+    {
+        m_vertices.EnsureCapacity(m_vertices.Count + vertices);
+        m_indices.EnsureCapacity(m_indices.Count + indices);
     }
 
     private void TriangleWithArea(int a, int b, int c)

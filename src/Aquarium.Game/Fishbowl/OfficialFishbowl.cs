@@ -15,7 +15,9 @@ public sealed class OfficialFishbowl(SceneObject defaultTarget, SchoolMap school
 
         if (SaveJson.TryRead<List<FishData>>(ContentFiles.ReadText(FISH_FILE) ?? "[]", out var shoals))
         {
-            CreateFish(shoals.SelectMany(shoal => Enumerable.Repeat(new FishIdentifier(shoal.idx, 0), shoal.amount)));
+            var fishList = shoals.SelectMany(shoal => Enumerable.Repeat(new FishIdentifier(shoal.idx, 0), shoal.amount)).ToList();
+            BowlModels.Prepare(fishList);
+            CreateFish(fishList);
         }
     }
 

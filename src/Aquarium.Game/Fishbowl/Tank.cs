@@ -79,6 +79,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
 
     protected void Furnish(TankData preset)
     {
+        BowlModels.Prepare(preset);
         ApplySky(preset);
         CreateFish(preset.fish.fishList);
         CreateDeco(preset.deco.decoPlacementDataList);

@@ -5,6 +5,7 @@ public sealed class Renderer : IRenderer, IDisposable
 {
     private const int SAMPLES = 4;
     private const int PHOTOGRAPH_OVERSAMPLING = 2;
+    private const int MOST_MULTISAMPLED_PIXELS = 512 * 512;
     private const int PICTURES_BETWEEN_SWEEPS = 60;
 
     // When it multisamples, a software rasteriser shades hidden pixels too. More pixels and an edge filter cost half as much.
@@ -111,8 +112,12 @@ public sealed class Renderer : IRenderer, IDisposable
     {
         using var picture = new Surface(m_gl);
         picture.Begin(width, height);
-        Paint(PartsOf(subject), shot, m_fullDetail, m_textureScene, width * PHOTOGRAPH_OVERSAMPLING, height * PHOTOGRAPH_OVERSAMPLING);
-        m_finish.Draw(m_textureScene, shot.Post, picture.Target, topRowFirst: false);
+
+        // Multisampling a poster on top of its oversampling would hold a software rasteriser up for a second.
+        using var large = Context.IsSoftware && width * height > MOST_MULTISAMPLED_PIXELS ? new Surface(m_gl, hasDepth: true) : null;
+        Surface scene = large ?? m_textureScene;
+        Paint(PartsOf(subject), shot, m_fullDetail, scene, width * PHOTOGRAPH_OVERSAMPLING, height * PHOTOGRAPH_OVERSAMPLING);
+        m_finish.Draw(scene, shot.Post, picture.Target, topRowFirst: false);
         m_subjectParts.Clear();
         SweepNowAndThen();
         return picture.Read();

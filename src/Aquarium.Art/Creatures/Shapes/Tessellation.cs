@@ -50,7 +50,7 @@ internal sealed class Tessellation
             : (Math.Max((int)steps.X, leastRows), Math.Max((int)(steps.Y * 0.5f) * 2, 3));
     }
 
-    private int Triangles(PlacedPart part)
+    public int Triangles(PlacedPart part)
     {
         (int rows, int columns) = GridOf(part);
 

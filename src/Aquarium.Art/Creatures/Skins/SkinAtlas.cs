@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -10,14 +11,18 @@ internal sealed class SkinAtlas
     private const int WIDTH = 512;
     private const int CELL = 128;
     private const int LARGE_HEIGHT = 192;
+    private const int GLOW_SHRINK = 2;
 
     /// <summary>Pixels left unused around a skin, so that smoothing does not fetch its neighbour's.</summary>
     private const float INSET = 1.5f;
 
     private readonly Dictionary<Skin, Cell> m_cells = [];
+    private readonly Vector2 m_size;
+    private readonly float m_pallor;
 
     /// <param name="wearers">One part for each skin, to paint it on.</param>
-    public SkinAtlas(IReadOnlyList<PlacedPart> wearers, float pallor)
+    /// <param name="isSharp">Whether it has all its pixels at once, instead of a quarter until it is seen from close by.</param>
+    public SkinAtlas(IReadOnlyList<PlacedPart> wearers, float pallor, bool isSharp)
     {
         Cell last = default;
         foreach (Skin skin in wearers.Select(wearer => wearer.Part.Skin).OrderByDescending(skin => skin.IsLarge))
@@ -28,25 +33,29 @@ internal sealed class SkinAtlas
                 : new Cell(0, last.Y + last.Height, width, height);
         }
 
-        Colors = new Texture(m_cells.Values.Max(cell => cell.X + cell.Width), m_cells.Values.Max(cell => cell.Y + cell.Height));
-        Glow = new Texture(Colors.Width / 2, Colors.Height / 2);
-        Vector4[] pixels = ArrayPool<Vector4>.Shared.Rent(WIDTH * LARGE_HEIGHT);
-        float[] glow = ArrayPool<float>.Shared.Rent(WIDTH * LARGE_HEIGHT);
-        foreach (PlacedPart wearer in wearers)
-        {
-            Cell cell = m_cells[wearer.Part.Skin];
-            var sheet = new Sheet(wearer, cell.Width, cell.Height, pixels, glow);
-            wearer.Part.Skin.Paint(sheet, pallor);
-            Keep(sheet, cell);
-        }
+        m_size = new Vector2(m_cells.Values.Max(cell => cell.X + cell.Width), m_cells.Values.Max(cell => cell.Y + cell.Height));
+        m_pallor = pallor;
 
-        ArrayPool<Vector4>.Shared.Return(pixels);
-        ArrayPool<float>.Shared.Return(glow);
+        List<PlacedPart> glowing = [];
+        int shrink = isSharp ? 1 : 2;
+        Texture colors = Blank(shrink, isSharp ? null : () => Repaint(wearers, Blank(1), KeepColors));
+        Texture glow = Blank(shrink * GLOW_SHRINK, isSharp ? null : () => Repaint(glowing, Blank(GLOW_SHRINK), KeepGlow));
+        Paint(wearers, (wearer, sheet) =>
+        {
+            KeepColors(sheet, CellOf(wearer), colors);
+            if (sheet.Glow.AsSpan(0, sheet.Width * sheet.Height).ContainsAnyExcept(0f))
+            {
+                glowing.Add(wearer);
+                KeepGlow(sheet, CellOf(wearer), glow);
+            }
+        });
+        (Colors, Glow) = (colors, glowing.Count > 0 ? glow : null);
     }
 
     public Texture Colors { get; }
 
-    public Texture Glow { get; }
+    /// <summary>Null when nothing glows.</summary>
+    public Texture? Glow { get; }
 
     /// <summary>The texture coordinate of a point on a skin's sheet.</summary>
     public Vector2 UvOf(Skin skin, Vector2 onSheet)
@@ -54,9 +63,10 @@ internal sealed class SkinAtlas
         Cell cell = m_cells[skin];
         var inset = new Vector2(INSET);
         Vector2 pixel = new Vector2(cell.X, cell.Y) + Vector2.Lerp(inset, new Vector2(cell.Width, cell.Height) - inset, onSheet);
-        return new Vector2(pixel.X / Colors.Width, 1f - pixel.Y / Colors.Height);
+        return new Vector2(pixel.X / m_size.X, 1f - pixel.Y / m_size.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(Vector4 color)
     {
         Vector4 scaled = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255.5f;
@@ -70,21 +80,63 @@ internal sealed class SkinAtlas
     private static Vector4 GlowOf(Vector4 color, float glow) =>
         (color * (glow * (0.62f - 0.15f * (color.X + color.Y + color.Z)))) with { W = 1f };
 
-    private void Keep(Sheet sheet, Cell cell)
-    {
-        Span<uint> colors = MemoryMarshal.Cast<byte, uint>(Colors.Pixels.AsSpan());
-        Span<uint> glow = MemoryMarshal.Cast<byte, uint>(Glow.Pixels.AsSpan());
-        for (int y = 0; y < cell.Height; y++)
-        {
-            int from = y * cell.Width, to = (cell.Y + y) * Colors.Width + cell.X;
-            for (int x = 0; x < cell.Width; x++)
-            {
-                colors[to + x] = Pack(sheet.Pixels[from + x]);
-            }
+    private Cell CellOf(PlacedPart wearer) => m_cells[wearer.Part.Skin];
 
-            for (int x = 0; y % 2 == 0 && x < cell.Width; x += 2)
+    private Texture Blank(int shrink, Func<Texture>? paintSharper = null) =>
+        new((int)m_size.X / shrink, (int)m_size.Y / shrink) { PaintSharper = paintSharper };
+
+    private Texture Repaint(IEnumerable<PlacedPart> wearers, Texture into, Action<Sheet, Cell, Texture> keep)
+    {
+        Paint(wearers, (wearer, sheet) => keep(sheet, CellOf(wearer), into));
+        return into;
+    }
+
+    private void Paint(IEnumerable<PlacedPart> wearers, Action<PlacedPart, Sheet> painted)
+    {
+        Vector4[] pixels = ArrayPool<Vector4>.Shared.Rent(WIDTH * LARGE_HEIGHT);
+        float[] glow = ArrayPool<float>.Shared.Rent(WIDTH * LARGE_HEIGHT);
+        foreach (PlacedPart wearer in wearers)
+        {
+            var sheet = new Sheet(wearer, CellOf(wearer).Width, CellOf(wearer).Height, pixels, glow);
+            wearer.Part.Skin.Paint(sheet, m_pallor);
+            painted(wearer, sheet);
+        }
+
+        ArrayPool<Vector4>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(glow);
+    }
+
+    /// <summary>The last use of a sheet, whose colours turn into their light.</summary>
+    private void KeepGlow(Sheet sheet, Cell cell, Texture into)
+    {
+        for (int pixel = 0; pixel < sheet.Width * sheet.Height; pixel++)
+        {
+            sheet.Pixels[pixel] = GlowOf(sheet.Pixels[pixel], sheet.Glow[pixel]);
+        }
+
+        KeepColors(sheet, cell, into);
+    }
+
+    /// <summary>Each pixel of a texture that is smaller than the atlas is the mean of those that it covers.</summary>
+    private void KeepColors(Sheet sheet, Cell cell, Texture into)
+    {
+        int shrink = (int)m_size.X / into.Width;
+        float share = 1f / (shrink * shrink);
+        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(into.Pixels.AsSpan());
+        for (int y = 0; y < cell.Height; y += shrink)
+        {
+            for (int x = 0, to = (cell.Y + y) / shrink * into.Width + cell.X / shrink; x < cell.Width; x += shrink)
             {
-                glow[(cell.Y + y) / 2 * Glow.Width + (cell.X + x) / 2] = Pack(GlowOf(sheet.Pixels[from + x], sheet.Glow[from + x]));
+                Vector4 sum = Vector4.Zero;
+                for (int row = y; row < y + shrink; row++)
+                {
+                    foreach (Vector4 pixel in sheet.Pixels.AsSpan(row * cell.Width + x, shrink))
+                    {
+                        sum += pixel;
+                    }
+                }
+
+                packed[to++] = Pack(sum * share);
             }
         }
     }

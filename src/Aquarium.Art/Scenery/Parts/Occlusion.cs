@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Aquarium.Art;
 
 /// <summary>A coarse map of where a sculpture is solid, from which its creases and contact shadows are darkened.</summary>
@@ -113,10 +115,13 @@ internal sealed class Occlusion
 
     private void Blur(int stride)
     {
-        float[] sharp = [.. m_solid];
-        for (int i = stride; i < sharp.Length - stride; i++)
+        float[] sharp = ArrayPool<float>.Shared.Rent(m_solid.Length);
+        m_solid.CopyTo(sharp, 0);
+        for (int i = stride; i < m_solid.Length - stride; i++)
         {
             m_solid[i] = (sharp[i - stride] + sharp[i] + sharp[i + stride]) / 3f;
         }
+
+        ArrayPool<float>.Shared.Return(sharp);
     }
 }

@@ -84,7 +84,7 @@ internal sealed class Part
 
     private void BuildCopy(Sculpture into, Setting setting, int seed)
     {
-        int[]? mark = m_sway > 0f ? into.Mark() : null;
+        int mark = into.Mark();
         if (m_shape is not null && into.Shows(m_shape.Size * setting.Scale))
         {
             var mesh = m_shape.Build(new Detail(into.Tolerance / setting.Scale), seed);
@@ -108,7 +108,7 @@ internal sealed class Part
         }
 
         BuildAll(m_parts, into, setting, new Dice(seed));
-        if (mark is not null)
+        if (m_sway > 0f)
         {
             into.Sway(mark, setting.Pose.Translation, m_sway * setting.Scale);
         }

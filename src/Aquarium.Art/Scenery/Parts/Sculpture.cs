@@ -7,20 +7,24 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
 {
     private const float SMALLEST_IN_TOLERANCES = 3f;
 
-    private readonly OrderedDictionary<Coat, MeshBuilder> m_meshes = [];
+    private readonly List<(Coat Coat, MeshBuilder Mesh)> m_pieces = [];
+    private OrderedDictionary<Coat, MeshBuilder>? m_meshes;
 
     public float Tolerance => tolerance;
 
-    public IEnumerable<KeyValuePair<Coat, MeshBuilder>> Meshes => m_meshes;
+    /// <summary>The pieces are joined when these are first asked for, so nothing can be added after that.</summary>
+    public IReadOnlyDictionary<Coat, MeshBuilder> Meshes => m_meshes ??= new(m_pieces
+        .GroupBy(piece => piece.Coat, piece => piece.Mesh)
+        .Select(alike => KeyValuePair.Create(alike.Key, MeshBuilder.Join([.. alike]))));
 
     public List<Speck> Halos { get; } = [];
 
     /// <summary>Joins the same parts, built finest first, into meshes with levels of detail.</summary>
     public static MeshPart[] ToParts(bool isDry, params Sculpture[] levels) =>
     [
-        .. levels[0].m_meshes.Select(pair =>
+        .. levels[0].Meshes.Select(pair =>
         {
-            MeshLevel[] meshes = [.. levels.Select(level => level.m_meshes.GetValueOrDefault(pair.Key)?.ToLevel() ?? new([], []))];
+            MeshLevel[] meshes = [.. levels.Select(level => level.Meshes.GetValueOrDefault(pair.Key)?.ToLevel() ?? new([], []))];
             return new MeshPart(new Mesh(meshes), pair.Key.Material(isDry));
         }),
     ];
@@ -32,9 +36,14 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
 
     public void Add(Coat coat, MeshBuilder mesh)
     {
-        if (mesh.TriangleCount > 0 && !m_meshes.TryAdd(coat, mesh))
+        if (m_meshes is not null)
         {
-            m_meshes[coat].Append(mesh);
+            throw new InvalidOperationException("The sculpture is finished.");
+        }
+
+        if (mesh.TriangleCount > 0)
+        {
+            m_pieces.Add((coat, mesh));
         }
     }
 
@@ -43,7 +52,7 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
     {
         var kept = new Sculpture(tolerance, density);
         kept.Halos.AddRange(Halos.Where(halo => heightAt(halo.Position) < 0f));
-        foreach (var (coat, mesh) in m_meshes)
+        foreach (var (coat, mesh) in Meshes)
         {
             kept.Add(coat, mesh.Below(heightAt));
         }
@@ -52,23 +61,23 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
     }
 
     /// <summary>Remembers how much has been built, so that what follows can be made to sway.</summary>
-    public int[] Mark() => [.. m_meshes.Values.Select(mesh => mesh.Vertices.Length)];
+    public int Mark() => m_pieces.Count;
 
     /// <summary>Lets everything added since the mark bend about a root, the farthest tip by the given reach.</summary>
-    public void Sway(int[] mark, Vector3 root, float reach)
+    public void Sway(int mark, Vector3 root, float reach)
     {
         float farthest = float.Epsilon;
-        for (int i = 0; i < m_meshes.Count; i++)
+        for (int i = mark; i < m_pieces.Count; i++)
         {
-            foreach (ref var vertex in Since(i))
+            foreach (ref var vertex in m_pieces[i].Mesh.Vertices)
             {
                 farthest = MathF.Max(farthest, Vector3.DistanceSquared(vertex.Position, root));
             }
         }
 
-        for (int i = 0; i < m_meshes.Count; i++)
+        for (int i = mark; i < m_pieces.Count; i++)
         {
-            foreach (ref var vertex in Since(i))
+            foreach (ref var vertex in m_pieces[i].Mesh.Vertices)
             {
                 // The current passes through a bed as a wave, and a tip trails behind its root.
                 float bend = Vector3.DistanceSquared(vertex.Position, root) / farthest;
@@ -76,7 +85,5 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
                 vertex.Drift += (Swing.Along(Vector3.UnitX, lag) + Swing.Along(Vector3.UnitZ * 0.5f, 0.3f - lag)) * (reach * bend);
             }
         }
-
-        Span<Vertex> Since(int index) => m_meshes.GetAt(index).Value.Vertices[mark.ElementAtOrDefault(index)..];
     }
 }

@@ -99,8 +99,11 @@ public sealed partial class FishbowlHandler : RuleHandler
         if (Profile.fishbowl.GetFishbowlData(row.Index) is not { } record)
         {
             result.SafeInvoke(row.IsMerchandise ? ResultCode.ShowBowl.PACKAGE_NOT_OWNED : ResultCode.ShowBowl.LEVEL_TOO_LOW);
+            return;
         }
-        else if (Load<StageFishbowl>(BowlTemplates.FOLDER + row.PrefabName) is { } bowl)
+
+        BowlModels.Prepare(row, record);
+        if (Load<StageFishbowl>(BowlTemplates.FOLDER + row.PrefabName) is { } bowl)
         {
             bowl.SetData(record);
             Show(row.Index, bowl, result);

@@ -66,7 +66,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
 
     private static float TypicalTriangleSize(MeshLevel level)
     {
-        (Vertex[] vertices, int[] indices) = level;
+        (Vertex[] vertices, int[] indices) = (level.Vertices, level.Indices);
         float total = 0f;
         float weighted = 0f;
         for (int i = 0; i < indices.Length; i += 3)

@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Quillmere.Desktop;
 
 /// <summary>A texture on the graphics card: premultiplied by alpha, top row first.</summary>
-internal sealed unsafe class GpuTexture(GraphicsContext context) : IDisposable
+internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false) : IDisposable
 {
     private readonly GL m_gl = context.Gl;
     private int m_version = -1;
@@ -17,7 +17,8 @@ internal sealed unsafe class GpuTexture(GraphicsContext context) : IDisposable
         m_gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (m_version != source.Version)
         {
-            Upload(source);
+            m_version = source.Version;
+            Upload(isSharper ? source.PaintSharper!() : source);
         }
 
         if (mipmaps && !m_hasMipmaps && source is not RenderTexture)
@@ -33,7 +34,6 @@ internal sealed unsafe class GpuTexture(GraphicsContext context) : IDisposable
 
     private void Upload(Texture source)
     {
-        m_version = source.Version;
         m_hasMipmaps = false;
         byte[] pixels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
         Alpha.Premultiply(source.Pixels, pixels);

@@ -4,19 +4,29 @@ namespace Quillmere.Desktop;
 public sealed class TextureCache(GraphicsContext context) : IDisposable
 {
     private readonly GpuCache<Texture, GpuTexture> m_copies = new(_ => new GpuTexture(context), source => source is not RenderTexture);
+    private readonly GpuCache<Texture, GpuTexture> m_sharperCopies = new(_ => new GpuTexture(context, isSharper: true), _ => true);
 
-    public int Count => m_copies.Count;
+    public int Count => m_copies.Count + m_sharperCopies.Count;
 
     /// <summary>Binds a texture to a unit, uploading it first when it is new or has changed.</summary>
-    public uint Bind(Texture texture, int unit = 0, bool mipmaps = false)
+    /// <param name="isClose">Whether it is seen large enough for its sharper painting, if it has one.</param>
+    public uint Bind(Texture texture, int unit = 0, bool mipmaps = false, bool isClose = false)
     {
         context.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        GpuTexture copy = m_copies.Get(texture);
+        GpuTexture copy = (isClose && texture.PaintSharper is not null ? m_sharperCopies : m_copies).Get(texture);
         copy.Bind(texture, mipmaps);
         return copy.Handle;
     }
 
-    public void Dispose() => m_copies.Dispose();
+    public void Dispose()
+    {
+        m_copies.Dispose();
+        m_sharperCopies.Dispose();
+    }
 
-    internal void Sweep() => m_copies.Sweep();
+    internal void Sweep()
+    {
+        m_copies.Sweep();
+        m_sharperCopies.Sweep();
+    }
 }

@@ -14,6 +14,7 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsMirrored;
     public bool IsLit;
     public bool IsCoarse;
+    public bool IsClose;
     public float Depth;
     public Vector3 Centre;
     public float Radius;
@@ -22,5 +23,6 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     /// <summary>Whether the two differ in their instance alone.</summary>
     public readonly bool DrawsWith(in DrawItem other) =>
         Geometry == other.Geometry && FirstIndex == other.FirstIndex && ReferenceEquals(Material, other.Material)
-        && Phase == other.Phase && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse;
+        && Phase == other.Phase && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse
+        && IsClose == other.IsClose;
 }

@@ -5,6 +5,9 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
 {
     private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
 
+    // Below this size a texture's finest mipmap is not read, so nothing is lost without it.
+    private const float CLOSE_RADIUS_IN_PIXELS = 72f;
+
     private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
     private readonly QuadStream m_specks = new(gl);
     private Lens m_lens;
@@ -127,6 +130,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             IsMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f,
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
+            IsClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS,
             Depth = depth,
             Centre = centre,
             Radius = radius,

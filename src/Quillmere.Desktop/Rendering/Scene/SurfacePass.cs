@@ -108,12 +108,12 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
             new Vector4(isBlended ? 0f : 1f, material.Vividness, 0f, 0f));
         if (material.Texture is not null)
         {
-            textures.Bind(material.Texture, (int)eTextureSlot.Color, mipmaps: true);
+            textures.Bind(material.Texture, (int)eTextureSlot.Color, mipmaps: true, item.IsClose);
         }
 
         if (material.GlowTexture is not null)
         {
-            textures.Bind(material.GlowTexture, (int)eTextureSlot.Glow, mipmaps: true);
+            textures.Bind(material.GlowTexture, (int)eTextureSlot.Glow, mipmaps: true, item.IsClose);
         }
 
         // A solid that is fading keeps hiding its own far side.

@@ -37,6 +37,9 @@ public class Texture
     /// <summary>Whether it tiles; otherwise its border continues outward.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Paints it anew with more pixels, for a close view. The renderer keeps that only for as long as it shows.</summary>
+    public Func<Texture>? PaintSharper { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>The pixel at column x and row y from the top.</summary>

@@ -8,7 +8,7 @@ public sealed class Mesh
     {
         ArgumentOutOfRangeException.ThrowIfZero(levels.Length);
         Levels = levels;
-        Vertex[] vertices = levels[0].Vertices;
+        Vertex[] vertices = levels.First(level => !level.IsDeferred).Vertices;
         Vector3 min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         Vector3 max = min;
         foreach (ref readonly Vertex vertex in vertices.AsSpan())
