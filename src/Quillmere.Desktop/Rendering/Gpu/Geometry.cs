@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Triangles on the graphics card.</summary>
@@ -15,13 +17,11 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     public static Geometry Upload(GL gl, MeshLevel level)
     {
         var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(level) };
-        GpuVertex[] vertices = Array.ConvertAll(level.Vertices, v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
-        geometry.SetVertices(vertices, BufferUsageARB.StaticDraw);
+        geometry.FillFrom(level, geometry.m_vertices, 0, static v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
         geometry.SetIndices(level.Indices);
-        if (Array.Exists(level.Vertices, vertex => vertex.Stroke != default || vertex.Drift != default))
+        if (Array.Exists(level.Vertices, static vertex => vertex.Stroke != default || vertex.Drift != default))
         {
-            (Swing, Swing)[] swings = Array.ConvertAll(level.Vertices, vertex => (vertex.Stroke, vertex.Drift));
-            geometry.Fill<(Swing, Swing)>(geometry.m_swings, swings, FIRST_SWING_LOCATION, BufferUsageARB.StaticDraw);
+            geometry.FillFrom(level, geometry.m_swings, FIRST_SWING_LOCATION, static vertex => (vertex.Stroke, vertex.Drift));
             geometry.HasSwings = true;
         }
 
@@ -79,6 +79,22 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         }
 
         return total > 0f ? MathF.Sqrt(weighted / total) : 0f;
+    }
+
+    // A level may first be needed in any frame, so it leaves no garbage.
+    private void FillFrom<T>(MeshLevel level, uint buffer, uint firstLocation, Func<Vertex, T> convert)
+        where T : unmanaged
+    {
+        Vertex[] vertices = level.Vertices;
+        void* start = NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(T));
+        var items = new Span<T>(start, vertices.Length);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            items[i] = convert(vertices[i]);
+        }
+
+        Fill<T>(buffer, items, firstLocation, BufferUsageARB.StaticDraw);
+        NativeMemory.Free(start);
     }
 
     private void Fill<T>(uint buffer, ReadOnlySpan<T> items, uint firstLocation, BufferUsageARB usage)

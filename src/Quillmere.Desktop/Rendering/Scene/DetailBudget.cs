@@ -5,6 +5,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 {
     private const float STEP = 1.04f;
     private const float MOST_STRICTNESS = 24f;
+    private const float MOST_OVERDRAFT = 1.2f;
     private const float LARGEST_COARSE_RADIUS = 70f;
 
     // Wide enough that a change of level does not bring about the opposite change.
@@ -21,13 +22,26 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
 
-    /// <summary>One level for all the parts of a view, so that they keep fitting each other.</summary>
-    public int Pick(MeshView view, float radiusInPixels)
+    /// <summary>
+    /// Grows strict at once when a picture is far too rich, as a new scene's first is. Drawing it even once would build and
+    /// upload fine meshes that are not needed again.
+    /// </summary>
+    public void Afford(List<SeenView> views)
     {
-        float pixels = MathF.PI * radiusInPixels * radiusInPixels * view.Detail;
+        while (m_strictness < MOST_STRICTNESS && TrianglesOf(views) > triangleBudget * MOST_OVERDRAFT)
+        {
+            m_strictness = MathF.Min(m_strictness * MOST_OVERDRAFT, MOST_STRICTNESS);
+        }
+    }
+
+    /// <summary>One level for all the parts of a view, so that they keep fitting each other.</summary>
+    public int Pick(SeenView seen, out int triangles)
+    {
+        MeshView view = seen.View;
+        float pixels = MathF.PI * seen.RadiusInPixels * seen.RadiusInPixels * view.Detail;
         for (int level = 0; ; level++)
         {
-            int triangles = 0;
+            triangles = 0;
             bool hasCoarser = false;
             foreach (MeshPart part in view.Parts)
             {
@@ -53,5 +67,17 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
         float load = (float)trianglesDrawn / triangleBudget;
         float change = load > 1f ? MathF.Max(STEP, load) : load < RELAX_BELOW ? 1f / STEP : 1f;
         m_strictness = Math.Clamp(m_strictness * change, 1f, MOST_STRICTNESS);
+    }
+
+    private int TrianglesOf(List<SeenView> views)
+    {
+        int sum = 0;
+        foreach (SeenView seen in views)
+        {
+            Pick(seen, out int triangles);
+            sum += triangles;
+        }
+
+        return sum;
     }
 }

@@ -6,10 +6,11 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
 
     // Below this size a texture's finest mipmap is not read, so nothing is lost without it.
-    private const float CLOSE_RADIUS_IN_PIXELS = 72f;
+    private const float CLOSE_RADIUS_IN_PIXELS = 110f;
 
     private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
     private readonly QuadStream m_specks = new(gl);
+    private readonly List<SeenView> m_seen = [];
     private Lens m_lens;
     private DetailBudget m_detail = DetailBudget.Unlimited();
     private double m_time;
@@ -43,6 +44,13 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             }
         }
 
+        detail.Afford(m_seen);
+        foreach (SeenView seen in m_seen)
+        {
+            AddParts(seen);
+        }
+
+        m_seen.Clear();
         m_specks.Upload();
         queue.SortAndUpload(lens.Viewpoint.Far);
         detail.Report(queue.TriangleCount);
@@ -95,10 +103,16 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             return;
         }
 
-        int level = m_detail.Pick(view, radius * m_lens.PixelsPerUnitAt(depth));
-        foreach (MeshPart part in view.Parts)
+        m_seen.Add(new SeenView(view, radius * m_lens.PixelsPerUnitAt(depth), swing));
+    }
+
+    private void AddParts(SeenView seen)
+    {
+        Matrix4x4 pose = seen.View.Owner.WorldMatrix;
+        int level = m_detail.Pick(seen, out _);
+        foreach (MeshPart part in seen.View.Parts)
         {
-            AddPart(view, part, DetailBudget.LevelOf(part.Mesh, level), pose, scale, swing);
+            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing);
         }
     }
 
@@ -106,7 +120,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     {
         float radius = (part.Mesh.Bounds.Size * scale).Length() / 2f + swing;
         Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
-        if (level.Indices.Length == 0 || !m_lens.Sees(centre, radius, out float depth))
+        if (level.TriangleCount == 0 || !m_lens.Sees(centre, radius, out float depth))
         {
             return;
         }
