@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(AppIdentity app)
     {
         m_app = app;
+        var icon = WindowIcon.StartPainting(app.IconSvg);
         SDL_SetAppMetadata(app.Title, app.Version, app.Id);
 
         // Touches and the mouse are reported apart; neither may come a second time disguised as the other.
@@ -35,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_speakers = new Speakers();
         m_notifications = new DesktopNotifications(app);
         Renderer = new Renderer(m_context);
-        WindowIcon.Set(m_context.Window, app.IconSvg);
+        WindowIcon.Set(m_context.Window, icon);
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
         SDL_ShowWindow(m_context.Window);
         m_signals = Array.ConvertAll(

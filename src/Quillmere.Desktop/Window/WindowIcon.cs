@@ -10,22 +10,34 @@ internal static unsafe class WindowIcon
 {
     private const int SIDE = 128;
 
-    public static void Set(SDL_Window* window, string? svgText)
+    /// <summary>Paints on another thread: the first drawing of a process takes about as long as opening the window.</summary>
+    public static Task<SKBitmap?> StartPainting(string? svgText) => Task.Run(() => Paint(svgText));
+
+    public static void Set(SDL_Window* window, Task<SKBitmap?> painting)
+    {
+        using SKBitmap? bitmap = painting.Result;
+        if (bitmap is not null)
+        {
+            SDL_Surface* icon =
+                SDL_CreateSurfaceFrom(SIDE, SIDE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    private static SKBitmap? Paint(string? svgText)
     {
         using var svg = new SKSvg();
         if (svgText is null || svg.FromSvg(svgText) is not { } picture)
         {
-            return;
+            return null;
         }
 
-        using var bitmap = new SKBitmap(ImageCodec.LayoutOf(SIDE, SIDE));
+        var bitmap = new SKBitmap(ImageCodec.LayoutOf(SIDE, SIDE));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(SIDE / picture.CullRect.Width);
         canvas.DrawPicture(picture);
-        SDL_Surface* icon =
-            SDL_CreateSurfaceFrom(SIDE, SIDE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
     }
 }

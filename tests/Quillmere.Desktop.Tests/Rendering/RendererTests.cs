@@ -131,10 +131,33 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void The_finest_mesh_and_texture_are_made_once_and_only_for_a_close_view()
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        List<string> made = [];
+        var mesh = new Mesh(new MeshLevel(1000, () => Made("mesh", quad)), quad);
+        var texture = new Texture(1, 1, [255, 0, 0, 255]) { PaintSharper = () => Made("texture", Texture.Paint(2, 2, (_, _) => s_green)) };
+        MeshView view = Put(Flat(Color.White) with { Texture = texture }, Vector3.Zero, mesh: mesh);
+        AssertSeen(s_red, Vector3.Zero);
+        Assert.Empty(made);
+
+        view.Owner.LocalScale = new Vector3(10);
+        AssertSeen(s_green, Vector3.Zero);
+        AssertSeen(s_green, Vector3.Zero);
+        Assert.Equal(["mesh", "texture"], made);
+
+        T Made<T>(string name, T thing)
+        {
+            made.Add(name);
+            return thing;
+        }
+    }
+
+    [Fact]
     public void Copies_are_drawn_at_once_and_coarser_from_afar()
     {
         MeshLevel quad = Mesh.Quad.Levels[0];
-        var mesh = new Mesh(quad with { Indices = [.. Enumerable.Repeat(quad.Indices, 15).SelectMany(indices => indices)] }, quad);
+        var mesh = new Mesh(new MeshLevel(quad.Vertices, [.. Enumerable.Repeat(quad.Indices, 15).SelectMany(indices => indices)]), quad);
         Material shared = Flat(s_red);
         Put(shared, Vector3.Zero, mesh: mesh);
         Put(shared, new Vector3(0, 0, -20), mesh: mesh);

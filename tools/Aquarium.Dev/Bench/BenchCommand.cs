@@ -8,6 +8,8 @@ namespace Aquarium.Dev;
 /// <summary>The verb "bench": measures the real game from the full profile, and prints one "name value" a line.</summary>
 internal static class BenchCommand
 {
+    private const int RUNS = 3;
+
     private static readonly TimeSpan PATIENCE = TimeSpan.FromMinutes(15);
 
     /// <summary>Each figure with the probe that yields it, in the order in which they are printed.</summary>
@@ -68,8 +70,8 @@ internal static class BenchCommand
     /// <summary>What happens once in a process needs several processes for its median.</summary>
     private static IEnumerable<(eProbe Kind, int Run)> RunsOf(eProbe probe) => probe switch
     {
-        eProbe.Start => Enumerable.Range(0, 5).SelectMany(run => new[] { (eProbe.EmptyWindow, run), (probe, run) }),
-        eProbe.Tour => Enumerable.Range(0, 3).Select(run => (probe, run)),
+        eProbe.Start => Enumerable.Range(0, RUNS).SelectMany(run => new[] { (eProbe.EmptyWindow, run), (probe, run) }),
+        eProbe.Tour => Enumerable.Range(0, RUNS).Select(run => (probe, run)),
         _ => [(probe, 0)],
     };
 

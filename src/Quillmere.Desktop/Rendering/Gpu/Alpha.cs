@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Converts pixels between the engine's straight alpha and the graphics card's premultiplied alpha.</summary>
@@ -5,14 +7,20 @@ internal static class Alpha
 {
     public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
     {
-        straight.CopyTo(premultiplied);
-        for (int at = 0; at < straight.Length; at += Texture.BYTES_PER_PIXEL)
+        const uint RED_AND_BLUE = 0x00FF00FF, ALPHA = 0xFF000000;
+        ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>(straight);
+        Span<uint> to = MemoryMarshal.Cast<byte, uint>(premultiplied);
+        for (int i = 0; i < from.Length; i++)
         {
-            int alpha = straight[at + 3];
-            for (int channel = at; alpha < byte.MaxValue && channel < at + 3; channel++)
-            {
-                premultiplied[channel] = (byte)((straight[channel] * alpha + 127) / byte.MaxValue);
-            }
+            uint pixel = from[i], alpha = pixel >> 24;
+            to[i] = pixel >= ALPHA ? pixel : (pixel & ALPHA) | Scaled(pixel & RED_AND_BLUE, alpha) | (Scaled((byte)(pixel >> 8), alpha) << 8);
+        }
+
+        // Two channels at once, each times alpha over 255, rounded.
+        static uint Scaled(uint channels, uint alpha)
+        {
+            uint product = channels * alpha + 0x00800080;
+            return ((product + ((product >> 8) & RED_AND_BLUE)) >> 8) & RED_AND_BLUE;
         }
     }
 
