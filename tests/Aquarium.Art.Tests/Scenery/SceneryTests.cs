@@ -55,6 +55,26 @@ public sealed class SceneryTests : IDisposable
     });
 
     [Fact]
+    public void Tall_props_fade_while_they_hide_the_bowl_and_come_back_afterwards()
+    {
+        var room = World.Add(BowlArt.Find("bowl_basin")!.Build());
+        var wings = room.GetAllBelow<MeshView>().Where(view => view.Owner.Name == "Wing").ToArray();
+        var eye = World.Add(new SceneObject("Eye"));
+        eye.Add(new Camera());
+
+        Assert.Equal([0f, 1f], OpacitiesFrom(-Vector3.UnitX));
+        Assert.Equal([1f, 0f], OpacitiesFrom(Vector3.UnitX));
+        Assert.Equal([1f, 1f], OpacitiesFrom(-Vector3.UnitZ));
+
+        float[] OpacitiesFrom(Vector3 side)
+        {
+            eye.Position = side * BowlArt.VIEW_DISTANCE;
+            Run(0.5f);
+            return [.. wings.Select(wing => wing.Tint.A)];
+        }
+    }
+
+    [Fact]
     public void Every_sky_and_profile_reads_and_each_caller_gets_a_copy_of_its_own()
     {
         Assert.All(SkyArt.Names, name => Assert.NotNull(SkyArt.Atmosphere(name)!.Backdrop!.Picture));
