@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Aquarium.Art;
 
 /// <summary>One JSON object of a recipe, read strictly: a missing, malformed or unknown field is a fault.</summary>
-public sealed class Recipe
+public sealed class Recipe : RecipeFields
 {
     private static readonly JsonDocumentOptions FORMAT = new()
     {
@@ -21,9 +21,6 @@ public sealed class Recipe
 
     public IEnumerable<string> Fields => m_value.Element.EnumerateObject().Select(property => property.Name);
 
-    /// <summary>A field that must be there.</summary>
-    public RecipeValue this[string field] => Optional(field) ?? throw Fault(field, "is missing");
-
     /// <summary>Reads a file of the content folder, such as "Deco/plant_kelp.json".</summary>
     public static T Load<T>(string file, Func<Recipe, T> read) => ContentFiles.Exists(file)
         ? Parse(file, ContentFiles.ReadText(file)!, read)
@@ -34,32 +31,16 @@ public sealed class Recipe
 
     public bool Has(string field) => m_value.Element.TryGetProperty(field, out _);
 
-    public RecipeValue? Optional(string field)
+    public override RecipeValue? Optional(string field)
     {
         m_askedFor.Add(field);
         return m_value.Element.TryGetProperty(field, out var element) ? new RecipeValue(File, PathTo(field), element) : null;
     }
 
-    public float Number(string field, float fallback, float min = float.MinValue, float max = float.MaxValue) =>
-        Optional(field)?.Number(min, max) ?? fallback;
-
-    public int Integer(string field, int fallback, int min = int.MinValue, int max = int.MaxValue) =>
-        Optional(field)?.Integer(min, max) ?? fallback;
-
-    public bool Flag(string field, bool fallback = false) => Optional(field)?.Flag() ?? fallback;
-
-    public Color Color(string field, Color fallback) => Optional(field)?.Color() ?? fallback;
-
-    public Vector2 Vector2(string field, Vector2 fallback = default) => Optional(field)?.Vector2() ?? fallback;
-
-    public Vector3 Vector3(string field, Vector3 fallback = default) => Optional(field)?.Vector3() ?? fallback;
-
-    public T Choice<T>(string field, T fallback) where T : struct, Enum => Optional(field)?.Choice<T>() ?? fallback;
-
     /// <summary>The objects of a list; none when the field is absent.</summary>
     public T[] Objects<T>(string field, Func<Recipe, T> read) => Optional(field)?.List(item => item.Object(read)) ?? [];
 
-    public RecipeException Fault(string field, string problem) => new(File, PathTo(field), problem);
+    public override RecipeException Fault(string field, string problem) => new(File, PathTo(field), problem);
 
     internal static RecipeValue ParseRoot(string file, string text)
     {

@@ -1,7 +1,7 @@
 namespace Aquarium.Art;
 
 /// <summary>An object of a recipe, laid over the same object of the recipes that it is like: the nearest value wins.</summary>
-internal sealed class LayeredRecipe
+internal sealed class LayeredRecipe : RecipeFields
 {
     private const string LIKE = "like";
 
@@ -11,8 +11,6 @@ internal sealed class LayeredRecipe
 
     /// <summary>The names of the fields of all layers, those of the deepest layer first.</summary>
     public IEnumerable<string> Fields => m_layers.AsEnumerable().Reverse().SelectMany(layer => layer.Fields).Distinct();
-
-    public RecipeValue this[string field] => Optional(field) ?? throw Fault(field, "is missing");
 
     /// <summary>Opens a recipe of a folder, with the whole chain of those that it is like.</summary>
     /// <param name="textOf">A file's text, or null where there is no such file.</param>
@@ -40,18 +38,7 @@ internal sealed class LayeredRecipe
         return recipe;
     }
 
-    public RecipeValue? Optional(string field) => Values(field) is [var nearest, ..] ? nearest : null;
-
-    public float Number(string field, float fallback, float min = float.MinValue, float max = float.MaxValue) =>
-        Optional(field)?.Number(min, max) ?? fallback;
-
-    public int Integer(string field, int fallback, int min, int max) => Optional(field)?.Integer(min, max) ?? fallback;
-
-    public bool Flag(string field) => Optional(field)?.Flag() ?? false;
-
-    public Vector2 Vector2(string field, Vector2 fallback = default) => Optional(field)?.Vector2() ?? fallback;
-
-    public Vector3 Vector3(string field, Vector3 fallback = default) => Optional(field)?.Vector3() ?? fallback;
+    public override RecipeValue? Optional(string field) => Values(field) is [var nearest, ..] ? nearest : null;
 
     /// <summary>Numbers evenly spread along something, or one number for all of it.</summary>
     public float[] Profile(string field, params float[] fallback) => Optional(field)?.OneOrMore(value => value.Number()) ?? fallback;
@@ -76,7 +63,8 @@ internal sealed class LayeredRecipe
         return result;
     }
 
-    public RecipeException Fault(string field, string problem) => Optional(field)?.Fault(problem) ?? m_layers[0].Fault(field, problem);
+    public override RecipeException Fault(string field, string problem) =>
+        Optional(field)?.Fault(problem) ?? m_layers[0].Fault(field, problem);
 
     private static Recipe Open(RecipeValue value) => value.IsObject ? new Recipe(value) : throw value.Fault("must be an object");
 
