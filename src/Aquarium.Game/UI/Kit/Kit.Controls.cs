@@ -23,6 +23,12 @@ public static partial class Kit
             .Having(new UI_SliderItem { Fill = fill, Handle = handle }, out slider);
     }
 
+    /// <summary>A slider or a gauge between a minus and a plus button.</summary>
+    public static UINode Stepper(out UIButton down, UINode amount, out UIButton up) => Row(
+        RoundButton("Down_Btn", Icons.MINUS, out down, size: Theme.Size.Control),
+        amount.Grow(),
+        RoundButton("Up_Btn", Icons.PLUS, out up, size: Theme.Size.Control));
+
     /// <summary>A box to tick, followed by a text when a key is given.</summary>
     public static UINode Toggle(string name, string? key, out UI_ToggleItem toggle)
     {

@@ -12,10 +12,7 @@ public sealed partial class UI_FishGrowthBoostPopup
                 Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target"),
                 Kit.Tag(out m_nameText).CentredAt(eAnchor.Top)),
             Kit.Paragraph(Texts.PopupBoostDesc),
-            Kit.Row(
-                Kit.RoundButton("Down_Btn", Icons.MINUS, out m_downBtn, size: Theme.Size.Control),
-                Kit.Gauge(out m_targetGauge).Grow(),
-                Kit.RoundButton("Up_Btn", Icons.PLUS, out m_upBtn, size: Theme.Size.Control)),
+            Kit.Stepper(out m_downBtn, Kit.Gauge(out m_targetGauge), out m_upBtn),
             Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost));
 
     private UINode Stage(int stage, float pictureSize, eText style) =>

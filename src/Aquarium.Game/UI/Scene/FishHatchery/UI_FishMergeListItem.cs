@@ -40,10 +40,7 @@ public sealed class UI_FishMergeListItem : UIListItem<UI_FishMergeListItemData>
                     Kit.Label(out m_nameText).Aligned(eAlign.Start).Grow(),
                     Kit.Tag(out m_pointText, eTone.Green),
                     Kit.Tag(out m_amountText).Named("Chosen")),
-                Kit.Row(
-                    Kit.RoundButton("Down_Btn", Icons.MINUS, out m_downBtn, size: Theme.Size.Control),
-                    Kit.Slider(out m_slider, eTone.Gold).Grow(),
-                    Kit.RoundButton("Up_Btn", Icons.PLUS, out m_upBtn, size: Theme.Size.Control))).Grow(),
+                Kit.Stepper(out m_downBtn, Kit.Slider(out m_slider, eTone.Gold), out m_upBtn)).Grow(),
             Kit.Selection(out m_selectObj));
 
     protected override void OnInitialize()

@@ -23,9 +23,6 @@ public sealed partial class UI_FishManagementScene
                         Kit.Portrait(out m_fishIconTex, Theme.Size.Button),
                         Kit.Label(out m_fishNameText, eText.Heading).Named("Name").Literal().Aligned(eAlign.Start).Grow(),
                         Kit.Tag(out m_amountText).Named("Placed")),
-                    Kit.Row(
-                        Kit.RoundButton("Down_Btn", Icons.MINUS, out m_downBtn, size: Theme.Size.Control),
-                        Kit.Slider(out m_slider).Grow().Do(_ => m_slider.WholeNumbers = true),
-                        Kit.RoundButton("Up_Btn", Icons.PLUS, out m_upBtn, size: Theme.Size.Control))))
+                    Kit.Stepper(out m_downBtn, Kit.Slider(out m_slider).Do(_ => m_slider.WholeNumbers = true), out m_upBtn)))
             .Named("Selection").Out(out m_selectionBar);
 }
