@@ -17,6 +17,9 @@ public static class Numbers
     /// <summary>"42 %".</summary>
     public static string Percent(int percent) => $"{Plain(percent)} %";
 
+    /// <summary>"12.500000": a special fish's size, fine enough to be seen growing.</summary>
+    public static string Fine(double number) => number.ToString("F6", CultureInfo.InvariantCulture);
+
     /// <summary>0.375 reads "37.5%".</summary>
     public static string Share(float share) => string.Create(CultureInfo.InvariantCulture, $"{share * 100:0.0}%");
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 /// <summary>One special fish on a turntable, with its age and size, to be boosted, renamed or released.</summary>
@@ -89,7 +87,7 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        m_liveSize = new LiveText(m_sizeText, size => size.ToString("F6", CultureInfo.InvariantCulture) + " cm");
+        m_liveSize = new LiveText(m_sizeText, size => Numbers.Fine(size) + " cm");
         m_changeFishNameBtn.SetClickEvent(OnChangeFishNameBtnClick);
         m_plusBtn.SetClickEvent(OnPlusBtnClick);
         m_abandonBtn.SetClickEvent(OnAbandonBtnClick);

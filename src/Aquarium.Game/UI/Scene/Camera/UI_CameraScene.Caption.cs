@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 // Naming the fish that the camera follows.
@@ -42,7 +40,7 @@ public sealed partial class UI_CameraScene
         view.details.SetActive(special is not null);
         if (special is not null)
         {
-            string size = special.CurrentSize.ToString("F6", CultureInfo.InvariantCulture);
+            string size = Numbers.Fine(special.CurrentSize);
             view.growthDayText.Text = Localization.Format(Texts.NameGrowthDateDetails, special.GrowthDay);
             view.sizeText.Text = Localization.Format(Texts.NameSizeDetails, size);
         }

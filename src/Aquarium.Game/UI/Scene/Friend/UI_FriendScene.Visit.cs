@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Aquarium.Game;
 
 // The visit mode: another player's tank or the official one, with a few controls around its edge.
@@ -208,6 +206,6 @@ public sealed partial class UI_FriendScene
         m_visitGrowthDayText.Text = special == null ? "" : Localization.Format(Texts.NameGrowthDateDetails, special.GrowthDay);
         m_visitSizeText.Text = special == null
             ? ""
-            : Localization.Format(Texts.NameSizeDetails, special.CurrentSize.ToString("F6", CultureInfo.InvariantCulture));
+            : Localization.Format(Texts.NameSizeDetails, Numbers.Fine(special.CurrentSize));
     }
 }

@@ -17,7 +17,7 @@ public sealed class UI_TapCoinEffectItem : UIComponent
     public void SetData(int coin, Vector2 touchPos, int depth, Action<UI_TapCoinEffectItem> result)
     {
         m_resultHandler = result;
-        m_amountText.Text = FormattableString.Invariant($"+{coin}");
+        m_amountText.Text = Numbers.Gain(coin);
         Owner.LocalPosition = new Vector3(Node.ParentNode!.ScreenToLocal(touchPos), depth * DEPTH_STEP);
         Owner.SiblingIndex = int.MaxValue;
         Owner.SetActive(true);
