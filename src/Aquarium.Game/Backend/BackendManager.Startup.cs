@@ -32,7 +32,7 @@ public sealed partial class BackendManager
         }
 
         Log.Warning($"The game cannot start: {failure?.Reason ?? "The service's time cannot be read."}");
-        ServiceMessage.Show(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
+        Tell.Message(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
     }
 
     private void OnInitialized(Reply<Done> reply)
@@ -55,7 +55,7 @@ public sealed partial class BackendManager
         }
         else if (reply.Value.ServerStatus is "1" or "2")
         {
-            ServiceMessage.Show(
+            Tell.Message(
                 Texts.PopupServerMaintenanceTitle, Texts.PopupServerMaintenanceDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
         }
         else

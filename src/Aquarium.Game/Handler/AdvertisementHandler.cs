@@ -87,12 +87,7 @@ public sealed partial class AdvertisementHandler : RuleHandler
         return null;
     }
 
-    private static void ShowNoAdsMessage() =>
-        UIMgr.Instance.Create<UI_MessagePopup>(new UI_MessagePopupParam
-        {
-            title = Localization.Get(Texts.AlertTitle),
-            message = Localization.Get(Texts.NoAdsAlert),
-        });
+    private static void ShowNoAdsMessage() => Tell.Message(Texts.AlertTitle, Texts.NoAdsAlert);
 
     private void Reward(eAdvertisementType type)
     {

@@ -26,10 +26,10 @@ public sealed partial class BackendManager
         switch (Array.Find(reply.Value, offer => offer.Provider == provider))
         {
             case null:
-                ServiceMessage.Show(Texts.PopupLoginTitle, Texts.PopupLoginNotOffered);
+                Tell.Message(Texts.PopupLoginTitle, Texts.PopupLoginNotOffered);
                 break;
             case { Issuer: null } standIn:
-                ServiceMessage.Show(Texts.PopupLoginStandIn, Texts.PopupLoginStandInDesc,
+                Tell.Message(Texts.PopupLoginStandIn, Texts.PopupLoginStandInDesc,
                     onOk: () => UseProof(Service.StandInFor(standIn), isLinking));
                 break;
             case var offer:
@@ -105,7 +105,7 @@ public sealed partial class BackendManager
             if (row != "" && !DataMgr.Instance.FromJson(row))
             {
                 DropSignIn();
-                ServiceMessage.ShowLoadFailed();
+                CloudHandler.ShowLoadFailed();
                 return;
             }
 

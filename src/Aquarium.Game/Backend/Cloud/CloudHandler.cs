@@ -20,12 +20,14 @@ public sealed class CloudHandler : Component
     {
         if (row == "")
         {
-            ServiceMessage.ShowLoadFailed();
+            ShowLoadFailed();
             return;
         }
 
         UIMgr.Instance.Create<UI_CloudLoadPopup>(CloudSummary.Of<UI_CloudLoadPopupParam>(row, () => Load(row)));
     });
+
+    internal static void ShowLoadFailed() => Tell.Message(Texts.PopupCloudLoad, Texts.AlarmLoadFailed);
 
     private static void Save()
     {
@@ -43,7 +45,7 @@ public sealed class CloudHandler : Component
         }
         else
         {
-            ServiceMessage.ShowLoadFailed();
+            ShowLoadFailed();
         }
     }
 
@@ -59,7 +61,7 @@ public sealed class CloudHandler : Component
             }
             else
             {
-                ServiceMessage.Show(titleKey, Texts.AlarmSyncFailed);
+                Tell.Message(titleKey, Texts.AlarmSyncFailed);
             }
         });
     }

@@ -102,15 +102,6 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
         }
     }
 
-    private static void ShowMessage(string titleKey, string messageKey, OnEventHandler ok, OnEventHandler close) =>
-        UIMgr.Instance.Create<UI_MessagePopup>(new UI_MessagePopupParam
-        {
-            title = Localization.Get(titleKey),
-            message = Localization.Get(messageKey),
-            okBtnEventHandler = ok,
-            closeBtnEventHandler = close,
-        });
-
     private void ShowPrice()
     {
         var record = game.GachaHandler.Record;
@@ -199,7 +190,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
             return false;
         }
 
-        ShowMessage(Texts.PopupNotification, Texts.MinigameResetDesc, GoHome, GoHome);
+        Tell.Message(Texts.PopupNotification, Texts.MinigameResetDesc, GoHome, GoHome);
         return true;
 
         void GoHome() => game.LoadMainGame(openMiniGameSelectScene: false);
@@ -208,7 +199,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private void AskToGiveUp()
     {
         game.Pause = true;
-        ShowMessage(Texts.PopupMinigameExit, Texts.PopupMinigameExitDesc, game.Restart, Resume);
+        Tell.Message(Texts.PopupMinigameExit, Texts.PopupMinigameExitDesc, game.Restart, Resume);
 
         void Resume() => game.Pause = false;
     }

@@ -23,7 +23,7 @@ public static class SendResult
                 arrived();
                 if (prevFishCount == 0 && FishInTank > 0)
                 {
-                    UIMgr.Instance.ShowToast(Localization.Get(Texts.TutorialDesc14));
+                    Tell.Toast(Texts.TutorialDesc14);
                 }
             }
         };

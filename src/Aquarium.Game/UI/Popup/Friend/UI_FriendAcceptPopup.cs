@@ -49,13 +49,13 @@ public sealed partial class UI_FriendAcceptPopup : UIPopup
             ClosePopups();
             if (isAccepted)
             {
-                UI.ShowToast(Localization.Format(Texts.PopupFriendConfirmed, player.nickname));
+                Tell.Toast(Texts.PopupFriendConfirmed, player.nickname);
                 UI.GetScene<UI_FriendScene>()?.RefreshFriendList();
                 UI.GetScene<UI_FriendScene>()?.RefreshRequestBtnCount();
             }
             else if (status == BackendManager.FRIEND_LIMIT)
             {
-                UI.ShowToast(Localization.Get(Texts.PopupMaxFriend));
+                Tell.Toast(Texts.PopupMaxFriend);
             }
         });
 
@@ -64,7 +64,7 @@ public sealed partial class UI_FriendAcceptPopup : UIPopup
         ClosePopups();
         if (isRejected)
         {
-            UI.ShowToast(Localization.Format(Texts.PopupFriendRejected, player.nickname));
+            Tell.Toast(Texts.PopupFriendRejected, player.nickname);
             UI.GetScene<UI_FriendScene>()?.RefreshRequestBtnCount();
         }
     });

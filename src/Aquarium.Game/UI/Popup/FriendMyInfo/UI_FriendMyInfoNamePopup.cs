@@ -57,7 +57,7 @@ public sealed partial class UI_FriendMyInfoNamePopup : UIPopup
         }
         else if (status == NICKNAME_TAKEN)
         {
-            UI.ShowToast(Localization.Get(Texts.ToastNicknameDuplicated));
+            Tell.Toast(Texts.ToastNicknameDuplicated);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class UI_FriendMyInfoNamePopup : UIPopup
 
     private static void Finish(string toastKey)
     {
-        UI.ShowToast(Localization.Get(toastKey));
+        Tell.Toast(toastKey);
         UI.RemovePopup<UI_FriendMyInfoNamePopup>();
         UI.GetPopup<UI_FriendMyInfoPopup>()?.Refresh();
     }

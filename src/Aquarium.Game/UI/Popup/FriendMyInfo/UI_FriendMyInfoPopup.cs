@@ -53,7 +53,7 @@ public sealed partial class UI_FriendMyInfoPopup : UIPopup
     private static void OnClipboardBtnClick(SceneObject? go)
     {
         Device.Native.ClipboardText = Backend.MyNickname;
-        UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastNicknameCopy));
+        Tell.Toast(Texts.ToastNicknameCopy);
     }
 
     private void OnRefreshBtnClick(SceneObject? go) => Backend.GetRecommendedFriendData(checkCaching: false, (isOk, _) =>

@@ -44,18 +44,16 @@ public sealed partial class UI_GuestBookInputPopup : UIPopup
         UpdateTextCount("");
     }
 
-    private static void Toast(string key) => UIMgr.Instance.ShowToast(Localization.Get(key));
-
     private static void OnSent(bool isSent, string status)
     {
         if (isSent)
         {
             UIMgr.Instance.RemovePopup<UI_GuestBookInputPopup>();
-            Toast(Texts.GuestbookRegisterSuccess);
+            Tell.Toast(Texts.GuestbookRegisterSuccess);
         }
         else if (REFUSAL_TEXTS.TryGetValue(status, out string? key))
         {
-            Toast(key);
+            Tell.Toast(key);
         }
     }
 
@@ -64,11 +62,11 @@ public sealed partial class UI_GuestBookInputPopup : UIPopup
         string text = m_inputField.Text;
         if (text.Length == 0)
         {
-            Toast(Texts.GuestbookInputDescLabel01);
+            Tell.Toast(Texts.GuestbookInputDescLabel01);
         }
         else if (text.Length > Limits.MESSAGE_LENGTH)
         {
-            Toast(Texts.GuestbookInputDescLabel03);
+            Tell.Toast(Texts.GuestbookInputDescLabel03);
         }
         else
         {

@@ -21,7 +21,7 @@ public sealed partial class UI_GuestBookListPopup : UIPopup
         RefreshList();
         if (Backend.IsMessageFull)
         {
-            UIMgr.Instance.ShowToast(Localization.Get(Texts.GuestbookAlertCapacityMax));
+            Tell.Toast(Texts.GuestbookAlertCapacityMax);
         }
     }
 

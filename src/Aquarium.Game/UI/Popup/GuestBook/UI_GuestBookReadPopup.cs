@@ -58,7 +58,7 @@ public sealed partial class UI_GuestBookReadPopup : UIPopup
     {
         if (writer == null)
         {
-            UIMgr.Instance.ShowToast(Localization.Get(Texts.GuestbookErrorNoUserInformation));
+            Tell.Toast(Texts.GuestbookErrorNoUserInformation);
             return;
         }
 

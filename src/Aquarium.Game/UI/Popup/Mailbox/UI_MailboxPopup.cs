@@ -44,7 +44,7 @@ public sealed partial class UI_MailboxPopup : UIPopup
             RefreshPostList();
             if (answer == BackendManager.HAS_FISH_OR_DECO)
             {
-                ServiceMessage.Show(Texts.AlertTitle, Texts.PopupMailReceivedDesc);
+                Tell.Message(Texts.AlertTitle, Texts.PopupMailReceivedDesc);
             }
         }
     }
@@ -63,7 +63,7 @@ public sealed partial class UI_MailboxPopup : UIPopup
         }
         else
         {
-            UIMgr.Instance.ShowToast(Localization.Get(Texts.MailboxClaimFailed));
+            Tell.Toast(Texts.MailboxClaimFailed);
         }
     });
 }

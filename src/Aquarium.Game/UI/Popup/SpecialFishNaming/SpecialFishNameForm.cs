@@ -44,7 +44,7 @@ public abstract class SpecialFishNameForm : UIPopup
         }
         else if (code == ResultCode.Naming.FORBIDDEN)
         {
-            UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastNamingError));
+            Tell.Toast(Texts.ToastNamingError);
         }
     });
 }

@@ -153,7 +153,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         {
             if (code == DecoHandler.ALL_PLACED)
             {
-                UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastMaxPlacement));
+                Tell.Toast(Texts.ToastMaxPlacement);
             }
         });
         ControlPanelActive = Handler.IsHolding;

@@ -76,11 +76,11 @@ public sealed partial class UI_FriendScene
         Backend.LoadGuestBookWrittenHistory();
         if (Backend.IsTodayGuestBookWrittenLimitExceeded)
         {
-            Toast(Texts.GuestbookErrorNoRemainTimes);
+            Tell.Toast(Texts.GuestbookErrorNoRemainTimes);
         }
         else if (Backend.IsTodayGuestBookWrittenForPlayer(host.inDate))
         {
-            Toast(Texts.GuestbookErrorAlreadyUsed);
+            Tell.Toast(Texts.GuestbookErrorAlreadyUsed);
         }
         else
         {
@@ -153,13 +153,13 @@ public sealed partial class UI_FriendScene
             UI.RemovePopup<UI_MessagePopup>();
             if (isSent)
             {
-                Toast(Texts.PopupFriendRequestSended);
+                Tell.Toast(Texts.PopupFriendRequestSended);
                 RefreshRequestBtnCount();
                 RefreshVisitViewFriendStatus(host.inDate);
             }
             else if (status == BackendManager.FRIEND_LIMIT)
             {
-                Toast(Texts.PopupMaxFriend);
+                Tell.Toast(Texts.PopupMaxFriend);
             }
         }));
 

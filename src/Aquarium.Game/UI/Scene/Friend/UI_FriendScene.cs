@@ -102,8 +102,6 @@ public sealed partial class UI_FriendScene : UIScene
         text.Text = count > 0 ? Numbers.Plain(count) : "";
     }
 
-    private static void Toast(string key) => UI.ShowToast(Localization.Get(key));
-
     private static void OnSentRequestBtnClick(SceneObject? go) => UI.Create<UI_FriendRequestWaitingPopup>(
         new UI_FriendRequestWaitingPopupParam { type = UI_FriendRequestWaitingPopup.ePopupType.SentRequest });
 
@@ -134,7 +132,7 @@ public sealed partial class UI_FriendScene : UIScene
     {
         if (player == null)
         {
-            Toast(Texts.PopupSearchError);
+            Tell.Toast(Texts.PopupSearchError);
             return;
         }
 

@@ -13,7 +13,7 @@ public static class Visits
             }
             else
             {
-                UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastConnectionFailed));
+                Tell.Toast(Texts.ToastConnectionFailed);
             }
         });
 

@@ -65,7 +65,7 @@ public sealed partial class UI_MainScene
                 Enter(fishbowlIdx);
                 break;
             case ResultCode.ShowBowl.TANK_LOCKED:
-                UIMgr.Instance.ShowToast(Localization.Get(Texts.MytankUnlockConditionDesc));
+                Tell.Toast(Texts.MytankUnlockConditionDesc);
                 break;
             case ResultCode.ShowBowl.PACKAGE_NOT_OWNED:
                 int packageIdx = TableMgr.Instance.ShopPackageReward.FindPackageIndexByItem(eRewardType.Fishbowl, fishbowlIdx);

@@ -42,7 +42,7 @@ public sealed partial class UI_MainScene
         var backend = BackendManager.Instance;
         if (backend.IsLeaderboardResetting)
         {
-            UIMgr.Instance.ShowToast(Localization.Format(Texts.MinigameResetRemainTime, backend.RemainingLeaderboardResetCompleteTime));
+            Tell.Toast(Texts.MinigameResetRemainTime, backend.RemainingLeaderboardResetCompleteTime);
             return;
         }
 

@@ -108,13 +108,7 @@ public sealed partial class UI_MainScene : UIScene
         Node.With(m_title, m_skipBtn.Node);
     }
 
-    public override void Escape() =>
-        UIMgr.Instance.Create<UI_MessagePopup>(new UI_MessagePopupParam
-        {
-            title = Localization.Get(Texts.PopupExitTitle),
-            message = Localization.Get(Texts.PopupExitDesc),
-            okBtnEventHandler = AppMgr.Instance.Exit,
-        });
+    public override void Escape() => Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc, AppMgr.Instance.Exit);
 
     /// <summary>Brings the bowl switcher up to date.</summary>
     public void Refresh() => m_fishbowlManageContainer.Refresh();

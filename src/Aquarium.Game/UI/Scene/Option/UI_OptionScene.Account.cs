@@ -51,7 +51,7 @@ public sealed partial class UI_OptionScene
     private static void OnNicknameClipboardBtnClick()
     {
         Device.Native.ClipboardText = Backend.MyNickname;
-        UIMgr.Instance.ShowToast(Localization.Get(Texts.ToastNicknameCopy));
+        Tell.Toast(Texts.ToastNicknameCopy);
     }
 
     private static void OnSaveBtnClick() => WhenLinked(Game.CloudHandler.Upload);
@@ -60,12 +60,7 @@ public sealed partial class UI_OptionScene
 
     private static void OnLoginBtnClick() => WhenLinked(AskToSignOut);
 
-    private static void AskToSignOut() => UIMgr.Instance.Create<UI_MessagePopup>(new UI_MessagePopupParam
-    {
-        title = Localization.Get(Texts.AlarmLogoutTitle),
-        message = Localization.Get(Texts.AlarmLogoutDesc),
-        okBtnEventHandler = Backend.Logout,
-    });
+    private static void AskToSignOut() => Tell.Message(Texts.AlarmLogoutTitle, Texts.AlarmLogoutDesc, Backend.Logout);
 
     private static void OnMailboxBtnClick() => Backend.GetPostList(isBackgroundMode: false, (isRead, _) =>
     {
