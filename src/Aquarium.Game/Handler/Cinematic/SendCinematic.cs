@@ -110,6 +110,7 @@ public sealed class SendCinematic : Component
             m_flying.Add(fish);
             fish.RemoveHUD();
             fish.StopSchooling();
+            fish.Owner.GetAllBelow<MeshView>().ForEach(view => view.DriftStrength = 0);
             fish.Owner.Position = bowl.Water.Clamp(centre + (Chance.InSphere().Normalized() * START_RADIUS));
             fish.Owner.Face(centre);
         }
