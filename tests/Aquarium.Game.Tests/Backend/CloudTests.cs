@@ -84,18 +84,56 @@ public sealed class CloudTests : BackendTest
         using var game = LinkToGoogle(Start());
         game.Profile.currency.coin = 4242;
         Network.Break(Routes.SAVE, eFault.Hanging);
-        Backend.Logout();
-        Settle(game);
+        Settle(game.Tap("Setting_Btn").Tap("Login_Btn").Tap("Ok_Btn"));
         Assert.StartsWith("TimedOut (901)\n", game.ToastMessage);
         Assert.Equal(4242, game.Profile.currency.coin);
 
         Network.Mend();
-        Backend.Logout();
-        game.Tap("TermsPopup/Ok_Btn");
+        game.Tap("Login_Btn").Tap("UI_MessagePopup/Ok_Btn").Tap("TermsPopup/Ok_Btn");
         Assert.NotEqual(4242, VaultPrefs.GetClass<UserCurrencyData>(DataMgr.KEY_CURRENCY).coin);
 
         game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
         Assert.Equal(4242, game.Profile.currency.coin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Signing_in_again_after_a_lost_session_keeps_what_was_played_since_the_cloud_save(bool playsAsGuestFirst)
+    {
+        using var game = LinkToGoogle(Start());
+        Assert.Equal(OK, Save(game));
+        game.Profile.currency.coin = 4242;
+
+        StartWithoutSession(game);
+        if (playsAsGuestFirst)
+        {
+            LinkToGoogle(game.Tap("Guest_Btn").UntilPlayable());
+        }
+        else
+        {
+            game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn");
+        }
+
+        game.UntilPlayable().Restart();
+        Assert.Equal(("Finn", 4242), (Backend.MyNickname, game.Profile.currency.coin));
+        Assert.Equal(OK, Save(game));
+    }
+
+    [Fact]
+    public void A_profile_that_another_account_has_replaced_is_loaded_again_from_its_own_row()
+    {
+        using var game = Start();
+        GoogleAccount(game, """{"coin":777}""");
+        UIMgr.Instance.Create<UI_LoginPopup>(new UI_LoginPopupParam { changeCustomToFederation = true });
+        Settle(game.Tap("Apple_Btn").Tap("UI_MessagePopup/Ok_Btn")).Profile.currency.coin = 4242;
+        Assert.Equal(OK, Save(game));
+
+        StartWithoutSession(game).Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        Assert.Equal(("Marina", 777), (Backend.MyNickname, game.Profile.currency.coin));
+
+        StartWithoutSession(game).Tap("Apple_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        Assert.Equal(("Finn", 4242), (Backend.MyNickname, game.Profile.currency.coin));
     }
 
     [Fact]
@@ -117,4 +155,13 @@ public sealed class CloudTests : BackendTest
     }
 
     private static (bool, string) Save(TestGame game) => Call(game, done => Backend.SetMyData(DataMgr.Instance.ToJson(), true, done));
+
+    /// <summary>Starts again with a token sign-in that fails, and consents: the sign-in buttons are next.</summary>
+    private TestGame StartWithoutSession(TestGame game)
+    {
+        Network.Break(Routes.TOKEN_SIGN_IN, eFault.Stopped);
+        game.Quit().Launch().Tap("TermsPopup/Ok_Btn");
+        Network.Mend();
+        return game;
+    }
 }

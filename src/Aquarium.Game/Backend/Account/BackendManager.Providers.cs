@@ -90,28 +90,49 @@ public sealed partial class BackendManager
         });
     }
 
-    /// <summary>Signs in to the provider's account and takes its profile, if it has one; or else does neither.</summary>
+    /// <summary>Signs in to the provider's account and takes its profile, unless the device holds that already.</summary>
     /// <param name="then">Told whether a profile was loaded.</param>
     private void Authorize(ProviderProof proof, Action<bool> then) => Ask(Service.SignInWithProvider(proof), reply =>
-        GoOnSignedIn(reply, () => GetMyData((isRead, row) =>
+        GoOnSignedIn(reply, () =>
         {
-            if (!isRead)
+            if (ProfileOwners.Contains(MyInDate))
             {
-                DropSignIn();
-                return;
+                // Only the session was lost. The row would undo all that was played since the last cloud save.
+                KeepSignIn();
+                then(false);
             }
+            else
+            {
+                TakeCloudProfile(then);
+            }
+        }));
 
+    /// <summary>Keeps the sign-in and loads the account's row, if it has one; or else does neither.</summary>
+    private void TakeCloudProfile(Action<bool> then) => GetMyData((isRead, row) =>
+    {
+        if (!isRead)
+        {
+            DropSignIn();
+            return;
+        }
+
+        bool hasRow = row != "";
+        if (hasRow)
+        {
             TableMgr.Instance.Initialize();
-            if (row != "" && !DataMgr.Instance.FromJson(row))
+            if (!DataMgr.Instance.FromJson(row))
             {
                 DropSignIn();
                 CloudHandler.ShowLoadFailed();
                 return;
             }
 
-            KeepSignIn();
-            then(row != "");
-        })));
+            ProfileOwners.Clear();
+        }
+
+        KeepSignIn();
+        then(hasRow);
+    });
 
     private static void EndLinking(bool hasLoadedRow)
     {

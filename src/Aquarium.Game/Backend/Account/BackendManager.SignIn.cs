@@ -33,9 +33,8 @@ public sealed partial class BackendManager
             return;
         }
 
-        // Always the service's word: one data folder can be a guest on one server and linked on another.
         NoteAccount();
-        LoginType = (int)reply.Value.Kind;
+        RememberAccount();
         GameMgr.Instance.Initialize();
     });
 
@@ -57,6 +56,7 @@ public sealed partial class BackendManager
             {
                 NoteAccount();
                 DataMgr.Instance.Clear();
+                ProfileOwners.Clear();
                 AppMgr.Instance.Restart();
             }
         });
@@ -131,9 +131,16 @@ public sealed partial class BackendManager
     private void KeepSignIn()
     {
         Service.KeepSession();
-        LoginType = (int)Service.Account!.Kind;
+        RememberAccount();
         HideIndicator();
         UIMgr.Instance.RemovePopup<UI_LoginPopup>();
+    }
+
+    private void RememberAccount()
+    {
+        // Always the service's word: one data folder can be a guest on one server and linked on another.
+        LoginType = (int)Service.Account!.Kind;
+        ProfileOwners.Add(MyInDate);
     }
 
     /// <summary>Goes back to how things were before the sign-in, with its popup ready for another try.</summary>
