@@ -38,8 +38,7 @@ public sealed class InterludeTests
         game.Restart();
         AssertAllowed(true);
 
-        Ads.OpenPrivacyOptions();
-        game.Tap("Decline_Btn");
+        game.Tap("Setting_Btn").Tap("PrivacyOptions_Btn").Tap("Decline_Btn");
         AssertAllowed(false);
         Assert.False(game.Restart().Shows("UI_ConsentForm"));
         AssertAllowed(false);

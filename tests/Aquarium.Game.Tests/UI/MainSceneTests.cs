@@ -26,6 +26,17 @@ public sealed class MainSceneTests : RulesTest
     }
 
     [Fact]
+    public void The_music_plays_and_the_turn_button_clicks_and_turns_the_window()
+    {
+        using var game = Start();
+
+        game.Tap("Turn_Btn").Step();
+
+        Assert.True(UIScreen.IsLandscape);
+        Assert.Equal([SoundKeys.MAIN_BGM, SoundKeys.BTN_CLICK], game.Sounds);
+    }
+
+    [Fact]
     public void The_switcher_swaps_the_controls_names_the_bowl_and_refuses_what_is_locked()
     {
         using var game = TestGame.Start(Profiles.Mid);
