@@ -21,7 +21,7 @@ public sealed class CoinFeverHandler : RuleHandler
     public bool IsDuration { get; private set; }
 
     /// <summary>The share of the fever that is still to run.</summary>
-    public float DurationPercent => m_duration > 0 ? (float)Math.Clamp(RemainDuration / m_duration, 0, 1) : 0;
+    public float DurationPercent => Amounts.Share(RemainDuration, m_duration);
 
     public double RemainDuration => m_duration - m_elapsedTime;
 
