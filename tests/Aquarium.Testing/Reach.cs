@@ -6,7 +6,8 @@ public static class Reach
     private const float LEAST_VISIBLE_ALPHA = 0.1f;
 
     /// <summary>The centre first; a control that is covered there, as a dim layer is, may be free near an edge.</summary>
-    private static readonly Vector2[] SPOTS = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.01f, 0.5f)];
+    private static readonly Vector2[] SPOTS =
+        [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.01f, 0.5f)];
 
     /// <summary>Every active node, the frontmost first.</summary>
     public static IEnumerable<UINode> Nodes() =>
@@ -53,7 +54,8 @@ public static class Reach
     }
 
     /// <summary>The opacity with which a node is drawn.</summary>
-    public static float AlphaOf(UINode node) => node.Alpha * (node.IgnoresParentGroups || node.ParentNode is null ? 1 : AlphaOf(node.ParentNode));
+    public static float AlphaOf(UINode node) =>
+        node.Alpha * (node.IgnoresParentGroups || node.ParentNode is null ? 1 : AlphaOf(node.ParentNode));
 
     private static Vector2? Refuse(string reason, out string obstacle)
     {
@@ -66,7 +68,8 @@ public static class Reach
         ? UISystem.TargetOf<IPressTarget>(hit) == target
         : hit == node || hit.IsBelow(node);
 
-    private static SceneObject ScreenOf(UINode node) => (node.GetAbove<UIPopup>() as UIBase ?? node.GetAbove<UIScene>())?.Owner ?? node.Root;
+    private static SceneObject ScreenOf(UINode node) =>
+        (node.GetAbove<UIPopup>() as UIBase ?? node.GetAbove<UIScene>())?.Owner ?? node.Root;
 
     private static bool IsBelow(SceneObject node, string[] ancestors)
     {

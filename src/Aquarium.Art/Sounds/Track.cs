@@ -22,7 +22,8 @@ internal sealed class Track
         var transpose = recipe.Integer("transpose", 0, min: -48, max: 48);
         var bars = recipe.Vector2("bars", new Vector2(1, harmony.Bars));
         var start = ((bars.X - 1) * Harmony.BEATS_PER_BAR) + recipe.Number("delay", 0, min: 0);
-        var words = recipe["notes"].List(line => line).SelectMany(line => Notation.Words(line.Text()).Select(word => (word, line))).ToArray();
+        var words =
+            recipe["notes"].List(line => line).SelectMany(line => Notation.Words(line.Text()).Select(word => (word, line))).ToArray();
         var steps = harmony.Bars == 0 ? words.Length : (int)MathF.Round((bars.Y - bars.X + 1) * Harmony.BEATS_PER_BAR / step);
         if (words.Length == 0 || steps % words.Length != 0)
         {

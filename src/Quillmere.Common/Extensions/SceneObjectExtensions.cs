@@ -17,5 +17,6 @@ public static class SceneObjectExtensions
 
     /// <summary>The object's component of a class, added when it has none.</summary>
     [return: NotNullIfNotNull(nameof(obj))]
-    public static T? SafeGetComponent<T>(this SceneObject? obj) where T : Component, new() => obj is null ? null : obj.Get<T>() ?? obj.Add<T>();
+    public static T? SafeGetComponent<T>(this SceneObject? obj) where T : Component, new() =>
+        obj is null ? null : obj.Get<T>() ?? obj.Add<T>();
 }

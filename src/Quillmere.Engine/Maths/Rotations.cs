@@ -8,7 +8,8 @@ public static class Rotations
     public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(yaw * Maths.TO_RADIANS, pitch * Maths.TO_RADIANS, roll * Maths.TO_RADIANS);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.TO_RADIANS);
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.TO_RADIANS);
 
     /// <summary>The rotation, without roll, that turns +Z into a direction.</summary>
     public static Quaternion Facing(Vector3 direction)
@@ -33,5 +34,6 @@ public static class Rotations
     public static Vector3 Apply(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     // Rounding must not turn an angle of 0 into one of 360.
-    private static float ToDegrees(float radians) => radians < -1e-6f ? 360 + (radians * Maths.TO_DEGREES) : MathF.Max(0, radians * Maths.TO_DEGREES);
+    private static float ToDegrees(float radians) =>
+        radians < -1e-6f ? 360 + (radians * Maths.TO_DEGREES) : MathF.Max(0, radians * Maths.TO_DEGREES);
 }

@@ -41,7 +41,8 @@ public static class Localization
         return key;
     }
 
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
 
     internal static void Reset()
     {

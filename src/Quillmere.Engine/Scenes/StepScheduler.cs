@@ -10,7 +10,8 @@ internal sealed class StepScheduler
     private static readonly (eStep Step, string Method)[] STEP_METHODS =
         [(eStep.Start, "OnStart"), (eStep.Fixed, "OnFixedStep"), (eStep.Frame, "OnFrame"), (eStep.LateFrame, "OnLateFrame")];
 
-    private readonly Dictionary<eStep, List<Component>> m_lists = STEP_METHODS.ToDictionary(entry => entry.Step, _ => new List<Component>());
+    private readonly Dictionary<eStep, List<Component>> m_lists =
+        STEP_METHODS.ToDictionary(entry => entry.Step, _ => new List<Component>());
 
     public void Enlist(Component component)
     {

@@ -71,6 +71,7 @@ public sealed class SoundMgr(IEnumerable<SoundMgr.SoundData> soundDataList) : Si
     public sealed record SoundData(eSoundType type, string key, Sound? sound)
     {
         /// <summary>The row whose sound is "Sound/" plus a name in the catalog; the name is the key unless given.</summary>
-        public static SoundData Load(eSoundType type, string key, string? name = null) => new(type, key, Catalog.Find<Sound>($"Sound/{name ?? key}"));
+        public static SoundData Load(eSoundType type, string key, string? name = null) =>
+            new(type, key, Catalog.Find<Sound>($"Sound/{name ?? key}"));
     }
 }

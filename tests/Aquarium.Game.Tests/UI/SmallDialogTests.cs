@@ -10,7 +10,9 @@ public sealed class SmallDialogTests : IDisposable
     [Fact]
     public void A_message_answers_once_and_only_after_it_has_gone()
     {
-        foreach (var leave in new Action[] { () => m_game.Tap("Ok_Btn"), () => m_game.Tap("Close_Btn"), () => m_game.Back(), () => m_game.TapAt(Vector2.One) })
+        Action[] waysOut =
+            [() => m_game.Tap("Ok_Btn"), () => m_game.Tap("Close_Btn"), () => m_game.Back(), () => m_game.TapAt(Vector2.One)];
+        foreach (var leave in waysOut)
         {
             UIMgr.Instance.Create<UI_MessagePopup>(
                 new UI_MessagePopupParam { okBtnEventHandler = Answer("ok"), closeBtnEventHandler = Answer("close") });

@@ -7,7 +7,8 @@ internal static class AnyScreen
 {
     private const string SAMPLE_TEXT = "Captain Finn";
 
-    private static readonly Type[] TYPES = [.. typeof(GameMgr).Assembly.GetTypes(), .. typeof(MiniGames.MiniGameScenes).Assembly.GetTypes()];
+    private static readonly Type[] TYPES =
+        [.. typeof(GameMgr).Assembly.GetTypes(), .. typeof(MiniGames.MiniGameScenes).Assembly.GetTypes()];
 
     private static UserData Profile => DataMgr.Instance.userData;
 

@@ -14,7 +14,8 @@ internal static class MonkeyCommand
         var actions = new Option<int>("--actions") { Description = "How many in all.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = "The first round's; each next round has the next.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Rounds at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("monkey", "Play at random, looking for exceptions, dead ends and damaged profiles.") { actions, seed, jobs };
+        var command =
+            new Command("monkey", "Play at random, looking for exceptions, dead ends and damaged profiles.") { actions, seed, jobs };
         command.SetAction(given => Play(given.GetValue(actions), given.GetValue(seed), given.GetValue(jobs)));
         return command;
     }
@@ -50,7 +51,8 @@ internal static class MonkeyCommand
             catch (Exception failure)
             {
                 failures++;
-                Console.Error.WriteLine($"{(failure is GameTestException ? failure.Message : failure)}\nReplay: ./dev monkey --seed {seed} --actions {count}\n");
+                Console.Error.WriteLine(failure is GameTestException ? failure.Message : failure);
+                Console.Error.WriteLine($"Replay: ./dev monkey --seed {seed} --actions {count}\n");
             }
         }
 
