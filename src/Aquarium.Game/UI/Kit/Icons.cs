@@ -22,7 +22,6 @@ public static class Icons
     public const string BOX_GOLD = "IC_box_gold";
     public const string STAR = "IC_star";
     public const string STAR_EMPTY = "IC_star_empty";
-    public const string HEART = "IC_heart";
     public const string CROWN = "IC_crown";
     public const string TROPHY = "IC_trophy";
     public const string MEDAL_GOLD = "IC_medal_gold";
@@ -47,7 +46,6 @@ public static class Icons
     public const string RULER = "IC_ruler";
 
     // Places and features
-    public const string BOWL = "IC_bowl";
     public const string TANK = "IC_tank";
     public const string SHOP = "IC_shop";
     public const string DECO = "IC_deco";
@@ -118,7 +116,6 @@ public static class Icons
     public const string SHARE = "IC_share";
     public const string SAVE = "IC_save";
     public const string EYE = "IC_eye";
-    public const string SORT = "IC_sort";
     public const string TARGET = "IC_target";
 
     // The bonus offers

@@ -1,12 +1,11 @@
 namespace Aquarium.Game;
 
-/// <summary>The theme's plain colours. Ink, InkSoft, Good, Bad and Link are dark enough for text on cream.</summary>
+/// <summary>The theme's plain colours. Ink, InkSoft, Good and Link are dark enough for text on cream.</summary>
 public enum eColor
 {
     Ink,
     InkSoft,
     Good,
-    Bad,
     Link,
     White,
     Cream,
@@ -16,7 +15,6 @@ public enum eColor
     Gold,
     Coral,
     Violet,
-    Grey,
     Dim,
     Deep,
     Selection,
