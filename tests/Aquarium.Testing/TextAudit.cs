@@ -3,7 +3,7 @@ namespace Aquarium.Testing;
 /// <summary>Looks over the texts that are in sight for any that is cut short, tiny, off the screen, covered or undrawable.</summary>
 public sealed class TextAudit : IUIPainter
 {
-    private const float SMALLEST_READABLE_SIZE = 24;
+    public const float SMALLEST_READABLE_SIZE = 24;
 
     // Lines are higher than their letters, so two texts whose boxes share this much of a line do not touch yet.
     private const float LEADING = 0.22f;

@@ -31,6 +31,14 @@ public sealed class TextShaperTests
     }
 
     [Fact]
+    public void Korean_breaks_at_its_spaces()
+    {
+        float line = m_shaper.Measure("수조 아쿠아리움", s_style, float.PositiveInfinity).X;
+
+        Assert.Equal(m_shaper.Measure("아쿠아리움", s_style, line).X, m_shaper.Measure("수조 아쿠아리움", s_style, line - 10).X, 1f);
+    }
+
+    [Fact]
     public void Colour_tags_take_no_room_unless_the_text_is_literal()
     {
         const string TAGGED = "<color='#ffa200'>3</color>/<color=#ffd200>5</color>";

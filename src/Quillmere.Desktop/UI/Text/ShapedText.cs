@@ -20,6 +20,8 @@ internal sealed class ShapedText
     private const int LAST_ARABIC = 0x06FF;
     private const int FIRST_THAI = 0x0E00;
     private const int LAST_THAI = 0x0E7F;
+    private const int FIRST_HANGUL = 0xAC00;
+    private const int LAST_HANGUL = 0xD7A3;
 
     private readonly TextBlock m_block = new() { FontMapper = FontChain.Shared, BaseDirection = TextDirection.Auto };
     private readonly TextStyle m_style;
@@ -48,6 +50,10 @@ internal sealed class ShapedText
         m_block.MaxWidth = (style.Wraps || maxHeight != null) && float.IsFinite(width) ? Math.Max(width, style.Size) : null;
         m_block.MaxLines = maxHeight is { } height ? Math.Max(1, style.Wraps ? (int)(height / m_lineHeight + 0.2f) : 1) : null;
         FontChain.Shared.Prefer(style.Font, Localization.Language);
+        if (style.Wraps)
+        {
+            KeepKoreanWordsWhole();
+        }
 
         float widest = m_block.Lines.Select(line => InkOf(line).Width).DefaultIfEmpty().Max();
         Size = new Vector2(widest, Math.Max(1, m_block.Lines.Count) * m_lineHeight);
@@ -110,6 +116,8 @@ internal sealed class ShapedText
 
     private static bool IsArabic(char letter) => letter is >= (char)FIRST_ARABIC and <= (char)LAST_ARABIC;
 
+    private static bool IsHangul(int codePoint) => codePoint is >= FIRST_HANGUL and <= LAST_HANGUL;
+
     private static bool IsSpacedLetter(int codePoint) => codePoint < FIRST_THAI && Rune.IsLetterOrDigit(new Rune(codePoint));
 
     private static IEnumerable<FontRun> InkedRuns(TextLine line) =>
@@ -119,6 +127,22 @@ internal sealed class ShapedText
     {
         float left = InkedRuns(line).Select(run => run.XCoord).DefaultIfEmpty().Min();
         return (left, InkedRuns(line).Select(run => run.XCoord + run.Width - left).DefaultIfEmpty().Max());
+    }
+
+    // The text library breaks Korean after any syllable; it reads better when broken at its spaces.
+    private void KeepKoreanWordsWhole()
+    {
+        for (int i = 1; i < m_block.Lines.Count; i++)
+        {
+            var (above, start) = (m_block.Lines[i - 1].Start, m_block.Lines[i].Start);
+            var line = m_block.CodePoints.AsSlice().AsSpan()[above..start];
+            int space = line.LastIndexOf(' ');
+            if (space > 0 && start < m_block.Length && IsHangul(m_block.CodePoints[start]) && line[^1] is not (' ' or '\n'))
+            {
+                m_block.DeleteText(above + space, 1);
+                m_block.InsertText(above + space, "\n");
+            }
+        }
     }
 
     /// <summary>From where the text library has put a line to where it belongs.</summary>

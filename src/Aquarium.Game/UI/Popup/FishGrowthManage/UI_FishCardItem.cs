@@ -8,7 +8,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
     private const float FLAT_PICTURE_WIDTH = 196;
     private const float BAR_HEIGHT = 44;
     private const float BAR_INSET = 4;
-    private const float NAME_HEIGHT = 52;
+    private const float NAME_HEIGHT = 68;
 
     protected UIImage m_iconTex = null!;
     protected UILabel m_fishNameText = null!;
@@ -62,7 +62,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
         m_shownPercent = new LiveText(m_progressNoText, percent => Numbers.Percent((int)percent));
         return new UINode("Face").Fill().With(
             AtPicture(Kit.Portrait(out m_iconTex).With(marks), footHeight),
-            Across(Kit.Label(out m_fishNameText, eText.Small), barBottom + BAR_HEIGHT, NAME_HEIGHT),
+            Across(Kit.Paragraph(out m_fishNameText, eText.Small), barBottom + BAR_HEIGHT, NAME_HEIGHT),
             Across(bar, barBottom, BAR_HEIGHT));
     }
 
