@@ -78,7 +78,7 @@ public sealed class RunTests
         Input.SendRelease(Input.MOUSE, ok);
         game.Back();
 
-        game.Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
+        Assert.True(MiniGameBot.In(game, FishUp).Run is { IsPlaying: false, Pause: false });
     }
 
     [Fact]
