@@ -27,7 +27,7 @@ internal sealed class Paint(Recipe recipe, Shape shape)
             }
 
             vertex.Color *= color;
-            vertex.Uv *= m_tiles;
+            vertex.Uv = (Coat.Pattern == ePattern.Maze ? FromAbove(vertex.Uv) : vertex.Uv) * m_tiles;
         }
     }
 
@@ -49,4 +49,7 @@ internal sealed class Paint(Recipe recipe, Shape shape)
             }
         }
     }
+
+    /// <summary>Drapes a tile over a ball like a cloth. Wrapped around it, the ridges would be pinched together at the top.</summary>
+    private static Vector2 FromAbove(Vector2 uv) => new Vector2(float.CosPi(2f * uv.X), float.SinPi(2f * uv.X)) * (1f - uv.Y);
 }

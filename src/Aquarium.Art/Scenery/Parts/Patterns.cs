@@ -43,7 +43,7 @@ internal static class Patterns
 
     private static Texture Paint(ePattern pattern)
     {
-        int side = pattern is ePattern.Sand or ePattern.Gravel or ePattern.Boards ? GROUND_SIDE : SIDE;
+        int side = pattern is ePattern.Sand or ePattern.Gravel or ePattern.Boards or ePattern.Maze ? GROUND_SIDE : SIDE;
         return Texture.Paint(side, side, (u, v) =>
         {
             float light = Light(pattern, u, v);
@@ -60,13 +60,15 @@ internal static class Patterns
             * (0.95f + 0.03f * Tiled(u, v, 4, 90) + 0.02f * Tiled(u, v, 9, GROUND_SIDE)),
         ePattern.Brick => Blocks(u * 2f, v * 4f, 2f, 0.07f),
         ePattern.Shingle => Shingles(u * 4f, v * 4f),
-        ePattern.Maze =>
-            0.62f + 0.38f * Maths.SmoothStep(0f, 0.7f, MathF.Abs(MathF.Sin(4.5f * Tiled(u, v, 5, 5) + Tiled(u, v, 9, 9)))),
+        ePattern.Maze => Ridge(Maze.Height(u, v)),
         ePattern.Pores => 0.68f + 0.32f * Maths.SmoothStep(0.12f, 0.34f, Cells(u, v, 6).Nearest),
         ePattern.Veins or ePattern.Frond => Veins(MathF.Abs(u - 0.5f), v),
         ePattern.Gravel => Gravel(Cells(u, v, 14)),
         _ => 0.94f + 0.04f * float.SinPi(8f * v + 2f * u + 0.9f * Tiled(u, v, 3, 3)) + 0.035f * Tiled(u, v, GROUND_SIDE, GROUND_SIDE),
     };
+
+    private static float Ridge(float height) =>
+        0.58f + 0.26f * Maths.SmoothStep(-0.8f, -0.2f, height) + 0.16f * Maths.SmoothStep(-0.3f, 0.75f, height);
 
     private static float Blocks(float x, float y, float across, float joint)
     {
