@@ -1,8 +1,8 @@
 namespace Aquarium.Art;
 
 /// <summary>
-/// Icons photographed from models. Asking for one gives a clear texture at once; its model is built on another thread and the
-/// picture is filled in a few frames later, one icon a frame, so that a long list never stalls the game.
+/// Icons photographed from models. Asking for one gives a picture of bubbles at once; its model is built on another thread and the
+/// real picture is filled in a few frames later, one icon a frame, so that a long list never stalls the game.
 /// </summary>
 public sealed class ModelIcons : FrameSystem
 {
@@ -12,7 +12,7 @@ public sealed class ModelIcons : FrameSystem
     private readonly List<(Texture Icon, Task<Func<IRenderer, Texture>> Model, long Frame)> m_waiting = [];
     private Task m_lastBuild = Task.CompletedTask;
 
-    /// <summary>Whether some icon that was asked for is still clear.</summary>
+    /// <summary>Whether some icon that was asked for is still to come.</summary>
     public static bool IsBusy => World.System<ModelIcons>().m_waiting.Count > 0;
 
     /// <summary>Offers a folder of textures in the catalog.</summary>
@@ -26,7 +26,7 @@ public sealed class ModelIcons : FrameSystem
         Func<TModel, IRenderer, Texture> photograph, int width, int height)
     {
         Catalog.AddFolder(folder,
-            name => exists(name) ? World.System<ModelIcons>().Order(new Texture(width, height), () => Prepare(name)) : null);
+            name => exists(name) ? World.System<ModelIcons>().Order(WaitingPicture.Create(width, height), () => Prepare(name)) : null);
 
         Func<IRenderer, Texture> Prepare(string name)
         {

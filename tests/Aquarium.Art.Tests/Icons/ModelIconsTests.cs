@@ -18,6 +18,7 @@ public sealed class ModelIconsTests : IDisposable
 
         m_loop.Step(0.02);
         Assert.Equal(0, m_renderer.Photographs);
+        Assert.Contains(icons[0].Pixels, value => value > 0);
         Assert.Null(Catalog.Find<Texture>("Icons/unknown"));
 
         mayBuild.SetResult();
