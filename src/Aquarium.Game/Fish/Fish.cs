@@ -127,6 +127,7 @@ public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead
     protected override void OnFrame()
     {
         base.OnFrame();
+        KeepOutOfTheLens();
         if (!IsSchooling)
         {
             return;

@@ -59,6 +59,33 @@ public sealed class FishLifeTests : RulesTest
     }
 
     [Fact]
+    public void A_fish_fades_only_while_it_is_in_front_of_the_lens_that_follows_another()
+    {
+        using var game = Start(Grown(COMET) + Grown(COMET));
+        var (followed, passer) = (LiveFish[0], LiveFish[1]);
+        Assert.Equal(1f, OpacityAtTheLens());
+
+        Mgr.CameraHandler.SetTarget(followed.Owner, keepDistance: false);
+        Assert.Equal((0f, 1f), (OpacityAtTheLens(), Opacity(followed)));
+
+        Mgr.CameraHandler.SetTarget(Bowls.ShownStage!.DefaultTraget, keepDistance: false);
+        Assert.Equal(1f, OpacityAtTheLens());
+
+        static float Opacity(Fish fish) => fish.Owner.GetBelow<MeshView>()!.Tint.A;
+
+        float OpacityAtTheLens()
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                passer.Owner.Position = Mgr.CameraHandler.MainCamera.Owner.Position;
+                game.Step();
+            }
+
+            return Opacity(passer);
+        }
+    }
+
+    [Fact]
     public void A_fish_sold_in_the_middle_of_its_evolution_does_not_come_back()
     {
         using var game = Start(Young(eFishLevelType.Adult_1, READY));

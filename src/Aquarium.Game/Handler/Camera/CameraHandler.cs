@@ -23,7 +23,7 @@ public sealed partial class CameraHandler : Component
     private TimedSequence? m_zoomInAnimationCoroutine;
     private float m_usualSmoothing;
 
-    static CameraHandler() => World.NewRun += () => onCameraTargetChangedEventHandler = null;
+    static CameraHandler() => World.NewRun += () => (onCameraTargetChangedEventHandler, FollowedFish) = (null, null);
 
     private CameraHandler(Camera mainCamera, TankViewRig orbitCamera, Camera uiPostCamera, FittedLens lens)
     {
@@ -41,6 +41,9 @@ public sealed partial class CameraHandler : Component
     public Camera MainCamera => m_mainCamera;
 
     public eCameraModeType CameraMode { get; private set; }
+
+    /// <summary>The target, while that is a fish.</summary>
+    public static Fish? FollowedFish { get => field.OrNull(); private set; }
 
     /// <summary>The handler on an inactive draft that holds its cameras.</summary>
     public static CameraHandler Build()
@@ -90,6 +93,7 @@ public sealed partial class CameraHandler : Component
         }
 
         IObject? followed = target?.Get<IObject>();
+        FollowedFish = followed as Fish;
         OrbitCamera.target = target;
         OrbitCamera.SetTargetData(target?.Name == DEFAULT_TARGET_NAME, followed);
         if (target?.Get<ViewFrame>() is { } frame)
