@@ -11,27 +11,35 @@ internal sealed unsafe class Speakers : IDisposable
     private const int BLOCK_SAMPLES = 1024;
 
     private readonly Mixer m_mixer = new();
-    private readonly SDL_AudioStream* m_stream;
+    private SDL_AudioStream* m_stream;
     private GCHandle m_mixerHandle;
 
     public Speakers()
     {
         QuietenAlsa();
         m_mixerHandle = GCHandle.Alloc(m_mixer);
-        var format =
-            new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Sound.CHANNELS, freq = Sound.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(m_mixerHandle));
+            SetPaused(false);
         }
 
         Output = m_stream is null ? new SilentAudio() : m_mixer;
-        SetPaused(false);
     }
 
     public IAudioOutput Output { get; }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(m_stream) : SDL_ResumeAudioStreamDevice(m_stream);
+    /// <summary>Lets go of the device while paused, since one that is open must be fed silence all the time.</summary>
+    public void SetPaused(bool paused)
+    {
+        SDL_DestroyAudioStream(m_stream);
+        m_stream = null;
+        if (!paused)
+        {
+            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Sound.CHANNELS, freq = Sound.SAMPLE_RATE };
+            m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(m_mixerHandle));
+            SDL_ResumeAudioStreamDevice(m_stream);
+        }
+    }
 
     public void Dispose()
     {
