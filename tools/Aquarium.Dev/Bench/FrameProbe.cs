@@ -9,7 +9,7 @@ internal sealed class FrameProbe(TimedFrames frames)
     private const int FRAMES_IN_A_BLOCK = 100;
     private const int BLOCKS = 3;
     private const int CROWD_FACTOR = 10;
-    private const int MINIMISED_SECONDS = 6;
+    private const int MINIMISED_SECONDS = 8;
 
     private static double ProcessorMs => Environment.CpuUsage.TotalTime.TotalMilliseconds;
 
@@ -54,11 +54,11 @@ internal sealed class FrameProbe(TimedFrames frames)
         using var hands = Process.Start(
             "xdotool", $"search --onlyvisible --name Aquarium windowunmap sleep {MINIMISED_SECONDS} windowmap");
 
-        // The first and the last second belong to saving and to waking.
+        // The first seconds belong to saving, and the last to waking.
         var share = Task.Run(async () =>
         {
-            var watched = TimeSpan.FromSeconds(MINIMISED_SECONDS - 2);
-            await Task.Delay(TimeSpan.FromSeconds(1));
+            var watched = TimeSpan.FromSeconds(MINIMISED_SECONDS - SETTLING_SECONDS - 1);
+            await Task.Delay(TimeSpan.FromSeconds(SETTLING_SECONDS));
             double before = ProcessorMs;
             await Task.Delay(watched);
             return (ProcessorMs - before) / watched.TotalMilliseconds;
