@@ -67,6 +67,10 @@ public static partial class Kit
             .With(Icon(icon, side * ROUND_ICON_SHARE).At(eAnchor.Centre, 0, lift));
     }
 
+    /// <summary>A small likeness of a round button, which takes no tap of its own.</summary>
+    public static UIImage RoundMark(string icon, eTone tone, float side) =>
+        Panel(eShape.Round, tone).Named("Mark").Sized(side).With(Icon(icon, side * ROUND_ICON_SHARE).At(eAnchor.Centre));
+
     /// <summary>A button of the HUD: a large icon in a bubble, with a caption across its foot when a key is given.</summary>
     public static UIImage MenuButton(string name, string icon, string? key, out UIButton button, float? size = null)
     {
