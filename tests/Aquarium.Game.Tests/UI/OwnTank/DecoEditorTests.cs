@@ -143,6 +143,7 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Tap("Tank1_Btn").Tap("Tank4_Btn");
         Assert.Equal("50000", m_game.TextOf("Purchase_Btn"));
         Assert.False(m_game.CanTap("Purchase_Btn"));
+        Assert.Equal("Coins still needed: 1", m_game.TextOf("Shortfall"));
 
         m_game.Profile.currency.coin = 50_000;
         m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap("Purchase_Btn");

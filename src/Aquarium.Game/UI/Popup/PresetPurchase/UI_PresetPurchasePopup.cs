@@ -7,6 +7,7 @@ public sealed partial class UI_PresetPurchasePopup : UIPopup
     private UIImage m_iconImg = null!;
     private UIButton m_purchaseBtn = null!;
     private UILabel m_purchaseBtnCostText = null!;
+    private UILabel m_shortfallText = null!;
     private int m_presetNumber;
     private OnEventHandler? m_onPurchaseCompletedEventHandler;
 
@@ -23,6 +24,10 @@ public sealed partial class UI_PresetPurchasePopup : UIPopup
         m_iconImg.Sprite = UIMgr.Instance.GetSprite($"IC_tank{m_presetNumber:D2}");
         m_purchaseBtn.IsInteractable = DataMgr.Instance.userData.currency.IsEnoughCoin(price);
         m_purchaseBtnCostText.Text = $"{price}";
+
+        // The editor has no coin counter, so a grey button alone would be a riddle.
+        m_shortfallText.SetActive(!m_purchaseBtn.IsInteractable);
+        m_shortfallText.Text = Localization.Format(Texts.PopupPresetCoinsShort, price - DataMgr.Instance.userData.currency.coin);
     }
 
     protected override void OnInitialize()
