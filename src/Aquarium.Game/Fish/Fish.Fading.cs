@@ -5,10 +5,10 @@ public sealed partial class Fish
     private const float FADES_PER_SECOND = 5f;
 
     /// <summary>A fish looms when the camera is within this many times its radius.</summary>
-    private const float LOOMING_RADII = 3.5f;
+    private const float LOOMING_RADII = 4.5f;
 
     /// <summary>Of the way to the followed fish. Those that swim beside it are company, however large.</summary>
-    private const float FOREGROUND_SHARE = 0.75f;
+    private const float FOREGROUND_SHARE = 0.85f;
 
     private float m_opacity = 1f;
 
@@ -20,6 +20,9 @@ public sealed partial class Fish
         {
             m_opacity = opacity;
             view.Tint = view.Tint.WithAlpha(opacity);
+
+            // A tap is meant for what can be seen.
+            Owner.Get<HitBox>()?.Enabled = opacity > 0f;
         }
     }
 

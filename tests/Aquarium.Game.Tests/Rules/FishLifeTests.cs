@@ -67,6 +67,7 @@ public sealed class FishLifeTests : RulesTest
 
         Mgr.CameraHandler.SetTarget(followed.Owner, keepDistance: false);
         Assert.Equal((0f, 1f), (OpacityAtTheLens(), Opacity(followed)));
+        Assert.False(passer.Owner.Get<HitBox>()!.Enabled);
 
         Mgr.CameraHandler.SetTarget(Bowls.ShownStage!.DefaultTraget, keepDistance: false);
         Assert.Equal(1f, OpacityAtTheLens());
