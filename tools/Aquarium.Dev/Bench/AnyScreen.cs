@@ -19,7 +19,7 @@ internal static class AnyScreen
 
     public static UIBase Open(Type screen)
     {
-        var param = Activator.CreateInstance(TYPES.Single(type => type.Name == screen.Name + "Param"))!;
+        var param = Activator.CreateInstance(screen.Assembly.GetType(screen.FullName + "Param", throwOnError: true)!)!;
         foreach (var field in param.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             field.SetValue(param, SampleFor(field) ?? field.GetValue(param));
