@@ -62,6 +62,9 @@ internal sealed class VirtualDesktop : IDisposable
         return new ImageCodec().Decode(File.ReadAllBytes(file))!;
     }
 
+    /// <summary>Sends SIGTERM with the shell's own kill, since a bare system has no such program.</summary>
+    public static void AskToEnd(Process process) => new Command("sh", "-c", $"kill -TERM {process.Id}").Run();
+
     public void Dispose()
     {
         foreach (Process process in m_processes)
@@ -69,7 +72,7 @@ internal sealed class VirtualDesktop : IDisposable
             // Asked politely, the X server takes its socket and lock file with it.
             if (!process.HasExited)
             {
-                new Command("kill", $"{process.Id}").Run();
+                AskToEnd(process);
             }
 
             if (!process.WaitForExit(TimeSpan.FromSeconds(10)))

@@ -32,7 +32,7 @@ public sealed class RealWindowTests : IDisposable
             m_desktop.Do($"mousemove --window {window} 120 360 mousedown 1 sleep 0.2 mousemove --window {window} 280 330 sleep 0.2 mouseup 1");
             return ChangedShare(before, m_desktop.Screenshot(window)) > 0.2f;
         });
-        new Command("kill", "-TERM", $"{game.Id}").Run();
+        VirtualDesktop.AskToEnd(game);
         Patience.Until(() => game.HasExited);
 
         Assert.Equal((405, 720), (before.Width, before.Height));
