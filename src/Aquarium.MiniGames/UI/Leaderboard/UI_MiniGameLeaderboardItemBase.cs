@@ -9,6 +9,7 @@ public abstract class UI_MiniGameLeaderboardItemBase<TData> : UIListItem<TData> 
     private UILabel m_rankText = null!;
     private UILabel m_nicknameText = null!;
     private UILabel m_scoreText = null!;
+    private UIButton m_visitBtn = null!;
 
     public override void RefreshCellView()
     {
@@ -24,13 +25,16 @@ public abstract class UI_MiniGameLeaderboardItemBase<TData> : UIListItem<TData> 
         m_rankText.Text = row.rank;
         m_nicknameText.Text = row.nickname;
         m_scoreText.Text = Numbers.Plain(row.score);
-        m_itemBtn!.Owner.SetActive(!row.IsNull && !isOwn);
+        m_visitBtn.Owner.SetActive(!row.IsNull && !isOwn);
         m_avatar.Parent!.SetActive(!row.IsNull);
         if (!row.IsNull)
         {
             m_avatar.ShowAvatar(row.gamerInDate);
         }
     }
+
+    /// <summary>The row itself is not a button: only its visit button reports it to the list.</summary>
+    protected override void OnInitialize() => m_visitBtn.SetClickEvent(OnVisitBtnClick, PressAnimation);
 
     protected override UINode Layout() =>
         Kit.CardRow(
@@ -40,6 +44,8 @@ public abstract class UI_MiniGameLeaderboardItemBase<TData> : UIListItem<TData> 
             Kit.PlayerText("Nickname", out m_nicknameText).Grow(),
             Kit.Label(out m_scoreText, eText.Heading).Named("Score"),
             new UINode().Sized(Theme.Size.Icon).With(
-                Kit.RoundButton("Visit_Btn", Icons.EYE, out m_itemBtn, eTone.Green, Theme.Size.Control).At(eAnchor.Centre)))
+                Kit.RoundButton("Visit_Btn", Icons.EYE, out m_visitBtn, eTone.Green, Theme.Size.Control).At(eAnchor.Centre)))
         .AsRow(Theme.Gap.Medium).Out(out m_card);
+
+    private void OnVisitBtnClick(SceneObject? go) => Select();
 }

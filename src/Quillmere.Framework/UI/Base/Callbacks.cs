@@ -9,6 +9,9 @@ public delegate void OnButtonClickEventHandler(SceneObject? go);
 /// <summary>A list tells its screen which row was selected.</summary>
 public delegate void OnSelectedEventHandler(UISelectedItemData? itemData);
 
+/// <summary>A row's view tells its list that it was tapped.</summary>
+public delegate void OnListItemSelectedEventHandler<TData>(UIListItem<TData> item) where TData : UISelectedItemData;
+
 /// <summary>A row has been selected or deselected.</summary>
 public delegate void OnSelectedChangedEventHandler(bool selected);
 
@@ -27,6 +30,10 @@ public static class Callbacks
 
     public static void SafeInvoke(this OnSelectedEventHandler? func, UISelectedItemData? itemData) =>
         func.ForEachLive(itemData, static (handler, value) => handler(value));
+
+    public static void SafeInvoke<TData>(this OnListItemSelectedEventHandler<TData>? func, UIListItem<TData> item)
+        where TData : UISelectedItemData =>
+        func.ForEachLive(item, static (handler, value) => handler(value));
 
     public static void SafeInvoke(this OnSelectedChangedEventHandler? func, bool selected) =>
         func.ForEachLive(selected, static (handler, value) => handler(value));

@@ -1,7 +1,8 @@
 namespace Quillmere.Framework;
 
 /// <summary>A cell of a grid: a line of equal places, each holding an item that is hidden past the end of the data.</summary>
-internal sealed class UIGridRow<TItem>(int cellsPerRow, float spacing, bool isVertical) : UICellView where TItem : UICellView, new()
+/// <remarks>A screen names its own rows by deriving from it; the base does all the work.</remarks>
+public class UIGridRow<TItem>(int cellsPerRow, float spacing, bool isVertical) : UICellView where TItem : UICellView, new()
 {
     public TItem[] Items { get; } = new TItem[cellsPerRow];
 

@@ -66,6 +66,10 @@ public abstract class UIListContainer<TData, TItem> : UIComponent, IListSource
 
     protected virtual void OnItemSelected(UIListItem<TData> item) => Select(item.DataIndex);
 
+    /// <summary>Makes one row of a grid; a screen that names its rows makes its own kind here.</summary>
+    protected virtual UIGridRow<TItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new(cellsPerRow, spacing, isVertical);
+
     protected override void OnLateFrame()
     {
         if (m_scroller.Source is not null && m_loadedShape != (CellsPerRow, CellSize))
@@ -92,7 +96,7 @@ public abstract class UIListContainer<TData, TItem> : UIComponent, IListSource
     {
         var count = m_loadedShape.CellsPerRow;
         var row = TakeCell(
-            () => new UIGridRow<TItem>(count, m_scroller.Spacing, m_scroller.Axis == eAxis.Vertical),
+            () => CreateGridRow(count, m_scroller.Spacing, m_scroller.Axis == eAxis.Vertical),
             spare => spare.Items.Length == count);
         row.Node.Name = $"Cell {first} to {first + count - 1}";
         for (var i = 0; i < count; i++)

@@ -6,14 +6,14 @@ public abstract class UIListItem<TData> : UICellView where TData : UISelectedIte
     /// <summary>The button that selects the row, for layouts that have one.</summary>
     protected UIButton? m_itemBtn;
 
-    private Action<UIListItem<TData>>? m_selectedHandler;
+    private OnListItemSelectedEventHandler<TData>? m_selectedHandler;
 
     public TData Data { get; private set; } = null!;
 
     /// <summary>How the button that selects the row answers a press.</summary>
     protected virtual UIButton.eButtonTweenType PressAnimation => UIButton.eButtonTweenType.InScaleOutBounce;
 
-    public void SetData(int dataIndex, TData data, Action<UIListItem<TData>>? handler)
+    public void SetData(int dataIndex, TData data, OnListItemSelectedEventHandler<TData>? handler)
     {
         Data?.selectedChangedEventHandler -= OnSelectedChanged;
         (DataIndex, Data, m_selectedHandler) = (dataIndex, data, handler);

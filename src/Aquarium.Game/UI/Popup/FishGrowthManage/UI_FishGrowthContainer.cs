@@ -10,6 +10,9 @@ public sealed class UI_FishGrowthContainer : UIListContainer<UI_FishGrowthRowIte
 
     protected override int CellsPerRow => CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_FishGrowthRowItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_FishGrowthItem(cellsPerRow, spacing, isVertical);
+
     public void SetData(IEnumerable<UI_FishGrowthRowItemData> list) => SetRows(list);
 
     /// <summary>Puts new fish into the empty places, and leaves the order and the scroll position alone.</summary>

@@ -15,6 +15,9 @@ public sealed class UI_FishQuickContainer : UIListContainer<UI_FishQuickRowItemD
 
     protected override int CellsPerRow => CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_FishQuickRowItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_FishQuickItem(cellsPerRow, spacing, isVertical);
+
     public void SetData(
         UI_FishQuickManagePopup.eFishQuickManagePopupType type, List<UI_FishQuickRowItemData> list, OnSelectedEventHandler handler)
     {

@@ -11,6 +11,9 @@ public sealed class UI_GachaRewardListContainer : UIListContainer<UI_GachaReward
 
     protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_ROW * 2 : CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_GachaRewardListRowItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_GachaRewardListItem(cellsPerRow, spacing, isVertical);
+
     public void SetData(IEnumerable<UI_GachaRewardListRowItemData> list) => SetRows(list);
 
     protected override UINode Layout() => Kit.List(out m_scroller);

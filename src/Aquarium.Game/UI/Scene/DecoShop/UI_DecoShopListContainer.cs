@@ -19,6 +19,9 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
 
     protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_LANDSCAPE_ROW : CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_DecoShopListElementItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_DecoShopListItem(cellsPerRow, spacing, isVertical);
+
     public void SetData(
         eCategoryType categoryType, IEnumerable<DecoTableRowData> tableRowDataList, OnSelectedEventHandler? selectedEventHandler)
     {

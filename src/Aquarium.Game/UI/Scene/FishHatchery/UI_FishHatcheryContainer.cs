@@ -13,7 +13,7 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     {
         foreach (var (i, item) in m_items.Index())
         {
-            item.SetData(eggs.Find(egg => egg.slot == i + 1));
+            item.SetData(new UI_FishHatcheryItemData(eggs.Find(egg => egg.slot == i + 1)));
         }
     }
 

@@ -16,8 +16,9 @@ public sealed class UI_FishHatcheryItem : UIComponent
 
     private bool IsReady => m_hatcheryData?.IsHatchable == true;
 
-    public void SetData(HatcheryData? egg)
+    public void SetData(UI_FishHatcheryItemData data)
     {
+        var egg = data.hatcheryData;
         m_hatcheryData = egg;
         m_iconTex.SetActive(egg is not null);
         m_timeTag.SetActive(egg is not null);

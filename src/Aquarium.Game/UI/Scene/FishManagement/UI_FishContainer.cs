@@ -9,6 +9,9 @@ public sealed class UI_FishContainer : UIListContainer<UI_FishElementItemData, U
 
     protected override int CellsPerRow => CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_FishElementItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_FishItem(cellsPerRow, spacing, isVertical);
+
     /// <summary>Keeps its scroll position and the mark on the same fish, as it is rebuilt at every step of the slider.</summary>
     public void SetData(List<(int idx, int uniqueID, int count)> fishCountList, OnSelectedEventHandler? selectedEventHandler)
     {

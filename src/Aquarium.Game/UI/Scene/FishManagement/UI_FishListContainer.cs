@@ -9,6 +9,9 @@ public sealed class UI_FishListContainer : UIListContainer<UI_FishListElementIte
 
     protected override int CellsPerRow => CELLS_PER_ROW;
 
+    protected override UIGridRow<UI_FishListElementItem> CreateGridRow(int cellsPerRow, float spacing, bool isVertical) =>
+        new UI_FishListItem(cellsPerRow, spacing, isVertical);
+
     /// <summary>Fills the grid and selects its first fish.</summary>
     public void SetData(List<(int idx, int uniqueID)> fishIdxList, OnSelectedEventHandler? selectedEventHandler)
     {

@@ -23,9 +23,11 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, record.freeCount);
         m_freeText.Parent!.SetActive(record.CanFreePlay);
         m_playTag.SetActive(!record.CanFreePlay);
-        m_playBtn.SetClickEvent(_ => GameMgr.Instance.LoadMiniGame(game.Type.ScenePath()));
         m_prizesBtn.SetClickEvent(_ => showPrizes(game));
     }
+
+    /// <summary>The scene binds the play button once, to the handler of this card's game.</summary>
+    public void SetPlayEvent(OnButtonClickEventHandler play) => m_playBtn.SetClickEvent(play);
 
     protected override UINode Layout() =>
         Kit.Box(ePanel.Cream,

@@ -44,7 +44,23 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_rewardListCloseBtn.SetClickEvent(OnCloseBtnClick);
         m_rewardListPopup.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(OnCloseBtnClick, UIButton.eButtonTweenType.None);
+        foreach (var (item, game) in m_items.Zip(MiniGameListing.All))
+        {
+            item.SetPlayEvent(game.Type switch
+            {
+                eMiniGameType.FlappyFish => OnFlappyFishBtnClick,
+                eMiniGameType.FishUp => OnFishUpBtnClick,
+                _ => OnFishEscapeBtnClick,
+            });
+        }
     }
+
+    // Whether a run is free or costs coins is for the mini-game to decide, not the launcher.
+    private void OnFlappyFishBtnClick(SceneObject? go) => GameMgr.Instance.LoadMiniGame(eMiniGameType.FlappyFish.ScenePath());
+
+    private void OnFishUpBtnClick(SceneObject? go) => GameMgr.Instance.LoadMiniGame(eMiniGameType.FishUp.ScenePath());
+
+    private void OnFishEscapeBtnClick(SceneObject? go) => GameMgr.Instance.LoadMiniGame(eMiniGameType.AngryFish.ScenePath());
 
     private void ShowPrizes(MiniGameListing game)
     {

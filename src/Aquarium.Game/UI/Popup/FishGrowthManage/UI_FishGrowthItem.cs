@@ -1,0 +1,5 @@
+namespace Aquarium.Game;
+
+/// <summary>One line of a bowl's places.</summary>
+public sealed class UI_FishGrowthItem(int cellsPerRow, float spacing, bool isVertical)
+    : UIGridRow<UI_FishGrowthRowItem>(cellsPerRow, spacing, isVertical);

@@ -1,0 +1,7 @@
+namespace Aquarium.Game;
+
+/// <summary>What a nest of the hatchery shows: an egg, or none.</summary>
+public sealed class UI_FishHatcheryItemData(HatcheryData? egg)
+{
+    public readonly HatcheryData? hatcheryData = egg;
+}
