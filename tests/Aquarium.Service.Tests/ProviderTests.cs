@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
 
@@ -40,12 +41,12 @@ public sealed class ProviderTests
         var otherKey = new RsaSecurityKey(RSA.Create(2048)) { KeyId = provider.SigningKey.KeyId };
         string[] tokens =
         [
-            Token(token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
-            Token(token => token.SigningCredentials = null),
-            Token(token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
-            Token(token => token.Audience = "another game"),
-            Token(token => token.Issuer = "https://elsewhere.example/"),
-            Token(token => token.Claims.Clear()),
+            Token(provider, token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
+            Token(provider, token => token.SigningCredentials = null),
+            Token(provider, token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
+            Token(provider, token => token.Audience = "another game"),
+            Token(provider, token => token.Issuer = "https://elsewhere.example/"),
+            Token(provider, token => token.Claims.Clear()),
             "not a token",
             "",
         ];
@@ -56,23 +57,8 @@ public sealed class ProviderTests
             await guest.Link(new ProviderProof(eAccountKind.Google, token)).Fails(eStatus.Forbidden);
         }
 
-        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(_ => { }))).Fails(eStatus.NotFound);
-        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(_ => { }))).Ok();
-
-        string Token(Action<SecurityTokenDescriptor> spoil)
-        {
-            var token = new SecurityTokenDescriptor
-            {
-                Issuer = provider.Issuer,
-                Audience = IdentityProvider.CLIENT_ID,
-                NotBefore = DateTime.UtcNow.AddHours(-1),
-                Expires = DateTime.UtcNow.AddHours(1),
-                Claims = new Dictionary<string, object> { ["sub"] = "marina" },
-                SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
-            };
-            spoil(token);
-            return new JsonWebTokenHandler().CreateToken(token);
-        }
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(provider, _ => { }))).Fails(eStatus.NotFound);
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(provider, _ => { }))).Ok();
     }
 
     [Theory]
@@ -116,6 +102,52 @@ public sealed class ProviderTests
         var client = hosted.Device("laptop");
         Assert.Empty(await client.ListProviders().Ok());
         await client.SignInWithProvider(client.StandInFor(new(eAccountKind.Apple))).Fails(eStatus.NotFound);
+    }
+
+    [Fact]
+    public async Task A_new_signing_key_is_fetched_at_once_but_strangers_cannot_make_the_keys_be_fetched_often()
+    {
+        await using var provider = await IdentityProvider.Start();
+        var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        await using var service =
+            await TestService.Start(eDatabase.Sqlite, settings => settings with { Providers = [provider.Offer], Time = time });
+        var guest = await service.Player("Finn");
+        await guest.SignInWithProvider(SignedWith(provider.SigningKey)).Ok();
+        time.Advance(ProviderKeys.REFETCH_FLOOR);
+
+        await guest.SignInWithProvider(SignedWith(provider.PublishNewKey())).Ok();
+        int fetched = provider.KeySetRequests;
+        var stranger = new RsaSecurityKey(RSA.Create(2048)) { KeyId = "stranger" };
+        for (int i = 0; i < 3; i++)
+        {
+            await guest.SignInWithProvider(SignedWith(stranger)).Fails(eStatus.Forbidden);
+        }
+
+        Assert.Equal(fetched, provider.KeySetRequests);
+        time.Advance(ProviderKeys.REFETCH_FLOOR);
+        await guest.SignInWithProvider(SignedWith(stranger)).Fails(eStatus.Forbidden);
+        Assert.Equal(fetched + 1, provider.KeySetRequests);
+
+        ProviderProof SignedWith(RsaSecurityKey key) => new(eAccountKind.Google, Token(provider, token =>
+        {
+            token.SigningCredentials = new SigningCredentials(key, SecurityAlgorithms.RsaSha256);
+            token.Expires = time.GetUtcNow().UtcDateTime.AddHours(1);
+        }));
+    }
+
+    private static string Token(IdentityProvider provider, Action<SecurityTokenDescriptor> spoil)
+    {
+        var token = new SecurityTokenDescriptor
+        {
+            Issuer = provider.Issuer,
+            Audience = IdentityProvider.CLIENT_ID,
+            NotBefore = DateTime.UtcNow.AddHours(-1),
+            Expires = DateTime.UtcNow.AddHours(1),
+            Claims = new Dictionary<string, object> { ["sub"] = "marina" },
+            SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
+        };
+        spoil(token);
+        return new JsonWebTokenHandler().CreateToken(token);
     }
 
     private static Task<TestService> Serve(IdentityProvider provider, eDatabase database = eDatabase.Sqlite) =>
