@@ -135,6 +135,29 @@ public sealed class ProviderTests
         }));
     }
 
+    [Fact]
+    public async Task The_browser_page_says_whether_the_sign_in_went_through()
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider);
+        var guest = await service.Player("Finn");
+        var offer = provider.Offer;
+
+        var (linked, page) = await ProveInBrowser(guest, offer);
+        await guest.Link(await linked.Ok()).Ok();
+        Assert.Equal(SignInPageTexts.Plain.Done, await FinalTextOf(page!));
+
+        provider.Person = "somebody else";
+        (var refused, page) = await ProveInBrowser(guest, offer);
+        await guest.Link(await refused.Ok()).Fails(eStatus.Forbidden);
+        Assert.Equal(SignInPageTexts.Plain.Refused, await FinalTextOf(page!));
+
+        provider.IsDenying = true;
+        (var denied, page) = await ProveInBrowser(guest, offer);
+        await denied.Fails(eStatus.Forbidden);
+        Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page!));
+    }
+
     private static string Token(IdentityProvider provider, Action<SecurityTokenDescriptor> spoil)
     {
         var token = new SecurityTokenDescriptor
@@ -155,19 +178,42 @@ public sealed class ProviderTests
 
     /// <summary>Plays the browser, and gives up as a player would when it ends on an error page.</summary>
     private static async Task<Reply<ProviderProof>> Prove(
+        ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null) =>
+        await (await ProveInBrowser(client, offer, tamper)).Proof;
+
+    /// <returns>Also the address of the page that the browser ended on, once it has one.</returns>
+    private static async Task<(Task<Reply<ProviderProof>> Proof, Uri? Page)> ProveInBrowser(
         ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null)
     {
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var patience = new CancellationTokenSource();
         var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var proving = client.ProveInBrowser(offer, opened.SetResult, "Back to the game!", patience.Token);
+        var proving = client.ProveInBrowser(offer, opened.SetResult, SignInPageTexts.Plain, patience.Token);
+        Uri? ended = null;
         if (await Task.WhenAny(proving, opened.Task) == opened.Task)
         {
             string address = await opened.Task;
             using var page = await browser.GetAsync(tamper?.Invoke(address) ?? address);
             patience.CancelAfter(page.IsSuccessStatusCode ? Timeout.Infinite : 0);
+            ended = page.RequestMessage?.RequestUri;
         }
 
-        return await proving;
+        await proving;
+        return (proving, ended);
+    }
+
+    /// <summary>What the page says once the browser has followed its refreshes to their end.</summary>
+    private static async Task<string> FinalTextOf(Uri page)
+    {
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string text = SignInPageTexts.Plain.Checking;
+        for (int refresh = 0; refresh < 20 && text == SignInPageTexts.Plain.Checking; refresh++)
+        {
+            string html = await browser.GetStringAsync(new Uri(page, "/signed-in/verdict"));
+            text = System.Net.WebUtility.HtmlDecode(html[(html.LastIndexOf('>') + 1)..]);
+            await Task.Delay(TimeSpan.FromMilliseconds(50));
+        }
+
+        return text;
     }
 }

@@ -25,7 +25,20 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     private static UserData Profile => DataMgr.Instance.userData;
 
     /// <summary>Shows one of the service's pages, such as <see cref="Routes.TERMS_PAGE"/>, in the browser.</summary>
-    public void OpenPage(string route) => Device.Native.OpenUrl(Service.PageAddress(route));
+    /// <returns>Null once the browser has it; else what the player is told, which names the page's address.</returns>
+    public string? OpenPage(string route) => Open(Service.PageAddress(route));
+
+    private static string? Open(string address)
+    {
+        if (Device.Native.OpenUrl(address))
+        {
+            return null;
+        }
+
+        string notOpened = Localization.Format(Texts.BrowserNotOpened, address);
+        UIMgr.Instance.ShowToast(notOpened);
+        return notOpened;
+    }
 
     protected override void OnAwakeSingleton()
     {

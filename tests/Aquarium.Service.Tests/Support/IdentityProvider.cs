@@ -39,6 +39,12 @@ internal sealed class IdentityProvider : IAsyncDisposable
             }));
             server.AddEventHandler<HandleAuthorizationRequestContext>(handler => handler.UseInlineHandler(request =>
             {
+                if (IsDenying)
+                {
+                    request.Reject(error: "access_denied", description: "The person said no.");
+                    return default;
+                }
+
                 request.SignIn(new ClaimsPrincipal(new ClaimsIdentity([new Claim("sub", Person)], "test")));
                 return default;
             }));
@@ -50,6 +56,9 @@ internal sealed class IdentityProvider : IAsyncDisposable
     public RsaSecurityKey SigningKey { get; } = new(RSA.Create(2048)) { KeyId = "key" };
 
     public string Person { get; set; } = "marina";
+
+    /// <summary>Whether the person says no at the provider's page, as one who cancels there does.</summary>
+    public bool IsDenying { get; set; }
 
     /// <summary>How many times the signing keys have been asked for.</summary>
     public int KeySetRequests => m_keySetRequests;
