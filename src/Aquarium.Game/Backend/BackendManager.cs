@@ -25,19 +25,20 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     private static UserData Profile => DataMgr.Instance.userData;
 
     /// <summary>Shows one of the service's pages, such as <see cref="Routes.TERMS_PAGE"/>, in the browser.</summary>
-    /// <returns>Null once the browser has it; else what the player is told, which names the page's address.</returns>
-    public string? OpenPage(string route) => Open(Service.PageAddress(route));
-
-    private static string? Open(string address)
+    /// <returns>Null once the browser has it; else a text for the player that names the page's address.</returns>
+    public string? OpenPage(string route)
     {
-        if (Device.Native.OpenUrl(address))
-        {
-            return null;
-        }
+        string address = Service.PageAddress(route);
+        return Device.Native.OpenUrl(address) ? null : Localization.Format(Texts.BrowserNotOpened, address);
+    }
 
-        string notOpened = Localization.Format(Texts.BrowserNotOpened, address);
-        UIMgr.Instance.ShowToast(notOpened);
-        return notOpened;
+    /// <summary>Opens a page as <see cref="OpenPage"/> does, and tells the player in a toast where it is if no browser opened.</summary>
+    public void OpenPageOrTell(string route)
+    {
+        if (OpenPage(route) is { } notOpened)
+        {
+            UIMgr.Instance.ShowToast(notOpened);
+        }
     }
 
     protected override void OnAwakeSingleton()

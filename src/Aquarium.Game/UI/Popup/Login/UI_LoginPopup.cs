@@ -91,8 +91,8 @@ public sealed partial class UI_LoginPopup : UIPopup
         base.OnInitialize();
         m_terms.Changed += OnTerms;
         m_privacy.Changed += OnPrivacy;
-        m_termsBtn.SetClickEvent(_ => Backend.OpenPage(Routes.TERMS_PAGE));
-        m_privacyBtn.SetClickEvent(_ => Backend.OpenPage(Routes.PRIVACY_PAGE));
+        m_termsBtn.SetClickEvent(_ => Backend.OpenPageOrTell(Routes.TERMS_PAGE));
+        m_privacyBtn.SetClickEvent(_ => Backend.OpenPageOrTell(Routes.PRIVACY_PAGE));
         m_okBtn.SetClickEvent(_ => ShowPage(m_loginPopup));
         m_appleBtn.SetClickEvent(_ => Backend.AppleLogin(m_changeCustomToFederation));
         m_googleBtn.SetClickEvent(_ => Backend.GoogleLogin(m_changeCustomToFederation));
