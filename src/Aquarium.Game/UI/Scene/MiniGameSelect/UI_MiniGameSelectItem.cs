@@ -13,6 +13,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
     private UIImage m_playTag = null!;
     private UIButton m_playBtn = null!;
     private UIButton m_prizesBtn = null!;
+    private int m_freeCount;
 
     public void SetData(MiniGameListing game, Action<MiniGameListing> showPrizes)
     {
@@ -20,12 +21,15 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         m_pictureTex.Show(game.PicturePath);
         m_nameText.Key = game.NameKey;
         m_descText.Key = game.DescKey;
-        m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, record.freeCount);
+        m_freeCount = record.freeCount;
+        OnLocalize();
         m_freeText.Parent!.SetActive(record.CanFreePlay);
         m_playTag.SetActive(!record.CanFreePlay);
         m_playBtn.SetClickEvent(_ => GameMgr.Instance.LoadMiniGame(game.Type.ScenePath()));
         m_prizesBtn.SetClickEvent(_ => showPrizes(game));
     }
+
+    protected override void OnLocalize() => m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, m_freeCount);
 
     protected override UINode Layout() =>
         Kit.Box(ePanel.Cream,
