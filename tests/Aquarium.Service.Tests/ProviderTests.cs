@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
 
@@ -40,12 +41,12 @@ public sealed class ProviderTests
         var otherKey = new RsaSecurityKey(RSA.Create(2048)) { KeyId = provider.SigningKey.KeyId };
         string[] tokens =
         [
-            Token(token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
-            Token(token => token.SigningCredentials = null),
-            Token(token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
-            Token(token => token.Audience = "another game"),
-            Token(token => token.Issuer = "https://elsewhere.example/"),
-            Token(token => token.Claims.Clear()),
+            Token(provider, token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
+            Token(provider, token => token.SigningCredentials = null),
+            Token(provider, token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
+            Token(provider, token => token.Audience = "another game"),
+            Token(provider, token => token.Issuer = "https://elsewhere.example/"),
+            Token(provider, token => token.Claims.Clear()),
             "not a token",
             "",
         ];
@@ -56,23 +57,8 @@ public sealed class ProviderTests
             await guest.Link(new ProviderProof(eAccountKind.Google, token)).Fails(eStatus.Forbidden);
         }
 
-        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(_ => { }))).Fails(eStatus.NotFound);
-        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(_ => { }))).Ok();
-
-        string Token(Action<SecurityTokenDescriptor> spoil)
-        {
-            var token = new SecurityTokenDescriptor
-            {
-                Issuer = provider.Issuer,
-                Audience = IdentityProvider.CLIENT_ID,
-                NotBefore = DateTime.UtcNow.AddHours(-1),
-                Expires = DateTime.UtcNow.AddHours(1),
-                Claims = new Dictionary<string, object> { ["sub"] = "marina" },
-                SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
-            };
-            spoil(token);
-            return new JsonWebTokenHandler().CreateToken(token);
-        }
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(provider, _ => { }))).Fails(eStatus.NotFound);
+        await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(provider, _ => { }))).Ok();
     }
 
     [Theory]
@@ -118,24 +104,116 @@ public sealed class ProviderTests
         await client.SignInWithProvider(client.StandInFor(new(eAccountKind.Apple))).Fails(eStatus.NotFound);
     }
 
+    [Fact]
+    public async Task A_new_signing_key_is_fetched_at_once_but_strangers_cannot_make_the_keys_be_fetched_often()
+    {
+        await using var provider = await IdentityProvider.Start();
+        var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        await using var service =
+            await TestService.Start(eDatabase.Sqlite, settings => settings with { Providers = [provider.Offer], Time = time });
+        var guest = await service.Player("Finn");
+        await guest.SignInWithProvider(SignedWith(provider.SigningKey)).Ok();
+        time.Advance(ProviderKeys.REFETCH_FLOOR);
+
+        await guest.SignInWithProvider(SignedWith(provider.PublishNewKey())).Ok();
+        int fetched = provider.KeySetRequests;
+        var stranger = new RsaSecurityKey(RSA.Create(2048)) { KeyId = "stranger" };
+        for (int i = 0; i < 3; i++)
+        {
+            await guest.SignInWithProvider(SignedWith(stranger)).Fails(eStatus.Forbidden);
+        }
+
+        Assert.Equal(fetched, provider.KeySetRequests);
+        time.Advance(ProviderKeys.REFETCH_FLOOR);
+        await guest.SignInWithProvider(SignedWith(stranger)).Fails(eStatus.Forbidden);
+        Assert.Equal(fetched + 1, provider.KeySetRequests);
+
+        ProviderProof SignedWith(RsaSecurityKey key) => new(eAccountKind.Google, Token(provider, token =>
+        {
+            token.SigningCredentials = new SigningCredentials(key, SecurityAlgorithms.RsaSha256);
+            token.Expires = time.GetUtcNow().UtcDateTime.AddHours(1);
+        }));
+    }
+
+    [Fact]
+    public async Task The_browser_page_says_whether_the_sign_in_went_through()
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider);
+        var guest = await service.Player("Finn");
+        var offer = provider.Offer;
+
+        var (linked, page) = await ProveInBrowser(guest, offer);
+        await guest.Link(await linked.Ok()).Ok();
+        Assert.Equal(SignInPageTexts.Plain.Done, await FinalTextOf(page!));
+
+        provider.Person = "somebody else";
+        (var refused, page) = await ProveInBrowser(guest, offer);
+        await guest.Link(await refused.Ok()).Fails(eStatus.Forbidden);
+        Assert.Equal(SignInPageTexts.Plain.Refused, await FinalTextOf(page!));
+
+        provider.IsDenying = true;
+        (var denied, page) = await ProveInBrowser(guest, offer);
+        await denied.Fails(eStatus.Forbidden);
+        Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page!));
+    }
+
+    private static string Token(IdentityProvider provider, Action<SecurityTokenDescriptor> spoil)
+    {
+        var token = new SecurityTokenDescriptor
+        {
+            Issuer = provider.Issuer,
+            Audience = IdentityProvider.CLIENT_ID,
+            NotBefore = DateTime.UtcNow.AddHours(-1),
+            Expires = DateTime.UtcNow.AddHours(1),
+            Claims = new Dictionary<string, object> { ["sub"] = "marina" },
+            SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
+        };
+        spoil(token);
+        return new JsonWebTokenHandler().CreateToken(token);
+    }
+
     private static Task<TestService> Serve(IdentityProvider provider, eDatabase database = eDatabase.Sqlite) =>
         TestService.Start(database, settings => settings with { Providers = [provider.Offer], Time = TimeProvider.System });
 
     /// <summary>Plays the browser, and gives up as a player would when it ends on an error page.</summary>
     private static async Task<Reply<ProviderProof>> Prove(
+        ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null) =>
+        await (await ProveInBrowser(client, offer, tamper)).Proof;
+
+    /// <returns>Also the address of the page that the browser ended on, once it has one.</returns>
+    private static async Task<(Task<Reply<ProviderProof>> Proof, Uri? Page)> ProveInBrowser(
         ServiceClient client, ProviderOffer offer, Func<string, string>? tamper = null)
     {
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         using var patience = new CancellationTokenSource();
         var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var proving = client.ProveInBrowser(offer, opened.SetResult, "Back to the game!", patience.Token);
+        var proving = client.ProveInBrowser(offer, opened.SetResult, SignInPageTexts.Plain, patience.Token);
+        Uri? ended = null;
         if (await Task.WhenAny(proving, opened.Task) == opened.Task)
         {
             string address = await opened.Task;
             using var page = await browser.GetAsync(tamper?.Invoke(address) ?? address);
             patience.CancelAfter(page.IsSuccessStatusCode ? Timeout.Infinite : 0);
+            ended = page.RequestMessage?.RequestUri;
         }
 
-        return await proving;
+        await proving;
+        return (proving, ended);
+    }
+
+    /// <summary>What the page says once the browser has followed its refreshes to their end.</summary>
+    private static async Task<string> FinalTextOf(Uri page)
+    {
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string text = SignInPageTexts.Plain.Checking;
+        for (int refresh = 0; refresh < 20 && text == SignInPageTexts.Plain.Checking; refresh++)
+        {
+            string html = await browser.GetStringAsync(new Uri(page, "/signed-in/verdict"));
+            text = System.Net.WebUtility.HtmlDecode(html[(html.LastIndexOf('>') + 1)..]);
+            await Task.Delay(TimeSpan.FromMilliseconds(50));
+        }
+
+        return text;
     }
 }

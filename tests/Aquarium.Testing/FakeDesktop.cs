@@ -40,7 +40,14 @@ public sealed class FakeDesktop : INativeServices, IAlerts, IAppStore, INotifica
 
     public List<(Texture Picture, string Message)> Shared { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>False plays a computer on which no browser can be opened.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void Show(string title, string message, params AlertButton[] buttons) => Alerts.Add((title, message, buttons));
 

@@ -75,7 +75,7 @@ public sealed partial class BackendManager
 
         UIMgr.Instance.Create<UI_UpdatePopup>(new UI_UpdatePopupParam
         {
-            okBtnEventHandler = () => OpenPage(Routes.UPDATE_PAGE),
+            okBtnEventHandler = () => OpenPageOrTell(Routes.UPDATE_PAGE),
             closeBtnEventHandler = GetServerTime,
         });
     }

@@ -25,7 +25,21 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     private static UserData Profile => DataMgr.Instance.userData;
 
     /// <summary>Shows one of the service's pages, such as <see cref="Routes.TERMS_PAGE"/>, in the browser.</summary>
-    public void OpenPage(string route) => Device.Native.OpenUrl(Service.PageAddress(route));
+    /// <returns>Null once the browser has it; else a text for the player that names the page's address.</returns>
+    public string? OpenPage(string route)
+    {
+        string address = Service.PageAddress(route);
+        return Device.Native.OpenUrl(address) ? null : Localization.Format(Texts.BrowserNotOpened, address);
+    }
+
+    /// <summary>Opens a page as <see cref="OpenPage"/> does, and tells the player in a toast where it is if no browser opened.</summary>
+    public void OpenPageOrTell(string route)
+    {
+        if (OpenPage(route) is { } notOpened)
+        {
+            UIMgr.Instance.ShowToast(notOpened);
+        }
+    }
 
     protected override void OnAwakeSingleton()
     {

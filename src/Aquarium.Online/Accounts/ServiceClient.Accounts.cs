@@ -45,8 +45,12 @@ public sealed partial class ServiceClient
     }
 
     /// <summary>Signs in to the account of a provider's identity, making one when it has none.</summary>
-    public async Task<Reply<Account>> SignInWithProvider(ProviderProof proof) =>
-        Begin(await Send<SessionGrant>(HttpMethod.Post, Routes.PROVIDER_SIGN_IN, WireJson.Write(proof)));
+    public async Task<Reply<Account>> SignInWithProvider(ProviderProof proof)
+    {
+        var signedIn = Begin(await Send<SessionGrant>(HttpMethod.Post, Routes.PROVIDER_SIGN_IN, WireJson.Write(proof)));
+        ConcludeSignInPage(proof, signedIn.Status);
+        return signedIn;
+    }
 
     /// <summary>Makes the device remember the current session.</summary>
     public void KeepSession()
@@ -68,8 +72,12 @@ public sealed partial class ServiceClient
     public void ForgetGuest() => m_credentials.Change(stored => stored with { Guest = null });
 
     /// <summary>Turns the signed-in guest into a provider's account. The session goes on; the guest secret ends.</summary>
-    public Task<Reply<Done>> Link(ProviderProof proof) =>
-        ChangeAccount(Routes.IDENTITY, WireJson.Write(proof), account => account with { Kind = proof.Provider });
+    public async Task<Reply<Done>> Link(ProviderProof proof)
+    {
+        var linked = await ChangeAccount(Routes.IDENTITY, WireJson.Write(proof), account => account with { Kind = proof.Provider });
+        ConcludeSignInPage(proof, linked.Status);
+        return linked;
+    }
 
     public Task<Reply<Done>> SetNickname(string nickname) => ChangeAccount(
         Routes.NICKNAME, WireJson.Write(new NicknameChange(nickname)), account => account with { Nickname = nickname });

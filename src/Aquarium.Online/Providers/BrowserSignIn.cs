@@ -10,11 +10,10 @@ internal static class BrowserSignIn
     private const int NONCE_LENGTH = 32;
 
     public static async Task<Reply<ProviderProof>> Run(
-        ProviderOffer offer, Action<string> openBrowser, string farewell, TimeSpan requestTimeout, CancellationToken cancel)
+        ProviderOffer offer, RedirectListener redirect, Action<string> openBrowser, TimeSpan requestTimeout, CancellationToken cancel)
     {
         try
         {
-            using var redirect = new RedirectListener(farewell);
             var client = new OidcClient(OptionsFor(offer, redirect.Address, requestTimeout));
             string nonce = RandomNumberGenerator.GetHexString(NONCE_LENGTH);
             var login = await client.PrepareLoginAsync(new Parameters { { "nonce", nonce } }, cancel);

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Aquarium.Online;
 
 public sealed partial class ServiceClient
 {
     private static readonly TimeSpan BROWSER_PATIENCE = TimeSpan.FromMinutes(5);
+
+    private readonly ConcurrentDictionary<ProviderProof, RedirectListener> m_signInPages = new();
 
     /// <summary>Opens the stand-in accounts of an embedded service, which hands it to its own clients only.</summary>
     public string StandInKey { private get; init; } = "";
@@ -12,15 +16,35 @@ public sealed partial class ServiceClient
     /// <summary>The proof for an offer without an issuer.</summary>
     public ProviderProof StandInFor(ProviderOffer offer) => new(offer.Provider, StandInKey);
 
-    /// <summary>Has the player sign in at the provider.</summary>
+    /// <summary>Has the player sign in at the provider. The browser's page then waits for the service to take or refuse
+    /// the proof, in <see cref="SignInWithProvider"/> or <see cref="Link"/>, and says which.</summary>
     /// <param name="openBrowser">Shows a web address; called on another thread.</param>
-    /// <param name="farewell">What the browser's last page says, in the player's language.</param>
     public Task<Reply<ProviderProof>> ProveInBrowser(
-        ProviderOffer offer, Action<string> openBrowser, string farewell, CancellationToken cancel) =>
+        ProviderOffer offer, Action<string> openBrowser, SignInPageTexts page, CancellationToken cancel) =>
         Task.Run(async () =>
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel, m_closing.Token);
             deadline.CancelAfter(BROWSER_PATIENCE);
-            return await BrowserSignIn.Run(offer, openBrowser, farewell, Timeout, deadline.Token);
+            var redirect = new RedirectListener(page);
+            var proving = await BrowserSignIn.Run(offer, redirect, openBrowser, Timeout, deadline.Token);
+            if (proving.IsOk)
+            {
+                m_signInPages[proving.Value] = redirect;
+            }
+            else
+            {
+                redirect.Conclude(isSignedIn: false);
+            }
+
+            return proving;
         });
+
+    private void ConcludeSignInPage(ProviderProof proof, eStatus status)
+    {
+        // The account exists already: the sign-in to it comes next, and ends the page.
+        if (status != eStatus.Taken && m_signInPages.TryRemove(proof, out var page))
+        {
+            page.Conclude(isSignedIn: status == eStatus.Ok);
+        }
+    }
 }

@@ -11,32 +11,35 @@ internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time)
     private static readonly TimeSpan CLOCK_SKEW = TimeSpan.FromMinutes(1);
 
     private readonly JsonWebTokenHandler m_tokens = new();
-    private readonly ConfigurationManager<OpenIdConnectConfiguration> m_discovery = new(
+    private readonly ProviderKeys m_keys = new(
         $"{offer.Issuer!.TrimEnd('/')}/.well-known/openid-configuration",
-        new OpenIdConnectConfigurationRetriever(),
-        new HttpDocumentRetriever { RequireHttps = !new Uri(offer.Issuer).IsLoopback });
+        new HttpDocumentRetriever { RequireHttps = !new Uri(offer.Issuer).IsLoopback },
+        time);
 
     /// <returns>The issuer and the subject of a valid token; otherwise null.</returns>
     public async Task<string?> PersonOf(string idToken)
     {
-        var published = await m_discovery.GetConfigurationAsync();
-        var result = await m_tokens.ValidateTokenAsync(idToken, new TokenValidationParameters
+        var used = m_keys.Current();
+        var result = await Check(idToken, await used);
+        if (result.Exception is SecurityTokenSignatureKeyNotFoundException && m_keys.After(used) is { } renewed)
         {
-            IssuerSigningKeys = published.SigningKeys,
-            ValidIssuers = [offer.Issuer, offer.Issuer!.TrimEnd('/') + "/", offer.Issuer.TrimEnd('/')],
-            ValidAudience = offer.ClientId,
-            LifetimeValidator = (notBefore, expires, _, _) => IsCurrent(notBefore, expires),
-        });
-        if (result.Exception is SecurityTokenSignatureKeyNotFoundException)
-        {
-            // The provider may have changed its keys. However often this is asked for, they are fetched rarely.
-            m_discovery.RequestRefresh();
+            // The provider may have begun to sign with a new key: the same request checks the token against it.
+            result = await Check(idToken, await renewed);
         }
 
         return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token }
             ? $"{token.Issuer} {token.Subject}"
             : null;
     }
+
+    private Task<TokenValidationResult> Check(string idToken, OpenIdConnectConfiguration published) =>
+        m_tokens.ValidateTokenAsync(idToken, new TokenValidationParameters
+        {
+            IssuerSigningKeys = published.SigningKeys,
+            ValidIssuers = [offer.Issuer, offer.Issuer!.TrimEnd('/') + "/", offer.Issuer.TrimEnd('/')],
+            ValidAudience = offer.ClientId,
+            LifetimeValidator = (notBefore, expires, _, _) => IsCurrent(notBefore, expires),
+        });
 
     private bool IsCurrent(DateTime? notBefore, DateTime? expires)
     {

@@ -23,13 +23,16 @@ internal sealed class DesktopServices(AppIdentity app) : INativeServices
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         // The system would as readily start a program as show a page.
         if (!WebAddress.TryParse(url, out Uri? page) || !SDL_OpenURL(page.AbsoluteUri))
         {
             Log.Warning($"The browser did not open {url}.");
+            return false;
         }
+
+        return true;
     }
 
     private static unsafe string PreferredLanguage()

@@ -18,5 +18,6 @@ public interface INativeServices
     string ClipboardText { get; set; }
 
     /// <summary>Opens a web page in the user's browser.</summary>
-    void OpenUrl(string url);
+    /// <returns>False when no browser could be asked to show it.</returns>
+    bool OpenUrl(string url);
 }

@@ -85,7 +85,7 @@ public sealed class CloudTests : BackendTest
         game.Profile.currency.coin = 4242;
         Network.Break(Routes.SAVE, eFault.Hanging);
         Settle(game.Tap("Setting_Btn").Tap("Login_Btn").Tap("Ok_Btn"));
-        Assert.StartsWith("TimedOut (901)\n", game.ToastMessage);
+        Assert.StartsWith(Localization.Get(Texts.CloudFailedTimeout) + " (901)\n", game.ToastMessage);
         Assert.Equal(4242, game.Profile.currency.coin);
 
         Network.Mend();
@@ -94,6 +94,25 @@ public sealed class CloudTests : BackendTest
 
         game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
         Assert.Equal(4242, game.Profile.currency.coin);
+    }
+
+    [Theory]
+    [InlineData(Routes.SAVE, eFault.Hanging, "(901)\n")]
+    [InlineData(Routes.SAVE, eFault.Garbage, "(902)\n")]
+    [InlineData(Routes.SAVE, eFault.Stopped, "(900)\n")]
+    [InlineData("/random-tables", eFault.Stopped, "")]
+    public void A_failed_cloud_save_is_told_in_the_players_language_without_program_words(
+        string request, eFault fault, string status)
+    {
+        using var game = Start();
+        GameMgr.Instance.SetLanguage("Korean", updateLocalizationOnly: true);
+        Network.Break(request, fault);
+
+        var (isOk, text) = Save(game);
+
+        Assert.False(isOk);
+        Assert.Contains(status, text);
+        Assert.DoesNotMatch("[A-Za-z]", text);
     }
 
     [Theory]

@@ -104,6 +104,9 @@ public sealed class SignInTests : BackendTest
 
         game.Tap("Ok_Btn").Tap("Apple_Btn").WaitForMessage(Texts.PopupLoginNotOffered);
 
-        game.Tap("UI_MessagePopup/Ok_Btn").Tap("Google_Btn").Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap("UI_MessagePopup/Ok_Btn").Tap("Google_Btn").Run(1);
+        Assert.Contains(Localization.Get(Texts.PopupLoginBrowserAsking), game.VisibleTexts);
+        Assert.DoesNotContain(Localization.Get(Texts.PopupLoginBrowserDesc), game.VisibleTexts);
+        game.Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
     }
 }

@@ -14,6 +14,7 @@ public sealed class LuckyBoxTests : RulesTest
         AssertRefused(null, done => Box.Gacha(eGachaType.None, done));
         AssertAnswer(ResultCode.DONE, done => Box.Gacha(eGachaType.Silver, done));
         AssertRefused(ResultCode.LuckyBox.BUSY, done => Box.Gacha(eGachaType.Free, done));
+        Assert.Equal(ResultCode.LuckyBox.BUSY, Box.CanOpen(eGachaType.Free));
         game.Run(2.8);
         Assert.NotSame(aquariumCamera, Camera.Main);
         Assert.False(game.IsOpen<UI_GachaResultPopup>() || SoundMgr.Instance.IsPlaying(eSoundType.Bgm));

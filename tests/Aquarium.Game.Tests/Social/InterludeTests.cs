@@ -47,4 +47,16 @@ public sealed class InterludeTests
             (isAllowed, isAllowed, isAllowed),
             (Ads.RewardedAd_1.IsReady, Ads.RewardedAd_4.IsReady, GameMgr.Instance.IsAnalyticsEnabled));
     }
+
+    [Fact]
+    public void Without_a_browser_the_consent_form_says_where_its_policy_is()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Wire = () => Services.Provide(new AdConfig(true)) });
+        game.Restart().Desktop.HasBrowser = false;
+
+        game.Tap("Policy_Btn");
+
+        Assert.Contains(game.VisibleTexts, text => text.Contains(game.Desktop.OpenedUrls.Last(), StringComparison.Ordinal));
+        Assert.True(game.CanTap("Allow_Btn"));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Aquarium.Game.Tests;
 
 public sealed class OptionSceneTests : RulesTest
@@ -39,6 +41,24 @@ public sealed class OptionSceneTests : RulesTest
             Assert.Equal(Localization.Get(Texts.LanguageName), game.TextOf("Language"));
             Assert.Equal(Localization.Get(Texts.OptionTitle), game.TextOf("Header/Title"));
         }
+    }
+
+    [Fact]
+    public void A_new_language_reaches_every_text_of_the_screens_that_stay_open()
+    {
+        using var game = Start();
+        int arabic = Localization.KnownLanguages.ToList().IndexOf("Arabic");
+
+        var settings = Lasting(game.Tap("Setting_Btn").Tap("Language").Tap($"Option {arabic}").Step().VisibleTexts);
+        var aquarium = Lasting(game.Back().Step().VisibleTexts);
+        game.Restart();
+
+        Assert.Equal(Lasting(game.VisibleTexts), aquarium);
+        Assert.Equal(Lasting(game.Tap("Setting_Btn").Step().VisibleTexts), settings);
+
+        // Counters and timers move on while the game restarts.
+        static List<string> Lasting(IEnumerable<string> texts) =>
+            [.. texts.Select(text => Regex.Replace(text, @"\d[\d,.:]*", "#")).Order(StringComparer.Ordinal)];
     }
 
     [Fact]

@@ -15,6 +15,8 @@ internal sealed class IdentityProvider : IAsyncDisposable
     public const string CLIENT_ID = "aquarium";
 
     private readonly WebApplication m_app;
+    private readonly List<RsaSecurityKey> m_newKeys = [];
+    private int m_keySetRequests;
 
     private IdentityProvider()
     {
@@ -29,8 +31,20 @@ internal sealed class IdentityProvider : IAsyncDisposable
             server.UseAspNetCore().DisableTransportSecurityRequirement();
             server.AddEventHandler<ValidateAuthorizationRequestContext>(handler => handler.UseInlineHandler(_ => default));
             server.AddEventHandler<ValidateTokenRequestContext>(handler => handler.UseInlineHandler(_ => default));
+            server.AddEventHandler<HandleJsonWebKeySetRequestContext>(handler => handler.UseInlineHandler(request =>
+            {
+                Interlocked.Increment(ref m_keySetRequests);
+                request.Keys.AddRange(m_newKeys.Select(key => JsonWebKeyConverter.ConvertFromRSASecurityKey(key)));
+                return default;
+            }));
             server.AddEventHandler<HandleAuthorizationRequestContext>(handler => handler.UseInlineHandler(request =>
             {
+                if (IsDenying)
+                {
+                    request.Reject(error: "access_denied", description: "The person said no.");
+                    return default;
+                }
+
                 request.SignIn(new ClaimsPrincipal(new ClaimsIdentity([new Claim("sub", Person)], "test")));
                 return default;
             }));
@@ -43,9 +57,23 @@ internal sealed class IdentityProvider : IAsyncDisposable
 
     public string Person { get; set; } = "marina";
 
+    /// <summary>Whether the person says no at the provider's page, as one who cancels there does.</summary>
+    public bool IsDenying { get; set; }
+
+    /// <summary>How many times the signing keys have been asked for.</summary>
+    public int KeySetRequests => m_keySetRequests;
+
     public string Issuer => m_app.Urls.First() + "/";
 
     public ProviderOffer Offer => new(eAccountKind.Google, Issuer, CLIENT_ID);
+
+    /// <summary>Publishes a new signing key beside the first one, as a provider does before it signs with it.</summary>
+    public RsaSecurityKey PublishNewKey()
+    {
+        var key = new RsaSecurityKey(RSA.Create(2048)) { KeyId = $"key {m_newKeys.Count + 2}" };
+        m_newKeys.Add(key);
+        return key;
+    }
 
     public static async Task<IdentityProvider> Start()
     {

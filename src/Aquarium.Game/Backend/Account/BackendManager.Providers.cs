@@ -44,8 +44,7 @@ public sealed partial class BackendManager
         CancelProviderLogin();
         var step = m_providerStep = new CancellationTokenSource();
         UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(true);
-        var proving = Service.ProveInBrowser(offer, address => World.Post(() => Device.Native.OpenUrl(address)),
-            Localization.Get(Texts.PopupLoginBrowserDone), step.Token);
+        var proving = Service.ProveInBrowser(offer, address => World.Post(() => OpenBrowser(address, step)), SignInPage, step.Token);
         WhenEnded(proving, reply =>
         {
             if (step.IsCancellationRequested)
@@ -59,6 +58,32 @@ public sealed partial class BackendManager
                 UseProof(reply.Value, isLinking);
             }
         });
+    }
+
+    private static SignInPageTexts SignInPage => new(
+        Localization.Get(Texts.PopupLoginBrowserChecking),
+        Localization.Get(Texts.PopupLoginBrowserDone),
+        Localization.Get(Texts.PopupLoginBrowserCancelled),
+        Localization.Get(Texts.PopupLoginBrowserRefused));
+
+    /// <summary>Until the provider has named its page, the popup says that it waits for it, not that the browser is open.</summary>
+    private static void OpenBrowser(string address, CancellationTokenSource step)
+    {
+        if (step.IsCancellationRequested)
+        {
+            return;
+        }
+
+        if (Device.Native.OpenUrl(address))
+        {
+            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserOpened();
+        }
+        else
+        {
+            // Silent, as every failed sign-in is: the providers are offered again.
+            step.Cancel();
+            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(false);
+        }
     }
 
     private void UseProof(ProviderProof proof, bool isLinking)

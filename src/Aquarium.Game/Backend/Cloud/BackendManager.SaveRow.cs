@@ -6,8 +6,6 @@ namespace Aquarium.Game;
 // The player's row of "USER_DATA": the one cloud copy of the profile.
 public sealed partial class BackendManager
 {
-    private const string RECOMMENDATION_FAILED = "UpdateRecommendedFriendData Failed";
-
     private static string s_playerDataRowInDate = "";
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
@@ -33,7 +31,7 @@ public sealed partial class BackendManager
             if (!write.IsOk)
             {
                 HideIndicator();
-                result.SafeInvoke(false, $"{write.Status} ({write.StatusText})\n{write.Failure.Reason}");
+                result.SafeInvoke(false, SaveFailureText.Of(write.Failure));
                 return;
             }
 
@@ -41,7 +39,7 @@ public sealed partial class BackendManager
             var recommending = addToRandomTable
                 ? Service.SetRandomEntry(RECOMMENDED_FRIEND_UUID, Now.ToOADate())
                 : Service.DeleteRandomEntry(RECOMMENDED_FRIEND_UUID);
-            AskBusy(recommending, entry => result.SafeInvoke(entry.IsOk, entry.IsOk ? "" : RECOMMENDATION_FAILED));
+            AskBusy(recommending, entry => result.SafeInvoke(entry.IsOk, entry.IsOk ? "" : Localization.Get(Texts.CloudFailedRecommendation)));
         });
     }
 

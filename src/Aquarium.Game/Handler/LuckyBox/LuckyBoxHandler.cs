@@ -27,6 +27,19 @@ public sealed class LuckyBoxHandler : RuleHandler
         }
     }
 
+    /// <summary>Whether a box of that kind could be drawn now, for a price that must not be paid in vain.</summary>
+    public int CanOpen(eGachaType type)
+    {
+        if (m_isSceneShown)
+        {
+            return ResultCode.LuckyBox.BUSY;
+        }
+
+        return Tables.Gacha.TableRowDataList.Any(row => WeightOf(row, type) > 0)
+            ? ResultCode.DONE
+            : ResultCode.LuckyBox.NOTHING_TO_DRAW;
+    }
+
     public void PlayGachaAction()
     {
         IsPlaying = true;

@@ -28,9 +28,19 @@ public sealed partial class UI_ConsentForm : ModalScreen
 
     protected override void OnInitialize()
     {
-        m_policyBtn.SetClickEvent(_ => BackendManager.Instance.OpenPage(Routes.PRIVACY_PAGE));
+        m_policyBtn.SetClickEvent(_ => OnPolicyBtnClick());
         m_declineBtn.SetClickEvent(_ => Answer(eConsentStatus.Declined));
         m_allowBtn.SetClickEvent(_ => Answer(eConsentStatus.Obtained));
+    }
+
+    // The form stands in front of the toasts, so it says itself where the page is when no browser opened.
+    private void OnPolicyBtnClick()
+    {
+        if (BackendManager.Instance.OpenPage(Routes.PRIVACY_PAGE) is { } notOpened)
+        {
+            m_statusText.Key = null;
+            m_statusText.Text = notOpened;
+        }
     }
 
     private void Answer(eConsentStatus answer)

@@ -42,9 +42,15 @@ public sealed class UICanvas : UINode
 
     private void Translate()
     {
-        foreach (var label in Subtree().OfType<UILabel>())
+        var nodes = Subtree().ToList();
+        foreach (var label in nodes.OfType<UILabel>())
         {
             label.Translate();
+        }
+
+        foreach (var translatable in nodes.SelectMany(node => node.Components).OfType<ITranslatable>().ToList())
+        {
+            translatable.Translate();
         }
     }
 

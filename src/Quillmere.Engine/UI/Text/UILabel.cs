@@ -16,10 +16,15 @@ public class UILabel(string name = "Text") : UINode(name)
     private (string Text, TextStyle Style, Vector2 Room) m_fittedFor;
     private TextFit m_fit;
 
+    /// <summary>A text set here is the label's own, and no longer follows its <see cref="Key"/>.</summary>
     public string Text
     {
         get => m_text;
-        set => Change(ref m_text, value ?? "");
+        set
+        {
+            Key = null;
+            Change(ref m_text, value ?? "");
+        }
     }
 
     /// <summary>A key of the localisation table; the label then keeps to that text in whatever language is set.</summary>
@@ -102,7 +107,7 @@ public class UILabel(string name = "Text") : UINode(name)
     {
         if (Key != null)
         {
-            Text = Localization.Get(Key);
+            Change(ref m_text, Localization.Get(Key));
         }
     }
 

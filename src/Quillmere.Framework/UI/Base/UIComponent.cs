@@ -1,7 +1,7 @@
 namespace Quillmere.Framework;
 
 /// <summary>The root of all UI behaviour. A class that overrides <see cref="Layout"/> is its own template.</summary>
-public abstract class UIComponent : Component
+public abstract class UIComponent : Component, ITranslatable
 {
     public UINode Node => (UINode)Owner;
 
@@ -25,9 +25,12 @@ public abstract class UIComponent : Component
     {
     }
 
+    /// <summary>Runs when the language changes: the place to write anew the texts that the component formats itself.</summary>
     protected virtual void OnLocalize()
     {
     }
+
+    void ITranslatable.Translate() => OnLocalize();
 
     protected sealed override void OnCreated() => OnInitialize();
 }

@@ -8,4 +8,13 @@ public abstract class UICellView : UIBase, IListCell
 
     /// <summary>Redraws the cell from its data.</summary>
     public abstract void RefreshCellView();
+
+    // A hidden cell is redrawn anyway when it scrolls back into sight, and its data may be gone by then.
+    protected override void OnLocalize()
+    {
+        if (Owner.IsActiveInTree)
+        {
+            RefreshCellView();
+        }
+    }
 }

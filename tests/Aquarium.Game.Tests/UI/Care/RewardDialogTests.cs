@@ -54,6 +54,19 @@ public sealed class RewardDialogTests : RulesTest
     }
 
     [Fact]
+    public void A_free_box_with_nothing_to_give_keeps_its_advertisement_and_cooldown()
+    {
+        using var game = Start();
+        KeepRows(Tables.Gacha, row => row.BoxFree == 0);
+
+        game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Ok_Btn").Run(1);
+
+        Assert.True(Mgr.AdvertisementHandler.IsReady(eAdvertisementType.FreeGacha));
+        Assert.True(game.CanTap("Box1_Btn"));
+        Assert.False(game.IsOpen<UI_GachaResultPopup>());
+    }
+
+    [Fact]
     public void Every_quest_reads_well_and_gives_way_to_the_next_when_its_reward_has_landed()
     {
         using var game = Start(player => player.level.level = 90);

@@ -8,6 +8,12 @@ internal sealed class LoginScreens : ScreenGallery
         Opened<UI_LoginPopup>(_ => new UI_LoginPopupParam()),
         new("UI_LoginPopup_providers", _ => Open(isLinking: false).ShowBrowserWait(false)),
         new("UI_LoginPopup_browser", _ => Open(isLinking: false).ShowBrowserWait(true)),
+        new("UI_LoginPopup_browser_open", _ =>
+        {
+            var popup = Open(isLinking: false);
+            popup.ShowBrowserWait(true);
+            popup.ShowBrowserOpened();
+        }),
         new("UI_LoginPopup_link", _ => Open(isLinking: true)),
         new("UI_LoginPopup_stand_in", _ =>
         {

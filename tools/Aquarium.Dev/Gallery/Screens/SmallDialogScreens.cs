@@ -1,3 +1,5 @@
+using Aquarium.Online;
+
 namespace Aquarium.Dev;
 
 /// <summary>The message dialog, the other small dialogs, and the overlays.</summary>
@@ -19,6 +21,7 @@ internal sealed class SmallDialogScreens : ScreenGallery
         }),
         Opened<UI_LevelDetailPopup>(_ => new UI_LevelDetailPopupParam()),
         new(nameof(Toast), _ => UIMgr.Instance.ShowToast(Localization.Get(Texts.PopupLevelDesc))),
+        new("Toast_cloud_failed", _ => UIMgr.Instance.ShowToast(SaveFailureText.Of(new Failure(eStatus.TimedOut, "")))),
         new("Indicator", _ => UIMgr.Instance.ShowIndicator()),
         new(nameof(TransitionInOut), _ => UIMgr.Instance.Transition()),
     ];

@@ -44,6 +44,11 @@ internal sealed class SocialScreens : ScreenGallery
             game.Run(1);
         }),
         new("UI_ConsentForm", _ => { }) { Options = new() { Wire = () => Services.Provide(new AdConfig(IsConsentRequired: true)) } },
+        new("UI_ConsentForm_no_browser", game =>
+        {
+            game.Desktop.HasBrowser = false;
+            game.Tap("Policy_Btn");
+        }) { Options = new() { Wire = () => Services.Provide(new AdConfig(IsConsentRequired: true)) } },
     ];
 
     private static ScreenSetUp AmongFriends(string name, params string[] taps) =>

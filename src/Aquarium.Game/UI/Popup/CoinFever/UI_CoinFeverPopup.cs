@@ -41,6 +41,8 @@ public sealed partial class UI_CoinFeverPopup : UIPopup
         }
     }
 
+    protected override void OnLocalize() => Refresh();
+
     protected override void OnInitialize()
     {
         base.OnInitialize();

@@ -65,6 +65,12 @@ public sealed partial class UI_FishbowlPropertyPopup : UIPopup
         base.OnCloseBtnClick(go);
     }
 
+    protected override void OnLocalize()
+    {
+        m_shownStatus = null;
+        Refresh();
+    }
+
     public void Refresh()
     {
         if (m_fishbowlPropertyData is not { } property)

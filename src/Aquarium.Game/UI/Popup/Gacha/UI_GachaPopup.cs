@@ -75,6 +75,15 @@ public sealed partial class UI_GachaPopup : UIPopup
     // Static, so that a watched advertisement pays even if this popup has gone meanwhile.
     private static void OpenFreeBox() => Open(eGachaType.Free);
 
+    // The advertisement and its cooldown are spent only on a box that can be drawn.
+    private static void WatchForFreeBox()
+    {
+        if (GameMgr.Instance.LuckyBoxHandler.CanOpen(eGachaType.Free) == ResultCode.DONE)
+        {
+            Advertisements.Use(eAdvertisementType.FreeGacha, ResultCode.OnDone(OpenFreeBox));
+        }
+    }
+
     private static void OnBox2PurchaseBtnClick(SceneObject? go) => Open(eGachaType.Silver);
 
     private static void OnBox3PurchaseBtnClick(SceneObject? go) => Open(eGachaType.Gold);
@@ -87,7 +96,7 @@ public sealed partial class UI_GachaPopup : UIPopup
         {
             title = Localization.Get(Texts.PopupGachaBoxTitle),
             message = Localization.Get(Texts.PopupGachaBoxDesc),
-            okBtnEventHandler = () => Advertisements.Use(eAdvertisementType.FreeGacha, ResultCode.OnDone(OpenFreeBox)),
+            okBtnEventHandler = WatchForFreeBox,
             questionBtnEventHandler = () => ShowPanel(m_gachaRewardListPopup, new UI_GachaRewardListPopupParam()),
         });
 }

@@ -45,7 +45,7 @@ public sealed partial class UI_LoginPopup
     private UINode WaitPage() =>
         Page("WaitPopup", out m_waitPopup,
             Kit.Icon(Icons.CLOCK, Theme.Size.LargeIcon).Pulsing(),
-            Kit.Paragraph(Texts.PopupLoginBrowserDesc),
+            Kit.Paragraph(Texts.PopupLoginBrowserAsking).Out(out m_waitText),
             Kit.DangerButton("Cancel_Btn", Texts.BtnCancel, out m_cancelBtn));
 
     private static UINode Page(string name, out UINode page, params UINode[] content) =>

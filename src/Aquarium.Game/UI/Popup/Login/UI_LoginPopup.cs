@@ -18,6 +18,7 @@ public sealed partial class UI_LoginPopup : UIPopup
     private UIButton m_guestBtn = null!;
     private UILabel m_messageText = null!;
     private UINode m_waitPopup = null!;
+    private UILabel m_waitText = null!;
     private UIButton m_cancelBtn = null!;
     private UIImage m_backdrop = null!;
     private UILabel m_titleText = null!;
@@ -75,16 +76,23 @@ public sealed partial class UI_LoginPopup : UIPopup
         Refresh();
     }
 
-    /// <summary>Puts a way to cancel in place of the providers while a sign-in is open in the browser.</summary>
-    public void ShowBrowserWait(bool isWaiting) => ShowPage(isWaiting ? m_waitPopup : m_loginPopup);
+    /// <summary>Puts a way to cancel in place of the providers while a sign-in waits for the provider's page.</summary>
+    public void ShowBrowserWait(bool isWaiting)
+    {
+        m_waitText.Key = Texts.PopupLoginBrowserAsking;
+        ShowPage(isWaiting ? m_waitPopup : m_loginPopup);
+    }
+
+    /// <summary>The provider's page is open in the browser.</summary>
+    public void ShowBrowserOpened() => m_waitText.Key = Texts.PopupLoginBrowserDesc;
 
     protected override void OnInitialize()
     {
         base.OnInitialize();
         m_terms.Changed += OnTerms;
         m_privacy.Changed += OnPrivacy;
-        m_termsBtn.SetClickEvent(_ => Backend.OpenPage(Routes.TERMS_PAGE));
-        m_privacyBtn.SetClickEvent(_ => Backend.OpenPage(Routes.PRIVACY_PAGE));
+        m_termsBtn.SetClickEvent(_ => Backend.OpenPageOrTell(Routes.TERMS_PAGE));
+        m_privacyBtn.SetClickEvent(_ => Backend.OpenPageOrTell(Routes.PRIVACY_PAGE));
         m_okBtn.SetClickEvent(_ => ShowPage(m_loginPopup));
         m_appleBtn.SetClickEvent(_ => Backend.AppleLogin(m_changeCustomToFederation));
         m_googleBtn.SetClickEvent(_ => Backend.GoogleLogin(m_changeCustomToFederation));

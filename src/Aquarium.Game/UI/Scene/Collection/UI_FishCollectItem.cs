@@ -22,7 +22,7 @@ public sealed class UI_FishCollectItem : UIComponent
         bool isCollected = IsCollected(species);
         m_iconTex.Show(species.IconPath);
         m_iconTex.Color = isCollected ? Color.White : Color.Black;
-        m_nameText.Text = isCollected ? Localization.Get(species.TextcodeName) : FishLooks.MYSTERY_NAME;
+        (m_nameText.Text, m_nameText.Key) = isCollected ? ("", species.TextcodeName) : (FishLooks.MYSTERY_NAME, null);
         m_stars.ShowFirst(isCollected ? species.StarRarity : 0);
         m_itemBtn.SetClickEvent(_ => data.clickEventHandler.SafeInvoke(species.Index));
     }

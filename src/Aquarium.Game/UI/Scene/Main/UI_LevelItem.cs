@@ -26,6 +26,8 @@ public sealed class UI_LevelItem : UIComponent
 
     public void IconPunchAnimation() => Owner.Punch(PUNCH);
 
+    protected override void OnLocalize() => Refresh();
+
     protected override UINode Layout()
     {
         var counter = Kit.Counter(Icons.EXP, out _, out m_levelText);

@@ -13,6 +13,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
     private UIImage m_playTag = null!;
     private UIButton m_playBtn = null!;
     private UIButton m_prizesBtn = null!;
+    private int m_freeCount;
 
     public void SetData(MiniGameListing game, Action<MiniGameListing> showPrizes)
     {
@@ -20,7 +21,8 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         m_pictureTex.Show(game.PicturePath);
         m_nameText.Key = game.NameKey;
         m_descText.Key = game.DescKey;
-        m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, record.freeCount);
+        m_freeCount = record.freeCount;
+        OnLocalize();
         m_freeText.Parent!.SetActive(record.CanFreePlay);
         m_playTag.SetActive(!record.CanFreePlay);
         m_prizesBtn.SetClickEvent(_ => showPrizes(game));
@@ -28,6 +30,8 @@ public sealed class UI_MiniGameSelectItem : UIComponent
 
     /// <summary>The scene binds the play button once, to the handler of this card's game.</summary>
     public void SetPlayEvent(OnButtonClickEventHandler play) => m_playBtn.SetClickEvent(play);
+
+    protected override void OnLocalize() => m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, m_freeCount);
 
     protected override UINode Layout() =>
         Kit.Box(ePanel.Cream,

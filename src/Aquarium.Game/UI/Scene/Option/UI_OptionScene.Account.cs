@@ -72,9 +72,9 @@ public sealed partial class UI_OptionScene
 
     private static void OnCSBtnClick() => Backend.OpenCSView(null);
 
-    private static void OnTermsBtnClick() => Backend.OpenPage(Routes.TERMS_PAGE);
+    private static void OnTermsBtnClick() => Backend.OpenPageOrTell(Routes.TERMS_PAGE);
 
-    private static void OnPrivacyBtnClick() => Backend.OpenPage(Routes.PRIVACY_PAGE);
+    private static void OnPrivacyBtnClick() => Backend.OpenPageOrTell(Routes.PRIVACY_PAGE);
 
     private static void OnPrivacyOptionsBtnClick() => MobileAdsController.Instance.OpenPrivacyOptions();
 

@@ -33,7 +33,7 @@ public sealed class UI_FishbowlManageItem : UIComponent
         m_clickEventHandler = data.clickEventHandler;
         m_iconTex.Show(row.IconPath);
         m_ghostTex.Texture = m_iconTex.Texture;
-        m_unlockLevelText.Text = Localization.Format(Texts.UnlockLevel, row.UnlockLevel);
+        OnLocalize();
         Refresh();
     }
 
@@ -53,6 +53,14 @@ public sealed class UI_FishbowlManageItem : UIComponent
         m_selectObj.SetActive(bowls.Current?.idx == row.Index);
         m_redDotObj.SetActive(
             DataMgr.Instance.userData.fishbowl.GetFishbowlData(row.Index)?.NeedCarePropertyCount > TOLERATED_EMPTY_PROPERTIES);
+    }
+
+    protected override void OnLocalize()
+    {
+        if (m_fishbowlTableRowData is { } row)
+        {
+            m_unlockLevelText.Text = Localization.Format(Texts.UnlockLevel, row.UnlockLevel);
+        }
     }
 
     protected override UINode Layout() =>
