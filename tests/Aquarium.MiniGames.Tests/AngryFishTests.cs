@@ -34,6 +34,29 @@ public sealed class AngryFishTests : IDisposable
     }
 
     [Fact]
+    public void Letting_go_of_either_aim_button_silences_the_aim_while_the_other_is_held()
+    {
+        var (up, down) = (m_game.PointOn("AngleUp_Btn"), m_game.PointOn("AngleDown_Btn"));
+        int stops = 0;
+        ((SilentAudio.Channel)Device.Audio.Effects).Stopped += () => stops++;
+
+        Input.SendPress(1, up);
+        Input.SendPress(2, down);
+        m_game.Run(0.3);
+        Input.SendRelease(1, up);
+        m_game.Step().Step();
+        Assert.Equal(1, stops);
+
+        m_game.Sounds.Clear();
+        m_game.Step();
+        Assert.Equal([MiniGameSounds.ANGLE], m_game.Sounds);
+
+        Input.SendRelease(2, down);
+        m_game.Step();
+        Assert.Equal(2, stops);
+    }
+
+    [Fact]
     public void A_pause_takes_back_a_charge_instead_of_firing_it()
     {
         var button = m_game.PointOn("Fire_Btn");

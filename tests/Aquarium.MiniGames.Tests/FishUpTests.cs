@@ -27,6 +27,31 @@ public sealed class FishUpTests
     }
 
     [Fact]
+    public void The_mudskipper_shows_where_it_is_but_nearer_the_eye_than_the_pads_it_hops_through()
+    {
+        const float PAD_RIM = 1.5f;
+        const float BUBBLE = 1f;
+        const float OVERLAP = 2.5f;
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().PlayTo(4);
+        var player = GameMgr.Instance.Player.Owner;
+        var look = player.Find("Near")!;
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var eye = Camera.Main!;
+            Vector2 shown = eye.WorldToScreen(look.ToWorld(Vector3.UnitY)).AsVector2();
+            Assert.InRange(Vector2.Distance(eye.WorldToScreen(player.ToWorld(Vector3.UnitY)).AsVector2(), shown), 0, 1);
+
+            var pads = Tower.Platforms.Select(pad => pad.Owner.ToWorld(-Vector3.UnitZ * Platform.REACH))
+                .Where(pad => MathF.Abs(pad.Y - player.Position.Y) < OVERLAP);
+            float lookDistance = Vector3.Distance(eye.Owner.Position, look.Position);
+            Assert.All(pads, pad => Assert.True(lookDistance + BUBBLE < Vector3.Distance(eye.Owner.Position, pad) - PAD_RIM));
+        }
+    }
+
+    [Fact]
     public void Climbing_scores_the_highest_platform_and_moves_as_many_to_the_top()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

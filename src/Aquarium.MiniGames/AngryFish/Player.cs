@@ -14,7 +14,8 @@ public sealed partial class Player : Component
     private const float CROUCH_FADE_SECONDS = 0.3f;
 
     private float m_pressTimer;
-    private bool m_isAiming;
+    private bool m_isAngleUpPress;
+    private bool m_isAngleDownPress;
     private bool m_isFireReady;
 
     /// <summary>The launcher's poses.</summary>
@@ -111,27 +112,23 @@ public sealed partial class Player : Component
 
     private void FollowAimButtons()
     {
-        if (AngleUpPress)
-        {
-            AngleUp();
-        }
+        m_isAngleUpPress = FollowAimButton(AngleUpPress, m_isAngleUpPress, ANGULAR_SPEED);
+        m_isAngleDownPress = FollowAimButton(AngleDownPress, m_isAngleDownPress, -ANGULAR_SPEED);
+    }
 
-        if (AngleDownPress)
+    /// <summary>Each button keeps its own state, so letting go of either silences the aim, even while the other is held.</summary>
+    private bool FollowAimButton(bool isPress, bool wasPress, float speed)
+    {
+        if (isPress)
         {
-            AngleDown();
+            TurnAim(speed);
         }
-
-        bool isAiming = AngleUpPress || AngleDownPress;
-        if (isAiming && !SoundMgr.Instance.IsPlaying(eSoundType.Effect))
-        {
-            MiniGameSounds.Play(MiniGameSounds.ANGLE);
-        }
-        else if (m_isAiming && !isAiming)
+        else if (wasPress)
         {
             SoundMgr.Instance.Stop(eSoundType.Effect);
         }
 
-        m_isAiming = isAiming;
+        return isPress;
     }
 
     /// <summary>The player's hand wins over the wobble of a landing.</summary>
@@ -139,6 +136,10 @@ public sealed partial class Player : Component
     {
         this.KillTweens();
         Aim += speed * Clock.Delta;
+        if (!SoundMgr.Instance.IsPlaying(eSoundType.Effect))
+        {
+            MiniGameSounds.Play(MiniGameSounds.ANGLE);
+        }
     }
 
     private void Charge()

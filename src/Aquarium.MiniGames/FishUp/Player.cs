@@ -19,10 +19,14 @@ public sealed class Player : Component
     private const float MAX_ROTATION_SPEED = 150;
     private const float BOOST_TRAIL_SECONDS = 0.7f;
 
+    /// <summary>Further than a pad reaches out past the bubble's middle, so that no pad or stalk comes between it and the eye.</summary>
+    private const float NEARER_BY = 3.5f;
+
     private static readonly Vector3 START = new(0, 2.5f, -Platform.REACH);
     private static readonly Vector3 POSE = new(-12, 128, 0);
 
     private Body m_rigidbody = null!;
+    private SceneObject m_nearTransform = null!;
     private SceneObject m_meshRootTransform = null!;
     private SceneObject m_meshTransform = null!;
     private ParticleEmitter m_boostTrail = null!;
@@ -36,12 +40,14 @@ public sealed class Player : Component
     public static Player Build()
     {
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
-        var squashed = root.AddPivot("Root", -Vector3.UnitY * RADIUS);
+        var near = root.AddPivot("Near");
+        var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
         spun.AddCreature("mudskipper", SIZE, POSE);
         return root.Add(new Player
         {
             m_rigidbody = root.Add(new Body { Radius = RADIUS }),
+            m_nearTransform = near,
             m_meshRootTransform = squashed,
             m_meshTransform = spun,
             m_boostTrail = root.AddEffect(Effects.SparkleTrail with { Seconds = BOOST_TRAIL_SECONDS }),
@@ -59,6 +65,23 @@ public sealed class Player : Component
 
         var shape = CourseBuilding.Stretched(Math.Clamp(Velocity.Y * MESH_EFFECT, -MESH_EFFECT_LIMIT, MESH_EFFECT_LIMIT));
         m_meshRootTransform.LocalScale = m_meshRootTransform.LocalScale.Toward(shape, MESH_EFFECT_SPEED * Clock.Delta);
+    }
+
+    /// <summary>
+    /// The fish hops up through the pads above it. Its look is drawn a little nearer the eye, and smaller by as much,
+    /// so that it shows the same on the screen while no pad or stalk cuts through it.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } eye)
+        {
+            return;
+        }
+
+        Vector3 toEye = eye.Owner.Position - Owner.Position;
+        float share = MathF.Min(NEARER_BY / toEye.Length(), 0.5f);
+        m_nearTransform.LocalPosition = toEye * share;
+        m_nearTransform.LocalScale = new Vector3(1 - share);
     }
 
     private void OnEntered(Collider other)

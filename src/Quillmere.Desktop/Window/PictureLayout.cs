@@ -1,12 +1,16 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Where the picture lies in the window. Its orientation is the window's shape, unless the game has turned it since.</summary>
-internal sealed class PictureLayout
+internal sealed class PictureLayout(TimeProvider time)
 {
     public const float SHORT_TO_LONG = 9f / 16f;
 
+    /// <summary>How long a window manager may take to answer a request for the other shape.</summary>
+    private static readonly TimeSpan ANSWER_TIME = TimeSpan.FromSeconds(1);
+
     private int m_width = 1;
     private int m_height = 1;
+    private long? m_turnedAt;
 
     public bool IsLandscape { get; set; }
 
@@ -23,11 +27,24 @@ internal sealed class PictureLayout
 
     private bool IsWindowWide => m_width > m_height;
 
+    private bool IsAwaitingAnswer => m_turnedAt is { } turnedAt && time.GetElapsedTime(turnedAt) < ANSWER_TIME;
+
+    /// <summary>
+    /// Turns the picture, once the window has been asked for the new shape. A tiling window manager keeps the window's
+    /// shape, and may even report the asked size before it puts the old one back: what it answers is no turn of the
+    /// player's, so the picture keeps the game's orientation between bars.
+    /// </summary>
+    public void Turn(bool isLandscape)
+    {
+        IsLandscape = isLandscape;
+        m_turnedAt = time.GetTimestamp();
+    }
+
     public void SetWindowSize(int width, int height)
     {
         bool wasWide = IsWindowWide;
         (m_width, m_height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if (IsWindowWide != wasWide)
+        if (IsWindowWide != wasWide && !IsAwaitingAnswer)
         {
             IsLandscape = IsWindowWide;
         }

@@ -6,7 +6,6 @@ namespace Quillmere.Desktop;
 /// <summary>The window as the game sees it.</summary>
 internal sealed unsafe class WindowDisplay : IDisplay
 {
-    private const float SHARE_OF_SCREEN = 0.9f;
     private const int LEAST_SIDE = 240;
 
     private readonly SDL_Window* m_window;
@@ -15,11 +14,10 @@ internal sealed unsafe class WindowDisplay : IDisplay
     {
         m_window = window;
         SDL_SetWindowMinimumSize(window, LEAST_SIDE, LEAST_SIDE);
-        SDL_Rect screen = UsableScreen();
-        Place(new Vector2(PictureLayout.SHORT_TO_LONG, 1f) * screen.h, new Vector2(screen.x + screen.w / 2f, screen.y + screen.h / 2f));
+        Place(false, UsableScreen().Center);
     }
 
-    public PictureLayout Layout { get; } = new();
+    public PictureLayout Layout { get; } = new(TimeProvider.System);
 
     /// <summary>In the units of mouse events, which are not pixels on every display.</summary>
     public Vector2 WindowSize { get; private set; }
@@ -37,15 +35,18 @@ internal sealed unsafe class WindowDisplay : IDisplay
         get => Layout.IsLandscape;
         set
         {
-            Layout.IsLandscape = value;
             bool isFixed =
                 (SDL_GetWindowFlags(m_window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
-            if (!isFixed && value != WindowSize.X > WindowSize.Y)
+            if (isFixed || value == WindowSize.X > WindowSize.Y)
             {
-                int x, y;
-                SDL_GetWindowPosition(m_window, &x, &y);
-                Place(new Vector2(WindowSize.Y, WindowSize.X), new Vector2(x, y) + WindowSize / 2f);
+                Layout.IsLandscape = value;
+                return;
             }
+
+            int x, y;
+            SDL_GetWindowPosition(m_window, &x, &y);
+            Layout.Turn(value);
+            Place(value, new Vector2(x, y) + (WindowSize / 2f));
         }
     }
 
@@ -83,22 +84,20 @@ internal sealed unsafe class WindowDisplay : IDisplay
         Layout.SetWindowSize(width, height);
     }
 
-    private SDL_Rect UsableScreen()
+    private Rect UsableScreen()
     {
         SDL_Rect screen;
-        return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(m_window), &screen) ? screen : new SDL_Rect { w = 1280, h = 720 };
+        return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(m_window), &screen)
+            ? new Rect(screen.x, screen.y, screen.w, screen.h)
+            : new Rect(0, 0, 1280, 720);
     }
 
-    /// <summary>Asks for a size about a centre, shrunk and moved as far as it takes to stay on the screen.</summary>
-    private void Place(Vector2 size, Vector2 centre)
+    /// <summary>Asks for the window of an orientation about a centre; the window manager may refuse it.</summary>
+    private void Place(bool isLandscape, Vector2 centre)
     {
-        SDL_Rect screen = UsableScreen();
-        var room = new Vector2(screen.w, screen.h) * SHARE_OF_SCREEN;
-        Vector2 roomCorner = new Vector2(screen.x, screen.y) + (new Vector2(screen.w, screen.h) - room) / 2f;
-        size = Vector2.Round(size * MathF.Min(1f, MathF.Min(room.X / size.X, room.Y / size.Y)));
-        Vector2 corner = Vector2.Max(roomCorner, Vector2.Min(centre - size / 2f, roomCorner + room - size));
-        SDL_SetWindowSize(m_window, (int)size.X, (int)size.Y);
-        SDL_SetWindowPosition(m_window, (int)corner.X, (int)corner.Y);
+        Rect window = WindowPlacement.For(isLandscape, centre, UsableScreen());
+        SDL_SetWindowSize(m_window, (int)window.Width, (int)window.Height);
+        SDL_SetWindowPosition(m_window, (int)window.X, (int)window.Y);
         SDL_SyncWindow(m_window);
         FollowWindow();
     }

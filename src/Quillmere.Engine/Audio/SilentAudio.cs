@@ -14,6 +14,8 @@ public sealed class SilentAudio : IAudioOutput
 
         public event Action<Sound>? Played;
 
+        public event Action? Stopped;
+
         public float Volume { get; set; } = 1;
 
         public float Pitch { get; set; } = 1;
@@ -28,6 +30,10 @@ public sealed class SilentAudio : IAudioOutput
             Played?.Invoke(sound);
         }
 
-        public void Stop() => m_isLooping = false;
+        public void Stop()
+        {
+            m_isLooping = false;
+            Stopped?.Invoke();
+        }
     }
 }

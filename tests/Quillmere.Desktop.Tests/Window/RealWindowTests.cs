@@ -119,7 +119,7 @@ public sealed class RealWindowTests : IDisposable
             }
 
             World.Post(() => Device.Display.IsLandscape = true);
-            Patience.Until(() => m_desktop.Do($"getwindowgeometry {window}").Contains("720x405"));
+            Patience.Until(() => m_desktop.Do($"getwindowgeometry {window}").Contains("1152x648"));
         }
         finally
         {

@@ -7,7 +7,7 @@ public sealed class WindowTests
     [Fact]
     public void The_picture_follows_the_windows_shape_and_gets_bars_when_the_window_cannot_turn()
     {
-        var layout = new PictureLayout();
+        var layout = new PictureLayout(new FakeTimeProvider());
         layout.SetWindowSize(1600, 960);
         Assert.True(layout.IsLandscape);
 
@@ -19,6 +19,39 @@ public sealed class WindowTests
 
         layout.SetWindowSize(600, 900);
         Assert.Equal(new DrawTarget(0, 0, 0, 600, 900), layout.Picture);
+    }
+
+    [Fact]
+    public void A_turn_that_the_window_manager_refuses_puts_bars_beside_the_picture_until_the_window_is_reshaped()
+    {
+        var time = new FakeTimeProvider();
+        var layout = new PictureLayout(time);
+        layout.SetWindowSize(1366, 768);
+
+        // A tiling window manager may report the asked size at once, and then put its own back.
+        layout.Turn(false);
+        layout.SetWindowSize(389, 691);
+        layout.SetWindowSize(1366, 768);
+        Assert.Equal(new DrawTarget(0, 467, 0, 432, 768), layout.Picture);
+
+        time.Advance(TimeSpan.FromSeconds(5));
+        layout.SetWindowSize(700, 768);
+        layout.SetWindowSize(1366, 768);
+        Assert.True(layout.IsLandscape);
+        Assert.Equal(new DrawTarget(0, 0, 0, 1366, 768), layout.Picture);
+    }
+
+    [Theory]
+    [InlineData(false, 683, 384, 488, 38, 389, 691)]
+    [InlineData(true, 683, 384, 68, 38, 1229, 691)]
+    [InlineData(true, 1300, 100, 69, 38, 1229, 691)]
+    [InlineData(false, 1300, 100, 909, 38, 389, 691)]
+    public void A_window_is_sized_to_the_screen_in_either_orientation_and_kept_on_it(
+        bool isLandscape, float centreX, float centreY, float x, float y, float width, float height)
+    {
+        var screen = new Rect(0, 0, 1366, 768);
+
+        Assert.Equal(new Rect(x, y, width, height), WindowPlacement.For(isLandscape, new Vector2(centreX, centreY), screen));
     }
 
     [Fact]

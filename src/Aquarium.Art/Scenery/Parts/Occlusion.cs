@@ -70,7 +70,7 @@ internal sealed class Occlusion
         }
     }
 
-    private static bool Takes(Coat coat) => coat.Finish != eFinish.Glow;
+    private static bool Takes(Coat coat) => coat.Finish is not (eFinish.Glow or eFinish.Glass);
 
     private static Color Darkened(Color color, float shade) => color * Color.Lerp(Color.White, SHADE, MathF.Min(shade, 1f));
 

@@ -9,4 +9,7 @@ internal enum eFinish
     /// <summary>Seen from both sides, with light shining through.</summary>
     Thin,
     Glow,
+
+    /// <summary>Clear, with a bright edge and highlights: a bubble or a pane.</summary>
+    Glass,
 }

@@ -21,8 +21,11 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
     protected override UINode Gesture() => Gestures.Tap();
 
     protected override UINode RunControls() =>
-        Kit.Label(out m_readyCountText, eText.Huge).Named("Countdown").At(eAnchor.Centre, 0, Theme.Size.HeroIcon)
-            .Do(it => it.Style = it.Style with { Size = it.Style.Size * COUNT_SCALE });
+        Kit.Label(out m_readyCountText, eText.Huge).Named("Countdown")
+            .Do(it => it.Style = it.Style with { Size = it.Style.Size * COUNT_SCALE })
+
+            // A wide screen is too low to hold the count above its middle without covering the score.
+            .Turning(portrait: it => it.At(eAnchor.Centre, 0, Theme.Size.HeroIcon), landscape: it => it.At(eAnchor.Centre));
 
     protected override void RequestStart(Action<int> result) => GameMgr.Instance.GameStart(CONTROL_DELAY, result);
 
