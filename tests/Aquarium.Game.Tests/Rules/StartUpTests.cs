@@ -31,6 +31,21 @@ public sealed class StartUpTests : RulesTest
     }
 
     [Fact]
+    public void A_crash_after_an_action_catches_up_no_time_twice()
+    {
+        using var game = Start(Young(eFishLevelType.Egg) + (player => player.advertisement.advertisementDataList[0].cooldown = 100));
+        var water = Bowl.propertyDataList[0];
+        var full = Tables.FishbowlProperty[water.idx]!.Duration;
+        game.Run(20);
+
+        Bowls.RecoveryProperty(water, isPaid: false);
+        Crash(game);
+
+        Assert.InRange(Bowl.propertyDataList[0].duration, full - 5, full);
+        Assert.InRange(Mgr.AdvertisementHandler.GetRemainCooldown(eAdvertisementType.FreeCoin), 75, 81);
+    }
+
+    [Fact]
     public void Quitting_a_minimised_game_does_not_lose_the_time_it_lay_minimised()
     {
         using var game = Start(Young(eFishLevelType.Egg));
