@@ -17,11 +17,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly PreferencesFile m_backup;
     private readonly Dictionary<string, string> m_entries;
     private readonly HashSet<string> m_changedNames = [];
+
+    // What each changed entry held at the last commit, so that a frame that failed can be taken back.
+    private readonly Dictionary<string, string?> m_committedValues = [];
     private readonly Queue<eStorageNotice> m_notices = [];
     private SqliteConnection? m_connection;
     private bool m_isCommitDue;
     private bool m_isBackupDue;
     private bool m_isFailing;
+    private bool m_isFrameFaulted;
 
     private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
     {
@@ -40,6 +44,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             Rebuild(isRestored: restored is not null);
         }
     }
+
+    public event Action? Undone;
 
     public VaultCipher Cipher { get; }
 
@@ -73,6 +79,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         Services.Provide<IPreferences>(this);
         GameLoop.FrameEnded += Commit;
+        Log.Faulted += NoteFault;
     }
 
     public string? Get(string name) => m_entries.GetValueOrDefault(name);
@@ -81,8 +88,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         if (Get(name) != value)
         {
+            NoteChange(name);
             m_entries[name] = value;
-            m_changedNames.Add(name);
         }
 
         RequestCommit();
@@ -90,8 +97,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Remove(string name)
     {
+        NoteChange(name);
         m_entries.Remove(name);
-        m_changedNames.Add(name);
         RequestCommit();
     }
 
@@ -123,6 +130,11 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Stores all writes since the last commit as one transaction. If the disk refuses, they wait for the next.</summary>
     public void Commit()
     {
+        if (m_isFrameFaulted)
+        {
+            Undo();
+        }
+
         if (!m_isCommitDue)
         {
             return;
@@ -137,6 +149,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
                 m_connection ??= m_database.OpenForCommits();
                 PreferencesFile.Write(m_connection, m_changedNames, m_entries);
                 m_changedNames.Clear();
+                m_committedValues.Clear();
             }
 
             if (m_isBackupDue)
@@ -162,8 +175,47 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Closes the folder. The writes of a frame that never ended are dropped: they may be half an action.</summary>
     public void Dispose()
     {
+        Log.Faulted -= NoteFault;
         m_connection?.Dispose();
         m_lock.Dispose();
+    }
+
+    private void NoteFault() => m_isFrameFaulted = true;
+
+    private void NoteChange(string name)
+    {
+        if (m_changedNames.Add(name))
+        {
+            m_committedValues[name] = Get(name);
+        }
+    }
+
+    /// <summary>Takes back the writes since the last commit: a step that threw may have saved half an action.</summary>
+    private void Undo()
+    {
+        m_isFrameFaulted = false;
+        if (m_changedNames.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (name, value) in m_committedValues)
+        {
+            if (value is null)
+            {
+                m_entries.Remove(name);
+            }
+            else
+            {
+                m_entries[name] = value;
+            }
+        }
+
+        Log.Warning($"The {m_changedNames.Count} writes of a frame that failed were dropped.");
+        m_changedNames.Clear();
+        m_committedValues.Clear();
+        m_isCommitDue = m_isBackupDue = false;
+        Undone?.Invoke();
     }
 
     private void Rebuild(bool isRestored)

@@ -2,6 +2,8 @@ namespace Aquarium.Game.Tests;
 
 public sealed class StartUpTests : RulesTest
 {
+    private const string INJECTED = "A fault injected between two saves";
+
     [Theory]
     [InlineData(FishbowlHandler.OWN_TANK)]
     [InlineData(7)]
@@ -43,6 +45,22 @@ public sealed class StartUpTests : RulesTest
 
         Assert.InRange(Bowl.propertyDataList[0].duration, full - 5, full);
         Assert.InRange(Mgr.AdvertisementHandler.GetRemainCooldown(eAdvertisementType.FreeCoin), 75, 81);
+    }
+
+    [Fact]
+    public void A_sale_that_fails_between_its_saves_is_undone_whole()
+    {
+        using var game = Start(Grown(GOLDFISH));
+        var before = (Coins, Player.level.exp);
+        game.ExpectsError = line => line.Contains(INJECTED);
+        UI_GoldItem.OnRefreshEventHandler += (_, _) => throw new InvalidOperationException(INJECTED);
+
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.UntilPlayable();
+        Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
+
+        Crash(game);
+        Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
     }
 
     [Fact]

@@ -6,6 +6,10 @@ public sealed class SaveAlerts : Component
     private bool m_isSectionRestored;
     private bool m_isSectionLost;
 
+    protected override void OnCreated() => Services.Get<IPreferences>().Undone += StartAgain;
+
+    protected override void OnDestroyed() => Services.Get<IPreferences>().Undone -= StartAgain;
+
     public void ReportDamagedSection(bool isRestored)
     {
         m_isSectionRestored |= isRestored;
@@ -35,6 +39,14 @@ public sealed class SaveAlerts : Component
                 _ => Texts.SaveFailed,
             });
         }
+    }
+
+    // The profile in memory may hold half an action that the device no longer has. Until the start-up has run again,
+    // whatever saves must save the device's copy.
+    private static void StartAgain()
+    {
+        DataMgr.Instance.Load();
+        AppMgr.Instance.Restart();
     }
 
     private static void Show(string messageKey) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(new UI_MessagePopupParam

@@ -24,6 +24,9 @@ public interface IPreferences
 
     string? GetFromBackup(string name);
 
+    /// <summary>The writes of a frame in which a step threw were dropped, and the entries are as last committed.</summary>
+    event Action? Undone;
+
     /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
     eStorageNotice? TakeNotice();
 
