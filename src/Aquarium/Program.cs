@@ -24,6 +24,9 @@ var play = new RootCommand("Quillmere Aquarium: raise fish, decorate a tank of y
     allowPlainHttp,
 };
 play.SetAction(given => Launcher.Play(
-    new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))));
+    new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))
+    {
+        ShowsRefusals = true,
+    }));
 
 return play.Parse(args).Invoke();

@@ -11,6 +11,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public const string DATABASE_FILE = "prefs.db";
     public const string BACKUP_FILE = "prefs.backup.db";
     private const string LOCK_FILE = "prefs.lock";
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
 
     private readonly FileStream m_lock;
     private readonly PreferencesFile m_database;
@@ -60,6 +62,12 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             Directory.CreateDirectory(dataFolder);
             folderLock = Lock(dataFolder);
             return new SqlitePreferences(dataFolder, string.IsNullOrEmpty(vaultKey) ? null : vaultKey, folderLock);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+        {
+            folderLock?.Dispose();
+            throw new PreferencesException(
+                $"Another program holds your saved game in {dataFolder} open. Close that program, and start the game again.", error);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
