@@ -58,8 +58,11 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         {
             if (VaultPrefs.HasKey(section.Key) && !section.TryRead(userData, VaultPrefs.GetString(section.Key)))
             {
-                VaultPrefs.SetAside(section.Key);
-                alerts.ReportDamagedSection(isRestored: section.TryRead(userData, VaultPrefs.GetBackupString(section.Key)));
+                var aside = VaultPrefs.SetAside(section.Key);
+                var isRestored = section.TryRead(userData, VaultPrefs.GetBackupString(section.Key));
+                Log.Warning($"The saved {section.Key} could not be read, and {(isRestored ? "its backup was restored" : "it starts afresh")}."
+                    + (aside is null ? "" : $" Its damaged text is kept in {aside}."));
+                alerts.ReportDamagedSection(section.Key, isRestored);
                 Write(section);
             }
         }

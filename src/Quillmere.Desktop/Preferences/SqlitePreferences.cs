@@ -14,6 +14,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private const int SQLITE_BUSY = 5;
     private const int SQLITE_LOCKED = 6;
 
+    private readonly string m_folder;
     private readonly FileStream m_lock;
     private readonly PreferencesFile m_database;
     private readonly PreferencesFile m_backup;
@@ -31,6 +32,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
     {
+        m_folder = dataFolder;
         m_lock = folderLock;
         m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
         m_database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
@@ -133,6 +135,22 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    public string? KeepAside(string label, string text)
+    {
+        try
+        {
+            var name = Enumerable.Range(1, int.MaxValue).Select(number => $"prefs.{label}.damaged-{number}")
+                .First(candidate => !File.Exists(Path.Combine(m_folder, candidate)));
+            File.WriteAllText(Path.Combine(m_folder, name), text);
+            return name;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Error($"A damaged entry cannot be kept aside: {error.Message}");
+            return null;
+        }
+    }
+
     public eStorageNotice? TakeNotice() => m_notices.TryDequeue(out var notice) ? notice : null;
 
     /// <summary>Stores all writes since the last commit as one transaction. If the disk refuses, they wait for the next.</summary>
@@ -231,6 +249,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         if (isRestored || m_database.Exists || m_backup.Exists)
         {
             m_notices.Enqueue(isRestored ? eStorageNotice.RestoredFromBackup : eStorageNotice.StartedAfresh);
+            Log.Warning(isRestored
+                ? "The saved game could not be read, and its backup was restored. The damaged file is kept beside it."
+                : "Neither the saved game nor its backup could be read, and a new game begins. The damaged files are kept.");
         }
 
         m_database.SetAside();
