@@ -8,6 +8,9 @@ public sealed record LaunchOptions(string DataFolder, string? Server = null, boo
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "QuillmereAquarium");
 
+    /// <summary>Whether a refusal to start is also shown in a message box, for a player who started the game from a menu.</summary>
+    public bool ShowsRefusals { get; init; }
+
     /// <summary>Runs right before the first frame; the development tools watch and play the real game through it.</summary>
     public Action? Started { get; init; }
 }

@@ -27,7 +27,7 @@ public static class Launcher
         }
         catch (ArgumentException badAddress)
         {
-            return Refuse(badAddress);
+            return Refuse(options, badAddress);
         }
 
         try
@@ -37,7 +37,7 @@ public static class Launcher
         }
         catch (Exception obstacle) when (obstacle is PreferencesException or DesktopUnavailableException)
         {
-            return Refuse(obstacle);
+            return Refuse(options, obstacle);
         }
         finally
         {
@@ -75,9 +75,20 @@ public static class Launcher
         window.Run(loop);
     }
 
-    private static int Refuse(Exception reason)
+    /// <summary>Says why the game cannot start: on standard error, in the log where it can be written, and in a message box.</summary>
+    public static int Refuse(LaunchOptions options, Exception reason)
     {
         Console.Error.WriteLine(reason.Message);
+        using (new LogFile(Path.Combine(options.DataFolder, LOG_FILE), isEchoed: false))
+        {
+            Log.Error($"The game could not start: {reason.Message}");
+        }
+
+        if (options.ShowsRefusals)
+        {
+            RefusalDialog.Show(App.Title, reason.Message);
+        }
+
         return 1;
     }
 }

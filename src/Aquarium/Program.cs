@@ -17,13 +17,22 @@ var allowPlainHttp = new Option<bool>("--allow-plain-http")
     Description = "Accept a service on another machine that does not encrypt. Only for a network that you trust.",
 };
 
+var noMessageBox = new Option<bool>("--no-message-box")
+{
+    Description = "Say why the game cannot start on standard error alone, for a run that nobody watches.",
+};
+
 var play = new RootCommand("Quillmere Aquarium: raise fish, decorate a tank of your own and visit friends.")
 {
     dataFolder,
     server,
     allowPlainHttp,
+    noMessageBox,
 };
 play.SetAction(given => Launcher.Play(
-    new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))));
+    new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))
+    {
+        ShowsRefusals = !given.GetValue(noMessageBox),
+    }));
 
 return play.Parse(args).Invoke();

@@ -31,7 +31,7 @@ public sealed partial class TestGame
     public TestGame WaitForMessage(string key)
     {
         WaitFor<UI_MessagePopup>();
-        return VisibleTexts.Contains(Localization.Get(key)) ? this : throw Failure($"The message is not {key}");
+        return VisibleTexts.Any(text => text.StartsWith(Localization.Get(key), StringComparison.Ordinal)) ? this : throw Failure($"The message is not {key}");
     }
 
     private static IEnumerable<UIBase> OpenScreens() => UIMgr.Existing is { } ui ? [.. ui.SceneList, .. ui.PopupList] : [];

@@ -144,7 +144,7 @@ public sealed partial class TestGame : IDisposable
     private void BeginRun()
     {
         s_running?.Quit();
-        m_preferences = SqlitePreferences.Open(DataFolder);
+        m_preferences = SqlitePreferences.Open(DataFolder, m_options.VaultKey);
         m_loop = new GameLoop(Time, m_options.Seed);
         s_running = this;
         Log.Written += NoteError;

@@ -10,6 +10,14 @@ public sealed record TestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>A data folder for the game itself to start from: it takes the key from the same setting as the game.</summary>
+    public static TestOptions ForPlaying(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        StartTime = DateTimeOffset.UtcNow,
+        VaultKey = Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING),
+    };
+
     public int FrameRate { get; init; } = 30;
 
     public (int Width, int Height) Window { get; init; } = (540, 960);
@@ -23,6 +31,9 @@ public sealed record TestOptions
 
     /// <summary>A folder to play in, which is kept; a temporary one when null.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The key of the save, as the game takes it from its setting; the folder's own key when null.</summary>
+    public string? VaultKey { get; init; }
 
     /// <summary>Another player, whose clock and service this one shares and who must be disposed last.</summary>
     public TestGame? Beside { get; init; }

@@ -24,8 +24,7 @@ internal static class ProfileCommand
             return 1;
         }
 
-        var options = new TestOptions { DataFolder = folder.FullName, StartTime = DateTimeOffset.UtcNow };
-        TestGame.Install(Profiles.ByName[name], options).Dispose();
+        TestGame.Install(Profiles.ByName[name], TestOptions.ForPlaying(folder.FullName)).Dispose();
         Console.WriteLine($"./play --data-dir {folder.FullName}");
         return 0;
     }

@@ -14,9 +14,21 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 
     internal static string SystemLanguage => Services.Find<INativeServices>()?.SystemLanguage ?? Localization.FALLBACK_LANGUAGE;
 
+    /// <summary>The sections whose countdowns run with the clock; they are stored together, with the moment they have run to.</summary>
+    private static readonly eUserDataType[] TIMED =
+        [eUserDataType.Fishbowl, eUserDataType.Buff, eUserDataType.Advertisement, eUserDataType.Hatchery];
+
     /// <summary>Saves the listed sections, or all when none is listed. All saves of one frame are stored together.</summary>
     public void Save(params eUserDataType[]? types)
     {
+        // A countdown saved without the sign-out stamp would have the time since that stamp taken off it again after a crash.
+        var isAll = types is null or [];
+        if (userData.login.IsValid && (isAll || types!.Any(TIMED.Contains)))
+        {
+            userData.login.logoutDate = TimeMgr.Instance.CurrentTimeUtc;
+            types = isAll ? types : [.. types!, .. TIMED, eUserDataType.Login];
+        }
+
         foreach (var section in SECTIONS)
         {
             if (types is null or [] || Array.IndexOf(types, section.Type) >= 0)
@@ -28,16 +40,13 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         VaultPrefs.Save();
     }
 
-    /// <summary>Saves all countdowns with the moment they have run to, so that no start applies the same time twice.</summary>
+    /// <summary>Saves all countdowns with the moment they have run to, once the player has signed in.</summary>
     public void SaveTimers()
     {
-        if (!userData.login.IsValid)
+        if (userData.login.IsValid)
         {
-            return;
+            Save(TIMED);
         }
-
-        userData.login.logoutDate = TimeMgr.Instance.CurrentTimeUtc;
-        Save(eUserDataType.Fishbowl, eUserDataType.Buff, eUserDataType.Advertisement, eUserDataType.Hatchery, eUserDataType.Login);
     }
 
     /// <summary>Reads the profile from the device. A section that is not there starts as a new player's.</summary>
@@ -49,8 +58,11 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         {
             if (VaultPrefs.HasKey(section.Key) && !section.TryRead(userData, VaultPrefs.GetString(section.Key)))
             {
-                VaultPrefs.SetAside(section.Key);
-                alerts.ReportDamagedSection(isRestored: section.TryRead(userData, VaultPrefs.GetBackupString(section.Key)));
+                var aside = VaultPrefs.SetAside(section.Key);
+                var isRestored = section.TryRead(userData, VaultPrefs.GetBackupString(section.Key));
+                Log.Warning($"The saved {section.Key} could not be read, and {(isRestored ? "its backup was restored" : "it starts afresh")}."
+                    + (aside is null ? "" : $" Its damaged text is kept in {aside}."));
+                alerts.ReportDamagedSection(section.Key, isRestored);
                 Write(section);
             }
         }

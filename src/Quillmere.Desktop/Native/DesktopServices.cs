@@ -28,7 +28,9 @@ internal sealed class DesktopServices(AppIdentity app) : INativeServices
         // The system would as readily start a program as show a page.
         if (!WebAddress.TryParse(url, out Uri? page) || !SDL_OpenURL(page.AbsoluteUri))
         {
-            Log.Warning($"The browser did not open {url}.");
+            // A query can hold a pass to the player's account, which has no place in a log.
+            int end = url.IndexOfAny(['?', '#']);
+            Log.Warning($"The browser did not open {(end < 0 ? url : url[..end])}.");
             return false;
         }
 

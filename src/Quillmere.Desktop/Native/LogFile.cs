@@ -7,13 +7,20 @@ public sealed class LogFile : IDisposable
 {
     private const long MOST_BYTES = 1 << 20;
     private const int MOST_REMEMBERED_LINES = 200;
+    private const int MOST_WAITING_CHARACTERS = 1 << 16;
 
     private readonly string m_path;
+    private readonly bool m_isEchoed;
     private readonly Dictionary<string, int> m_repeats = [];
 
-    public LogFile(string path)
+    // Lines that the disk had no room for, written with the next line that it takes.
+    private string m_waiting = "";
+
+    /// <param name="isEchoed">Whether a line that the disk refuses goes to standard error instead.</param>
+    public LogFile(string path, bool isEchoed = true)
     {
         m_path = path;
+        m_isEchoed = isEchoed;
         Log.Written += Write;
     }
 
@@ -49,12 +56,18 @@ public sealed class LogFile : IDisposable
                 File.Move(m_path, $"{m_path}.old", overwrite: true);
             }
 
-            File.AppendAllText(m_path, text);
+            File.AppendAllText(m_path, m_waiting + text);
+            m_waiting = "";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A full disk must not end the game as well.
-            Console.Error.Write(text);
+            if (m_isEchoed)
+            {
+                Console.Error.Write(text);
+            }
+
+            m_waiting = m_waiting.Length + text.Length > MOST_WAITING_CHARACTERS ? text : m_waiting + text;
         }
     }
 }

@@ -11,20 +11,28 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public const string DATABASE_FILE = "prefs.db";
     public const string BACKUP_FILE = "prefs.backup.db";
     private const string LOCK_FILE = "prefs.lock";
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
 
+    private readonly string m_folder;
     private readonly FileStream m_lock;
     private readonly PreferencesFile m_database;
     private readonly PreferencesFile m_backup;
     private readonly Dictionary<string, string> m_entries;
     private readonly HashSet<string> m_changedNames = [];
+
+    // What each changed entry held at the last commit, so that a frame that failed can be taken back.
+    private readonly Dictionary<string, string?> m_committedValues = [];
     private readonly Queue<eStorageNotice> m_notices = [];
     private SqliteConnection? m_connection;
     private bool m_isCommitDue;
     private bool m_isBackupDue;
     private bool m_isFailing;
+    private bool m_isFrameFaulted;
 
     private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
     {
+        m_folder = dataFolder;
         m_lock = folderLock;
         m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
         m_database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
@@ -41,6 +49,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    public event Action? Undone;
+
     public VaultCipher Cipher { get; }
 
     /// <summary>Takes the data folder for this game, repairing its database from the backup if need be.</summary>
@@ -54,6 +64,12 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             Directory.CreateDirectory(dataFolder);
             folderLock = Lock(dataFolder);
             return new SqlitePreferences(dataFolder, string.IsNullOrEmpty(vaultKey) ? null : vaultKey, folderLock);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+        {
+            folderLock?.Dispose();
+            throw new PreferencesException(
+                $"Another program holds your saved game in {dataFolder} open. Close that program, and start the game again.", error);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -73,6 +89,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         Services.Provide<IPreferences>(this);
         GameLoop.FrameEnded += Commit;
+        Log.Faulted += NoteFault;
     }
 
     public string? Get(string name) => m_entries.GetValueOrDefault(name);
@@ -81,8 +98,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         if (Get(name) != value)
         {
+            NoteChange(name);
             m_entries[name] = value;
-            m_changedNames.Add(name);
         }
 
         RequestCommit();
@@ -90,8 +107,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Remove(string name)
     {
+        NoteChange(name);
         m_entries.Remove(name);
-        m_changedNames.Add(name);
         RequestCommit();
     }
 
@@ -118,11 +135,32 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    public string? KeepAside(string label, string text)
+    {
+        try
+        {
+            var name = Enumerable.Range(1, int.MaxValue).Select(number => $"prefs.{label}.damaged-{number}")
+                .First(candidate => !File.Exists(Path.Combine(m_folder, candidate)));
+            File.WriteAllText(Path.Combine(m_folder, name), text);
+            return name;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Error($"A damaged entry cannot be kept aside: {error.Message}");
+            return null;
+        }
+    }
+
     public eStorageNotice? TakeNotice() => m_notices.TryDequeue(out var notice) ? notice : null;
 
     /// <summary>Stores all writes since the last commit as one transaction. If the disk refuses, they wait for the next.</summary>
     public void Commit()
     {
+        if (m_isFrameFaulted)
+        {
+            Undo();
+        }
+
         if (!m_isCommitDue)
         {
             return;
@@ -137,6 +175,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
                 m_connection ??= m_database.OpenForCommits();
                 PreferencesFile.Write(m_connection, m_changedNames, m_entries);
                 m_changedNames.Clear();
+                m_committedValues.Clear();
             }
 
             if (m_isBackupDue)
@@ -162,8 +201,47 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Closes the folder. The writes of a frame that never ended are dropped: they may be half an action.</summary>
     public void Dispose()
     {
+        Log.Faulted -= NoteFault;
         m_connection?.Dispose();
         m_lock.Dispose();
+    }
+
+    private void NoteFault() => m_isFrameFaulted = true;
+
+    private void NoteChange(string name)
+    {
+        if (m_changedNames.Add(name))
+        {
+            m_committedValues[name] = Get(name);
+        }
+    }
+
+    /// <summary>Takes back the writes since the last commit: a step that threw may have saved half an action.</summary>
+    private void Undo()
+    {
+        m_isFrameFaulted = false;
+        if (m_changedNames.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (name, value) in m_committedValues)
+        {
+            if (value is null)
+            {
+                m_entries.Remove(name);
+            }
+            else
+            {
+                m_entries[name] = value;
+            }
+        }
+
+        Log.Warning($"The {m_changedNames.Count} writes of a frame that failed were dropped.");
+        m_changedNames.Clear();
+        m_committedValues.Clear();
+        m_isCommitDue = m_isBackupDue = false;
+        Undone?.Invoke();
     }
 
     private void Rebuild(bool isRestored)
@@ -171,6 +249,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         if (isRestored || m_database.Exists || m_backup.Exists)
         {
             m_notices.Enqueue(isRestored ? eStorageNotice.RestoredFromBackup : eStorageNotice.StartedAfresh);
+            Log.Warning(isRestored
+                ? "The saved game could not be read, and its backup was restored. The damaged file is kept beside it."
+                : "Neither the saved game nor its backup could be read, and a new game begins. The damaged files are kept.");
         }
 
         m_database.SetAside();

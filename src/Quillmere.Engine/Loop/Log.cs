@@ -5,6 +5,9 @@ public static class Log
 {
     public static event Action<eLogLevel, string>? Written;
 
+    /// <summary>A step of the game has thrown, and may have left its work half done.</summary>
+    public static event Action? Faulted;
+
     /// <summary>Whether debug lines are written; warnings and errors always are.</summary>
     public static bool IsDebugEnabled { get; set; }
 
@@ -18,8 +21,14 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(eLogLevel.Warning, message);
 
-    public static void Error(string message, Exception? exception = null) =>
+    public static void Error(string message, Exception? exception = null)
+    {
         Written?.Invoke(eLogLevel.Error, exception is null ? message : $"{message}: {exception}");
+        if (exception is not null)
+        {
+            Faulted?.Invoke();
+        }
+    }
 
     /// <summary>Runs a callback so that its failure is logged and goes no further.</summary>
     public static void Guard(Action? action)

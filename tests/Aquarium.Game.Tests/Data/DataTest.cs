@@ -15,6 +15,7 @@ public abstract class DataTest : IDisposable
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
     protected SqlitePreferences Preferences { get; private set; } = null!;
+    protected string DataFolder => m_folder.Path;
     protected static TableMgr Tables => TableMgr.Instance;
     protected static DataMgr Data => DataMgr.Instance;
     protected static UserData Profile => Data.userData;

@@ -64,6 +64,34 @@ public sealed class MishapTests : RulesTest, IDisposable
     }
 
     [Fact]
+    public void A_section_damaged_in_the_backup_too_starts_afresh_named_logged_and_kept_aside()
+    {
+        var cipher = new VaultCipher(File.ReadAllText(Path.Combine(m_folder.Path, "vault.key")).Trim());
+        var name = cipher.Encrypt(DataMgr.KEY_CURRENCY);
+        const string GARBLE = $"UPDATE prefs SET value = '@#' || substr(value, 3) WHERE name = $name";
+        Sql(SAVE, GARBLE, name);
+        Sql(SqlitePreferences.BACKUP_FILE, GARBLE, name);
+        var warnings = new List<string>();
+        void Note(eLogLevel level, string line) => warnings.Add(line);
+        Log.Written += Note;
+        try
+        {
+            using var game = StartUp();
+            game.UntilPlayable().WaitForMessage(Texts.SaveSectionLost);
+
+            Assert.Contains(game.VisibleTexts, text => text.EndsWith(Localization.Format(Texts.SavePartDamaged, Localization.Get(Texts.SavePartCurrency)), StringComparison.Ordinal));
+            Assert.Equal(UserData.STARTING_COINS, Coins);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.StartsWith("@#", File.ReadAllText(Path.Combine(m_folder.Path, "prefs.currency.damaged-1")));
+        Assert.Contains(warnings, line => line.Contains("currency") && line.Contains("prefs.currency.damaged-1"));
+    }
+
+    [Fact]
     public void On_a_full_disk_the_game_plays_says_so_and_saves_once_there_is_room()
     {
         const string REFUSAL = "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END";
@@ -140,11 +168,16 @@ public sealed class MishapTests : RulesTest, IDisposable
         File.WriteAllBytes(path, damage switch { eDamage.Emptied => [], eDamage.CutShort => bytes[..(bytes.Length / 2)], _ => bytes });
     }
 
-    private void Sql(string file, string sql)
+    private void Sql(string file, string sql, string? name = null)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(m_folder.Path, file)};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
+        if (name is not null)
+        {
+            command.Parameters.AddWithValue("$name", name);
+        }
+
         command.ExecuteNonQuery();
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Quillmere.Desktop;
 
@@ -58,6 +60,32 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Contains(message, Assert.Throws<PreferencesException>(() => Open(key)).Message);
         Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void A_folder_made_to_play_from_takes_the_key_from_the_setting_as_the_game_does()
+    {
+        Environment.SetEnvironmentVariable(SqlitePreferences.KEY_SETTING, OTHER_KEY);
+        try
+        {
+            TestGame.Install(Profiles.Mid, TestOptions.ForPlaying(m_folder.Path)).Dispose();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(SqlitePreferences.KEY_SETTING, null);
+        }
+
+        Assert.False(File.Exists(KeyFile));
+        Assert.Contains("is missing", Assert.Throws<PreferencesException>(() => Open()).Message);
+        using var preferences = Open(OTHER_KEY);
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(OTHER_KEY);
+        string Read(string text) => Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+        var keys = typeof(DataMgr).GetFields().Where(field => field.IsLiteral && field.Name.StartsWith("KEY_", StringComparison.Ordinal));
+        var sections = keys.Select(key => preferences.Get(Convert.ToBase64String(
+            aes.EncryptEcb(Encoding.UTF8.GetBytes((string)key.GetValue(null)!), PaddingMode.PKCS7)))).ToList();
+        Assert.All(sections, section => Assert.StartsWith("{", Read(section!)));
+        Assert.Equal(17, sections.Count);
     }
 
     [Theory]

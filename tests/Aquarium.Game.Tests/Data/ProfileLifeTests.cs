@@ -74,7 +74,7 @@ public sealed class ProfileLifeTests : DataTest
 
         Assert.Equal((777, 5), (Profile.currency.coin, Profile.level.exp));
         Assert.Equal(777, VaultPrefs.GetClass<UserCurrencyData>(DataMgr.KEY_CURRENCY).coin);
-        Assert.Equal(stored, Preferences.Get(VaultPrefs.Encrypt("currency.damaged-1")));
+        Assert.Equal(stored, File.ReadAllText(Path.Combine(DataFolder, "prefs.currency.damaged-1")));
     }
 
     [Fact]

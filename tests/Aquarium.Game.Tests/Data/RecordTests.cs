@@ -30,6 +30,23 @@ public sealed class RecordTests : DataTest
     }
 
     [Fact]
+    public void Huge_stacks_total_the_largest_integer_and_a_stored_negative_count_reads_as_none()
+    {
+        const string HUGE = """{"amount":2147483647}""";
+        var row = $$$"""
+            {"fish":{"fish":[{{{HUGE}}},{{{HUGE}}}],"special_fish":[{"idx":108}]},
+             "deco":{"deco":[{{{HUGE}}},{{{HUGE}}}]},"currency":{"coin":-3,"ticket_food":-1}}
+            """;
+
+        var summary = CloudSummary.Of<UI_CloudLoadPopupParam>(row, () => { });
+        Assert.Equal((int.MaxValue, int.MaxValue, 0), (summary.fishAmount, summary.decoAmount, summary.coin));
+
+        Assert.True(SaveJson.TryRead<UserFishData>("""{"fish":[{"idx":101,"amount":-4}]}""", out var fish));
+        Assert.Equal((0, 0), (fish.FishTotalCount, fish.GetFishCount(GOLDFISH)));
+        Assert.Equal(1, fish.AddFish(GOLDFISH)!.amount);
+    }
+
+    [Fact]
     public void One_gain_of_experience_climbs_several_levels_and_keeps_the_rest()
     {
         Profile.level.AddEXP(Tables.Level[1]!.EXPRequired + Tables.Level[2]!.EXPRequired + 7);

@@ -2,6 +2,8 @@ namespace Aquarium.Game.Tests;
 
 public sealed class StartUpTests : RulesTest
 {
+    private const string INJECTED = "A fault injected between two saves";
+
     [Theory]
     [InlineData(FishbowlHandler.OWN_TANK)]
     [InlineData(7)]
@@ -28,6 +30,37 @@ public sealed class StartUpTests : RulesTest
 
         Assert.Equal(501, Coins);
         Assert.InRange(Mgr.AdvertisementHandler.GetRemainCooldown(eAdvertisementType.FreeCoin), 3, 8);
+    }
+
+    [Fact]
+    public void A_crash_after_an_action_catches_up_no_time_twice()
+    {
+        using var game = Start(Young(eFishLevelType.Egg) + (player => player.advertisement.advertisementDataList[0].cooldown = 100));
+        var water = Bowl.propertyDataList[0];
+        var full = Tables.FishbowlProperty[water.idx]!.Duration;
+        game.Run(20);
+
+        Bowls.RecoveryProperty(water, isPaid: false);
+        Crash(game);
+
+        Assert.InRange(Bowl.propertyDataList[0].duration, full - 5, full);
+        Assert.InRange(Mgr.AdvertisementHandler.GetRemainCooldown(eAdvertisementType.FreeCoin), 75, 81);
+    }
+
+    [Fact]
+    public void A_sale_that_fails_between_its_saves_is_undone_whole()
+    {
+        using var game = Start(Grown(GOLDFISH));
+        var before = (Coins, Player.level.exp);
+        game.ExpectsError = line => line.Contains(INJECTED);
+        UI_GoldItem.OnRefreshEventHandler += (_, _) => throw new InvalidOperationException(INJECTED);
+
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.UntilPlayable();
+        Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
+
+        Crash(game);
+        Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
     }
 
     [Fact]

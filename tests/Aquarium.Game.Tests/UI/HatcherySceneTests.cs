@@ -8,7 +8,7 @@ public sealed class HatcherySceneTests : RulesTest
     public void Fish_are_traded_in_and_hatch_and_the_mileage_fish_is_claimed_and_all_of_it_is_kept()
     {
         using var game = OpenMergeList((1, 30), (3, 2));
-        Player.hatchery.mileage = Tables.FishMileage.GetTableRowData().MileageRequired - 39;
+        Player.hatchery.mileage = Tables.FishMileage.GetTableRowData()!.MileageRequired - 39;
         Assert.False(game.CanTap("TurnOn_Btn"));
 
         game.Tap("AutoSelect_Btn").Tap("Cell 0/Down_Btn");

@@ -97,8 +97,8 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>CI names the published game, so that what players would download is what gets started.</summary>
     private Process StartGame() => Environment.GetEnvironmentVariable("AQUARIUM_PUBLISHED_GAME") is { Length: > 0 } published
-        ? m_desktop.Start(published, "--data-dir", DataFolder)
-        : m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder);
+        ? m_desktop.Start(published, "--data-dir", DataFolder, "--no-message-box")
+        : m_desktop.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Aquarium.dll"), "--data-dir", DataFolder, "--no-message-box");
 
     private void Play(Witness witness, Vector2 alertButton)
     {

@@ -8,7 +8,7 @@ public sealed class UserFishData
     [JsonPropertyName("fish")] public List<FishData> fishDataList = [];
     [JsonPropertyName("special_fish")] public List<SpecialFishData> specialFishDataList = [];
 
-    public int FishTotalCount => fishDataList.Sum(stack => stack.amount) + specialFishDataList.Count;
+    public int FishTotalCount => Amounts.Total([.. fishDataList.Select(stack => stack.amount), specialFishDataList.Count]);
 
     /// <summary>A new list of every stack, with id 0, and then every special fish.</summary>
     public List<(int idx, int uniqueID)> FishIdxList =>
@@ -28,7 +28,7 @@ public sealed class UserFishData
             fishDataList.Add(stack);
         }
 
-        stack.amount++;
+        stack.amount = Amounts.Add(stack.amount, 1);
         return stack;
     }
 

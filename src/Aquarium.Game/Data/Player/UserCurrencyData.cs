@@ -5,11 +5,11 @@ namespace Aquarium.Game;
 /// <summary>The player's coins and buff tickets.</summary>
 public sealed class UserCurrencyData
 {
-    [JsonPropertyName("coin")] public int coin;
-    [JsonPropertyName("ticket_food")] public int ticketFood;
-    [JsonPropertyName("ticket_oxygen")] public int ticketOxygen;
-    [JsonPropertyName("ticket_temp")] public int ticketTemp;
-    [JsonPropertyName("ticket_pollut")] public int ticketPollut;
+    [JsonPropertyName("coin"), JsonConverter(typeof(CountConverter))] public int coin;
+    [JsonPropertyName("ticket_food"), JsonConverter(typeof(CountConverter))] public int ticketFood;
+    [JsonPropertyName("ticket_oxygen"), JsonConverter(typeof(CountConverter))] public int ticketOxygen;
+    [JsonPropertyName("ticket_temp"), JsonConverter(typeof(CountConverter))] public int ticketTemp;
+    [JsonPropertyName("ticket_pollut"), JsonConverter(typeof(CountConverter))] public int ticketPollut;
 
     public bool IsEnoughCoin(int amount) => coin >= amount;
 

@@ -3,14 +3,17 @@ namespace Aquarium.Game;
 /// <summary>Tells the player when the saved game had to be repaired, or cannot be written.</summary>
 public sealed class SaveAlerts : Component
 {
-    private bool m_isSectionRestored;
-    private bool m_isSectionLost;
+    // Each save section is named to the player by the text of this prefix and its key.
+    private const string PART_TEXT = "save_part_";
 
-    public void ReportDamagedSection(bool isRestored)
-    {
-        m_isSectionRestored |= isRestored;
-        m_isSectionLost |= !isRestored;
-    }
+    private readonly List<string> m_restoredSections = [];
+    private readonly List<string> m_lostSections = [];
+
+    protected override void OnCreated() => Services.Get<IPreferences>().Undone += StartAgain;
+
+    protected override void OnDestroyed() => Services.Get<IPreferences>().Undone -= StartAgain;
+
+    public void ReportDamagedSection(string key, bool isRestored) => (isRestored ? m_restoredSections : m_lostSections).Add(key);
 
     protected override void OnFrame()
     {
@@ -20,10 +23,12 @@ public sealed class SaveAlerts : Component
             return;
         }
 
-        if (m_isSectionLost || m_isSectionRestored)
+        if (m_lostSections.Count + m_restoredSections.Count > 0)
         {
-            Show(m_isSectionLost ? Texts.SaveSectionLost : Texts.SaveSectionRestored);
-            m_isSectionLost = m_isSectionRestored = false;
+            var parts = string.Join(", ", m_lostSections.Concat(m_restoredSections).Select(key => Localization.Get(PART_TEXT + key)));
+            Show(m_lostSections.Count > 0 ? Texts.SaveSectionLost : Texts.SaveSectionRestored, parts);
+            m_lostSections.Clear();
+            m_restoredSections.Clear();
         }
 
         if (Services.Get<IPreferences>().TakeNotice() is { } notice)
@@ -37,9 +42,19 @@ public sealed class SaveAlerts : Component
         }
     }
 
-    private static void Show(string messageKey) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(new UI_MessagePopupParam
+    // The profile in memory may hold half an action that the device no longer has. Until the start-up has run again,
+    // whatever saves must save the device's copy.
+    private static void StartAgain()
+    {
+        DataMgr.Instance.Load();
+        AppMgr.Instance.Restart();
+    }
+
+    private static void Show(string messageKey, string? parts = null) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(new UI_MessagePopupParam
     {
         title = Localization.Get(Texts.SaveAlertTitle),
-        message = Localization.Get(messageKey),
+        message = parts is null
+            ? Localization.Get(messageKey)
+            : $"{Localization.Get(messageKey)}\n\n{Localization.Format(Texts.SavePartDamaged, parts)}",
     });
 }

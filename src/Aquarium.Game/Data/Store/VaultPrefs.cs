@@ -45,12 +45,9 @@ public static class VaultPrefs
     /// <summary>What the entry held at the last good start; empty when the backup has nothing readable.</summary>
     public static string GetBackupString(string key) => Open(Store.GetFromBackup(Encrypt(key)));
 
-    /// <summary>Copies an unreadable entry, as it stands, to a name of its own, where nothing overwrites it.</summary>
-    public static void SetAside(string key)
-    {
-        var freeKey = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !HasKey(name));
-        Store.Set(Encrypt(freeKey), Store.Get(Encrypt(key)) ?? "");
-    }
+    /// <summary>Copies an unreadable entry, as it stands, to a file of its own, where nothing overwrites it.</summary>
+    /// <returns>The file's name; none when the disk refused it.</returns>
+    public static string? SetAside(string key) => Store.KeepAside(key, Store.Get(Encrypt(key)) ?? "");
 
     private static string Open(string? value) => value is null ? "" : Decrypt(value) ?? "";
 

@@ -6,5 +6,5 @@ namespace Aquarium.Game;
 public sealed class DecoData
 {
     [JsonPropertyName("idx")] public int idx;
-    [JsonPropertyName("amount")] public int amount;
+    [JsonPropertyName("amount"), JsonConverter(typeof(CountConverter))] public int amount;
 }

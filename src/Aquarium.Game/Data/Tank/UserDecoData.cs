@@ -13,7 +13,7 @@ public sealed class UserDecoData
     /// <summary>Newly received.</summary>
     [JsonPropertyName("newest")] public List<int> newDecoIdxList = [];
 
-    public int DecoTotalCount => decoDataList.Sum(stack => stack.amount);
+    public int DecoTotalCount => Amounts.Total(decoDataList.Select(stack => stack.amount));
 
     public void AddDeco(int idx, bool addNewestDeco)
     {
@@ -28,7 +28,7 @@ public sealed class UserDecoData
             decoDataList.Add(stack);
         }
 
-        stack.amount++;
+        stack.amount = Amounts.Add(stack.amount, 1);
         if (addNewestDeco)
         {
             AddNewestDeco(idx);

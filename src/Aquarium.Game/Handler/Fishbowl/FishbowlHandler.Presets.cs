@@ -37,7 +37,12 @@ public sealed partial class FishbowlHandler
             tank.tankList.Add(bought);
         }
 
-        bought.deco.ClearAndSetDefault();
+        // A layout that cannot be read leaves the placements that the preset already has.
+        if (DefaultLayout.Read() is { } layout)
+        {
+            bought.deco.decoPlacementDataList = layout;
+        }
+
         bought.SetDecoSky(sky.Index);
         Save(eUserDataType.Tank);
         result.SafeInvoke(ResultCode.DONE);

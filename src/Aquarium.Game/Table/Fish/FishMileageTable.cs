@@ -3,5 +3,6 @@ namespace Aquarium.Game;
 /// <summary>The hatchery's mileage reward; only its first row is offered.</summary>
 public sealed class FishMileageTable : ListTable<FishMileageTableRowData>
 {
-    public FishMileageTableRowData GetTableRowData() => TableRowDataList[0];
+    /// <summary>The reward on offer; none when the table is empty.</summary>
+    public FishMileageTableRowData? GetTableRowData() => TableRowDataList.FirstOrDefault();
 }

@@ -24,6 +24,13 @@ public interface IPreferences
 
     string? GetFromBackup(string name);
 
+    /// <summary>Keeps a damaged text, as it stands, in a file of its own beside the save, for whoever wants to rescue it.</summary>
+    /// <returns>The file's name; none when the disk refused it.</returns>
+    string? KeepAside(string label, string text);
+
+    /// <summary>The writes of a frame in which a step threw were dropped, and the entries are as last committed.</summary>
+    event Action? Undone;
+
     /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
     eStorageNotice? TakeNotice();
 

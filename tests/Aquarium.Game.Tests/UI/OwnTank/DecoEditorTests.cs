@@ -125,6 +125,19 @@ public sealed class DecoEditorTests : IDisposable
         Assert.Equal(EMERALD_SKY, m_game.Restart().Profile.tank.Deco.skyDecoIdx);
     }
 
+    [Fact]
+    public void A_newly_received_sky_that_is_already_the_present_one_counts_as_seen_once_it_is_listed()
+    {
+        var sky = m_game.Profile.tank.Deco.skyDecoIdx;
+        m_game.Profile.deco.AddNewestDeco(sky);
+
+        m_game.Tap("Sky_Tab");
+
+        Assert.False(Handler.IsExistsNewestDeco(sky));
+        Assert.False(m_game.Shows("Sky_Tab/Dot") || m_game.Shows("Cell 0/Dot") || m_game.Shows("Cell 1/Dot"));
+        Assert.DoesNotContain(sky, m_game.Restart().Profile.deco.newDecoIdxList);
+    }
+
     [Theory]
     [InlineData("Reset_Btn")]
     [InlineData("ResetDefault_Btn")]

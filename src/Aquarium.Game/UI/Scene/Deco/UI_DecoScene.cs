@@ -105,6 +105,14 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
             .Where(stack => TableMgr.Instance.Deco[stack.idx] is { } row && TabOf(row) == categoryType);
         m_decoListContainer.SetData(categoryType, stacks, OnItemSelected);
         OnControlPanelCancel();
+
+        // The list shows the present sky as chosen, so the player has seen it.
+        var sky = Profile.tank.Deco.skyDecoIdx;
+        if (Handler.IsExistsNewestDeco(sky) && m_decoListContainer.DataList.Any(item => item.decoTableRowData.Index == sky))
+        {
+            Handler.CheckNewestDeco(sky);
+            RefreshRedDot();
+        }
     }
 
     private static eCategoryType TabOf(DecoTableRowData row) =>
