@@ -41,7 +41,7 @@ public sealed class ShopSceneTests : RulesTest
     }
 
     [Fact]
-    public void A_preview_lends_its_sky_lists_the_rest_and_closes_before_the_shop()
+    public void A_preview_lends_its_sky_shows_its_tile_lists_the_rest_and_closes_before_the_shop()
     {
         using var game = Start(Profiles.Mid);
         var ownSky = Stage.Current.Atmosphere.FogColor;
@@ -52,10 +52,16 @@ public sealed class ShopSceneTests : RulesTest
         Assert.Equal(4, shop.GetBelow<UI_ShopPackagePreviewListContainer>()!.DataList.Count);
         Assert.NotNull(shop.GetBelow<UI_ModelViewItem>()!.Model);
         Assert.False(game.Shows("Shelves"));
+        var skyTile = (UIImage)Reach.Find("Preview/Sky/Picture").Single();
+        Assert.True(skyTile.Sprite is not null || skyTile.Texture is not null);
 
         game.Back();
         Assert.Equal(ownSky, Stage.Current.Atmosphere.FogColor);
         Assert.True(game.Shows("Shelves") && !game.Shows("Preview"));
+
+        game.ScrollTo("Package 2", "Shelves/Scroller").Tap("Package 2");
+        Assert.True(game.Shows("Preview") && !game.Shows("Preview/Sky"));
+        game.Back();
         Assert.True(game.Back().IsOpen<UI_MainScene>());
     }
 

@@ -21,6 +21,13 @@ public sealed class FirstAdultFishTutorial() : StepTutorial(CHOOSE)
         }
     }
 
+    /// <summary>The fish that the first message is about.</summary>
+    private static SceneObject? GrownFish()
+    {
+        var stage = GameMgr.Instance.FishbowlHandler.ShownStage;
+        return stage?.FishbowlData?.fishDataList.Find(fish => fish.IsGrowthComplete) is { } grown ? stage.FindFish(grown)?.Owner : null;
+    }
+
     protected override void Execute(int step)
     {
         EscapeKeyBlocked = step != OPEN_LIST;
@@ -28,6 +35,7 @@ public sealed class FirstAdultFishTutorial() : StepTutorial(CHOOSE)
         {
             case OPEN_LIST:
                 Suggest(Texts.TutorialDesc11, HudPath.FISH_CARE);
+                CurrentHelper.KeepClearOf(GrownFish());
                 WaitFor(eTutorialEventType.FishGrowthManageBtnClick, Complete);
                 break;
             case SEND:

@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The name of a dialog's panel, whose direct children are the dialog's content.</summary>
     public const string DIALOG_PANEL = "Popup";
 
+    /// <summary>The name of the plate that carries a dialog's or a page's title.</summary>
+    public const string TITLE_PLATE = "Title";
+
     private const float FRAME_WIDTH = 16;
     private const float FRAME_LIP = 10;
     private const float DIALOG_WIDTH = 920;
@@ -98,7 +101,7 @@ public static partial class Kit
     }
 
     private static UIImage TitlePlate(UILabel title) =>
-        Panel(eShape.Round, eTone.Aqua).Named("Title").AsRow().With(title)
+        Panel(eShape.Round, eTone.Aqua).Named(TITLE_PLATE).AsRow().With(title)
             .Padded(Theme.Gap.Large * 2, 0, Theme.Gap.Large * 2, FRAME_LIP).Height(Theme.Size.Button)
             .AtLeast(TITLE_MIN_WIDTH, 0).AtMost(TITLE_MAX_WIDTH).CentredAt(eAnchor.Top, 0, FRAME_WIDTH / 2)
             .With(Icon("trim_left", Theme.Size.Button).CentredAt(eAnchor.Left),
@@ -109,7 +112,7 @@ public static partial class Kit
         float side = FRAME_WIDTH + Theme.Gap.Large;
         var panel = Framed(content).Named(DIALOG_PANEL).AsColumn(Theme.Gap.Medium).Padded(side, DIALOG_HEAD, side, side + FRAME_LIP)
             .With(TitlePlate(title), close).At(eAnchor.Centre, 0, -Theme.Gap.Medium).Width(DIALOG_WIDTH).Springing()
-            .Turning(it => it.AtMost(TALL_DIALOG.X, TALL_DIALOG.Y + HEADER_HEIGHT), it => it.AtMost(WIDE_DIALOG.X, WIDE_DIALOG.Y));
+            .Having(new DialogPlacement(TALL_DIALOG, WIDE_DIALOG, HEADER_HEIGHT, (Theme.Size.Button - FRAME_WIDTH) / 2));
         return Dimmed(panel);
     }
 

@@ -22,6 +22,9 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap("Collection_Btn")),
         Step("Refill", Profiles.OneGrownFish + CoolTheWater, game => game.Run(READING_SECONDS).Tap(nameof(UI_FishbowlPropertyItem))),
         Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
+        Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap("MyTank_Btn")),
+        Step("MyTankBowls", Profiles.Mid + (player => player.tutorial.unlockMyTank = false),
+            game => Continue(Continue(game.Tap("MyTank_Btn")))),
     ];
 
     private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>

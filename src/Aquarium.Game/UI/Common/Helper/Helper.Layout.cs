@@ -9,7 +9,8 @@ public sealed partial class Helper
     private const float MESSAGE_WIDTH_BESIDE_DIALOG = 440;
     private const float HAND_FROM_ABOVE_DEGREES = 225;
     private const float BOTTOM_ROW_SHARE = 0.2f;
-    private const float POINTER_CLEARANCE = 120;
+    private const float SUBJECT_RADIUS = 160;
+    private const float MESSAGE_HOLD_SECONDS = 1;
     private const float POINTER_SIZE = 150;
     private const float RIPPLE_SIZE = 170;
     private const float TAP_SECONDS = 1.1f;
@@ -19,20 +20,34 @@ public sealed partial class Helper
     private static readonly Vector2 FINGERTIP = new(0.39f, 1);
     private static readonly Curve s_fingerLift = new((0, 0), (0.12f, 0), (0.65f, 34), (1, 0));
 
-    private eMessagePlace m_messagePlace;
+    private static readonly eMessagePlace[] SCENE_PLACES = [eMessagePlace.High, eMessagePlace.Low];
 
+    private static readonly eMessagePlace[] DIALOG_PLACES =
+        [eMessagePlace.Right, eMessagePlace.Left, eMessagePlace.Below, eMessagePlace.Above, eMessagePlace.Bottom, eMessagePlace.Top];
+
+    private eMessagePlace m_messagePlace;
+    private Rect? m_messageArea;
+    private bool? m_isBeside;
+    private double m_placedAt;
+
+    /// <summary>The places of the message: over the aquarium, or around a dialog and at last over it.</summary>
     private enum eMessagePlace
     {
         High,
         Low,
-        ByDialog,
+        Right,
+        Left,
+        Below,
+        Above,
+        Bottom,
+        Top,
     }
 
     protected override UINode Layout() =>
         Kit.Screen(
             Kit.Solid(eColor.Dim).Named("Dim_Btn").Fill().AsButton(out m_dimBtn),
             m_rootTransform = new UINode("Lifted").Fill(),
-            (m_message = MessageBox()).Hidden().Turning(_ => PlaceMessage(m_messagePlace), _ => PlaceMessage(m_messagePlace)),
+            (m_message = MessageBox()).Hidden(),
             m_pointer = new UINode("Pointer").With(m_pointerTypes = [Hand(), Arrow()]).Hidden());
 
     /// <summary>A display with nothing of its own only catches the tap for the screen's hint, which must stay bright.</summary>
@@ -58,44 +73,142 @@ public sealed partial class Helper
                     .At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
             .Named("Message").Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large).Springing();
 
-    private void PlaceMessage(eMessagePlace place)
+    /// <summary>Puts the message where it covers nothing that the step speaks of, trying the places in their order.</summary>
+    private void ChooseMessagePlace()
     {
-        var (high, low) = UIScreen.IsLandscape ? MESSAGE_MARGINS_TURNED : MESSAGE_MARGINS_UPRIGHT;
-        m_messagePlace = place;
-        if (place == eMessagePlace.ByDialog && UIScreen.IsLandscape)
+        var places = m_dialogPanel is null ? SCENE_PLACES : DIALOG_PLACES;
+        foreach (var place in places)
         {
-            // A turned dialog is as high as the screen, so the message stands upright at its side.
-            m_message.AsColumn(Theme.Gap.Small, across: eAlign.Centre).Width(MESSAGE_WIDTH_BESIDE_DIALOG)
-                .At(eAnchor.Right, Theme.Gap.Medium, 0);
-            m_messageText.Aligned(eAlign.Centre);
+            PlaceMessage(place);
+            if (m_messageArea is { } area && IsFree(area))
+            {
+                return;
+            }
+        }
+
+        PlaceMessage(places[0]);
+    }
+
+    /// <summary>Something that the step speaks of has come under the message, which then goes elsewhere.</summary>
+    private void MakeWay()
+    {
+        if (!Owner.Active)
+        {
             return;
         }
 
-        m_message.AsRow(Theme.Gap.Medium).Width(MESSAGE_WIDTH);
-        m_messageText.Aligned(eAlign.Start);
-        _ = place switch
+        // A turn of the screen may leave no room where the message stood.
+        PlaceMessage(m_messagePlace);
+        if (m_messageArea is not { } area
+            || (m_message.Active && Clock.UnscaledNow - m_placedAt >= MESSAGE_HOLD_SECONDS && !IsFree(area)))
         {
-            eMessagePlace.High => m_message.At(eAnchor.Top, 0, high),
-            eMessagePlace.Low => m_message.At(eAnchor.Bottom, 0, low),
-            _ => m_message.At(eAnchor.Bottom, 0, Theme.Gap.Large * 2),
-        };
+            ChooseMessagePlace();
+            m_placedAt = Clock.UnscaledNow;
+        }
     }
+
+    /// <summary>Sets the message up for a place, and notes the area that it takes there, or null when it does not fit.</summary>
+    private void PlaceMessage(eMessagePlace place)
+    {
+        m_messagePlace = place;
+        bool isBeside = place is eMessagePlace.Right or eMessagePlace.Left;
+        if (isBeside != m_isBeside)
+        {
+            // Beside a dialog the message stands upright.
+            m_isBeside = isBeside;
+            _ = isBeside
+                ? m_message.AsColumn(Theme.Gap.Small, across: eAlign.Centre).Width(MESSAGE_WIDTH_BESIDE_DIALOG)
+                : m_message.AsRow(Theme.Gap.Medium).Width(MESSAGE_WIDTH);
+            m_messageText.Aligned(isBeside ? eAlign.Centre : eAlign.Start);
+        }
+
+        var screen = UIScreen.CanvasSize;
+        var size = m_message.Size;
+        var (high, low) = UIScreen.IsLandscape ? MESSAGE_MARGINS_TURNED : MESSAGE_MARGINS_UPRIGHT;
+        var dialog = m_dialogPanel.OrNull() is { } panel ? CanvasArea(panel) : default;
+        float plateTop = m_dialogPanel.OrNull()?.Find(Kit.TITLE_PLATE) is UINode plate ? CanvasArea(plate).Max.Y : dialog.Max.Y;
+        float gap = Theme.Gap.Medium;
+        float edge = Theme.Gap.Large * 2;
+
+        // The distance of the message from the screen's edge that it is pinned to.
+        float fromEdge = place switch
+        {
+            eMessagePlace.High => high,
+            eMessagePlace.Low => low,
+            eMessagePlace.Right or eMessagePlace.Left => gap,
+            eMessagePlace.Below => screen.Y - dialog.Min.Y + gap,
+            eMessagePlace.Above => plateTop + gap,
+            _ => edge,
+        };
+        var anchor = place switch
+        {
+            eMessagePlace.High or eMessagePlace.Below or eMessagePlace.Top => eAnchor.Top,
+            eMessagePlace.Right => eAnchor.Right,
+            eMessagePlace.Left => eAnchor.Left,
+            _ => eAnchor.Bottom,
+        };
+        _ = anchor is eAnchor.Top or eAnchor.Bottom ? m_message.At(anchor, 0, fromEdge) : m_message.At(anchor, fromEdge, 0);
+
+        var min = anchor switch
+        {
+            eAnchor.Top => new Vector2((screen.X - size.X) / 2, screen.Y - fromEdge - size.Y),
+            eAnchor.Bottom => new Vector2((screen.X - size.X) / 2, fromEdge),
+            eAnchor.Right => new Vector2(screen.X - fromEdge - size.X, (screen.Y - size.Y) / 2),
+            _ => new Vector2(fromEdge, (screen.Y - size.Y) / 2),
+        };
+        var area = new Rect(min.X, min.Y, size.X, size.Y);
+        bool fits = area.Min.X >= 0 && area.Min.Y >= gap && area.Max.X <= screen.X && area.Max.Y <= screen.Y - gap
+            && (m_dialogPanel is null || place is eMessagePlace.Bottom or eMessagePlace.Top || area.Intersect(dialog).IsEmpty);
+        m_messageArea = fits ? area : null;
+    }
+
+    /// <summary>Whether an area of the canvas is clear of the pointer and of every control and thing that the step speaks of.</summary>
+    private bool IsFree(Rect area)
+    {
+        if (PointerSpot() is { } spot && !area.Intersect(Around(spot, POINTER_SIZE)).IsEmpty)
+        {
+            return false;
+        }
+
+        foreach (var subject in m_subjects)
+        {
+            if (subject.IsAlive() && subject.IsActiveInTree && !area.Intersect(AreaOf(subject)).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Rect AreaOf(SceneObject subject) =>
+        subject is UINode control ? CanvasArea(control) : Around(UIMgr.WorldToCanvasPos(subject) + (UIScreen.CanvasSize / 2), SUBJECT_RADIUS);
+
+    /// <summary>A node's area in the canvas, whose origin is the bottom left corner.</summary>
+    private static Rect CanvasArea(UINode node)
+    {
+        var pixels = node.ScreenRect;
+        float scale = UIScreen.PixelsPerUnit;
+        return new Rect(pixels.Min.X / scale, pixels.Min.Y / scale, pixels.Size.X / scale, pixels.Size.Y / scale);
+    }
+
+    /// <summary>Where the pointer stands or will stand, in the canvas; null without one.</summary>
+    private Vector2? PointerSpot() => m_pointerData switch
+    {
+        null => null,
+        { target: UINode control } when control.IsAlive() => CanvasArea(control).Center,
+        { target: { } target } when target.IsAlive() => UIMgr.WorldToCanvasPos(target) + (UIScreen.CanvasSize / 2),
+        { target: null } data => UIScreen.WorldToScreen(data.pos) / UIScreen.PixelsPerUnit,
+        _ => null,
+    };
+
+    private static Rect Around(Vector2 centre, float radius) => new(centre.X - radius, centre.Y - radius, radius * 2, radius * 2);
 
     /// <summary>Below the HUD's bottom row the hand would hide a caption and leave the screen, so there it comes from above.</summary>
     private void TurnHand(SceneObject target)
     {
-        bool isInBottomRow = m_messagePlace != eMessagePlace.ByDialog
+        bool isInBottomRow = m_dialogPanel is null
             && target is UINode control && control.ScreenRect.Center.Y < UIScreen.PixelSize.Y * BOTTOM_ROW_SHARE;
         m_pointerTypes[HelperPointerData.HAND - 1].LocalAngles = Vector3.UnitZ * (isInBottomRow ? HAND_FROM_ABOVE_DEGREES : 0);
-    }
-
-    /// <summary>A fish may swim behind the message, which then moves to the other end of the bowl.</summary>
-    private void MakeWayForPointer()
-    {
-        if (m_messagePlace != eMessagePlace.ByDialog
-            && new Insets(-POINTER_CLEARANCE).Shrink(m_message.Rect).Contains(m_message.ToLocal(m_pointer.Position).AsVector2()))
-        {
-            PlaceMessage(m_messagePlace == eMessagePlace.High ? eMessagePlace.Low : eMessagePlace.High);
-        }
     }
 }

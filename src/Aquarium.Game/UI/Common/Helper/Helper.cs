@@ -12,6 +12,7 @@ public sealed partial class Helper : UIComponent
     private const float LIFT_STAGGER = 0.15f;
 
     private readonly List<DisplayTargetData> m_displayTargetDataList = [];
+    private readonly List<SceneObject> m_subjects = [];
     private UINode m_rootTransform = null!;
     private UIButton m_dimBtn = null!;
     private UINode m_message = null!;
@@ -22,6 +23,8 @@ public sealed partial class Helper : UIComponent
     private UINode[] m_pointerTypes = [];
     private bool m_canHide;
     private SceneObject? m_pointerTarget;
+    private HelperPointerData? m_pointerData;
+    private UINode? m_dialogPanel;
 
     public static void Register() => Catalog.RegisterTemplate(TEMPLATE, () => Embed(out Helper _));
 
@@ -38,7 +41,15 @@ public sealed partial class Helper : UIComponent
         var dim = Theme.Color(eColor.Dim);
         m_dimBtn.CachedImage!.Color = dim.WithAlpha(dim.A * DimDepth(isBlocked, uiActiveData, messageData));
         m_continueHint.SetActive(isBlocked && uiActiveData?.isInteractable != true);
-        PlaceMessage(root is UIPopup ? eMessagePlace.ByDialog : eMessagePlace.High);
+        m_dialogPanel = root is UIPopup ? root.Owner.Find(Kit.DIALOG_PANEL) as UINode : null;
+        m_pointerData = pointerData;
+        m_messageText.Text = messageData?.message ?? "";
+        foreach (var control in uiActiveData?.actives ?? [])
+        {
+            KeepClearOf(control);
+        }
+
+        KeepClearOf(null);
 
         CoDelay(minDisplayDuration, () => m_canHide = true);
         if (uiActiveData is not null)
@@ -59,6 +70,18 @@ public sealed partial class Helper : UIComponent
 
     public void UpdateMessageData(HelperMessageData messageData) => m_messageText.Text = messageData.message;
 
+    /// <summary>Keeps the message away from something that the display speaks of, as the fish that it is about.</summary>
+    public void KeepClearOf(SceneObject? subject)
+    {
+        if (subject is not null)
+        {
+            m_subjects.Add(subject);
+        }
+
+        ChooseMessagePlace();
+        m_placedAt = Clock.UnscaledNow;
+    }
+
     /// <summary>Puts the lifted controls back, calls off whatever was still to appear, and hides the overlay.</summary>
     public void Release()
     {
@@ -69,8 +92,10 @@ public sealed partial class Helper : UIComponent
         }
 
         m_displayTargetDataList.Clear();
+        m_subjects.Clear();
         m_canHide = false;
         m_pointerTarget = null;
+        m_pointerData = null;
         m_message.SetActive(false);
         m_pointer.SetActive(false);
         Owner.SetActive(false);
@@ -86,6 +111,7 @@ public sealed partial class Helper : UIComponent
         }
 
         FollowTarget();
+        MakeWay();
     }
 
     private void OnDimBtnClick(SceneObject? go)
@@ -141,7 +167,6 @@ public sealed partial class Helper : UIComponent
             var point = target is UINode control ? UIScreen.ScreenToCanvas(control.ScreenRect.Center) : UIMgr.WorldToCanvasPos(target);
             m_pointer.LocalPosition = new Vector3(point, 0);
             TurnHand(target);
-            MakeWayForPointer();
         }
     }
 }

@@ -4,12 +4,16 @@ public sealed partial class UI_ShopScene
 {
     private const float PACKAGES_WIDTH = 600;
     private const float PREVIEW_WIDTH = 1000;
+    private const float SKY_TILE_SIZE = 200;
 
     // The preview hides its siblings and later shows them all, so it lies beside the shelves and their backdrop alone.
     protected override UINode Layout() =>
         Kit.Screen(
             Kit.Screen(Kit.Backdrop(), Kit.Body(Shelves()), Kit.Body(Preview()).Named("Preview").Out(out m_previewMode).Hidden()),
             Kit.Header(Texts.ShopTitle, out m_backBtn, Embed(out UI_LevelItem _), UI_GoldItem.WithoutShop(out _)));
+
+    /// <summary>The sky that a package brings, which is not one of its items: it stands behind the whole preview.</summary>
+    private UINode SkyTile() => Kit.Portrait(out m_skyTex, SKY_TILE_SIZE).Named("Sky").Out(out m_skyTile);
 
     private UINode Shelves() =>
         Kit.Framed(Kit.Scroll(Kit.Split(
@@ -28,7 +32,7 @@ public sealed partial class UI_ShopScene
                         Kit.Label(out m_titleText, eText.Heading).Aligned(eAlign.Start).Grow(),
                         Kit.RoundButton("PreviewExit_Btn", Icons.CLOSE, out m_previewModeExitBtn, eTone.Coral, Theme.Size.Control)),
                     Kit.Paragraph(out m_descText, eText.Small).Aligned(eAlign.Start),
-                    Embed(out m_shopPackagePreviewListContainer),
+                    Kit.Row(SkyTile(), Embed(out m_shopPackagePreviewListContainer).Grow()),
                     Kit.Row(Kit.Icon(Icons.MAIL, Theme.Size.SmallIcon), Kit.Paragraph(Texts.ShopPackageHowToGet, eText.Caption)))
                 .Turning(portrait: it => it.Width(null), landscape: it => it.Width(PREVIEW_WIDTH))).Grow();
 }

@@ -10,6 +10,8 @@ public sealed partial class UI_ShopScene
     private UILabel m_descText = null!;
     private UI_ShopPackagePreviewListContainer m_shopPackagePreviewListContainer = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
+    private UINode m_skyTile = null!;
+    private UIImage m_skyTex = null!;
 
     /// <summary>The sky of the bowl that is shown behind the shop.</summary>
     private static int? UsualSky => Game.FishbowlHandler.Current switch
@@ -36,10 +38,14 @@ public sealed partial class UI_ShopScene
         m_nameText.Text = "";
 
         var rewards = Tables.ShopPackageReward.PackageGroupDict.GetValueOrDefault(packageIdx) ?? [];
-        if (rewards.Select(SkyOf).LastOrDefault(sky => sky is not null) is { } sky)
+        var sky = rewards.Select(SkyOf).LastOrDefault(sky => sky is not null);
+        if (sky is not null)
         {
             Game.DecoHandler.ApplyDecoSky(sky.DecorationItemSkyIdx);
+            m_skyTex.Show(sky.IconPath);
         }
+
+        m_skyTile.SetActive(sky is not null);
 
         m_shopPackagePreviewListContainer.SetData(
             rewards.Where(reward => reward.RewardType != eRewardType.Coin && SkyOf(reward) is null), OnPreviewItemSelected);

@@ -1,0 +1,122 @@
+namespace Aquarium.Game.Tests;
+
+/// <summary>The guide's message is read beside what it is about, and never hides it.</summary>
+public sealed class GuideCardPlacementTests : TutorialTest
+{
+    private const double READING_SECONDS = 1.5;
+
+    /// <summary>What a step's words are about, besides what it lifts and where it points.</summary>
+    private static readonly Dictionary<string, string[]> s_spokenOf = new()
+    {
+        ["boost"] = ["Boost_Btn"],
+        ["sell or keep"] = [$"{nameof(UI_FishSendOptionPopup)}/{Kit.DIALOG_PANEL}", HudPath.SWITCHER],
+    };
+
+    public static TheoryData<string, bool> Steps => new()
+    {
+        { "eggs", false }, { "eggs", true },
+        { "needs", false }, { "needs", true },
+        { "boost", false }, { "boost", true },
+        { "evolution", false }, { "evolution", true },
+        { "adult fish", false }, { "adult fish", true },
+        { "send", false }, { "send", true },
+        { "sell or keep", false }, { "sell or keep", true },
+        { "refill", false }, { "refill", true },
+        { "my tank", false }, { "my tank", true },
+        { "my tank decorations", false }, { "my tank decorations", true },
+        { "my tank bowls", false }, { "my tank bowls", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_message_covers_neither_the_controls_that_it_shows_nor_where_it_points(string step, bool isTurned)
+    {
+        using var game = Reach(step, isTurned);
+        game.Run(READING_SECONDS);
+
+        var message = Aquarium.Testing.Reach.Find("Helper/Message").Single().ScreenRect;
+        var lifted = Aquarium.Testing.Reach.Find("Helper/Lifted").Single().Children.OfType<UINode>()
+            .Concat(s_spokenOf.GetValueOrDefault(step, []).SelectMany(Aquarium.Testing.Reach.Find)).ToList();
+        var pointer = Aquarium.Testing.Reach.Find("Helper/Pointer").SingleOrDefault();
+        Assert.True(lifted.Count > 0 || pointer is not null, "the step shows and points at nothing");
+        Assert.All(lifted, control => Assert.True(control.ScreenRect.Intersect(message).IsEmpty, $"it covers {control.Path}"));
+        if (pointer is not null)
+        {
+            Assert.False(message.Contains(UIScreen.WorldToScreen(pointer.Position)), "it covers the place it points at");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_message_about_the_first_grown_fish_makes_way_for_it_as_it_swims(bool isTurned)
+    {
+        using var game = Reach("adult fish", isTurned);
+        var fish = LiveFish.Single(fish => fish.FishbowlFishData!.IsGrowthComplete);
+        game.Run(READING_SECONDS);
+        double covered = 0, longest = 0;
+        for (int look = 0; look < 120; look++)
+        {
+            var message = Aquarium.Testing.Reach.Find("Helper/Message").Single().ScreenRect;
+            var spot = Camera.Main!.WorldToScreen(fish.Owner.Position).AsVector2();
+            covered = message.Contains(spot) ? covered + 0.25 : 0;
+            longest = Math.Max(longest, covered);
+            game.Run(0.25);
+        }
+
+        Assert.InRange(longest, 0, 1.5);
+    }
+
+    private static TestGame Reach(string step, bool isTurned)
+    {
+        var game = TestGame.Start(step switch
+        {
+            "eggs" or "needs" or "boost" => Profiles.New,
+            "evolution" => Profiles.Mid + (player => player.tutorial.evolutionBubble = false),
+            "refill" => Profiles.OneGrownFish + (player =>
+            {
+                player.tutorial.tankManagement = false;
+                player.fishbowl.GetCurrentFishbowlData()!.GetPropertyData(eFishbowlPropertyType.Temperature)!.duration = 0;
+            }),
+            "my tank" or "my tank decorations" or "my tank bowls" => Profiles.Mid + (player => player.tutorial.unlockMyTank = false),
+            _ => Profiles.OneGrownFish,
+        });
+        if (isTurned)
+        {
+            game.Turn();
+        }
+
+        return step switch
+        {
+            "eggs" => Continue(game.Run(3)),
+            "needs" => BuyEggs(game),
+            "boost" => Continue(BuyEggs(game)).Run(READING_SECONDS).Tap("FishMng_Btn"),
+            "evolution" => game,
+            "adult fish" => AnnounceAdult(game),
+            "send" => AnnounceAdult(game).Tap("FishMng_Btn"),
+            "sell or keep" => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS).Tap("Send_Btn"),
+            "refill" => game,
+            "my tank" => game.Tap("MyTank_Btn"),
+            "my tank decorations" => Continue(game.Tap("MyTank_Btn")),
+            _ => Continue(Continue(game.Tap("MyTank_Btn"))),
+        };
+    }
+
+    private static TestGame BuyEggs(TestGame game)
+    {
+        Continue(game.Run(3));
+        for (int egg = 0; egg < 5; egg++)
+        {
+            game.Tap("FishPurchase_Btn");
+        }
+
+        return Continue(game.Until(() => game.Shows("Success")));
+    }
+
+    private static TestGame AnnounceAdult(TestGame game)
+    {
+        Player.tutorial.firstAdultFish = false;
+        TutorialManager.Instance.Play(eTutorialType.FirstAdultFish);
+        return game.Run(READING_SECONDS);
+    }
+}
