@@ -7,7 +7,6 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     public const float THICKNESS = 148;
 
     private const float REFRESH_SECONDS = 10;
-    private const float MORE_BUTTON_SIZE = 80;
     private const float PAGE_SECONDS = 0.35f;
 
     private readonly List<UI_FishbowlManageItem> m_itemList = [];
@@ -45,7 +44,7 @@ public sealed class UI_FishbowlManageContainer : UIComponent
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
         var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);
-        var more = Kit.RoundButton("More_Btn", Icons.RIGHT, out m_moreBtn, size: MORE_BUTTON_SIZE);
+        var more = Kit.RoundButton("More_Btn", Icons.RIGHT, out m_moreBtn, size: Theme.Size.Control);
         m_moreArrow = (UIImage)more.Children[^1];
         return Kit.Panel(ePanel.Glass).Catching().With(tank, strip, more).Turning(
             portrait: it =>
