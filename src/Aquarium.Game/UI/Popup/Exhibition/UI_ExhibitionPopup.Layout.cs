@@ -44,7 +44,8 @@ public sealed partial class UI_ExhibitionPopup
     private UIImage InfoPanel() =>
         Kit.Solid(eColor.Dim).Named("Info").Fill().Catching().AsColumn().Padded(Theme.Size.SmallIcon).With(
             Kit.Box(ePanel.Cream,
-                    Kit.Icon(Icons.EXHIBITION, Theme.Size.LargeIcon),
+                    Kit.Icon(Icons.EXHIBITION, Theme.Size.LargeIcon)
+                        .Turning(it => it.Sized(Theme.Size.LargeIcon), it => it.Sized(Theme.Size.Icon)),
                     Kit.Paragraph(Texts.ExhibitionInfo),
                     Kit.Row(Kit.PrimaryButton("InfoClose_Btn", Texts.BtnConfirm, out m_infoPopupCloseBtn)))
                 .AsColumn(Theme.Gap.Medium).Padded(Theme.Gap.Large).Springing());
