@@ -55,7 +55,7 @@ public sealed partial class Helper
                     m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
                 new UINode("Words").AsColumn(Theme.Gap.Small).Grow().With(
                     Kit.Paragraph(out m_messageText),
-                    m_continueHint = Kit.Row(Kit.Spacer(), Kit.Tag(Texts.HintTapToContinue, eTone.Aqua).Pulsing()).Named("Continue")))
+                    m_continueHint = Kit.Row(Kit.Spacer(), Kit.Tag(Texts.HintTapToContinue, eTone.Aqua).Prominent().Pulsing()).Named("Continue")))
             .Named("Message").Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large).Springing();
 
     private void PlaceMessage(eMessagePlace place)
