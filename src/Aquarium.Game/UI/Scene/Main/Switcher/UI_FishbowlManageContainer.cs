@@ -40,6 +40,9 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     protected override UINode Layout()
     {
         float gap = Theme.Gap.Small;
+
+        // A whole control for the arrow, and still room for six whole bowls: the ends of the glass give way.
+        float end = Theme.Gap.Tiny;
         var tank = Kit.Panel(ePanel.Card).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
@@ -49,14 +52,14 @@ public sealed class UI_FishbowlManageContainer : UIComponent
         return Kit.Panel(ePanel.Glass).Catching().With(tank, strip, more).Turning(
             portrait: it =>
             {
-                it.AsRow(Theme.Gap.Tiny).Padded(gap, 0, gap, 0);
+                it.AsRow(Theme.Gap.Tiny).Padded(end, 0, end, 0);
                 strip.Width(null).Height(THICKNESS);
                 m_scroller.Axis = eAxis.Horizontal;
                 m_scroller.Content.AsRow(gap);
             },
             landscape: it =>
             {
-                it.AsColumn(Theme.Gap.Tiny, across: eAlign.Centre).Padded(0, gap, 0, gap);
+                it.AsColumn(Theme.Gap.Tiny, across: eAlign.Centre).Padded(0, end, 0, end);
                 strip.Width(THICKNESS).Height(null);
                 m_scroller.Axis = eAxis.Vertical;
                 m_scroller.Content.AsColumn(gap, across: eAlign.Centre);
