@@ -32,11 +32,20 @@ public static class Reach
             : node.Get<UIButton>()?.IsInteractable == false || node.Get<UIControl>()?.IsInteractable == false ? "it is grey"
             : UIMgr.Existing is { IsFade: true } ? "the screen is fading"
             : "";
-        if (obstacle.Length > 0)
-        {
-            return null;
-        }
+        return obstacle.Length > 0 ? null : FreeSpot(node, out obstacle);
+    }
 
+    /// <summary>Whether a person sees the node and a press could reach it, were it not grey.</summary>
+    public static bool IsInSight(UINode node) =>
+        node.IsActiveInTree && AlphaOf(node) >= LEAST_VISIBLE_ALPHA && FreeSpot(node, out _) != null;
+
+    /// <summary>The opacity with which a node is drawn.</summary>
+    public static float AlphaOf(UINode node) =>
+        node.Alpha * (node.IgnoresParentGroups || node.ParentNode is null ? 1 : AlphaOf(node.ParentNode));
+
+    private static Vector2? FreeSpot(UINode node, out string obstacle)
+    {
+        obstacle = "";
         var screen = new Rect(0, 0, UIScreen.PixelSize.X, UIScreen.PixelSize.Y);
         var area = node.ScreenRect;
         foreach (var point in SPOTS.Select(spot => area.Min + (area.Size * spot)).Where(screen.Contains))
@@ -52,10 +61,6 @@ public static class Reach
 
         return Refuse(obstacle.Length > 0 ? obstacle : "it is off the screen", out obstacle);
     }
-
-    /// <summary>The opacity with which a node is drawn.</summary>
-    public static float AlphaOf(UINode node) =>
-        node.Alpha * (node.IgnoresParentGroups || node.ParentNode is null ? 1 : AlphaOf(node.ParentNode));
 
     private static Vector2? Refuse(string reason, out string obstacle)
     {

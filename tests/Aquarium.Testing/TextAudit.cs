@@ -3,10 +3,13 @@ namespace Aquarium.Testing;
 /// <summary>Looks over the texts that are in sight for any that is cut short, tiny, off the screen, covered or undrawable.</summary>
 public sealed class TextAudit : IUIPainter
 {
-    public const float SMALLEST_READABLE_SIZE = 24;
+    public const float SMALLEST_READABLE_SIZE = 30;
 
     // Lines are higher than their letters, so two texts whose boxes share this much of a line do not touch yet.
     private const float LEADING = 0.22f;
+
+    // A scale that comes out a hair under one must not fail a text of exactly the smallest size.
+    private const float TOLERANCE = 0.05f;
 
     private readonly List<(UILabel Label, Rect Ink)> m_inSight = [];
     private readonly List<(UILabel Label, string Fault)> m_faults = [];
@@ -45,7 +48,8 @@ public sealed class TextAudit : IUIPainter
 
         bool isMasked = state.Clip.Size != UIScreen.PixelSize;
         Note(label, label.Fit.IsClipped && !label.IsExcerpt, "is cut short");
-        Note(label, !label.Fit.IsClipped && style.Size < SMALLEST_READABLE_SIZE, $"has shrunk to size {style.Size}");
+        float size = style.Size * ScaleOf(label);
+        Note(label, !label.Fit.IsClipped && size < SMALLEST_READABLE_SIZE - TOLERANCE, $"has shrunk to size {size:0.#}");
         Note(label, !isMasked && (whole.Size - ink.Size).Length() > 1, "runs off the screen");
         Note(label, Services.Get<ITextShaper>().LacksGlyphs(label.Text, style), "has a character that no font draws");
         foreach (var (other, otherInk) in m_inSight)
@@ -58,6 +62,13 @@ public sealed class TextAudit : IUIPainter
 
     void IUIPainter.PaintSpecks(SpeckBatch batch, Sprite? sprite, in PaintState state)
     {
+    }
+
+    // A scaled card scales its texts too, so a text's size is measured on the canvas, as the player sees it.
+    private static float ScaleOf(UILabel label)
+    {
+        var pose = UIScreen.PixelsOf(label);
+        return MathF.Sqrt(MathF.Abs(pose.GetDeterminant())) / UIScreen.PixelsPerUnit;
     }
 
     private void Note(UILabel label, bool isSo, string fault)

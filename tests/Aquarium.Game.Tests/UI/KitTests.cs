@@ -82,17 +82,38 @@ public sealed class KitTests : IDisposable
             Kit.Literal("Off the edge").At(eAnchor.Left, -50, 300),
             Kit.Literal("\u0378").At(eAnchor.Bottom),
             Kit.Literal("Under"),
-            Kit.Literal("Over")));
+            Kit.Literal("Over"),
+            new UINode("Shrunk").Sized(400, 100).At(eAnchor.Right).With(Kit.Literal("Small print", eText.Caption).Fill())
+                .Do(it => it.LocalScale = new Vector3(0.9f, 0.9f, 1))));
         Assert.Collection(
             TextAudit.Faults(),
             fault => Assert.Contains("is cut short", fault),
             fault => Assert.Contains("runs off the screen", fault),
             fault => Assert.Contains("no font draws", fault),
-            fault => Assert.Contains("overlaps \"Under\"", fault));
+            fault => Assert.Contains("overlaps \"Under\"", fault),
+            fault => Assert.Contains("\"Small print\" has shrunk to size 27", fault));
 
         Show(Kit.Dialog(Texts.PopupLevelTitle, Kit.Paragraph(Texts.PopupLevelDesc)));
 
         Assert.Empty(TextAudit.Faults());
+    }
+
+    [Fact]
+    public void The_control_audit_finds_controls_under_a_fingertip_however_they_are_made_small()
+    {
+        Show(Kit.Screen(
+            Kit.Panel(ePanel.Card).Named("Low_Btn").Sized(300, 80).AsButton(out _).At(eAnchor.Top),
+            Kit.Panel(ePanel.Card).Named("Whole_Btn").Sized(96).AsButton(out _).At(eAnchor.Left),
+            new UINode("Shrunk").Sized(200).At(eAnchor.Right).With(Kit.Panel(ePanel.Card).Named("Scaled_Btn").Fill().AsButton(out _))
+                .Do(it => it.LocalScale = new Vector3(0.4f, 0.4f, 1))));
+        Assert.Collection(
+            ControlAudit.Faults(),
+            fault => Assert.EndsWith("Scaled_Btn is only 80 by 80", fault),
+            fault => Assert.EndsWith("Low_Btn is only 300 by 80", fault));
+
+        Show(Kit.Dialog(Texts.PopupLevelTitle, Kit.Paragraph(Texts.PopupLevelDesc)));
+
+        Assert.Empty(ControlAudit.Faults());
     }
 
     private static void Show(UINode node) => UIMgr.Instance.CachedHUDRootTransform.With(node);

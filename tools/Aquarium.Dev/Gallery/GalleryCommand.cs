@@ -21,7 +21,7 @@ internal static class GalleryCommand
         }.AcceptOnlyFromAmong([.. Localization.KnownLanguages]);
         var textsOnly = new Option<bool>("--texts-only")
         {
-            Description = "Only checks the screens' texts, which is much faster. Nothing is drawn or written.",
+            Description = "Only checks the screens' texts and the sizes of their controls, which is much faster. Nothing is drawn or written.",
         };
         var command = new Command("gallery", "Write a PNG of every model and screen, and a contact sheet of each kind.")
         {

@@ -7,7 +7,7 @@ public static partial class Kit
     private const float BUTTON_ICON = 68;
     private const float ROUND_ICON_SHARE = 0.64f;
     private const float MENU_ICON_SHARE = 0.76f;
-    private const float CAPTION_OVERHANG = 14;
+    private const float CAPTION_OVERHANG = 28;
     private const float ACTION_BUTTON = 152;
 
     public static UIImage PrimaryButton(string name, string key, out UIButton button, string? icon = null) =>
@@ -41,12 +41,12 @@ public static partial class Kit
             .Padded(Theme.Gap.Large, 0, Theme.Gap.Large, Theme.Panel(eShape.Button, tone).LipHeight)
             .AtLeast(BUTTON_MIN_WIDTH, 0).AtMost(BUTTON_MAX_WIDTH);
 
-    /// <summary>Makes a button low and narrow, for cards and the rows of lists.</summary>
+    /// <summary>Makes a button low and narrow, for cards and the rows of lists. A text that is too long takes two lines.</summary>
     public static UIImage Compact(this UIImage button)
     {
         foreach (var child in button.Children.OfType<UINode>().Where(child => !child.IgnoresLayout))
         {
-            (child as UILabel)?.Style = Theme.Text(eText.WaterSmall) with { Size = Theme.Text(eText.Small).Size };
+            (child as UILabel)?.Style = Theme.Text(eText.WaterSmall) with { Size = Theme.Text(eText.Small).Size, Wraps = true };
             (child as UIImage)?.Sized(Theme.Size.SmallIcon);
         }
 

@@ -25,6 +25,14 @@ public static partial class Kit
 
     public static UIImage Tag(string key, eTone tone = eTone.Navy) => Tag(out var label, tone).Do(_ => label.Key = key);
 
+    /// <summary>Makes a tag as large as a line of text, for one that says something the player should not miss.</summary>
+    public static UIImage Prominent(this UIImage tag)
+    {
+        var label = tag.Children.OfType<UILabel>().First();
+        label.Style = Theme.Text(eText.Water);
+        return tag.Height(TAG_HEIGHT * Theme.Text(eText.Water).Size / Theme.Text(eText.WaterSmall).Size).Padded(Theme.Gap.Medium, 0);
+    }
+
     /// <summary>The golden outline around a chosen card. Hidden at first.</summary>
     public static UINode Selection(out UINode mark) => mark = Panel(ePanel.Selection).Fill(-SELECTION_OVERHANG).Hidden();
 

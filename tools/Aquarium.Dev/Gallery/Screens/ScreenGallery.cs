@@ -3,7 +3,7 @@ using Aquarium.Testing;
 
 namespace Aquarium.Dev;
 
-/// <summary>Screens to draw. Each is opened in a real game, once upright and once turned, and its texts are checked.</summary>
+/// <summary>Screens to draw. Each is opened in a real game, once upright and once turned, and its texts and controls are checked.</summary>
 internal abstract class ScreenGallery : IGallerySource
 {
     private const double SETTLE_SECONDS = 0.6;
@@ -53,7 +53,7 @@ internal abstract class ScreenGallery : IGallerySource
             screen.Open(game);
             game.Run(SETTLE_SECONDS);
             look?.Invoke(game);
-            faults = TextAudit.Faults();
+            faults = [.. TextAudit.Faults(), .. ControlAudit.Faults()];
         }
 
         // Only now: a game under test fails on any error that is logged while it runs.

@@ -68,9 +68,9 @@ public sealed partial class Helper
                 Kit.Panel(ePanel.Bubble).Sized(Theme.Size.MenuButton).With(
                     Kit.Icon(Icons.FISH).Fill(Theme.Gap.Small).Bobbing(),
                     m_success = Kit.Halo(Kit.Icon(Icons.TICK, Theme.Size.MenuButton)).Named("Success").Springing()),
-                Kit.Paragraph(out m_messageText).Grow(),
-                m_continueHint = Kit.Tag(Texts.HintTapToContinue, eTone.Aqua).Pulsing()
-                    .At(eAnchor.BottomRight, Theme.Gap.Large, -Theme.Gap.Medium))
+                new UINode("Words").AsColumn(Theme.Gap.Small).Grow().With(
+                    Kit.Paragraph(out m_messageText),
+                    m_continueHint = Kit.Row(Kit.Spacer(), Kit.Tag(Texts.HintTapToContinue, eTone.Aqua).Prominent().Pulsing()).Named("Continue")))
             .Named("Message").Padded(Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Medium, Theme.Gap.Large).Springing();
 
     /// <summary>Puts the message where it covers nothing that the step speaks of, trying the places in their order.</summary>

@@ -9,6 +9,9 @@ public sealed partial class UI_ExhibitionPopup
     /// <summary>The slides are 4 by 3, like the exhibition's own pictures.</summary>
     private static readonly Vector2 SLIDE_SIZE = new(896, 672);
 
+    /// <summary>A turned screen is too low for the whole slide, the title and a row of whole-sized buttons.</summary>
+    private const float TURNED_SHARE = 0.9f;
+
     /// <summary>Plain water, which stands in until a picture has arrived.</summary>
     private static Texture DefaultTexture =>
         field ??= Texture.Paint(64, 48, (_, height) => Color.Lerp(Theme.Color(eColor.Deep), Theme.Color(eColor.Aqua), height));
@@ -27,7 +30,8 @@ public sealed partial class UI_ExhibitionPopup
     }
 
     private UIImage Slides() =>
-        Kit.Panel(ePanel.DeepPool).Named("Slides").Sized(SLIDE_SIZE.X, SLIDE_SIZE.Y).Clipped(Theme.Panel(ePanel.DeepPool).Radius).With(
+        Kit.Panel(ePanel.DeepPool).Named("Slides").Clipped(Theme.Panel(ePanel.DeepPool).Radius)
+            .Turning(it => it.Sized(SLIDE_SIZE.X, SLIDE_SIZE.Y), it => it.Sized(SLIDE_SIZE.X * TURNED_SHARE, SLIDE_SIZE.Y * TURNED_SHARE)).With(
             Kit.Icon(Icons.EXHIBITION, Theme.Size.HeroIcon).Faded(BLANK_ALPHA),
             Embed(out m_items[0]),
             Embed(out m_items[1]),
@@ -40,7 +44,8 @@ public sealed partial class UI_ExhibitionPopup
     private UIImage InfoPanel() =>
         Kit.Solid(eColor.Dim).Named("Info").Fill().Catching().AsColumn().Padded(Theme.Size.SmallIcon).With(
             Kit.Box(ePanel.Cream,
-                    Kit.Icon(Icons.EXHIBITION, Theme.Size.LargeIcon),
+                    Kit.Icon(Icons.EXHIBITION, Theme.Size.LargeIcon)
+                        .Turning(it => it.Sized(Theme.Size.LargeIcon), it => it.Sized(Theme.Size.Icon)),
                     Kit.Paragraph(Texts.ExhibitionInfo),
                     Kit.Row(Kit.PrimaryButton("InfoClose_Btn", Texts.BtnConfirm, out m_infoPopupCloseBtn)))
                 .AsColumn(Theme.Gap.Medium).Padded(Theme.Gap.Large).Springing());

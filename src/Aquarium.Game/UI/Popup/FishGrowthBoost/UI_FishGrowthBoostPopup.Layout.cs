@@ -6,11 +6,11 @@ public sealed partial class UI_FishGrowthBoostPopup
 
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupBoostTitle, out m_closeBtn,
+            Kit.Label(out m_nameText, eText.Heading).Named("Name"),
             Kit.Showcase(
                 Stage(NOW, Theme.Size.LargeIcon, eText.Title).Named("Now"),
                 Kit.Icon(Icons.BOOST).Pulsing(),
-                Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target"),
-                Kit.Tag(out m_nameText).CentredAt(eAnchor.Top)),
+                Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target")),
             Kit.Paragraph(Texts.PopupBoostDesc),
             Kit.Stepper(out m_downBtn, Kit.Gauge(out m_targetGauge), out m_upBtn),
             Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost));

@@ -8,7 +8,7 @@ public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : U
     private const float FLAT_PICTURE_WIDTH = 196;
     private const float BAR_HEIGHT = 44;
     private const float BAR_INSET = 4;
-    private const float NAME_HEIGHT = 68;
+    private const float NAME_HEIGHT = 84;
 
     protected UIImage m_iconTex = null!;
     protected UILabel m_fishNameText = null!;

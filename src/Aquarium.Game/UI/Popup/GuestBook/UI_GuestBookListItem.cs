@@ -30,10 +30,10 @@ public sealed class UI_GuestBookListItem : UIListItem<UI_GuestBookListItemData>
             Kit.Lines(
                 Kit.Row(Kit.PlayerText("Nickname", out m_nicknameText, eText.Small).Grow(), Kit.Label(out m_dateText, eText.Caption)),
                 Kit.PlayerText("Content", out m_contentText, eText.Caption)),
-            Kit.RoundButton("Enter_Btn", Icons.COIN, out m_enterBtn, eTone.Green, Theme.Size.Icon).With(
+            Kit.RoundButton("Enter_Btn", Icons.COIN, out m_enterBtn, eTone.Green, Theme.Size.Control).With(
                 m_readStatus = Kit.Panel(eShape.Round, eTone.Cream).Named("Read").Fill()
                     .With(Kit.Icon(Icons.TICK, Theme.Size.SmallIcon).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2))),
-            Kit.RoundButton("Delete_Btn", Icons.TRASH, out m_deleteBtn, eTone.Cream, Theme.Size.Icon)).AsButton(out m_itemBtn);
+            Kit.RoundButton("Delete_Btn", Icons.TRASH, out m_deleteBtn, eTone.Cream, Theme.Size.Control)).AsButton(out m_itemBtn);
 
     protected override void OnInitialize()
     {

@@ -9,6 +9,9 @@ public sealed class UI_BowlCollectItem : UIComponent
 
     private const float PORTRAIT_HEIGHT = 347;
     private const float LANDSCAPE_HEIGHT = 290;
+
+    /// <summary>A turned card is narrow, so every name has room for two lines and the pictures of a row stay alike.</summary>
+    private const float TURNED_NAME_HEIGHT = 80;
     private const float UNCOLLECTED_ALPHA = 0.45f;
 
     private UIImage m_bgIconTex = null!;
@@ -48,7 +51,8 @@ public sealed class UI_BowlCollectItem : UIComponent
             Kit.Portrait(out m_bgIconTex).Do(_ => m_bgIconTex.Tinted(eColor.InkSoft).Faded(UNCOLLECTED_ALPHA)).With(
                 Kit.Picture(out m_fillImg).Fill(Theme.Gap.Tiny).Do(it => it.FillDirection = eImageFill.Upward),
                 Kit.Tag(out m_percentText).Named("Percent").At(eAnchor.TopLeft, Theme.Gap.Tiny, Theme.Gap.Tiny)),
-            Kit.Label(out m_nameText, eText.Small),
+            Kit.Paragraph(out m_nameText, eText.Small)
+                .Turning(portrait: it => it.Height(null), landscape: it => it.Height(TURNED_NAME_HEIGHT)),
             Kit.Dot(out m_redDot))
             .AsButton(out m_itemBtn)
             .Turning(portrait: it => it.Height(PORTRAIT_HEIGHT), landscape: it => it.Height(LANDSCAPE_HEIGHT));

@@ -4,7 +4,7 @@ namespace Aquarium.Game;
 public sealed class UI_FishCollectItem : UIComponent
 {
     private const float STAR_SIZE = 42;
-    private const float NAME_HEIGHT = 80;
+    private const float NAME_HEIGHT = 92;
     private const float PORTRAIT_HEIGHT = 378;
     private const float LANDSCAPE_HEIGHT = 340;
 

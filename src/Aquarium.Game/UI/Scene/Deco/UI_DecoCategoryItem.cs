@@ -32,6 +32,9 @@ public sealed class UI_DecoCategoryItem : UIComponent
 
     public eCategoryType CategoryType { get; private set; }
 
+    /// <summary>The least width and height of a tab, whose face is then a whole control.</summary>
+    public static float Side => Theme.Size.Control + FACE_INSET * 2;
+
     public void SetData(UI_DecoCategoryItemData? data)
     {
         if (data is null)
@@ -64,7 +67,7 @@ public sealed class UI_DecoCategoryItem : UIComponent
     }
 
     protected override UINode Layout() =>
-        new UINode().AtLeast(Theme.Size.Control, Theme.Size.Control).Grow().AsButton(out m_itemBtn).With(
+        new UINode().AtLeast(Side, Side).Grow().AsButton(out m_itemBtn).With(
             Kit.Panel(ePanel.Tab).Fill(FACE_INSET),
             Kit.Panel(ePanel.ChosenTab).Named("Selected").Fill(-FACE_INSET).Springing().Hidden().Out(out m_selectObj),
             Kit.Picture(out m_iconImg, ICON_SIZE).At(eAnchor.Centre, 0, Theme.Gap.Tiny / 2),

@@ -5,8 +5,11 @@ namespace Aquarium.Game;
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
 public abstract class UI_DecoTabbedScene : UIScene
 {
-    /// <summary>Leaves exactly one control's width for each of the editor's eleven tabs.</summary>
     private const float RAIL_MARGIN = 12;
+
+    /// <summary>Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned.</summary>
+    private const int PORTRAIT_COLUMNS = 6;
+    private const int LANDSCAPE_COLUMNS = 2;
 
     private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
     private UINode m_categoryContentRoot = null!;
@@ -56,10 +59,10 @@ public abstract class UI_DecoTabbedScene : UIScene
     {
         float above = portraitHeight + Theme.Gap.Small + Theme.Gap.Tiny;
         float beside = landscapeWidth + Theme.Gap.Small + Theme.Gap.Tiny;
-        float rail = Theme.Size.Button;
+        float rail = UI_DecoCategoryItem.Side * 2 + Theme.Gap.Tiny;
         m_categoryContentRoot = new UINode("Tabs").Catching().Rising().Turning(
-            portrait: it => it.AsRow(across: eAlign.Stretch).Dock(eAnchor.Bottom, rail, above).Width(-2 * RAIL_MARGIN),
-            landscape: it => it.AsColumn(across: eAlign.Stretch).Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
+            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Dock(eAnchor.Bottom, rail, above).Width(-2 * RAIL_MARGIN),
+            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny).Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
         return Kit.Screen(
             stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above + rail), it => it.Fill(0, 0, beside + rail, 0)),
             Kit.Drawer(portraitHeight, landscapeWidth, list),

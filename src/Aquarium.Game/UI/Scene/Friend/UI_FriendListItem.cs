@@ -25,7 +25,7 @@ public sealed class UI_FriendListItem : UIListItem<UI_FriendListItemData>
     protected override UINode Layout() =>
         Kit.PlayerRow(out m_iconTex,
             Kit.PlayerText("Nickname", out m_nicknameText).Grow(),
-            Kit.RoundButton("Enter_Btn", Icons.RIGHT, out m_enterBtn, size: Theme.Size.Icon)).AsButton(out m_itemBtn);
+            Kit.RoundButton("Enter_Btn", Icons.RIGHT, out m_enterBtn, size: Theme.Size.Control)).AsButton(out m_itemBtn);
 
     protected override void OnInitialize()
     {

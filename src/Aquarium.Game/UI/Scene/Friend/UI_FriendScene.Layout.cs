@@ -19,7 +19,7 @@ public sealed partial class UI_FriendScene
         Kit.Box(ePanel.Cream,
             Kit.Showcase(picture.Bobbing())
                 .Turning(portrait: it => it.Height(DOOR_PICTURE_HEIGHT).Grow(0), landscape: it => it.Height(null).Grow())
-                .With(Kit.RoundButton($"{name}_Btn", Icons.RIGHT, out buttons[1], tone, Theme.Size.Icon)
+                .With(Kit.RoundButton($"{name}_Btn", Icons.RIGHT, out buttons[1], tone, Theme.Size.Control)
                     .At(eAnchor.TopRight, Theme.Gap.Tiny, Theme.Gap.Tiny)),
             Kit.Label(titleKey, eText.Heading),
             Kit.Paragraph(descKey, eText.Caption).Height(Theme.Size.Icon).Padded(Theme.Gap.Medium, 0))

@@ -6,7 +6,6 @@ public sealed class UI_GoldItem : UIComponent
     private const float PUNCH = 0.2f;
     private const float AMOUNT_MIN_WIDTH = 150;
     private const float AMOUNT_MAX_WIDTH = 200;
-    private const float SHOP_BUTTON_SIZE = 80;
 
     private static readonly ParticleStyle s_glitter = new(new Material())
     {
@@ -62,7 +61,7 @@ public sealed class UI_GoldItem : UIComponent
 
     protected override UINode Layout()
     {
-        var shop = Kit.RoundButton("Shop_Btn", Icons.PLUS, out m_shopBtn, eTone.Green, SHOP_BUTTON_SIZE);
+        var shop = Kit.RoundButton("Shop_Btn", Icons.PLUS, out m_shopBtn, eTone.Green, Theme.Size.Control);
         var counter = Kit.Counter(Icons.COIN, out m_iconImg, out m_amountText, shop);
         m_amountText.Named("Amount").AtLeast(AMOUNT_MIN_WIDTH, 0).AtMost(AMOUNT_MAX_WIDTH);
         m_iconImg.With(new UIParticles { Sprite = Icons.Find(Icons.SPARKLE) }

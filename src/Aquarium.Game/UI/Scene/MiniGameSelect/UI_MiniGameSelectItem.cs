@@ -37,8 +37,8 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         Kit.Box(ePanel.Cream,
             Kit.Banner(out m_pictureTex,
                 Kit.Label(out m_nameText, eText.Title).Aligned(eAlign.Start).Dock(eAnchor.Bottom, margin: Theme.Gap.Medium),
-                Kit.Tag(out m_freeText, eTone.Green).Named("Free").At(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small),
-                Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Named("PlayTag").Out(out m_playTag)
+                Kit.Tag(out m_freeText, eTone.Green).Prominent().Named("Free").At(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small),
+                Kit.Tag(Texts.MinigamePlayForCoins, eTone.Gold).Prominent().Named("PlayTag").Out(out m_playTag)
                     .At(eAnchor.TopRight, Theme.Gap.Small, Theme.Gap.Small)).Grow().Do(_ => m_pictureTex.Pivot = POSTER_FOCUS),
             new UINode("Foot").With(
                     Kit.Paragraph(out m_descText, eText.Small).Height(Theme.Size.MenuButton).Turning(

@@ -7,7 +7,6 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     public const float THICKNESS = 148;
 
     private const float REFRESH_SECONDS = 10;
-    private const float MORE_BUTTON_SIZE = 80;
     private const float PAGE_SECONDS = 0.35f;
 
     private readonly List<UI_FishbowlManageItem> m_itemList = [];
@@ -41,23 +40,26 @@ public sealed class UI_FishbowlManageContainer : UIComponent
     protected override UINode Layout()
     {
         float gap = Theme.Gap.Small;
+
+        // A whole control for the arrow, and still room for six whole bowls: the ends of the glass give way.
+        float end = Theme.Gap.Tiny;
         var tank = Kit.Panel(ePanel.Card).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
         var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);
-        var more = Kit.RoundButton("More_Btn", Icons.RIGHT, out m_moreBtn, size: MORE_BUTTON_SIZE);
+        var more = Kit.RoundButton("More_Btn", Icons.RIGHT, out m_moreBtn, size: Theme.Size.Control);
         m_moreArrow = (UIImage)more.Children[^1];
         return Kit.Panel(ePanel.Glass).Catching().With(tank, strip, more).Turning(
             portrait: it =>
             {
-                it.AsRow(Theme.Gap.Tiny).Padded(gap, 0, gap, 0);
+                it.AsRow(Theme.Gap.Tiny).Padded(end, 0, end, 0);
                 strip.Width(null).Height(THICKNESS);
                 m_scroller.Axis = eAxis.Horizontal;
                 m_scroller.Content.AsRow(gap);
             },
             landscape: it =>
             {
-                it.AsColumn(Theme.Gap.Tiny, across: eAlign.Centre).Padded(0, gap, 0, gap);
+                it.AsColumn(Theme.Gap.Tiny, across: eAlign.Centre).Padded(0, end, 0, end);
                 strip.Width(THICKNESS).Height(null);
                 m_scroller.Axis = eAxis.Vertical;
                 m_scroller.Content.AsColumn(gap, across: eAlign.Centre);
