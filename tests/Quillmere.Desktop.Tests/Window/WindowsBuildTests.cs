@@ -3,7 +3,7 @@ using System.Runtime.Versioning;
 
 namespace Quillmere.Desktop.Tests;
 
-/// <summary>The published Windows build under Wine, on a real X server, started for the first time and worked from outside.</summary>
+/// <summary>The published Windows build under Wine, on a real X server, started on a new machine and worked from outside.</summary>
 [SupportedOSPlatform("linux")]
 public sealed class WindowsBuildTests : IDisposable
 {
@@ -27,6 +27,7 @@ public sealed class WindowsBuildTests : IDisposable
         File.WriteAllText(Path.Combine(programs, BROWSER), $"#!/bin/sh\necho \"$1\" >> '{BrowserPath}'\n");
         File.SetUnixFileMode(Path.Combine(programs, BROWSER), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Variables["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}";
+        MakeNewMachine();
     }
 
     private Dictionary<string, string> Variables => m_desktop.Variables;
@@ -34,7 +35,7 @@ public sealed class WindowsBuildTests : IDisposable
     private string BrowserPath => Path.Combine(m_desktop.Folder, "opened.txt");
 
     /// <summary>What the game takes for %LOCALAPPDATA%\QuillmereAquarium, as seen from outside Wine.</summary>
-    private string DataFolder => Path.Combine(
+    private string UsualDataFolder => Path.Combine(
         Variables["WINEPREFIX"], "drive_c", "users", Environment.UserName, "AppData", "Local", "QuillmereAquarium");
 
     public void Dispose()
@@ -47,10 +48,7 @@ public sealed class WindowsBuildTests : IDisposable
     [WindowsBuildFact]
     public void A_first_start_opens_the_terms_signs_in_a_guest_shows_the_bowl_and_quits_with_the_save_kept()
     {
-        MakeNewMachine();
-        Process game = m_desktop.Start("wine", Environment.GetEnvironmentVariable(GAME_SETTING)!);
-        string window = m_desktop.WaitForWindow(game);
-        Texture consent = Settled(window);
+        (Process game, string window, Texture consent) = StartGame();
         Dictionary<string, Vector2> buttons = ButtonsOfTheFirstStart(consent.Width, consent.Height);
 
         Click(window, consent, buttons["Terms_Btn"]);
@@ -58,17 +56,31 @@ public sealed class WindowsBuildTests : IDisposable
         Click(window, consent, buttons["Ok_Btn"]);
         Texture signIn = SettledAfter(consent, window);
         Click(window, signIn, buttons["Guest_Btn"]);
-        Texture bowl = SettledAfter(signIn, window);
-        m_desktop.Do($"windowfocus --sync {window} key alt+F4");
-        Patience.Until(() => game.HasExited);
+        // The first bowl: a scene of far more colours than any page before it.
+        Settled(window, RICH_PICTURE_COLOURS);
+        Quit(game, window);
 
         Assert.Equal((405, 720), (consent.Width, consent.Height));
-        Assert.True(VirtualDesktop.ColoursOf(consent) < RICH_PICTURE_COLOURS, "the welcome page looks like a scene");
-        Assert.True(VirtualDesktop.ColoursOf(bowl) > RICH_PICTURE_COLOURS, "the bowl is not drawn");
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Error", string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText)));
-        using var save = SqlitePreferences.Open(DataFolder);
+        Assert.True(VirtualDesktop.ColoursOf(consent) < RICH_PICTURE_COLOURS, "the welcome page looks like the bowl");
+        using var save = SqlitePreferences.Open(UsualDataFolder);
         Assert.Equal("0", save.Get("login_type"));
+    }
+
+    /// <summary>Starts the game, and waits until its first picture stands still.</summary>
+    private (Process Game, string Window, Texture Picture) StartGame()
+    {
+        Process game = m_desktop.Start("wine", Environment.GetEnvironmentVariable(GAME_SETTING)!);
+        string window = m_desktop.WaitForWindow(game);
+        return (game, window, Settled(window));
+    }
+
+    /// <summary>Closes the window as Windows does, with Alt+F4, and expects a clean end with nothing gone wrong.</summary>
+    private void Quit(Process game, string window)
+    {
+        m_desktop.Do($"windowfocus --sync {window} key alt+F4");
+        Patience.Until(() => game.HasExited);
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Error", string.Concat(Directory.GetFiles(UsualDataFolder, "*.log").Select(File.ReadAllText)));
     }
 
     /// <summary>
@@ -103,13 +115,14 @@ public sealed class WindowsBuildTests : IDisposable
         return Settled(window);
     }
 
-    private Texture Settled(string window)
+    /// <summary>The picture once it has as many colours as asked and stands still.</summary>
+    private Texture Settled(string window, int leastColours = 1_000)
     {
         Texture now = m_desktop.Screenshot(window);
         Patience.Until(() =>
         {
             (Texture earlier, now) = (now, m_desktop.Screenshot(window));
-            return VirtualDesktop.ColoursOf(now) > 1_000 && VirtualDesktop.ChangedShare(earlier, now) < 0.05f;
+            return VirtualDesktop.ColoursOf(now) > leastColours && VirtualDesktop.ChangedShare(earlier, now) < 0.05f;
         });
         return now;
     }
