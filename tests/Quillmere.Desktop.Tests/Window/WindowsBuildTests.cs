@@ -3,7 +3,7 @@ using System.Runtime.Versioning;
 
 namespace Quillmere.Desktop.Tests;
 
-/// <summary>The published Windows build under Wine, on a real X server, started on a new machine and worked from outside.</summary>
+/// <summary>The published Windows build under Wine on a real X server, started on a new machine, worked from outside.</summary>
 [SupportedOSPlatform("linux")]
 public sealed class WindowsBuildTests : IDisposable
 {
@@ -24,8 +24,9 @@ public sealed class WindowsBuildTests : IDisposable
         // Wine hands a page to the desktop's browser, which here writes down the address instead.
         string programs = Directory.CreateDirectory(Path.Combine(m_desktop.Folder, "bin")).FullName;
         File.WriteAllText(BrowserPath, "");
-        File.WriteAllText(Path.Combine(programs, BROWSER), $"#!/bin/sh\necho \"$1\" >> '{BrowserPath}'\n");
-        File.SetUnixFileMode(Path.Combine(programs, BROWSER), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string browser = Path.Combine(programs, BROWSER);
+        File.WriteAllText(browser, $"#!/bin/sh\necho \"$1\" >> '{BrowserPath}'\n");
+        File.SetUnixFileMode(browser, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Variables["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}";
         MakeNewMachine();
     }
@@ -74,18 +75,19 @@ public sealed class WindowsBuildTests : IDisposable
         return (game, window, Settled(window));
     }
 
-    /// <summary>Closes the window as Windows does, with Alt+F4, and expects a clean end with nothing gone wrong.</summary>
+    /// <summary>Closes the window as a Windows user does, with Alt+F4, and expects a clean end and a quiet log.</summary>
     private void Quit(Process game, string window)
     {
         m_desktop.Do($"windowfocus --sync {window} key alt+F4");
         Patience.Until(() => game.HasExited);
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Error", string.Concat(Directory.GetFiles(UsualDataFolder, "*.log").Select(File.ReadAllText)));
+        string log = string.Concat(Directory.GetFiles(UsualDataFolder, "*.log").Select(File.ReadAllText));
+        Assert.DoesNotContain("Error", log);
     }
 
     /// <summary>
     /// Gives Wine a prefix of its own: a machine on which the game has never run. It is made without the two libraries
-    /// that Wine would stop to offer to download, and the game then runs on it as made.
+    /// that Wine would stop to offer to download, but the game runs with them, since without mscoree no assembly loads.
     /// </summary>
     private void MakeNewMachine()
     {
