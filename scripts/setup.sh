@@ -4,10 +4,11 @@ ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 PRECOMPILED=$ROOT/artifacts/precompiled
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names for what the game draws, writes and sounds with, and for what the tests add to that.
+# Debian's names for what the game draws, writes and sounds with, and for what the tests add to that: Wine runs the
+# Windows build.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libegl1 libfontconfig1 fonts-noto-core fonts-noto-cjk
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libpulse0 libnotify-bin dbus-bin)
-TEST_PACKAGES=(xvfb xauth xdotool xclip x11-apps imagemagick postgresql dbus dunst)
+TEST_PACKAGES=(xvfb xauth xdotool xclip x11-apps imagemagick postgresql dbus dunst wine)
 
 need_dotnet() {
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
@@ -52,7 +53,7 @@ name_missing() {
             postgresql) command -v initdb ;;
             dbus) command -v dbus-daemon ;;
             imagemagick) command -v convert ;;
-            xauth | xdotool | xclip | dunst | wrk) command -v "$package" ;;
+            xauth | xdotool | xclip | dunst | wine | wrk) command -v "$package" ;;
         esac >/dev/null 2>&1 || missing+=("$package")
     done
     [ ${#missing[@]} -eq 0 ] || echo "Please install what your system has for these Debian packages: ${missing[*]}" >&2

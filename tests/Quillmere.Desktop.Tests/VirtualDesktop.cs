@@ -48,10 +48,17 @@ internal sealed class VirtualDesktop : IDisposable
     public string Do(string line) => Run(new Command("xdotool", line.Split(' ')))
         ?? throw new InvalidOperationException($"Failed: {line}");
 
-    public string WaitForWindow()
+    /// <summary>Waits for the game's window, and fails at once if the program that was to show it has ended.</summary>
+    public string WaitForWindow(Process? program = null)
     {
         string? id = null;
-        Patience.Until(() => (id = Run(new Command("xdotool", "search", "--onlyvisible", "--name", "Aquarium"))) is not null);
+        Patience.Until(() => program is { HasExited: true }
+            || (id = Run(new Command("xdotool", "search", "--onlyvisible", "--name", "Aquarium"))) is not null);
+        if (program is { HasExited: true })
+        {
+            Assert.Fail($"It stopped before it showed a window: {program.StandardError.ReadToEnd()}");
+        }
+
         return id!.Trim();
     }
 
@@ -61,6 +68,14 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.NotNull(Run(new Command("import", "-silent", "-window", window, $"png24:{file}")));
         return new ImageCodec().Decode(File.ReadAllBytes(file))!;
     }
+
+    /// <summary>How many different colours a picture holds: a drawn scene has tens of thousands, a plain page far fewer.</summary>
+    public static int ColoursOf(Texture picture) => picture.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count();
+
+    /// <summary>The share of the pixels that differ plainly between two pictures of the same size.</summary>
+    public static float ChangedShare(Texture first, Texture second) =>
+        first.Pixels.Chunk(4).Zip(second.Pixels.Chunk(4)).Average(pair =>
+            pair.First.Zip(pair.Second).Sum(c => Math.Abs(c.First - c.Second)) > 60 ? 1f : 0f);
 
     /// <summary>Sends SIGTERM with the shell's own kill, since a bare system has no such program.</summary>
     public static void AskToEnd(Process process) => new Command("sh", "-c", $"kill -TERM {process.Id}").Run();

@@ -18,19 +18,19 @@ public sealed class RealWindowTests : IDisposable
     {
         TestGame.Install(Profiles.NoTutorials, new TestOptions { DataFolder = DataFolder }).Dispose();
         Process game = StartGame();
-        string window = m_desktop.WaitForWindow();
+        string window = m_desktop.WaitForWindow(game);
         Texture before = m_desktop.Screenshot(window);
         Patience.Until(() =>
         {
             (Texture earlier, before) = (before, m_desktop.Screenshot(window));
-            return before.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 20_000
-                && ChangedShare(earlier, before) < 0.05f;
+            return VirtualDesktop.ColoursOf(before) > 20_000
+                && VirtualDesktop.ChangedShare(earlier, before) < 0.05f;
         });
 
         Patience.Until(() =>
         {
             m_desktop.Do($"mousemove --window {window} 120 360 mousedown 1 sleep 0.2 mousemove --window {window} 280 330 sleep 0.2 mouseup 1");
-            return ChangedShare(before, m_desktop.Screenshot(window)) > 0.2f;
+            return VirtualDesktop.ChangedShare(before, m_desktop.Screenshot(window)) > 0.2f;
         });
         VirtualDesktop.AskToEnd(game);
         Patience.Until(() => game.HasExited);
@@ -90,10 +90,6 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(["back", "a", "wheel 1", "paused", "resumed", "quit"], witness.Heard);
         Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
     }
-
-    private static float ChangedShare(Texture first, Texture second) =>
-        first.Pixels.Chunk(4).Zip(second.Pixels.Chunk(4)).Average(pair =>
-            pair.First.Zip(pair.Second).Sum(c => Math.Abs(c.First - c.Second)) > 60 ? 1f : 0f);
 
     /// <summary>CI names the published game, so that what players would download is what gets started.</summary>
     private Process StartGame() => Environment.GetEnvironmentVariable("AQUARIUM_PUBLISHED_GAME") is { Length: > 0 } published
