@@ -29,6 +29,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         }
 
         Readings.Send("frame_ms", Readings.MedianOf(withHud.FrameMs));
+        Readings.Send("frame_p95_ms", Readings.PercentileOf(withHud.FrameMs, Readings.P95));
         Readings.Send("frame_cpu_ms", withHud.ProcessorMs / withHud.FrameMs.Count);
         Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
         Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
@@ -39,6 +40,21 @@ internal sealed class FrameProbe(TimedFrames frames)
         Crowd();
         yield return Wait.For(Measure(crowded, showsHud: true));
         Readings.Send("update_growth", Readings.MedianOf(crowded.UpdateMs) / Readings.MedianOf(withHud.UpdateMs));
+    }
+
+    /// <summary>The own tank with its HUD, in whatever window the probe was given.</summary>
+    public IEnumerable<Wait> Large()
+    {
+        var samples = new Samples();
+        yield return TimedFrames.Playable;
+        yield return Wait.For(Measure(new Samples(), showsHud: true));
+        yield return Wait.RealSeconds(SETTLING_SECONDS);
+        for (var block = 0; block < BLOCKS; block++)
+        {
+            yield return Wait.For(Measure(samples, showsHud: true));
+        }
+
+        Readings.Send("large_p95_ms", Readings.PercentileOf(samples.FrameMs, Readings.P95));
     }
 
     private static void Crowd()
