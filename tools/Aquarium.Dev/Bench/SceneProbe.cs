@@ -9,6 +9,7 @@ internal sealed class SceneProbe(TimedFrames frames)
     private const int MEASURED_FRAMES = 200;
     private const int CROWD = 1000;
     private const string FRIEND = "Captain Finn";
+    private const string START_BUTTON = "Start_Btn";
 
     // The first frames of a run still settle its camera and course.
     private const int FRAMES_BEFORE_PLAY_COUNTS = 10;
@@ -39,6 +40,10 @@ internal sealed class SceneProbe(TimedFrames frames)
         eMiniGameType.FlappyFish => MiniGames.FlappyFish.GameMgr.Instance,
         _ => MiniGames.AngryFish.GameMgr.Instance,
     };
+
+    /// <summary>As a player does, so that the lobby gives way to the run.</summary>
+    public static void PressStart() =>
+        UIMgr.Instance.SceneList[^1].Owner.Subtree().First(part => part.Name == START_BUTTON).Get<UIButton>()!.OnPointerClick(default);
 
     private IEnumerable<Wait> Watch(string name, Action show)
     {
@@ -87,7 +92,13 @@ internal sealed class SceneProbe(TimedFrames frames)
         {
             yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false } && RunOf(game) is { IsPlaying: false });
             var run = RunOf(game);
-            run.GameStart(code => _ = code == ResultCode.DONE ? 0 : throw new InvalidOperationException($"{game} did not start: {code}"));
+            PressStart();
+            yield return Wait.NextFrame;
+            if (!run.IsPlaying)
+            {
+                Log.Error($"{game} did not start.");
+            }
+
             for (var frame = 0; run.IsPlaying && samples.Count < MEASURED_FRAMES; frame++)
             {
                 yield return Wait.NextFrame;
