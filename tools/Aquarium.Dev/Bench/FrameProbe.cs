@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmere.Desktop;
 
 namespace Aquarium.Dev;
 
@@ -30,6 +31,7 @@ internal sealed class FrameProbe(TimedFrames frames)
 
         Readings.Send("frame_ms", Readings.MedianOf(withHud.FrameMs));
         Readings.Send("frame_p95_ms", Readings.PercentileOf(withHud.FrameMs, Readings.P95));
+        Readings.Send("scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
         Readings.Send("frame_cpu_ms", withHud.ProcessorMs / withHud.FrameMs.Count);
         Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
         Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
@@ -55,6 +57,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         }
 
         Readings.Send("large_p95_ms", Readings.PercentileOf(samples.FrameMs, Readings.P95));
+        Readings.Send("large_scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
     }
 
     private static void Crowd()
