@@ -8,9 +8,6 @@ public sealed class Renderer : IRenderer, IDisposable
     private const int MOST_MULTISAMPLED_PIXELS = 512 * 512;
     private const int PICTURES_BETWEEN_SWEEPS = 60;
 
-    // When it multisamples, a software rasteriser shades hidden pixels too. More pixels and an edge filter cost half as much.
-    private const float SOFTWARE_OVERSAMPLING = 4f / 3f;
-
     private readonly GL m_gl;
     private readonly ScreenTriangle m_screen;
     private readonly ScenePainter m_painter;
@@ -21,6 +18,7 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly DetailBudget m_screenDetail;
     private readonly DetailBudget m_textureDetail;
     private readonly DetailBudget m_fullDetail = DetailBudget.Unlimited();
+    private readonly SceneResolution m_resolution;
     private readonly List<Drawable> m_subjectParts = [];
     private int m_pictureCount;
 
@@ -37,6 +35,7 @@ public sealed class Renderer : IRenderer, IDisposable
         m_textureFramebuffer = m_gl.GenFramebuffer();
         m_screenDetail = DetailBudget.For(context);
         m_textureDetail = DetailBudget.For(context);
+        m_resolution = SceneResolution.For(context);
     }
 
     public GraphicsContext Context { get; }
@@ -48,8 +47,35 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public RenderStatistics Statistics => m_painter.Statistics;
 
+    /// <summary>The share of the window's pixels, on each side, that the 3D picture has now.</summary>
+    public float SceneScale => m_resolution.Scale;
+
     /// <summary>Draws the whole screen. What lies outside the target's rectangle turns black.</summary>
-    public void DrawFrame(DrawTarget target)
+    public void DrawFrame(DrawTarget target) => DrawFrame(target, m_resolution.Scale);
+
+    /// <summary>Hears what a frame took, from which the 3D picture's resolution is chosen.</summary>
+    /// <param name="busySeconds">Its update and drawing, without the wait for the next frame.</param>
+    /// <param name="framesPerSecond">The frame rate that the game asks for; 0 or less for none.</param>
+    public void ReportFrame(double busySeconds, int framesPerSecond) => m_resolution.Report(busySeconds, framesPerSecond);
+
+    public Texture CaptureFrame()
+    {
+        using var picture = new Surface(m_gl);
+        picture.Begin(Device.Display.Width, Device.Display.Height);
+
+        // A capture is kept and looked at closely, so it is drawn at its finest whatever the frames cost.
+        DrawFrame(picture.Target, m_resolution.Finest);
+
+        // A screen is never see-through, whatever was left in its alpha.
+        ResetState();
+        picture.Target.Bind(m_gl);
+        m_gl.ColorMask(false, false, false, true);
+        m_gl.ClearColor(0f, 0f, 0f, 1f);
+        m_gl.Clear(ClearBufferMask.ColorBufferBit);
+        return picture.Read();
+    }
+
+    private void DrawFrame(DrawTarget target, float sceneScale)
     {
         foreach (IScreenLayer layer in Layers)
         {
@@ -76,7 +102,7 @@ public sealed class Renderer : IRenderer, IDisposable
 
         if (camera is not null)
         {
-            float scale = Device.Display.RenderScale * (Context.IsSoftware ? SOFTWARE_OVERSAMPLING : 1f);
+            float scale = Device.Display.RenderScale * sceneScale;
             Vector2 size = Vector2.Round(new Vector2(target.Width, target.Height) * scale);
             Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)size.X, (int)size.Y);
             m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false);
@@ -91,21 +117,6 @@ public sealed class Renderer : IRenderer, IDisposable
         }
 
         SweepNowAndThen();
-    }
-
-    public Texture CaptureFrame()
-    {
-        using var picture = new Surface(m_gl);
-        picture.Begin(Device.Display.Width, Device.Display.Height);
-        DrawFrame(picture.Target);
-
-        // A screen is never see-through, whatever was left in its alpha.
-        ResetState();
-        picture.Target.Bind(m_gl);
-        m_gl.ColorMask(false, false, false, true);
-        m_gl.ClearColor(0f, 0f, 0f, 1f);
-        m_gl.Clear(ClearBufferMask.ColorBufferBit);
-        return picture.Read();
     }
 
     public Texture Photograph(SceneObject subject, in Shot shot, int width, int height)

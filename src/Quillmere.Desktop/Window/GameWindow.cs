@@ -92,6 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
 
             long now = Stopwatch.GetTimestamp();
             loop.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, draw);
+            Renderer.ReportFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, m_display.TargetFrameRate);
             lastFrame = now;
             m_pacer.WaitForNextFrame(m_display.TargetFrameRate);
         }

@@ -33,6 +33,10 @@ internal static class BenchCommand
         new("species_worst_ms", eProbe.Art, readings => readings.Worst("species_ms")),
         new("bowl_ms", eProbe.Art),
         new("bowl_worst_ms", eProbe.Art, readings => readings.Worst("bowl_ms")),
+        new("frame_p95_ms", eProbe.Frame),
+        new("scene_p95_ms", eProbe.Scenes, readings => readings.Worst("scene_p95_ms")),
+        new("large_p95_ms", eProbe.Large),
+        new("crowd_frame_ms", eProbe.Scenes),
     ];
 
     public static Command Create()
@@ -79,8 +83,11 @@ internal static class BenchCommand
     {
         using var folder = new TempFolder();
         TestGame.Install(Profiles.Full, new TestOptions { DataFolder = folder.Path, StartTime = DateTimeOffset.UtcNow }).Dispose();
-        using var game = ChildProcess.StartInWindow(Probe.VERB, probe, folder.Path, Stopwatch.GetTimestamp());
-        using var killer = new Timer(_ => game.Kill(), null, PATIENCE, Timeout.InfiniteTimeSpan);
+        object[] arguments = [Probe.VERB, probe, folder.Path, Stopwatch.GetTimestamp()];
+        using var game = probe == eProbe.Large
+            ? ChildProcess.StartOnScreen(TimedFrames.LARGE_WINDOW, arguments)
+            : ChildProcess.StartInWindow(arguments);
+        using var killer = new Timer(_ => game.Kill(entireProcessTree: true), null, PATIENCE, Timeout.InfiniteTimeSpan);
         while (game.StandardOutput.ReadLine() is { } line)
         {
             readings.Read(line);

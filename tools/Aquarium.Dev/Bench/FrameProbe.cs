@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmere.Desktop;
 
 namespace Aquarium.Dev;
 
@@ -29,6 +30,8 @@ internal sealed class FrameProbe(TimedFrames frames)
         }
 
         Readings.Send("frame_ms", Readings.MedianOf(withHud.FrameMs));
+        Readings.Send("frame_p95_ms", Readings.PercentileOf(withHud.FrameMs, Readings.P95));
+        Readings.Send("scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
         Readings.Send("frame_cpu_ms", withHud.ProcessorMs / withHud.FrameMs.Count);
         Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
         Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
@@ -39,6 +42,22 @@ internal sealed class FrameProbe(TimedFrames frames)
         Crowd();
         yield return Wait.For(Measure(crowded, showsHud: true));
         Readings.Send("update_growth", Readings.MedianOf(crowded.UpdateMs) / Readings.MedianOf(withHud.UpdateMs));
+    }
+
+    /// <summary>The own tank with its HUD, in whatever window the probe was given.</summary>
+    public IEnumerable<Wait> Large()
+    {
+        var samples = new Samples();
+        yield return TimedFrames.Playable;
+        yield return Wait.For(Measure(new Samples(), showsHud: true));
+        yield return Wait.RealSeconds(SETTLING_SECONDS);
+        for (var block = 0; block < BLOCKS; block++)
+        {
+            yield return Wait.For(Measure(samples, showsHud: true));
+        }
+
+        Readings.Send("large_p95_ms", Readings.PercentileOf(samples.FrameMs, Readings.P95));
+        Readings.Send("large_scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
     }
 
     private static void Crowd()

@@ -30,12 +30,14 @@ internal static class Probe
             eProbe.Frame => Play(folder, frames => new FrameProbe(frames).Script()),
             eProbe.Tour => Play(folder, Tour.Timed),
             eProbe.Rounds => Play(folder, Tour.Rounds),
+            eProbe.Scenes => Play(folder, frames => new SceneProbe(frames).Script()),
+            eProbe.Large => Play(folder, frames => new FrameProbe(frames).Large(), TimedFrames.LARGE_WINDOW),
             _ => ArtProbe.Run(),
         };
     }
 
-    private static int Play(string folder, Func<TimedFrames, IEnumerable<Wait>> script) =>
-        Launcher.Play(new LaunchOptions(folder) { Started = () => TimedFrames.Play(script) });
+    private static int Play(string folder, Func<TimedFrames, IEnumerable<Wait>> script, (int Width, int Height)? window = null) =>
+        Launcher.Play(new LaunchOptions(folder) { Started = () => TimedFrames.Play(script, window ?? TimedFrames.WINDOW) });
 
     private static IEnumerable<Wait> Start(long launched)
     {

@@ -5,6 +5,8 @@ namespace Aquarium.Dev;
 /// <summary>What the probes have measured. A reading is a figure's name, or "figure:subject" for one screen, bowl or species.</summary>
 internal sealed class Readings
 {
+    public const double P95 = 0.95;
+
     private const string MARK = "reading";
 
     private readonly Dictionary<string, List<double>> m_values = [];
@@ -17,6 +19,13 @@ internal sealed class Readings
     {
         var sorted = values.Order().ToList();
         return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    /// <summary>The value that the given share of the values do not exceed, such as 0.95 for the 95th percentile.</summary>
+    public static double PercentileOf(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     public void Read(string line)

@@ -7,7 +7,10 @@ namespace Aquarium.Dev;
 /// <summary>Runs the game uncapped, waits until each frame is drawn, and times it, while a script plays.</summary>
 internal sealed class TimedFrames : Component, IScreenLayer
 {
-    private static readonly (int Width, int Height) WINDOW = (540, 960);
+    public static readonly (int Width, int Height) WINDOW = (540, 960);
+
+    /// <summary>A window of the reference canvas's size, on a virtual screen of its own.</summary>
+    public static readonly (int Width, int Height) LARGE_WINDOW = (1080, 1920);
 
     private readonly Renderer m_renderer = (Renderer)Services.Get<IRenderer>();
     private long m_frameStart = Stopwatch.GetTimestamp();
@@ -24,11 +27,11 @@ internal sealed class TimedFrames : Component, IScreenLayer
     private double Elapsed => Stopwatch.GetElapsedTime(m_frameStart).TotalMilliseconds;
 
     /// <summary>The game quits when the script ends.</summary>
-    public static void Play(Func<TimedFrames, IEnumerable<Wait>> script)
+    public static void Play(Func<TimedFrames, IEnumerable<Wait>> script, (int Width, int Height) window)
     {
-        if ((Device.Display.Width, Device.Display.Height) != WINDOW)
+        if ((Device.Display.Width, Device.Display.Height) != window)
         {
-            Log.Error($"The window must be {WINDOW}, as it is on the virtual screen of ./dev bench.");
+            Log.Error($"The window must be {window}, as it is on the virtual screen of ./dev bench.");
         }
 
         new FakeDesktop().Provide();

@@ -9,4 +9,6 @@ internal enum eProbe
     Tour,
     Rounds,
     Art,
+    Scenes,
+    Large,
 }
