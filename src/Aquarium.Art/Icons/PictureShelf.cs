@@ -16,6 +16,8 @@ public sealed class PictureShelf
     /// <summary>Names the format; the header that follows holds the width, the height and the pixels' checksum.</summary>
     private static readonly byte[] MARK = "QAPICT01"u8.ToArray();
 
+    private static readonly TimeSpan UNUSED_SHELF_LIFE = TimeSpan.FromDays(1);
+
     private static readonly int HEADER = MARK.Length + 2 * sizeof(int) + SHA256.HashSizeInBytes;
 
     private readonly Lazy<string?> m_folder;
@@ -122,11 +124,14 @@ public sealed class PictureShelf
             string folder = Path.Combine(root, Version(makers, renderer));
             if (!Directory.Exists(folder))
             {
-                // Pictures of an older version would only take up the disk.
+                // Pictures of an older version would only take up the disk, once no other run of it is still adding to them.
                 Directory.CreateDirectory(root);
                 foreach (var other in Directory.EnumerateDirectories(root))
                 {
-                    TryDelete(() => Directory.Delete(other, recursive: true));
+                    if (Directory.GetLastWriteTimeUtc(other) < DateTime.UtcNow - UNUSED_SHELF_LIFE)
+                    {
+                        TryDelete(() => Directory.Delete(other, recursive: true));
+                    }
                 }
 
                 Directory.CreateDirectory(folder);

@@ -28,13 +28,16 @@ public sealed class PictureShelfTests : IDisposable
     }
 
     [Fact]
-    public async Task Another_version_makes_its_own_pictures_and_clears_the_old_ones_away()
+    public async Task Another_version_makes_its_own_pictures_and_clears_away_those_unused_for_a_day()
     {
         await Shelf("software").Write(PATH, new Texture(2, 2));
-
         Assert.Null(Shelf("hardware").Read(PATH, 2, 2));
-        Assert.Single(Directory.GetDirectories(m_root));
-        Assert.Empty(Directory.GetFiles(m_root, "*", SearchOption.AllDirectories));
+        Assert.Equal(2, Directory.GetDirectories(m_root).Length);
+
+        string software = Path.GetDirectoryName(Assert.Single(Directory.GetFiles(m_root, "*", SearchOption.AllDirectories)))!;
+        Directory.SetLastWriteTimeUtc(software, DateTime.UtcNow.AddDays(-2));
+        Assert.Null(Shelf("other").Read(PATH, 2, 2));
+        Assert.False(Directory.Exists(software));
     }
 
     private PictureShelf Shelf(string renderer) => new(m_root, [typeof(PictureShelf).Assembly], renderer);
