@@ -45,20 +45,24 @@ public sealed class PictureShelf
                 return null;
             }
 
-            byte[] bytes = File.ReadAllBytes(file);
-            var pixels = bytes.AsSpan(Math.Min(HEADER, bytes.Length));
-            bool isWhole = bytes.Length == HEADER + width * height * Texture.BYTES_PER_PIXEL
-                && bytes.AsSpan(0, MARK.Length).SequenceEqual(MARK)
-                && BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(MARK.Length)) == width
-                && BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(MARK.Length + sizeof(int))) == height
-                && SHA256.HashData(pixels).AsSpan().SequenceEqual(bytes.AsSpan(MARK.Length + 2 * sizeof(int), SHA256.HashSizeInBytes));
-            return isWhole ? new Texture(width, height, pixels.ToArray()) : null;
+            // Read straight into the picture's own pixels: a poster is two megabytes, and a copy would be garbage at once.
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            if (stream.Length != HEADER + width * height * Texture.BYTES_PER_PIXEL)
+            {
+                return null;
+            }
+
+            var pixels = new byte[width * height * Texture.BYTES_PER_PIXEL];
+            Span<byte> header = stackalloc byte[HEADER];
+            bool isWhole = stream.ReadAtLeast(header, HEADER, throwOnEndOfStream: false) == HEADER
+                && stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) == pixels.Length
+                && header[..MARK.Length].SequenceEqual(MARK)
+                && BinaryPrimitives.ReadInt32LittleEndian(header[MARK.Length..]) == width
+                && BinaryPrimitives.ReadInt32LittleEndian(header[(MARK.Length + sizeof(int))..]) == height
+                && IsChecked(pixels, header[(MARK.Length + 2 * sizeof(int))..]);
+            return isWhole ? new Texture(width, height, pixels) : null;
         }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -96,6 +100,13 @@ public sealed class PictureShelf
             TryDelete(() => File.Delete(aside));
         }
     });
+
+    private static bool IsChecked(byte[] pixels, ReadOnlySpan<byte> checksum)
+    {
+        Span<byte> found = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(pixels, found);
+        return found.SequenceEqual(checksum);
+    }
 
     /// <summary>What the pictures are made from: the code that builds and draws them, and the content's files.</summary>
     private static string Version(Assembly[] makers, string renderer)
