@@ -1,3 +1,4 @@
+using Aquarium.Art;
 using Aquarium.Game;
 using Aquarium.Online;
 using Aquarium.Service;
@@ -63,6 +64,9 @@ public static class Launcher
         using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
         using var embedded = hosted is null ? EmbeddedService.Start(dataFolder, TimeProvider.System) : null;
         using var window = new GameWindow(App);
+        ModelIcons.Shelf = new PictureShelf(options.PictureFolder,
+            [typeof(Texture).Assembly, typeof(GameWindow).Assembly, typeof(ModelIcons).Assembly, typeof(GameMgr).Assembly],
+            window.Renderer.Context.IsSoftware ? "software" : "hardware");
         VectorArt.ReadAhead(Icons.FOLDER);
         using var ui = new UIRenderer(window.Renderer);
         using var loop = new GameLoop(window.Time, Random.Shared.Next());

@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 public static class Catalog
 {
     private static readonly Dictionary<(Type Kind, string Path), object> s_built = [];
-    private static readonly List<(Type Kind, string Prefix, Func<string, object?> Build)> s_sources = [];
+    private static readonly List<(Type Kind, string Prefix, Func<string, object?> Build, bool Keeps)> s_sources = [];
 
     /// <summary>Offers one resource.</summary>
     public static void Register<T>(string path, Func<T> build) where T : class =>
@@ -17,7 +17,9 @@ public static class Catalog
     public static void RegisterScene(string name, Func<IEnumerable<SceneObject>> build) => Register(name, () => new SceneTemplate(build));
 
     /// <summary>Offers everything below a prefix. The builder gets the rest of the path and answers null for what it lacks.</summary>
-    public static void AddFolder<T>(string prefix, Func<string, T?> build) where T : class => s_sources.Add((typeof(T), prefix, build));
+    /// <param name="keeps">False for a builder that keeps what it builds itself, and lets go of some.</param>
+    public static void AddFolder<T>(string prefix, Func<string, T?> build, bool keeps = true) where T : class =>
+        s_sources.Add((typeof(T), prefix, build, keeps));
 
     /// <summary>The resource at a path, or null. Of two sources that have it, the later one wins.</summary>
     public static T? Find<T>(string? path) where T : class
@@ -34,10 +36,14 @@ public static class Catalog
 
         for (var i = s_sources.Count - 1; i >= 0; i--)
         {
-            var (kind, prefix, build) = s_sources[i];
+            var (kind, prefix, build, keeps) = s_sources[i];
             if (kind.IsAssignableTo(typeof(T)) && path.StartsWith(prefix, StringComparison.Ordinal) && build(path[prefix.Length..]) is T built)
             {
-                s_built[(typeof(T), path)] = built;
+                if (keeps)
+                {
+                    s_built[(typeof(T), path)] = built;
+                }
+
                 return built;
             }
         }

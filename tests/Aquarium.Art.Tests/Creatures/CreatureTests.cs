@@ -49,6 +49,24 @@ public sealed class CreatureTests
         Assert.True(rump.Stroke.Reach > nose.Stroke.Reach * 2f);
     }
 
+    [Fact]
+    public void A_close_view_paints_a_fish_sharper_once_and_not_at_every_approach()
+    {
+        Texture skin = Creatures.Get("goldfish").Parts[0].Material.Texture!;
+        Texture sharper = skin.PaintSharper!();
+
+        Assert.Equal(skin.Width * 2, sharper.Width);
+        Assert.Same(sharper, skin.PaintSharper());
+
+        // Once many other fish have been seen close by, the first one's painting is let go of.
+        foreach (var species in Creatures.Species.Take(30))
+        {
+            Creatures.Build(species, ContentFiles.ReadText, isForCloseUp: false).Parts[0].Material.Texture!.PaintSharper?.Invoke();
+        }
+
+        Assert.NotSame(sharper, skin.PaintSharper());
+    }
+
     [Theory]
     [InlineData("""  "parts": { "tail": { "raze": 3 } }  """, "parts.tail.raze")]
     [InlineData("""  "parts": { "tail": { "rays": [[20, "long"], [0, 1]] } }  """, "parts.tail.rays[0][1]")]

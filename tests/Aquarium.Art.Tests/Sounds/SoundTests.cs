@@ -19,6 +19,19 @@ public sealed class SoundTests
         Assert.InRange(levels.Max() - levels.Min(), 0, 6);
     }
 
+    [Fact]
+    public void The_latest_two_tunes_are_kept_and_every_effect()
+    {
+        Sound aquarium = Sounds.Find("main_bgm")!, click = Sounds.Find("btn_click")!;
+        Sounds.Find("bgm_fish_up");
+
+        Assert.Same(aquarium, Sounds.Find("main_bgm"));
+        Sounds.Find("bgm_flappy_fish");
+        Sounds.Find("bgm_angry_fish");
+        Assert.NotSame(aquarium, Sounds.Find("main_bgm"));
+        Assert.Same(click, Sounds.Find("btn_click"));
+    }
+
     [Theory]
     [InlineData("main_bgm", 90)]
     [InlineData("bgm_flappy_fish", 25)]

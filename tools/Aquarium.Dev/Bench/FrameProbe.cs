@@ -36,7 +36,17 @@ internal sealed class FrameProbe(TimedFrames frames)
         Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
         Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
         Readings.Send("alloc_bytes", (double)withHud.Bytes / withHud.FrameMs.Count);
+        Readings.Send("alloc_game_thread_bytes", (double)withHud.OwnBytes / withHud.FrameMs.Count);
         Readings.Send("rss_mb", Probe.ResidentMegabytes);
+        Readings.Send("managed_mb", Probe.ManagedMegabytes);
+
+        // Apart from the blocks above, whose allocations it would add to.
+        using (var sampler = new AllocationSampler())
+        {
+            sampler.Start();
+            yield return Wait.For(Measure(new Samples(), showsHud: true));
+            sampler.Report();
+        }
 
         yield return Wait.For(Minimise());
         Crowd();
@@ -95,6 +105,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         yield return Wait.NextFrame;
 
         var (bytes, processorMs) = (GC.GetTotalAllocatedBytes(precise: true), ProcessorMs);
+        long ownBytes = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < FRAMES_IN_A_BLOCK; frame++)
         {
             yield return Wait.NextFrame;
@@ -103,6 +114,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         }
 
         samples.Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        samples.OwnBytes += GC.GetAllocatedBytesForCurrentThread() - ownBytes;
         samples.ProcessorMs += ProcessorMs - processorMs;
     }
 
@@ -114,6 +126,9 @@ internal sealed class FrameProbe(TimedFrames frames)
 
         /// <summary>Allocated on all threads.</summary>
         public long Bytes { get; set; }
+
+        /// <summary>Allocated by the game's own thread.</summary>
+        public long OwnBytes { get; set; }
 
         public double ProcessorMs { get; set; }
     }

@@ -32,6 +32,10 @@ internal sealed class Tour(TimedFrames frames, int framesAtAStop, Action<string,
 
         Readings.Send("rss_growth", megabytes[^1] / megabytes[EARLY_ROUND - 1]);
         Readings.Send("rss_rounds_mb", megabytes[^1]);
+        Readings.Send("managed_rounds_mb", Probe.ManagedMegabytes);
+
+        // Last, since it changes what it measures: what is still in use, once everything else has been collected.
+        Readings.Send("live_rounds_mb", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20));
     }
 
     private IEnumerable<Wait> Round()
@@ -55,6 +59,10 @@ internal sealed class Tour(TimedFrames frames, int framesAtAStop, Action<string,
             yield return Wait.For(Stay($"load_ms:{game}"));
             yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0 });
             yield return Wait.For(Visit<UIPopup>($"{nameof(MiniGames)}.{game}"));
+
+            // The mini-game opened its lobby with its scene; opened anew, it is timed as a screen.
+            UIMgr.Instance.Remove(UIMgr.Instance.SceneList[^1]);
+            yield return Wait.For(Visit<UIScene>($"{nameof(MiniGames)}.{game}"));
         }
 
         AppMgr.Instance.Restart();

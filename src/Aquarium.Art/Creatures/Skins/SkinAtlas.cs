@@ -16,6 +16,11 @@ internal sealed class SkinAtlas
     /// <summary>Pixels left unused around a skin, so that smoothing does not fetch its neighbour's.</summary>
     private const float INSET = 1.5f;
 
+    /// <summary>About sixteen fish of the largest kind, which is more than a bowl brings close together.</summary>
+    private const long MOST_SHARPER_BYTES = 16L * WIDTH * (LARGE_HEIGHT + CELL) * Texture.BYTES_PER_PIXEL;
+
+    private static readonly RecentPictures s_sharper = new(MOST_SHARPER_BYTES);
+
     private readonly Dictionary<Skin, Cell> m_cells = [];
     private readonly Vector2 m_size;
     private readonly float m_pallor;
@@ -38,8 +43,10 @@ internal sealed class SkinAtlas
 
         List<PlacedPart> glowing = [];
         int shrink = isSharp ? 1 : 2;
-        Texture colors = Blank(shrink, isSharp ? null : () => Repaint(wearers, Blank(1), KeepColors));
-        Texture glow = Blank(shrink * GLOW_SHRINK, isSharp ? null : () => Repaint(glowing, Blank(GLOW_SHRINK), KeepGlow));
+        Func<Texture> sharperColors = () => Repaint(wearers, Canvas(1), KeepColors);
+        Func<Texture> sharperGlow = () => Repaint(glowing, Canvas(GLOW_SHRINK), KeepGlow);
+        Texture colors = Blank(shrink, isSharp ? null : () => s_sharper.Get(sharperColors, sharperColors));
+        Texture glow = Blank(shrink * GLOW_SHRINK, isSharp ? null : () => s_sharper.Get(sharperGlow, sharperGlow));
         Paint(wearers, (wearer, sheet) =>
         {
             KeepColors(sheet, CellOf(wearer), colors);
@@ -84,6 +91,8 @@ internal sealed class SkinAtlas
 
     private Texture Blank(int shrink, Func<Texture>? paintSharper = null) =>
         new((int)m_size.X / shrink, (int)m_size.Y / shrink) { PaintSharper = paintSharper };
+
+    private Texture Canvas(int shrink) => s_sharper.Canvas((int)m_size.X / shrink, (int)m_size.Y / shrink);
 
     private Texture Repaint(IEnumerable<PlacedPart> wearers, Texture into, Action<Sheet, Cell, Texture> keep)
     {
