@@ -152,6 +152,10 @@ public sealed class ProviderTests
         await guest.Link(await refused.Ok()).Fails(eStatus.Forbidden);
         Assert.Equal(SignInPageTexts.Plain.Refused, await FinalTextOf(page!));
 
+        (var givenUp, page) = await ProveInBrowser(guest, offer);
+        guest.GiveUpProof(await givenUp.Ok());
+        Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page!));
+
         provider.IsDenying = true;
         (var denied, page) = await ProveInBrowser(guest, offer);
         await denied.Fails(eStatus.Forbidden);

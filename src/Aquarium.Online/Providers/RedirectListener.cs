@@ -49,8 +49,13 @@ internal sealed class RedirectListener
         }
     }
 
-    /// <summary>Has the page say how the sign-in ended; the port closes soon after.</summary>
-    public void Conclude(bool isSignedIn) => Conclude(isSignedIn ? m_texts.Done : m_texts.Refused);
+    /// <summary>Has the page say how the sign-in ended, by the status that ended it; the port closes soon after.</summary>
+    public void Conclude(eStatus ending) => Conclude(ending switch
+    {
+        eStatus.Ok => m_texts.Done,
+        eStatus.Cancelled => m_texts.Cancelled,
+        _ => m_texts.Refused,
+    });
 
     private void Conclude(string verdict)
     {
