@@ -34,6 +34,9 @@ internal sealed class RedirectListener
     {
         m_texts = texts;
         m_listener.Start();
+
+        // A sign-in may end before the browser is sent here, and then nothing listens that could close the port.
+        m_closing.Token.Register(m_listener.Stop);
     }
 
     public string Address => $"http://{m_listener.LocalEndpoint}{ANSWER_PATH}";
