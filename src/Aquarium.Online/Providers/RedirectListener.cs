@@ -20,7 +20,7 @@ internal sealed class RedirectListener
     private const string PAGE_BODY =
         "<body dir='auto' style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>";
 
-    // How long the page waits for the game to use the answer, and how long it stays to be read once it has the verdict.
+    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict.
     private static readonly TimeSpan VERDICT_PATIENCE = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LINGER = TimeSpan.FromSeconds(30);
 
@@ -63,7 +63,8 @@ internal sealed class RedirectListener
     private void Conclude(string verdict)
     {
         m_verdict.TrySetResult(verdict);
-        m_closing.CancelAfter(m_hasAnswer == 0 ? TimeSpan.Zero : LINGER);
+        // Stays a while even when the browser has not come back yet: if it comes, its page says how the sign-in ended.
+        m_closing.CancelAfter(LINGER);
     }
 
     private async Task Listen(string state, TaskCompletionSource<string> answer)
