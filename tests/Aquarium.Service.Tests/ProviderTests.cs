@@ -152,10 +152,33 @@ public sealed class ProviderTests
         await guest.Link(await refused.Ok()).Fails(eStatus.Forbidden);
         Assert.Equal(SignInPageTexts.Plain.Refused, await FinalTextOf(page!));
 
+        (var givenUp, page) = await ProveInBrowser(guest, offer);
+        guest.GiveUpProof(await givenUp.Ok());
+        Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page!));
+
         provider.IsDenying = true;
         (var denied, page) = await ProveInBrowser(guest, offer);
         await denied.Fails(eStatus.Forbidden);
         Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page!));
+    }
+
+    [Fact]
+    public async Task A_browser_that_comes_back_after_the_game_gave_up_is_told_that_the_sign_in_was_cancelled()
+    {
+        await using var provider = await IdentityProvider.Start();
+        await using var service = await Serve(provider);
+        var guest = await service.Player("Finn");
+        using var giveUp = new CancellationTokenSource();
+        var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        var proving = guest.ProveInBrowser(provider.Offer, opened.SetResult, SignInPageTexts.Plain, giveUp.Token);
+        string address = await opened.Task;
+        giveUp.Cancel();
+        await proving.Fails(eStatus.Cancelled);
+
+        using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var page = await browser.GetAsync(address);
+        Assert.Equal(SignInPageTexts.Plain.Cancelled, await FinalTextOf(page.RequestMessage!.RequestUri!));
     }
 
     private static string Token(IdentityProvider provider, Action<SecurityTokenDescriptor> spoil)

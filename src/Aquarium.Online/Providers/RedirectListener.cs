@@ -20,7 +20,7 @@ internal sealed class RedirectListener
     private const string PAGE_BODY =
         "<body dir='auto' style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>";
 
-    // How long the page waits for the game to use the answer, and how long it stays to be read once it has the verdict.
+    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict.
     private static readonly TimeSpan VERDICT_PATIENCE = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LINGER = TimeSpan.FromSeconds(30);
 
@@ -34,6 +34,9 @@ internal sealed class RedirectListener
     {
         m_texts = texts;
         m_listener.Start();
+
+        // A sign-in may end before the browser is sent here, and then nothing listens that could close the port.
+        m_closing.Token.Register(m_listener.Stop);
     }
 
     public string Address => $"http://{m_listener.LocalEndpoint}{ANSWER_PATH}";
@@ -49,13 +52,19 @@ internal sealed class RedirectListener
         }
     }
 
-    /// <summary>Has the page say how the sign-in ended; the port closes soon after.</summary>
-    public void Conclude(bool isSignedIn) => Conclude(isSignedIn ? m_texts.Done : m_texts.Refused);
+    /// <summary>Has the page say how the sign-in ended, by the status that ended it; the port closes soon after.</summary>
+    public void Conclude(eStatus ending) => Conclude(ending switch
+    {
+        eStatus.Ok => m_texts.Done,
+        eStatus.Cancelled => m_texts.Cancelled,
+        _ => m_texts.Refused,
+    });
 
     private void Conclude(string verdict)
     {
         m_verdict.TrySetResult(verdict);
-        m_closing.CancelAfter(m_hasAnswer == 0 ? TimeSpan.Zero : LINGER);
+        // Stays a while even when the browser has not come back yet: if it comes, its page says how the sign-in ended.
+        m_closing.CancelAfter(LINGER);
     }
 
     private async Task Listen(string state, TaskCompletionSource<string> answer)

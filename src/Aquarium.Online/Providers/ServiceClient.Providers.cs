@@ -33,18 +33,21 @@ public sealed partial class ServiceClient
             }
             else
             {
-                redirect.Conclude(isSignedIn: false);
+                redirect.Conclude(proving.Status);
             }
 
             return proving;
         });
+
+    /// <summary>Has the browser's page say that the sign-in was given up, for a proof that will not be used.</summary>
+    public void GiveUpProof(ProviderProof proof) => ConcludeSignInPage(proof, eStatus.Cancelled);
 
     private void ConcludeSignInPage(ProviderProof proof, eStatus status)
     {
         // The account exists already: the sign-in to it comes next, and ends the page.
         if (status != eStatus.Taken && m_signInPages.TryRemove(proof, out var page))
         {
-            page.Conclude(isSignedIn: status == eStatus.Ok);
+            page.Conclude(status);
         }
     }
 }

@@ -49,6 +49,12 @@ public sealed partial class BackendManager
         {
             if (step.IsCancellationRequested)
             {
+                // The player gave up while the browser came back: its page must not wait to hear of a sign-in.
+                if (reply.IsOk)
+                {
+                    Service.GiveUpProof(reply.Value);
+                }
+
                 return;
             }
 
