@@ -26,11 +26,16 @@ public abstract class UIComponent : Component, ITranslatable
     }
 
     /// <summary>Runs when the language changes: the place to write anew the texts that the component formats itself.</summary>
+    protected virtual void OnLanguageChanged()
+    {
+    }
+
+    /// <summary>Empty and called by nobody: texts follow the language through their keys and OnLanguageChanged.</summary>
     protected virtual void OnLocalize()
     {
     }
 
-    void ITranslatable.Translate() => OnLocalize();
+    void ITranslatable.Translate() => OnLanguageChanged();
 
     protected sealed override void OnCreated() => OnInitialize();
 }

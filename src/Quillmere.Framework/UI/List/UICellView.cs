@@ -10,7 +10,7 @@ public abstract class UICellView : UIBase, IListCell
     public abstract void RefreshCellView();
 
     // A hidden cell is redrawn anyway when it scrolls back into sight, and its data may be gone by then.
-    protected override void OnLocalize()
+    protected override void OnLanguageChanged()
     {
         if (Owner.IsActiveInTree)
         {

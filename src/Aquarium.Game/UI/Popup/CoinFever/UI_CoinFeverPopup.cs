@@ -41,7 +41,7 @@ public sealed partial class UI_CoinFeverPopup : UIPopup
         }
     }
 
-    protected override void OnLocalize() => Refresh();
+    protected override void OnLanguageChanged() => Refresh();
 
     protected override void OnInitialize()
     {

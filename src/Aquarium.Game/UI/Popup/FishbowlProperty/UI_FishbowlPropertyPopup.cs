@@ -65,7 +65,7 @@ public sealed partial class UI_FishbowlPropertyPopup : UIPopup
         base.OnCloseBtnClick(go);
     }
 
-    protected override void OnLocalize()
+    protected override void OnLanguageChanged()
     {
         m_shownStatus = null;
         Refresh();

@@ -26,7 +26,7 @@ public sealed class UI_LevelItem : UIComponent
 
     public void IconPunchAnimation() => Owner.Punch(PUNCH);
 
-    protected override void OnLocalize() => Refresh();
+    protected override void OnLanguageChanged() => Refresh();
 
     protected override UINode Layout()
     {

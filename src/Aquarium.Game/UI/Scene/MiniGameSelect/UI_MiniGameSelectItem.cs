@@ -22,7 +22,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
         m_nameText.Key = game.NameKey;
         m_descText.Key = game.DescKey;
         m_freeCount = record.freeCount;
-        OnLocalize();
+        OnLanguageChanged();
         m_freeText.Parent!.SetActive(record.CanFreePlay);
         m_playTag.SetActive(!record.CanFreePlay);
         m_prizesBtn.SetClickEvent(_ => showPrizes(game));
@@ -31,7 +31,7 @@ public sealed class UI_MiniGameSelectItem : UIComponent
     /// <summary>The scene binds the play button once, to the handler of this card's game.</summary>
     public void SetPlayEvent(OnButtonClickEventHandler play) => m_playBtn.SetClickEvent(play);
 
-    protected override void OnLocalize() => m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, m_freeCount);
+    protected override void OnLanguageChanged() => m_freeText.Text = Localization.Format(Texts.MinigameFreePlaysLeft, m_freeCount);
 
     protected override UINode Layout() =>
         Kit.Box(ePanel.Cream,

@@ -33,7 +33,7 @@ public sealed class UI_FishbowlManageItem : UIComponent
         m_clickEventHandler = data.clickEventHandler;
         m_iconTex.Show(row.IconPath);
         m_ghostTex.Texture = m_iconTex.Texture;
-        OnLocalize();
+        OnLanguageChanged();
         Refresh();
     }
 
@@ -55,7 +55,7 @@ public sealed class UI_FishbowlManageItem : UIComponent
             DataMgr.Instance.userData.fishbowl.GetFishbowlData(row.Index)?.NeedCarePropertyCount > TOLERATED_EMPTY_PROPERTIES);
     }
 
-    protected override void OnLocalize()
+    protected override void OnLanguageChanged()
     {
         if (m_fishbowlTableRowData is { } row)
         {
