@@ -21,8 +21,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly Dictionary<string, string> m_entries;
     private readonly HashSet<string> m_changedNames = [];
 
-    // What each changed entry held at the last commit, so that a frame that failed can be taken back.
-    private readonly Dictionary<string, string?> m_committedValues = [];
+    // What each entry changed in this frame held before it, so that a frame that failed can be taken back. The writes of
+    // earlier frames that a refusing disk still holds were whole actions, and stay.
+    private readonly Dictionary<string, string?> m_frameStartValues = [];
     private readonly Queue<eStorageNotice> m_notices = [];
     private SqliteConnection? m_connection;
     private bool m_isCommitDue;
@@ -161,6 +162,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             Undo();
         }
 
+        m_frameStartValues.Clear();
+
         if (!m_isCommitDue)
         {
             return;
@@ -175,7 +178,6 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
                 m_connection ??= m_database.OpenForCommits();
                 PreferencesFile.Write(m_connection, m_changedNames, m_entries);
                 m_changedNames.Clear();
-                m_committedValues.Clear();
             }
 
             if (m_isBackupDue)
@@ -210,22 +212,20 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     private void NoteChange(string name)
     {
-        if (m_changedNames.Add(name))
-        {
-            m_committedValues[name] = Get(name);
-        }
+        m_changedNames.Add(name);
+        m_frameStartValues.TryAdd(name, Get(name));
     }
 
-    /// <summary>Takes back the writes since the last commit: a step that threw may have saved half an action.</summary>
+    /// <summary>Takes back the writes of this frame: a step that threw may have saved half an action.</summary>
     private void Undo()
     {
         m_isFrameFaulted = false;
-        if (m_changedNames.Count == 0)
+        if (m_frameStartValues.Count == 0)
         {
             return;
         }
 
-        foreach (var (name, value) in m_committedValues)
+        foreach (var (name, value) in m_frameStartValues)
         {
             if (value is null)
             {
@@ -237,10 +237,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             }
         }
 
-        Log.Warning($"The {m_changedNames.Count} writes of a frame that failed were dropped.");
-        m_changedNames.Clear();
-        m_committedValues.Clear();
-        m_isCommitDue = m_isBackupDue = false;
+        Log.Warning($"The {m_frameStartValues.Count} writes of a frame that failed were dropped.");
+        m_frameStartValues.Clear();
         Undone?.Invoke();
     }
 

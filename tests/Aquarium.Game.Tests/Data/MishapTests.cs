@@ -113,6 +113,31 @@ public sealed class MishapTests : RulesTest, IDisposable
     }
 
     [Fact]
+    public void An_action_that_fails_on_a_full_disk_takes_back_only_itself()
+    {
+        const string INJECTED = "A fault injected between the two saves of a sale";
+        var seller = Profiles.NoTutorials + Grown(GOLDFISH) + (player => player.currency.coin = COINS);
+        TestGame.Start(seller, new TestOptions { DataFolder = m_folder.Path }).Quit().Dispose();
+        Sql(SAVE, "CREATE TRIGGER no_room BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        using var game = StartUp();
+        game.ExpectsError = line => line.Contains("disk is full") || line.Contains(INJECTED);
+        Acknowledge(game.UntilPlayable(), Texts.SaveFailed);
+        var bought = (COINS - BowlRow.PurchaseCost, Bowl.FishCount + 1);
+        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == bought.Item2).Step();
+
+        OnUIGoldItemRefreshEventHandler fault = (_, _) => throw new InvalidOperationException(INJECTED);
+        UI_GoldItem.OnRefreshEventHandler += fault;
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        UI_GoldItem.OnRefreshEventHandler -= fault;
+        game.UntilPlayable();
+        Assert.Equal(bought, (Coins, Bowl.FishCount));
+
+        Sql(SAVE, "DROP TRIGGER no_room");
+        Crash(game.Run(31));
+        Assert.Equal(bought, (Coins, Bowl.FishCount));
+    }
+
+    [Fact]
     public void A_service_that_cannot_start_at_all_leaves_the_aquarium_to_play()
     {
         Sql(SERVICE, "INSERT INTO migrations SELECT step + 1000 FROM migrations");

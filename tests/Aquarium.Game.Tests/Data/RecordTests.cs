@@ -44,6 +44,8 @@ public sealed class RecordTests : DataTest
         Assert.True(SaveJson.TryRead<UserFishData>("""{"fish":[{"idx":101,"amount":-4}]}""", out var fish));
         Assert.Equal((0, 0), (fish.FishTotalCount, fish.GetFishCount(GOLDFISH)));
         Assert.Equal(1, fish.AddFish(GOLDFISH)!.amount);
+        Assert.True(SaveJson.TryRead<UserLevelData>("""{"level":3,"exp":-7}""", out var level));
+        Assert.Equal((3, 0), (level.level, level.exp));
     }
 
     [Fact]

@@ -91,6 +91,27 @@ public sealed class NativeServicesTests : IDisposable
         Assert.Equal(10, File.ReadAllLines(path).Length);
     }
 
+    [Theory]
+    [InlineData("ftp://example.invalid/support?pass=SECRET")]
+    [InlineData("file:///support#pass=SECRET")]
+    public void A_page_that_cannot_be_opened_is_logged_without_its_pass(string address)
+    {
+        var lines = new List<string>();
+        void Note(eLogLevel level, string line) => lines.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Assert.False(new DesktopServices(new AppIdentity("Test Aquarium", "test-aquarium", "1")).OpenUrl(address));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Contains(lines, line => line.Contains("support"));
+        Assert.DoesNotContain(lines, line => line.Contains("SECRET"));
+    }
+
     private void RunUntil(Func<bool> isDone) => Patience.Until(() =>
     {
         m_loop.Step(0.02);

@@ -8,7 +8,7 @@ public sealed class UserLevelData
     public const int MAX_LEVEL = 999;
 
     [JsonPropertyName("level")] public int level;
-    [JsonPropertyName("exp")] public int exp;
+    [JsonPropertyName("exp"), JsonConverter(typeof(CountConverter))] public int exp;
 
     public bool IsMaxLevel => level >= MAX_LEVEL;
     public float EXPPercent => Row is { EXPRequired: > 0 } row ? (float)exp / row.EXPRequired : 1;
