@@ -64,6 +64,24 @@ public sealed class StartUpTests : RulesTest
     }
 
     [Fact]
+    public void A_fault_that_comes_back_at_once_starts_the_game_afresh_only_once()
+    {
+        using var game = Start(Grown(GOLDFISH, GOLDFISH));
+        var before = (Coins, Player.level.exp);
+        game.ExpectsError = line => line.Contains(INJECTED);
+        UI_GoldItem.OnRefreshEventHandler += (_, _) => throw new InvalidOperationException(INJECTED);
+
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.UntilPlayable();
+        var afresh = GameMgr.Instance;
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+
+        Assert.Same(afresh, GameMgr.Instance);
+        Crash(game);
+        Assert.Equal((2, before), (Bowl.FishCount, (Coins, Player.level.exp)));
+    }
+
+    [Fact]
     public void Quitting_a_minimised_game_does_not_lose_the_time_it_lay_minimised()
     {
         using var game = Start(Young(eFishLevelType.Egg));

@@ -6,6 +6,13 @@ public sealed class SaveAlerts : Component
     // Each save section is named to the player by the text of this prefix and its key.
     private const string PART_TEXT = "save_part_";
 
+    // A fault that comes back at once would otherwise start the game again and again, and leave it unplayable.
+    private const double RESTART_FLOOR_SECONDS = 30;
+
+    private static double s_lastRestartAt = double.NegativeInfinity;
+
+    static SaveAlerts() => World.NewRun += () => s_lastRestartAt = double.NegativeInfinity;
+
     private readonly List<string> m_restoredSections = [];
     private readonly List<string> m_lostSections = [];
 
@@ -46,6 +53,13 @@ public sealed class SaveAlerts : Component
     // whatever saves must save the device's copy.
     private static void StartAgain()
     {
+        if (Clock.UnscaledNow - s_lastRestartAt < RESTART_FLOOR_SECONDS)
+        {
+            Log.Warning("A step failed again soon after the game started afresh; its writes were taken back, and play goes on.");
+            return;
+        }
+
+        s_lastRestartAt = Clock.UnscaledNow;
         DataMgr.Instance.Load();
         AppMgr.Instance.Restart();
     }
