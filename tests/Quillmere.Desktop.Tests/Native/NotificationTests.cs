@@ -7,6 +7,14 @@ public sealed class NotificationTests
     private static readonly AppIdentity s_app = new("Test Aquarium", "test-aquarium", "1");
 
     [Fact]
+    public void A_program_that_prints_more_than_a_pipe_holds_is_heard_out_rather_than_taken_for_hung()
+    {
+        string? printed = new Command("sh", "-c", "head -c 300000 /dev/zero | tr '\\0' a; head -c 300000 /dev/zero >&2").Run();
+
+        Assert.Equal(300_000, printed?.Length);
+    }
+
+    [Fact]
     public void A_reminder_reaches_a_real_daemon_and_is_withdrawn_while_a_cleared_one_never_comes()
     {
         using var desktop = new VirtualDesktop();

@@ -11,6 +11,9 @@ public sealed class WindowsBuildTests : IDisposable
     private const string BROWSER = "xdg-open";
     private const int RICH_PICTURE_COLOURS = 50_000;
 
+    // Long enough for a loaded machine to answer a tap, short enough to try again soon when it was lost.
+    private static readonly TimeSpan s_answerTime = TimeSpan.FromSeconds(5);
+
     private readonly VirtualDesktop m_desktop = new();
 
     public WindowsBuildTests()
@@ -67,6 +70,27 @@ public sealed class WindowsBuildTests : IDisposable
         Assert.Equal("0", save.Get("login_type"));
     }
 
+    [WindowsBuildFact]
+    public void A_photo_is_saved_into_Pictures_a_share_goes_to_the_clipboard_and_the_quit_schedules_nothing_that_fails()
+    {
+        TestGame.Install(Profiles.NoTutorials, new TestOptions { DataFolder = UsualDataFolder }).Dispose();
+        (Dictionary<string, Control> controls, string shareText) = ControlsOfThePhotoMode();
+        (Process game, string window, _) = StartGame();
+
+        Tap(window, controls["Camera_Btn"], () => Shows(window, controls["Shutter"]));
+        Tap(window, controls["Shutter"], () => Shows(window, controls["Save_Btn"]));
+        Tap(window, controls["Save_Btn"], () => Photos().Length > 0);
+        DismissAlert(window, controls["Save_Btn"]);
+        Tap(window, controls["Share_Btn"], () => Clipboard() == shareText);
+        DismissAlert(window, controls["Share_Btn"]);
+        string? picture = Clipboard("image/png");
+        Quit(game, window);
+
+        Texture photo = new ImageCodec().Decode(File.ReadAllBytes(Assert.Single(Photos())))!;
+        Assert.Equal((405, 720), (photo.Width, photo.Height));
+        Assert.Contains("PNG", picture);
+    }
+
     /// <summary>Starts the game, and waits until its first picture stands still.</summary>
     private (Process Game, string Window, Texture Picture) StartGame()
     {
@@ -110,6 +134,88 @@ public sealed class WindowsBuildTests : IDisposable
         return buttons;
     }
 
+    /// <summary>The photos in the album that Windows keeps in the user's Pictures, as seen from outside Wine.</summary>
+    private string[] Photos()
+    {
+        string album = Path.Combine(
+            Variables["WINEPREFIX"], "drive_c", "users", Environment.UserName, "Pictures", "Quillmere Aquarium");
+        return Directory.Exists(album) ? Directory.GetFiles(album, "*.png") : [];
+    }
+
+    /// <summary>What Wine hands the desktop's clipboard in that form; null when it holds none.</summary>
+    private string? Clipboard(string type = "UTF8_STRING") =>
+        m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", type));
+
+    /// <summary>Where the photo mode's controls are and how they look, and the text a share gives, found by playing it here.</summary>
+    private static (Dictionary<string, Control> Controls, string ShareText) ControlsOfThePhotoMode()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (405, 720), Draws = true });
+        var controls = new Dictionary<string, Control>();
+        void Note(string name, string path) => controls[name] = new Control(game.PointOn(path), game.Capture());
+
+        Note("Camera_Btn", "Camera_Btn");
+        game.Tap("Camera_Btn").Run(4);
+        Note("Shutter", "Camera_Btn");
+        game.Tap("Camera_Btn").Run(4);
+        Note("Save_Btn", "Save_Btn");
+        Note("Share_Btn", "Share_Btn");
+        game.Tap("Share_Btn");
+        return (controls, game.Desktop.Shared.Single().Message);
+    }
+
+    /// <summary>
+    /// Taps a control once it is shown, until what it does is done. The bowl's HUD falls asleep when nobody touches it, so a
+    /// control that is not shown gets a touch that wakes it but slides off, to click nothing.
+    /// </summary>
+    private void Tap(string window, Control control, Func<bool> isDone)
+    {
+        var (x, y) = ((int)control.Point.X, control.Look.Height - (int)control.Point.Y);
+        Patience.Until(() =>
+        {
+            Func<bool> answered = isDone;
+            if (Shows(window, control))
+            {
+                Click(window, control.Look, control.Point);
+            }
+            else
+            {
+                m_desktop.Do($"mousemove --window {window} {x} {y} mousedown 1 sleep 0.2 mousemove --window {window} {x} 20 mouseup 1");
+                answered = () => Shows(window, control);
+            }
+
+            var sinceTouch = Stopwatch.StartNew();
+            Patience.Until(() => answered() || sinceTouch.Elapsed > s_answerTime);
+            return isDone();
+        });
+    }
+
+    /// <summary>Waits for the alert's veil over a control, and closes the alert with Escape as a Windows user may.</summary>
+    private void DismissAlert(string window, Control under)
+    {
+        Patience.Until(() => VirtualDesktop.ChangedShare(under.Look, m_desktop.Screenshot(window)) > 0.5f);
+        m_desktop.Do($"windowfocus --sync {window} key Escape");
+        Patience.Until(() => Shows(window, under));
+    }
+
+    /// <summary>Whether the window shows the control as it looked when it was found, at its full strength.</summary>
+    private bool Shows(string window, Control control)
+    {
+        const int REACH = 6;
+        Texture now = m_desktop.Screenshot(window);
+        var (x, y) = ((int)control.Point.X, control.Look.Height - (int)control.Point.Y);
+        float difference = 0;
+        for (int row = y - REACH; row <= y + REACH; row++)
+        {
+            for (int column = x - REACH; column <= x + REACH; column++)
+            {
+                (Color seen, Color found) = (now[column, row], control.Look[column, row]);
+                difference += Math.Abs(seen.R - found.R) + Math.Abs(seen.G - found.G) + Math.Abs(seen.B - found.B);
+            }
+        }
+
+        return difference / ((2 * REACH + 1) * (2 * REACH + 1) * 3) < 0.15f;
+    }
+
     /// <summary>The picture once it has changed from the one before and then stood still.</summary>
     private Texture SettledAfter(Texture before, string window)
     {
@@ -132,6 +238,9 @@ public sealed class WindowsBuildTests : IDisposable
     /// <summary>Presses and lets go a moment later, as a hand would; the game's origin is at the bottom.</summary>
     private void Click(string window, Texture picture, Vector2 point) => m_desktop.Do(
         $"mousemove --window {window} {(int)point.X} {picture.Height - (int)point.Y} mousedown 1 sleep 0.1 mouseup 1");
+
+    /// <summary>A control: where to tap it, and a picture of the window that shows it.</summary>
+    private sealed record Control(Vector2 Point, Texture Look);
 
     /// <summary>Runs only where a Windows build has been published for it: <c>./dev publish win-x64</c>.</summary>
     private sealed class WindowsBuildFactAttribute : FactAttribute

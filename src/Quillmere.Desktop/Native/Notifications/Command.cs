@@ -27,13 +27,17 @@ internal sealed record Command(string Program, params string[] Arguments)
         try
         {
             using Process process = Process.Start(start)!;
+
+            // Read while it runs: a program that prints more than a pipe holds waits until someone reads.
+            Task<string> printed = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
             if (!process.WaitForExit(s_patience))
             {
-                process.Kill();
+                process.Kill(entireProcessTree: true);
                 return null;
             }
 
-            return process.ExitCode == 0 ? process.StandardOutput.ReadToEnd() : null;
+            return process.ExitCode == 0 ? printed.Result : null;
         }
         catch (Win32Exception)
         {
