@@ -59,9 +59,10 @@ public static class Launcher
     {
         var dataFolder = options.DataFolder;
 
-        // The save comes first: it holds the lock that keeps a second game out of the folder.
-        using var preferences = SqlitePreferences.Open(dataFolder, Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING));
+        // The log listens before the save opens, so that a save restored from its backup is written down. The save
+        // comes next: it holds the lock that keeps a second game out of the folder.
         using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
+        using var preferences = SqlitePreferences.Open(dataFolder, Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING));
         using var embedded = hosted is null ? EmbeddedService.Start(dataFolder, TimeProvider.System) : null;
         using var window = new GameWindow(App);
         ModelIcons.Shelf = new PictureShelf(options.PictureFolder,
