@@ -28,7 +28,10 @@ public sealed class FishCareTests : RulesTest
             type => TutorialManager.Instance.RegisterEvent(type, () => heard.Add(type)));
 
         Assert.NotNull(game.WaitFor<UI_FishGrowthManagePopup>().Owner.Find($"{FIRST_PLACE}/Boost_Btn"));
-        game.Tap("Boost_Btn").Tap("Confirm_Btn").Tap($"{FIRST_PLACE}/Upgrade_Btn");
+        game.Tap("Boost_Btn").Run(1);
+        Assert.Empty(TextAudit.Faults());
+        Assert.Empty(ControlAudit.Faults());
+        game.Tap("Confirm_Btn").Tap($"{FIRST_PLACE}/Upgrade_Btn");
         Assert.Equal(eFishLevelType.Juvenile_1, Bowl.fishDataList.Single().level);
         game.Tap("Boost_Btn");
         Assert.False(game.IsOpen<UI_FishGrowthBoostPopup>(), "A fish cannot be boosted while it evolves.");

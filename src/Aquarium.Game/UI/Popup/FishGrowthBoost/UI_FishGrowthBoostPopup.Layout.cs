@@ -4,16 +4,20 @@ public sealed partial class UI_FishGrowthBoostPopup
 {
     private const float STAGE_WIDTH = 250;
 
+    // A turned screen is too low for the stages above the controls, so there they stand side by side.
     protected override UINode Layout() =>
         Kit.Dialog(Texts.PopupBoostTitle, out m_closeBtn,
-            Kit.Label(out m_nameText, eText.Heading).Named("Name"),
-            Kit.Showcase(
-                Stage(NOW, Theme.Size.LargeIcon, eText.Title).Named("Now"),
-                Kit.Icon(Icons.BOOST).Pulsing(),
-                Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target")),
-            Kit.Paragraph(Texts.PopupBoostDesc),
-            Kit.Stepper(out m_downBtn, Kit.Gauge(out m_targetGauge), out m_upBtn),
-            Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost));
+                Kit.Label(out m_nameText, eText.Heading).Named("Name"),
+                Kit.Split(
+                    Kit.Showcase(
+                        Stage(NOW, Theme.Size.LargeIcon, eText.Title).Named("Now"),
+                        Kit.Icon(Icons.BOOST).Pulsing(),
+                        Stage(AFTER, STAGE_WIDTH, eText.Reward).Named("Target")),
+                    new UINode("Controls").AsColumn(Theme.Gap.Medium).With(
+                        Kit.Paragraph(Texts.PopupBoostDesc),
+                        Kit.Stepper(out m_downBtn, Kit.Gauge(out m_targetGauge), out m_upBtn),
+                        Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost))))
+            .Wide();
 
     private UINode Stage(int stage, float pictureSize, eText style) =>
         new UINode().Sized(STAGE_WIDTH, Theme.Size.HeroIcon).With(
