@@ -7,6 +7,11 @@ public sealed partial class DataMgr : Singleton<DataMgr>
 {
     public UserData userData = new();
 
+    // What the rules keep in memory on purpose until a later save: coins paid in batches, and sections, one bit each,
+    // that wait as a whole. Neither counts as ahead of the device.
+    private int m_coinsSavedLater;
+    private int m_sectionsSavedLater;
+
     /// <summary>The language that the player chose, or else the system's. It can be read before the profile is loaded.</summary>
     public static string UserLanguage => VaultPrefs.GetClass<UserOptionData>(KEY_OPTION).language is { Length: > 0 } language
         ? language
@@ -40,6 +45,17 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         VaultPrefs.Save();
     }
 
+    /// <summary>Pays coins that are stored with the next save of the currency, as taps and a fever's coins are, in batches.</summary>
+    public void AddCoinSavedLater(int amount)
+    {
+        var currency = userData.currency;
+        m_coinsSavedLater += Amounts.Add(currency.coin, amount) - currency.coin;
+        currency.AddCoin(amount);
+    }
+
+    /// <summary>Leaves a section's change in memory for the next save of that section, as a rule may on purpose.</summary>
+    public void SaveLater(eUserDataType type) => m_sectionsSavedLater |= 1 << (int)type;
+
     /// <summary>Saves all countdowns with the moment they have run to, once the player has signed in.</summary>
     public void SaveTimers()
     {
@@ -53,6 +69,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     public void Load()
     {
         userData.Initialize();
+        (m_coinsSavedLater, m_sectionsSavedLater) = (0, 0);
         var alerts = Owner.SafeGetComponent<SaveAlerts>();
         foreach (var section in SECTIONS)
         {
@@ -80,6 +97,39 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     {
         userData.Initialize();
         Save();
+    }
+
+    /// <summary>
+    /// The first section that holds what the device does not, such as an action that stopped short of its save; none
+    /// when the device keeps the whole profile. Countdowns that have only run on, and what the rules save later on
+    /// purpose, do not count.
+    /// </summary>
+    public string? FindUnsavedSection()
+    {
+        var (saved, held) = (new UserData(), new UserData());
+        saved.Initialize();
+        foreach (var section in SECTIONS)
+        {
+            if ((m_sectionsSavedLater & (1 << (int)section.Type)) != 0)
+            {
+                continue;
+            }
+
+            // The record in memory goes through the JSON too, so that only what a save keeps is compared.
+            var isRead = (!VaultPrefs.HasKey(section.Key) || section.TryRead(saved, VaultPrefs.GetString(section.Key)))
+                && section.TryRead(held, SaveJson.Compact(section.Record(userData)));
+            if (section.Type == eUserDataType.Currency)
+            {
+                held.currency.coin -= m_coinsSavedLater;
+            }
+
+            if (!isRead || !SavedCopy.Keeps(section.Record(saved), section.Record(held)))
+            {
+                return section.Key;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The columns of the player's row on the server: each section's compact JSON under its key.</summary>
@@ -125,5 +175,10 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         return text.Trim() == "null" ? null : text;
     }
 
-    private void Write(ProfileSection section) => VaultPrefs.SetClass(section.Key, section.Record(userData));
+    private void Write(ProfileSection section)
+    {
+        VaultPrefs.SetClass(section.Key, section.Record(userData));
+        m_sectionsSavedLater &= ~(1 << (int)section.Type);
+        m_coinsSavedLater = section.Type == eUserDataType.Currency ? 0 : m_coinsSavedLater;
+    }
 }

@@ -37,7 +37,7 @@ public sealed class ClickerHandler : RuleHandler
         }
 
         m_latestTapTime = Clock.UnscaledNow;
-        Profile.currency.AddCoin(TapPerCoin);
+        DataMgr.Instance.AddCoinSavedLater(TapPerCoin);
         if (++m_tapCount > MAX_UNSAVED_TAPS)
         {
             Save(eUserDataType.Currency);

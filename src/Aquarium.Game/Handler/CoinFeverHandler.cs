@@ -146,7 +146,7 @@ public sealed class CoinFeverHandler : RuleHandler
 
     private void OnCoinArrived()
     {
-        Profile.currency.AddCoin(1);
+        DataMgr.Instance.AddCoinSavedLater(1);
         if (--m_coinsInFlight == 0 && m_coinsSpawnCount >= Amount)
         {
             Save(eUserDataType.Currency);

@@ -14,7 +14,9 @@ public sealed class MiniQuestHandler : RuleHandler
         base.Initialize();
         if (CurrentRow is null)
         {
+            // The first quest is stored with the next change of its section.
             Generate();
+            DataMgr.Instance.SaveLater(eUserDataType.Quest);
         }
 
         UpdateRewardAvailableStatus();

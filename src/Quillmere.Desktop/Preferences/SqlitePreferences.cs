@@ -50,7 +50,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
-    public event Action? Undone;
+    public event Action<bool>? Faulted;
 
     public VaultCipher Cipher { get; }
 
@@ -220,11 +220,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private void Undo()
     {
         m_isFrameFaulted = false;
-        if (m_frameStartValues.Count == 0)
-        {
-            return;
-        }
-
+        var isUndone = m_frameStartValues.Count > 0;
         foreach (var (name, value) in m_frameStartValues)
         {
             if (value is null)
@@ -237,9 +233,13 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             }
         }
 
-        Log.Warning($"The {m_frameStartValues.Count} writes of a frame that failed were dropped.");
+        if (isUndone)
+        {
+            Log.Warning($"The {m_frameStartValues.Count} writes of a frame that failed were dropped.");
+        }
+
         m_frameStartValues.Clear();
-        Undone?.Invoke();
+        Faulted?.Invoke(isUndone);
     }
 
     private void Rebuild(bool isRestored)

@@ -2,7 +2,7 @@ namespace Aquarium.Game.Tests;
 
 public sealed class StartUpTests : RulesTest
 {
-    private const string INJECTED = "A fault injected between two saves";
+    private const string INJECTED = "A fault injected into an action";
 
     [Theory]
     [InlineData(FishbowlHandler.OWN_TANK)]
@@ -61,6 +61,47 @@ public sealed class StartUpTests : RulesTest
 
         Crash(game);
         Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
+    }
+
+    [Fact]
+    public void A_sale_that_fails_before_its_first_save_leaves_the_fish_owned_and_unpaid()
+    {
+        // Already collected, so that the first save of the sale is the bowl's.
+        using var game = Start(Grown(GOLDFISH) + (player => player.collection.Find(1).collectFishIdxList.Add(GOLDFISH)));
+        var before = (1, Coins, Player.level.exp);
+        game.ExpectsError = line => line.Contains(INJECTED);
+        var fish = LiveFish[0].Owner;
+        var holder = fish.Parent!.AddChild(new FaultyHolder());
+        fish.SetParent(holder);
+
+        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn");
+        holder.IsArmed = true;
+        game.Hold("Confirm_Btn", seconds: 1).UntilPlayable();
+        Assert.Equal(before, (Bowl.FishCount, Coins, Player.level.exp));
+
+        // Long enough for the countdowns to be saved, with the bowl's fish.
+        Crash(game.Run(31));
+        Assert.Equal(before, (Bowl.FishCount, Coins, Player.level.exp));
+    }
+
+    [Fact]
+    public void A_fault_that_changed_nothing_leaves_play_going_with_its_tap_coins_and_countdowns()
+    {
+        using var game = Start(Young(eFishLevelType.Egg));
+        var (afresh, growth) = (GameMgr.Instance, Bowl.fishDataList[0].growthPoint);
+        game.ExpectsError = line => line.Contains(INJECTED);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Mgr.ClickerHandler.Tap();
+            game.Run(1);
+        }
+
+        World.Add(new SceneObject(nameof(FaultyStep))).Add<FaultyStep>();
+        game.Step().Step();
+
+        Assert.Same(afresh, GameMgr.Instance);
+        Assert.Equal(UserData.STARTING_COINS + 3, Coins);
+        Assert.True(Bowl.fishDataList[0].growthPoint > growth);
     }
 
     [Fact]
@@ -146,5 +187,29 @@ public sealed class StartUpTests : RulesTest
             isDown && request.RequestUri!.AbsolutePath.Contains("friends")
                 ? throw new HttpRequestException("down")
                 : base.SendAsync(request, cancellationToken);
+    }
+
+    /// <summary>Throws in its first frame step.</summary>
+    private sealed class FaultyStep : Component
+    {
+        protected override void OnFrame()
+        {
+            Owner.Destroy();
+            throw new InvalidOperationException(INJECTED);
+        }
+    }
+
+    /// <summary>Holds a scene object between it and its parent, and throws once armed, when the object is hidden.</summary>
+    private sealed class FaultyHolder() : SceneObject(nameof(FaultyHolder))
+    {
+        public bool IsArmed { get; set; }
+
+        protected override void OnChildrenChanged()
+        {
+            if (IsArmed)
+            {
+                throw new InvalidOperationException(INJECTED);
+            }
+        }
     }
 }

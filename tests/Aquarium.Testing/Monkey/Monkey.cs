@@ -1,6 +1,9 @@
 namespace Aquarium.Testing;
 
-/// <summary>Plays one seeded round of nonsense, and fails on an exception, a dead end, a negative count or a lost profile.</summary>
+/// <summary>
+/// Plays one seeded round of nonsense, and fails on an exception, a dead end, a negative count, a change that was not
+/// saved or a lost profile.
+/// </summary>
 public sealed class Monkey
 {
     private const int FRAME_RATE = 15;
@@ -156,6 +159,13 @@ public sealed class Monkey
         if (ProfileAudit.NegativeCounts().FirstOrDefault() is { } fault)
         {
             throw new GameTestException(fault);
+        }
+
+        // Between actions every change is saved, or waits for its save on purpose: a fault would otherwise start the game
+        // afresh, and lose it.
+        if (DataMgr.Instance.FindUnsavedSection() is { } section)
+        {
+            throw new GameTestException($"The {section} in memory holds what the save does not.");
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class HatcheryData
     [JsonPropertyName("fish_idx")] public int fishIdx;
 
     /// <summary>Seconds until it can hatch.</summary>
-    [JsonPropertyName("hatch_time")] public double hatchTime;
+    [JsonPropertyName("hatch_time"), RunsWithClock] public double hatchTime;
 
     public bool IsHatchable => hatchTime <= 0;
 }

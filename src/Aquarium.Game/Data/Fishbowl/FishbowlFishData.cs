@@ -9,10 +9,10 @@ public sealed class FishbowlFishData
     [JsonPropertyName("lv")] public eFishLevelType level = eFishLevelType.Egg;
 
     /// <summary>Points gathered in the current level.</summary>
-    [JsonPropertyName("g_point")] public double growthPoint;
+    [JsonPropertyName("g_point"), RunsWithClock(isRising: true)] public double growthPoint;
 
     /// <summary>Seconds until it is hungry.</summary>
-    [JsonPropertyName("food")] public double foodDuration;
+    [JsonPropertyName("food"), RunsWithClock] public double foodDuration;
 
     public FishbowlFishData(int idx)
     {

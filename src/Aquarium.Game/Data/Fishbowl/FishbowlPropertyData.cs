@@ -9,7 +9,7 @@ public sealed class FishbowlPropertyData
     [JsonPropertyName("prop")] public eFishbowlPropertyType propertyType;
 
     /// <summary>Seconds until it needs care.</summary>
-    [JsonPropertyName("duration")] public double duration;
+    [JsonPropertyName("duration"), RunsWithClock] public double duration;
 
     public FishbowlPropertyData(int propertyIdx)
     {

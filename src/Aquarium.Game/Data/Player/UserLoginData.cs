@@ -8,7 +8,7 @@ public sealed class UserLoginData
     [JsonPropertyName("login")] public DateTime? loginDate;
 
     /// <summary>The moment up to which the saved countdowns have run.</summary>
-    [JsonPropertyName("logout")] public DateTime? logoutDate;
+    [JsonPropertyName("logout"), RunsWithClock(isRising: true)] public DateTime? logoutDate;
 
     [JsonPropertyName("login_first")] public DateTime? firstLoginDate;
 

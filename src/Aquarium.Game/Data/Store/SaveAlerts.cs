@@ -16,9 +16,9 @@ public sealed class SaveAlerts : Component
     private readonly List<string> m_restoredSections = [];
     private readonly List<string> m_lostSections = [];
 
-    protected override void OnCreated() => Services.Get<IPreferences>().Undone += StartAgain;
+    protected override void OnCreated() => Services.Get<IPreferences>().Faulted += StartAgain;
 
-    protected override void OnDestroyed() => Services.Get<IPreferences>().Undone -= StartAgain;
+    protected override void OnDestroyed() => Services.Get<IPreferences>().Faulted -= StartAgain;
 
     public void ReportDamagedSection(string key, bool isRestored) => (isRestored ? m_restoredSections : m_lostSections).Add(key);
 
@@ -49,10 +49,16 @@ public sealed class SaveAlerts : Component
         }
     }
 
-    // The profile in memory may hold half an action that the device no longer has. Until the start-up has run again,
-    // whatever saves must save the device's copy.
-    private static void StartAgain()
+    // A step that threw may have left half an action in memory that the device does not have: the writes it made are
+    // taken back, and it may have thrown before its first. Until the start-up has run again, whatever saves would store
+    // that half. A fault that changed nothing leaves play as it is.
+    private static void StartAgain(bool isUndone)
     {
+        if (!isUndone && DataMgr.Instance.FindUnsavedSection() is null)
+        {
+            return;
+        }
+
         if (Clock.UnscaledNow - s_lastRestartAt < RESTART_FLOOR_SECONDS)
         {
             Log.Warning("A step failed again soon after the game started afresh; its writes were taken back, and play goes on.");

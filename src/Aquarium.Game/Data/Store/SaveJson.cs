@@ -23,6 +23,9 @@ public static class SaveJson
 
     public static string Indented<T>(T record) => JsonSerializer.Serialize(record, INDENTED);
 
+    /// <summary>The members of a record as they are saved.</summary>
+    internal static JsonTypeInfo TypeInfo(Type type) => COMPACT.GetTypeInfo(type);
+
     /// <summary>Reads a record; false for a text that is missing, JSON null or not of the record's form.</summary>
     public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? record)
     {

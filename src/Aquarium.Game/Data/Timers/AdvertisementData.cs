@@ -6,7 +6,7 @@ namespace Aquarium.Game;
 public sealed class AdvertisementData(eAdvertisementType type)
 {
     [JsonPropertyName("type")] public eAdvertisementType type = type;
-    [JsonPropertyName("cooldown")] public double cooldown;
+    [JsonPropertyName("cooldown"), RunsWithClock] public double cooldown;
 
     public bool IsCooldown => cooldown > 0;
 }

@@ -6,7 +6,7 @@ namespace Aquarium.Game;
 public sealed class BuffData
 {
     [JsonPropertyName("type")] public eBuffType type;
-    [JsonPropertyName("duration")] public double duration;
+    [JsonPropertyName("duration"), RunsWithClock] public double duration;
     [JsonPropertyName("duration_max")] public double durationMax;
 
     public bool IsDuration => duration > 0;

@@ -28,8 +28,11 @@ public interface IPreferences
     /// <returns>The file's name; none when the disk refused it.</returns>
     string? KeepAside(string label, string text);
 
-    /// <summary>The writes of a frame in which a step threw were dropped, and the entries are as last committed.</summary>
-    event Action? Undone;
+    /// <summary>
+    /// A step threw in this frame, and its writes were dropped: the entries are as last committed. The argument tells
+    /// whether there were any.
+    /// </summary>
+    event Action<bool>? Faulted;
 
     /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
     eStorageNotice? TakeNotice();
