@@ -29,7 +29,9 @@ public sealed partial class GameMgr
             language = Localization.FALLBACK_LANGUAGE;
             if (!updateLocalizationOnly)
             {
+                // Stored with the player's next change of a setting.
                 Profile.option.language = language;
+                DataMgr.Instance.SaveLater(eUserDataType.Option);
             }
         }
 

@@ -85,9 +85,10 @@ public sealed class StartUpTests : RulesTest
     }
 
     [Fact]
-    public void A_fault_that_changed_nothing_leaves_play_going_with_its_tap_coins_and_countdowns()
+    public void A_fault_that_changed_nothing_leaves_play_going_with_what_waits_for_a_later_save()
     {
-        using var game = Start(Young(eFishLevelType.Egg));
+        // Tap coins, countdowns, the first quest drawn and a language that became English are all saved later on purpose.
+        using var game = Start(Young(eFishLevelType.Egg) + (player => player.option.language = "Whale"));
         var (afresh, growth) = (GameMgr.Instance, Bowl.fishDataList[0].growthPoint);
         game.ExpectsError = line => line.Contains(INJECTED);
         for (var tap = 0; tap < 3; tap++)
