@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Aquarium.Art;
 
 /// <summary>The animals of content/Fish by resource name: "comet" is the adult, "comet_egg" and "comet_j1" are its young.</summary>
@@ -10,7 +8,10 @@ public static class Creatures
     /// <summary>A camera with this yaw sees a creature from its left, facing the picture's left.</summary>
     private const float SIDE_YAW = 90f;
 
-    private static readonly ConcurrentDictionary<string, Lazy<CreatureModel>> s_models = new();
+    /// <summary>More than the kinds in the most crowded bowl, so that a bowl built ahead is all there when it is shown.</summary>
+    private const int MOST_LATEST_MODELS = 48;
+
+    private static readonly ModelShelf<CreatureModel> s_models = new(MOST_LATEST_MODELS, model => model.Parts);
 
     public static IReadOnlyList<string> Species => ContentFiles.List(CreatureRecipe.FOLDER, ".json");
 
@@ -18,11 +19,11 @@ public static class Creatures
         !resource.Contains('/') && ContentFiles.Exists($"{CreatureRecipe.FOLDER}/{Growth.Split(resource).Species}.json");
 
     /// <summary>The model, built on first use on whichever thread asks; null when there is no such species.</summary>
-    public static CreatureModel? Find(string resource) => s_models.ContainsKey(resource) || Exists(resource) ? Get(resource) : null;
+    public static CreatureModel? Find(string resource) => s_models.Holds(resource) || Exists(resource) ? Get(resource) : null;
 
     /// <exception cref="RecipeException">The recipe is missing or wrong.</exception>
     public static CreatureModel Get(string resource) =>
-        s_models.GetOrAdd(resource, name => new(() => Build(name, ContentFiles.ReadText, isForCloseUp: false))).Value;
+        s_models.Get(resource, name => Build(name, ContentFiles.ReadText, isForCloseUp: false));
 
     /// <summary>Builds a model afresh, from the recipes that <paramref name="textOf"/> gives by their paths.</summary>
     public static CreatureModel Build(string resource, Func<string, string?> textOf, bool isForCloseUp = true)

@@ -24,8 +24,9 @@ public static class FishTemplates
     /// <summary>Short enough for a whole avoiding turn to be made in each frame, at any frame rate.</summary>
     private const float VEER_SECONDS = 0.004f;
 
+    /// <summary>Not kept by the catalog, whose templates would hold every model ever seen; the creatures keep their own.</summary>
     public static void Register() =>
-        Catalog.AddFolder(FOLDER, name => Creatures.Find(name) is { } model ? new Template(name, () => Build(model)) : null);
+        Catalog.AddFolder(FOLDER, name => Creatures.Find(name) is { } model ? new Template(name, () => Build(model)) : null, keeps: false);
 
     private static SceneObject Build(CreatureModel model)
     {

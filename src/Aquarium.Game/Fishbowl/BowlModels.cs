@@ -10,22 +10,23 @@ namespace Aquarium.Game;
 public static class BowlModels
 {
     /// <summary>Prepares the bowl that this start will show, while the sign-in is still under way.</summary>
+    /// <remarks>Then, once that bowl is made, the special fish, whose popup shows one large.</remarks>
     public static void PrepareLatest()
     {
         string bowlsJson = VaultPrefs.GetString(DataMgr.KEY_FISHBOWL), tankJson = VaultPrefs.GetString(DataMgr.KEY_TANK);
+        string fishJson = VaultPrefs.GetString(DataMgr.KEY_FISH);
         Start([() =>
         {
             var tables = new TableMgr();
             tables.Initialize();
             var bowls = SaveJson.TryRead<UserFishbowlData>(bowlsJson, out var saved) ? saved : null;
-            if (bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank))
-            {
-                Start([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, tank.Current)]);
-            }
-            else if (tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row)
-            {
-                Start(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []));
-            }
+            var bowl = bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
+                ? Start([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, tank.Current)])
+                : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
+                    ? Start(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
+                    : Task.CompletedTask;
+            var special = SaveJson.TryRead<UserFishData>(fishJson, out var fish) ? fish.specialFishDataList : [];
+            bowl.ContinueWith(_ => Start(Adults(tables, special.Select(one => one.idx))));
         }]);
     }
 
@@ -33,7 +34,7 @@ public static class BowlModels
 
     public static void Prepare(TankData preset) => Start(Furnishings(TableMgr.Instance, preset));
 
-    public static void Prepare(IEnumerable<FishIdentifier> fishList) => Start(Adults(TableMgr.Instance, fishList));
+    public static void Prepare(IEnumerable<FishIdentifier> fishList) => Start(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
 
     private static IEnumerable<Action> Stage(TableMgr tables, FishbowlTableRowData row, List<FishbowlFishData> fishList) =>
     [
@@ -47,11 +48,11 @@ public static class BowlModels
         Sky(tables, tables.Deco[preset.deco.skyDecoIdx]?.DecorationItemSkyIdx ?? 0),
         .. Each(preset.deco.decoPlacementDataList.OfType<DecoPlacementData>().Select(placed => tables.Deco[placed.idx]?.Resource),
             name => _ = Model.Find(DecoTemplates.FOLDER + name)?.Radius),
-        .. Adults(tables, preset.fish.fishList),
+        .. Adults(tables, preset.fish.fishList.Select(fish => fish.idx)),
     ];
 
-    private static IEnumerable<Action> Adults(TableMgr tables, IEnumerable<FishIdentifier> fishList) =>
-        Each(fishList.Select(fish => tables.Fish[fish.idx]?.Resource), name => Creatures.Find(name));
+    private static IEnumerable<Action> Adults(TableMgr tables, IEnumerable<int> fishIdxList) =>
+        Each(fishIdxList.Select(idx => tables.Fish[idx]?.Resource), name => Creatures.Find(name));
 
     private static Action Scenery(string path) => () => BowlArt.Find(Path.GetFileName(path))?.Build();
 
@@ -61,19 +62,23 @@ public static class BowlModels
         names.OfType<string>().Distinct().Select(name => (Action)(() => build(name)));
 
     // Threads of their own, because the service's answers must not queue behind them in the pool.
-    private static void Start(IEnumerable<Action> builds)
+    /// <returns>Done when every build has ended, well or not.</returns>
+    private static Task Start(IEnumerable<Action> builds)
     {
         var waiting = new ConcurrentQueue<Action>(builds);
-        for (int workers = Math.Min(waiting.Count, Environment.ProcessorCount - 1); workers > 0; workers--)
+        var workers = new List<Task>();
+        for (int count = Math.Min(waiting.Count, Environment.ProcessorCount - 1); count > 0; count--)
         {
             // A fault ends a worker quietly; it is met again, and reported, where the model is really needed.
-            Task.Factory.StartNew(() =>
+            workers.Add(Task.Factory.StartNew(() =>
             {
                 while (waiting.TryDequeue(out var build))
                 {
                     build();
                 }
-            }, TaskCreationOptions.LongRunning);
+            }, TaskCreationOptions.LongRunning));
         }
+
+        return Task.WhenAll(workers).ContinueWith(_ => { }, TaskScheduler.Default);
     }
 }

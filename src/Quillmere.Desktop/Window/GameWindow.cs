@@ -68,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays until the window is closed, a signal arrives or the game asks to end; then lets the game save.</summary>
     public void Run(GameLoop loop)
     {
+        World.System<SceneMemory>();
         Action draw = Draw;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!World.IsQuitRequested)

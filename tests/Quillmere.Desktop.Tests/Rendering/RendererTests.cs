@@ -104,6 +104,19 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void A_finely_patterned_texture_seen_from_afar_shows_the_mean_of_its_pixels()
+    {
+        Texture checkered = Texture.Paint(64, 64, (u, v) => ((int)(u * 64) + (int)(v * 64)) % 2 == 0 ? s_red : s_blue);
+        MeshView view = Put(Flat(Color.White) with { Texture = checkered }, Vector3.Zero, size: 0.4f);
+        AssertSeen(new Color(0.5f, 0, 0.5f), Vector3.Zero);
+
+        // Close up, one texel covers many pixels; this point is near the middle of one.
+        view.Owner.LocalScale = new Vector3(200);
+        Color near = SeenAt(new Vector3(1.56f, 1.56f, 0));
+        Assert.True(new[] { s_red, s_blue }.Any(pixel => Vector4.Distance(pixel.Rgba, near.Rgba) < 0.03f), $"Expected a pixel, saw {near}.");
+    }
+
+    [Fact]
     public void A_photograph_is_framed_and_keeps_true_colour_where_it_is_see_through()
     {
         var model = new SceneObject { Position = new Vector3(40, 5, 0) };

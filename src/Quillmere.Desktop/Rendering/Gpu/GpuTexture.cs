@@ -15,35 +15,44 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
     public void Bind(Texture source, bool mipmaps)
     {
         m_gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (m_version != source.Version)
+        bool needsMipmaps = mipmaps && !m_hasMipmaps && source is not RenderTexture;
+        if (m_version != source.Version || needsMipmaps)
         {
             m_version = source.Version;
-            Upload(isSharper ? source.PaintSharper!() : source);
-        }
-
-        if (mipmaps && !m_hasMipmaps && source is not RenderTexture)
-        {
-            m_hasMipmaps = true;
-            m_gl.GenerateMipmap(TextureTarget.Texture2D);
-            GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-            m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+            Upload(isSharper ? source.PaintSharper!() : source, needsMipmaps || (m_hasMipmaps && mipmaps));
         }
     }
 
     public void Dispose() => m_gl.DeleteTexture(Handle);
 
-    private void Upload(Texture source)
+    private void Upload(Texture source, bool mipmaps)
     {
-        m_hasMipmaps = false;
+        m_hasMipmaps = mipmaps;
         byte[] pixels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
         Alpha.Premultiply(source.Pixels, pixels);
-        fixed (byte* start = pixels)
+        var (width, height) = (source.Width, source.Height);
+        for (int level = 0; ; level++)
         {
-            m_gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            fixed (byte* start = pixels)
+            {
+                m_gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+
+            if (!mipmaps || (width == 1 && height == 1))
+            {
+                break;
+            }
+
+            (width, height) = MipChain.Halve(pixels.AsSpan(0, width * height * Texture.BYTES_PER_PIXEL), width, height);
         }
 
         ArrayPool<byte>.Shared.Return(pixels);
         m_gl.SetSampling(GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (mipmaps)
+        {
+            GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+            m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        }
     }
 }

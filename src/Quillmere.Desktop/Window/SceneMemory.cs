@@ -1,0 +1,25 @@
+using System.Runtime;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// Gives the memory of the scenes that a load threw away back to the system, while the load covers the screen anyway:
+/// left to itself the collector holds on to hundreds of megabytes of pictures, meshes and tunes that nothing uses.
+/// </summary>
+internal sealed class SceneMemory : FrameSystem
+{
+    private bool m_isFirstLoad = true;
+
+    protected override void OnScenesCleared()
+    {
+        // Before the first load there was nothing to throw away.
+        if (m_isFirstLoad)
+        {
+            m_isFirstLoad = false;
+            return;
+        }
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+
+namespace Aquarium.Art.Tests;
+
+public sealed class ModelShelfTests
+{
+    private readonly ModelShelf<object[]> m_shelf = new(1, model => model);
+    private readonly List<string> m_built = [];
+
+    [Fact]
+    public void An_older_model_is_built_again_only_once_nothing_holds_what_it_handed_out()
+    {
+        object[] shown = m_shelf.Get("shown", Build);
+        Assert.Same(shown, m_shelf.Get("shown", Build));
+        AskAndForget("dropped");
+        AskAndForget("latest");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(m_shelf.Holds("shown"));
+        Assert.False(m_shelf.Holds("dropped"));
+        Assert.Same(shown, m_shelf.Get("shown", Build));
+        AskAndForget("dropped");
+        Assert.Equal(["shown", "dropped", "latest", "dropped"], m_built);
+    }
+
+    // Apart, so that no local of the test keeps the model alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AskAndForget(string name) => m_shelf.Get(name, Build);
+
+    private object[] Build(string name)
+    {
+        m_built.Add(name);
+        return [name];
+    }
+}
