@@ -106,7 +106,28 @@ public sealed class JourneyTests
         game.Step();
 
         Assert.True(game.Shows("Loading"));
-        Assert.Equal(("-", "0"), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
+        Assert.Equal(("-", ""), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
+    }
+
+    [Fact]
+    public void A_week_without_scores_reads_as_empty_and_a_place_that_nobody_holds_shows_no_score()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FlappyFish);
+        game.Until(() => !game.Shows("Loading"));
+        Assert.True(game.Shows("NoScores") && !game.Shows("Rank 1"));
+        game.Tap("Leaderboard_Btn").Step();
+        Assert.True(game.Shows("Empty") && !game.Shows("Cell 0"));
+        Assert.Contains(Localization.Get(Texts.MinigameLeaderboardNoScores), game.VisibleTexts);
+
+        game.Back().Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
+        game.AddRival("Rival", FlappyFish, 9);
+        MiniGameBot.Enter(game, FlappyFish);
+        game.Until(() => !game.Shows("Loading"));
+        Assert.Equal(("9", "-", ""), (game.TextOf("Rank 1/Score"), game.TextOf("Rank 2/Nickname"), game.TextOf("Rank 2/Score")));
+        game.Tap("Leaderboard_Btn").Step();
+        Assert.Equal(("9", ""), (game.TextOf("Cell 0/Score"), game.TextOf("Cell 1/Score")));
+        Assert.False(game.Shows("Empty"));
     }
 
     [Theory]

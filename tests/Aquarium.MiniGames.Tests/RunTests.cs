@@ -28,7 +28,7 @@ public sealed class RunTests
 
         Assert.True(MiniGameBot.In(game, type).Run is { IsPlaying: false, Pause: false, Score: 0 });
         Assert.Equal((2, 0), (game.RecordOf(type).freeCount, game.RecordOf(type).rewardPoint));
-        Assert.Equal("0", game.TextOf("Rank 1/Score"));
+        Assert.True(game.Shows("NoScores"));
     }
 
     [Theory]

@@ -52,6 +52,36 @@ public sealed class HelperTests : RulesTest
         Assert.All(parts, part => Assert.True(part.ScreenRect.Intersect(message).IsEmpty, part.Name));
     }
 
+    [Theory]
+    [InlineData(HudPath.TEMPERATURE_GAUGE, false)]
+    [InlineData(HudPath.TEMPERATURE_GAUGE, true)]
+    [InlineData(HudPath.FOOD, false)]
+    [InlineData(HudPath.FOOD, true)]
+    [InlineData(HudPath.FISH_CARE, false)]
+    [InlineData(HudPath.FISH_CARE, true)]
+    public void The_hand_taps_its_own_control_of_a_row_and_none_beside_it(string path, bool isTurned)
+    {
+        using var game = Start();
+        var (scene, helper) = Prepare(isTurned ? game.Turn() : game);
+        var control = (UINode)scene.Owner.Find(path)!;
+        UINode[] neighbours = [.. control.ParentNode!.Children.OfType<UINode>()
+            .Where(node => node != control && node.Active && node.GetAllBelow<UIButton>().Any())];
+
+        helper.SetData(scene, isBlocked: false, null, null, new HelperPointerData { type = HelperPointerData.HAND, target = control });
+        game.Step();
+        var hand = Reach.Find("Helper/Pointer/Hand/Icon").Single();
+        Assert.True(control.ScreenRect.Contains(UIScreen.WorldToScreen(hand.Position)), "the finger is not on the control");
+
+        // Over one tap of the finger, lifted and down.
+        for (int look = 0; look < 12; look++)
+        {
+            var toPixels = UIScreen.PixelsOf(hand);
+            var drawn = UIScreen.Enclose(hand.Rect, toPixels * Matrix3x2.CreateTranslation(Vector2.TransformNormal(hand.ShownOffset, toPixels)));
+            Assert.All(neighbours, node => Assert.True(node.ScreenRect.Intersect(drawn).IsEmpty, $"the hand touches {node.Name}"));
+            game.Run(0.1);
+        }
+    }
+
     [Fact]
     public void A_hasty_tap_is_ignored_and_a_tap_on_a_shown_control_only_continues()
     {

@@ -24,7 +24,7 @@ public abstract class UI_MiniGameLeaderboardItemBase<TData> : UIListItem<TData> 
         m_rankText.SetActive(medal is null);
         m_rankText.Text = row.rank;
         m_nicknameText.Text = row.nickname;
-        m_scoreText.Text = Numbers.Plain(row.score);
+        m_scoreText.Text = row.IsNull ? "" : Numbers.Plain(row.score);
         m_visitBtn.Owner.SetActive(!row.IsNull && !isOwn);
         m_avatar.Parent!.SetActive(!row.IsNull);
         if (!row.IsNull)

@@ -41,7 +41,8 @@ public abstract partial class UI_MiniGameSceneBase
 
     private UINode TopRanks() =>
         Kit.Well(
-            Kit.Column([.. Enumerable.Range(0, TOP_RANKS).Select(TopRank)]).AsColumn().Grow(),
+            Kit.Column([.. Enumerable.Range(0, TOP_RANKS).Select(TopRank)]).AsColumn().Grow().Out(out m_topRanks),
+            Kit.Paragraph(Texts.MinigameLeaderboardNoScores, eText.Small).Named("NoScores").Grow().Hidden().Out(out m_noScores),
             Kit.Column(
                 Kit.RoundButton("Leaderboard_Btn", Icons.TROPHY, out m_leaderboardShowBtn).With(
                     Kit.Icon(Icons.REFRESH, Theme.Size.SmallIcon).Named("Loading").Spinning(360).CentredAt(eAnchor.TopRight)

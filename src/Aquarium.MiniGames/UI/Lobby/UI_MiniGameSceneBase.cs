@@ -15,6 +15,8 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private UINode m_tip = null!;
     private UIImage m_tipPicture = null!;
     private UINode m_leaderboardLoading = null!;
+    private UINode m_topRanks = null!;
+    private UINode m_noScores = null!;
     private UIButton m_exitBtn = null!;
     private UIButton m_tipsBtn = null!;
     private UIButton m_tipsCloseBtn = null!;
@@ -121,12 +123,17 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
 
     private void ShowTopRanks()
     {
+        // A board that has been read and holds nobody says so, instead of three empty places.
+        var board = Backend.LeaderboardDataList;
+        bool isUnscored = board.Count > 0 && board.TrueForAll(row => row.IsNull);
+        m_topRanks.SetActive(!isUnscored);
+        m_noScores.SetActive(isUnscored);
         for (int i = 0; i < TOP_RANKS; i++)
         {
             string rank = Numbers.Plain(i + 1);
-            var row = Backend.LeaderboardDataList.Find(listed => listed.rank == rank);
+            var row = board.Find(listed => listed.rank == rank && !listed.IsNull);
             m_topLeaderboardNicknameText[i].Text = row?.nickname ?? NOBODY;
-            m_topLeaderboardScoreText[i].Text = Numbers.Plain(row?.score ?? 0);
+            m_topLeaderboardScoreText[i].Text = row is null ? "" : Numbers.Plain(row.score);
         }
     }
 

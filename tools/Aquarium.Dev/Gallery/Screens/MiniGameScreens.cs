@@ -13,6 +13,8 @@ internal sealed class MiniGameScreens : ScreenGallery
         InLobby(type, "UI_MiniGameScene", (_, _) => { }),
         InLobby(type, "UI_MiniGameScene-tips", (game, _) => game.Tap("Tips_Btn")),
         InLobby(type, "UI_MiniGameLeaderboardPopup", (game, _) => game.Tap("Leaderboard_Btn")),
+        InLobby(type, "UI_MiniGameScene-empty", (_, _) => { }, rivals: []),
+        InLobby(type, "UI_MiniGameLeaderboardPopup-empty", (game, _) => game.Tap("Leaderboard_Btn"), rivals: []),
         InLobby(type, "UI_MiniGameLeaderboardPopup-prizes", (game, _) => game.Tap("Leaderboard_Btn").Tap("Reward_Btn")),
         InLobby(type, "UI_MiniGameResultPopup", (game, bot) =>
         {
@@ -30,8 +32,8 @@ internal sealed class MiniGameScreens : ScreenGallery
         InLobby(type, "Course-late", (game, bot) => Freeze(game, bot.Start().PlayTo(56))),
     });
 
-    private static ScreenSetUp InLobby(eMiniGameType type, string name, Action<TestGame, MiniGameBot> open) =>
-        new($"{type}-{name}", game => open(game, Enter(game, type))) { Profile = Profiles.Mid + SomePoints };
+    private static ScreenSetUp InLobby(eMiniGameType type, string name, Action<TestGame, MiniGameBot> open, string[]? rivals = null) =>
+        new($"{type}-{name}", game => open(game, Enter(game, type, rivals ?? RIVALS))) { Profile = Profiles.Mid + SomePoints };
 
     private static void SomePoints(UserData player)
     {
@@ -39,9 +41,9 @@ internal sealed class MiniGameScreens : ScreenGallery
         games.fishUpData.rewardPoint = games.flappyFishData.rewardPoint = games.angryFishData.rewardPoint = 5;
     }
 
-    private static MiniGameBot Enter(TestGame game, eMiniGameType type)
+    private static MiniGameBot Enter(TestGame game, eMiniGameType type, string[] rivals)
     {
-        foreach (var (place, rival) in RIVALS.Index())
+        foreach (var (place, rival) in rivals.Index())
         {
             game.AddRival(rival, type, 64 - (place * 13));
         }

@@ -20,6 +20,7 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS)),
         Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Tap("Send_Btn")),
         Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap("Collection_Btn")),
+        Step("ColdWater", Profiles.OneGrownFish + CoolTheWater, game => game),
         Step("Refill", Profiles.OneGrownFish + CoolTheWater, game => game.Run(READING_SECONDS).Tap(nameof(UI_FishbowlPropertyItem))),
         Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
         Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap("MyTank_Btn")),

@@ -7,7 +7,8 @@ public sealed partial class Helper
     private const float DIM_WHILE_PLAYING = 0.12f;
     private const float MESSAGE_WIDTH = 900;
     private const float MESSAGE_WIDTH_BESIDE_DIALOG = 440;
-    private const float HAND_FROM_ABOVE_DEGREES = 225;
+    // Straight down: at a slant the hand would lie across the control beside the one it means.
+    private const float HAND_FROM_ABOVE_DEGREES = 180;
     private const float BOTTOM_ROW_SHARE = 0.2f;
     private const float SUBJECT_RADIUS = 160;
     private const float MESSAGE_HOLD_SECONDS = 1;
