@@ -38,6 +38,24 @@ public sealed class DialogPlacementTests
         Assert.True(game.CanTap("Confirm_Btn"));
     }
 
+    [Fact]
+    public void A_friend_request_on_a_turned_screen_keeps_its_buttons_whole_and_its_texts_apart()
+    {
+        using var game = TestGame.Start(Profiles.Mid, new TestOptions { Nickname = "Finn" });
+        using (var barnaby = game.NewPlayer("Barnaby", game.DataFolder))
+        {
+            OtherPlayers.Ok(() => barnaby.RequestFriend(BackendManager.Instance.MyInDate));
+        }
+
+        game.Turn().Tap("Social_Btn").Tap("ReceivedRequest_Btn").Tap("UI_FriendRequestWaitingPopup/Cell 0");
+        game.WaitFor<UI_FriendAcceptPopup>();
+        game.Run(1);
+
+        Assert.Equal("Barnaby", game.TextOf("UI_FriendAcceptPopup/Nickname"));
+        Assert.Empty(ControlAudit.Faults());
+        Assert.Empty(TextAudit.Faults());
+    }
+
     private static TestGame Open(string stack)
     {
         var game = TestGame.Start(stack switch

@@ -2,11 +2,16 @@ namespace Aquarium.Game;
 
 public sealed partial class UI_FriendAcceptPopup
 {
+    /// <remarks>A turned screen is too low for the avatar above the name, so the name stands beside it there.</remarks>
     protected override UINode Layout() =>
         Kit.Dialog(Texts.FriendAcceptTitle, out m_closeBtn,
             Kit.PlayerBanner(out m_iconTex,
-                Kit.PlayerText("Nickname", out m_nicknameText, eText.Title).Aligned(eAlign.Centre),
-                Kit.Label(Texts.FriendAcceptDesc, eText.WaterSmall)),
+                Kit.Column(
+                    Kit.PlayerText("Nickname", out m_nicknameText, eText.Title).Aligned(eAlign.Centre),
+                    Kit.Label(Texts.FriendAcceptDesc, eText.WaterSmall)).AsColumn(Theme.Gap.Tiny).Grow())
+                .Turning(
+                    portrait: it => it.AsColumn(Theme.Gap.Tiny).Padded(Theme.Gap.Large, Theme.Gap.Medium),
+                    landscape: it => it.AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Large, Theme.Gap.Tiny)),
             m_hasDataView = Kit.CardRow(
                 Kit.Icon(Icons.TANK),
                 Kit.PlayerText("TankName", out m_fishbowlNameText).Grow(),
