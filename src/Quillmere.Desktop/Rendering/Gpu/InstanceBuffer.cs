@@ -18,8 +18,8 @@ internal sealed class InstanceBuffer : IDisposable
     public uint Handle { get; }
 
     /// <summary>
-    /// Whether a draw can begin at any instance. Otherwise each run points its mesh at its first instance anew, which
-    /// costs a software rasteriser a rebuild of its vertex fetch in every draw.
+    /// Whether a draw can begin at any instance, so that a mesh points at the buffer once. Otherwise each run points its
+    /// mesh at its own first instance anew.
     /// </summary>
     public bool StartsAnywhere { get; }
 

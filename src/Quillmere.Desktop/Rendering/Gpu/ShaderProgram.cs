@@ -37,7 +37,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     {
         m_gl.UseProgram(m_handle);
 
-        // A program keeps its uniforms, and a software rasteriser takes every one that is sent for a change of state.
+        // A program keeps its uniforms, so the settings that it holds already are not sent again.
         if (m_sent is not null && parameters.SequenceEqual(m_sent))
         {
             return;
