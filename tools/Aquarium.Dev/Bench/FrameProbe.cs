@@ -33,6 +33,9 @@ internal sealed class FrameProbe(TimedFrames frames)
         Readings.Send("frame_p95_ms", Readings.PercentileOf(withHud.FrameMs, Readings.P95));
         Readings.Send("scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
         Readings.Send("frame_cpu_ms", withHud.ProcessorMs / withHud.FrameMs.Count);
+        Readings.Send("frame_game_thread_cpu_ms", withHud.GameThreadMs / withHud.FrameMs.Count);
+        Readings.Send("frame_draws", withHud.Statistics.Draws);
+        Readings.Send("frame_triangles", withHud.Statistics.Triangles);
         Readings.Send("hud_ratio", Readings.MedianOf(withHud.FrameMs) / Readings.MedianOf(withoutHud.FrameMs));
         Readings.Send("update_ms", Readings.MedianOf(withHud.UpdateMs));
         Readings.Send("alloc_bytes", (double)withHud.Bytes / withHud.FrameMs.Count);
@@ -68,6 +71,7 @@ internal sealed class FrameProbe(TimedFrames frames)
 
         Readings.Send("large_p95_ms", Readings.PercentileOf(samples.FrameMs, Readings.P95));
         Readings.Send("large_scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
+        Readings.Send("large_game_thread_cpu_ms", samples.GameThreadMs / samples.FrameMs.Count);
     }
 
     private static void Crowd()
@@ -104,6 +108,8 @@ internal sealed class FrameProbe(TimedFrames frames)
         hider.Enabled = false;
         yield return Wait.NextFrame;
 
+        // Read first and last, so that reading it allocates outside the count.
+        double gameThreadMs = Probe.GameThreadCpuMs();
         var (bytes, processorMs) = (GC.GetTotalAllocatedBytes(precise: true), ProcessorMs);
         long ownBytes = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < FRAMES_IN_A_BLOCK; frame++)
@@ -116,6 +122,8 @@ internal sealed class FrameProbe(TimedFrames frames)
         samples.Bytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
         samples.OwnBytes += GC.GetAllocatedBytesForCurrentThread() - ownBytes;
         samples.ProcessorMs += ProcessorMs - processorMs;
+        samples.Statistics = ((Renderer)Services.Get<IRenderer>()).Statistics;
+        samples.GameThreadMs += Probe.GameThreadCpuMs() - gameThreadMs;
     }
 
     private sealed class Samples
@@ -131,5 +139,11 @@ internal sealed class FrameProbe(TimedFrames frames)
         public long OwnBytes { get; set; }
 
         public double ProcessorMs { get; set; }
+
+        /// <summary>Of the game's own thread alone, which the frame waits on whatever the other cores do.</summary>
+        public double GameThreadMs { get; set; }
+
+        /// <summary>Of the last frame measured.</summary>
+        public RenderStatistics Statistics { get; set; }
     }
 }

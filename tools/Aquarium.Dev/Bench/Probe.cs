@@ -77,7 +77,7 @@ internal static class Probe
     /// The processor time that the game's own thread has had since the process began, which waiting for other threads
     /// and a busy machine do not add to. Zero where the system does not tell.
     /// </summary>
-    private static double GameThreadCpuMs()
+    public static double GameThreadCpuMs()
     {
         const string OWN_THREAD = "/proc/thread-self/stat";
         // Fields counted from zero, in the system's ticks of a hundredth of a second.

@@ -14,6 +14,10 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     private readonly uint m_swings = gl.GenBuffer();
     private readonly uint m_indices = gl.GenBuffer();
 
+    // Where its instance attributes point now.
+    private InstanceBuffer? m_instances;
+    private int m_firstInstance;
+
     public static Geometry Upload(GL gl, MeshLevel level)
     {
         var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(level) };
@@ -45,17 +49,40 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>Draws a range of its indices once for each of some instances in the bound array buffer.</summary>
-    public void Draw(int firstIndex, int indexCount, int firstInstance, int instanceCount)
+    /// <summary>Draws a range of its indices once.</summary>
+    public void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(m_layout);
-        for (int i = 0; i < GpuInstance.VECTORS; i++)
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>Draws a range of its indices once for each of a run of instances.</summary>
+    public void Draw(int firstIndex, int indexCount, InstanceBuffer instances, int firstInstance, int instanceCount)
+    {
+        gl.BindVertexArray(m_layout);
+        int pointedAt = instances.StartsAnywhere ? 0 : firstInstance;
+        if (m_instances != instances || m_firstInstance != pointedAt)
         {
-            gl.SetAttribute(FIRST_INSTANCE_LOCATION + (uint)i, GpuInstance.SIZE, firstInstance * GpuInstance.SIZE + i * VECTOR_SIZE, 1);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances.Handle);
+            for (int i = 0; i < GpuInstance.VECTORS; i++)
+            {
+                gl.SetAttribute(FIRST_INSTANCE_LOCATION + (uint)i, GpuInstance.SIZE, pointedAt * GpuInstance.SIZE + i * VECTOR_SIZE, 1);
+            }
+
+            (m_instances, m_firstInstance) = (instances, pointedAt);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int)), (uint)instanceCount);
+        void* indices = (void*)(firstIndex * sizeof(int));
+        if (instances.StartsAnywhere)
+        {
+            gl.DrawElementsInstancedBaseInstance(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices,
+                (uint)instanceCount, (uint)firstInstance);
+        }
+        else
+        {
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices,
+                (uint)instanceCount);
+        }
     }
 
     public void Dispose()

@@ -8,6 +8,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     private readonly GL m_gl;
     private readonly uint m_handle;
     private readonly int m_parameters;
+    private Vector4[]? m_sent;
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
@@ -35,10 +36,24 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     public void Use(params ReadOnlySpan<Vector4> parameters)
     {
         m_gl.UseProgram(m_handle);
+
+        // A program keeps its uniforms, so the settings that it holds already are not sent again.
+        if (m_sent is not null && parameters.SequenceEqual(m_sent))
+        {
+            return;
+        }
+
         fixed (Vector4* start = parameters)
         {
             m_gl.Uniform4(m_parameters, (uint)parameters.Length, (float*)start);
         }
+
+        if (m_sent?.Length != parameters.Length)
+        {
+            m_sent = new Vector4[parameters.Length];
+        }
+
+        parameters.CopyTo(m_sent);
     }
 
     public void Dispose() => m_gl.DeleteProgram(m_handle);

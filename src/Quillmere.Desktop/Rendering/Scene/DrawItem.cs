@@ -20,6 +20,24 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public float Radius;
     public int Layer;
 
+    /// <summary>What its shader must do, before the shot takes away what it lacks.</summary>
+    public readonly eSurfaceFeature Features
+    {
+        get
+        {
+            bool isGlass = Material.Surface == eSurface.Glass;
+            bool isLit = IsLit && !isGlass;
+            return (Geometry.HasSwings ? eSurfaceFeature.Swings : 0)
+                | (Material.Texture is null ? 0 : eSurfaceFeature.Textured)
+                | (isLit ? eSurfaceFeature.Lit : 0)
+                | (isLit && Material.Caustics > 0f && Material.Surface <= eSurface.Cutout ? eSurfaceFeature.Caustics : 0)
+                | (isLit && Material.IsGround ? eSurfaceFeature.Shadowed : 0)
+                | (Material.GlowTexture is null ? 0 : eSurfaceFeature.Glowing)
+                | (Material.Surface == eSurface.Cutout ? eSurfaceFeature.Cutout : 0)
+                | (isGlass ? eSurfaceFeature.Glass : IsCoarse ? eSurfaceFeature.Coarse : 0);
+        }
+    }
+
     /// <summary>Whether the two differ in their instance alone.</summary>
     public readonly bool DrawsWith(in DrawItem other) =>
         Geometry == other.Geometry && FirstIndex == other.FirstIndex && ReferenceEquals(Material, other.Material)

@@ -7,15 +7,21 @@ namespace Quillmere.Desktop;
 internal sealed class DrawQueue(GL gl) : IDisposable
 {
     private const int INDEX_BITS = 20;
-    private const int DEPTH_STEPS = 1 << 20;
+    private const int DEPTH_BITS = 20;
+    private const int DEPTH_STEPS = 1 << DEPTH_BITS;
+
+    // Sixteen bands from -far to far, so eight in front of the eye.
+    private const int BAND_BITS = 4;
 
     private readonly List<DrawItem> m_items = [];
     private readonly List<ulong> m_keys = [];
     private readonly List<GpuInstance> m_instances = [];
     private readonly Dictionary<Geometry, float> m_nearestCopy = [];
-    private readonly uint m_instanceBuffer = gl.GenBuffer();
 
     public int Count => m_items.Count;
+
+    /// <summary>In the sorted order.</summary>
+    public InstanceBuffer Instances { get; } = new(gl);
 
     public int TriangleCount { get; private set; }
 
@@ -52,13 +58,10 @@ internal sealed class DrawQueue(GL gl) : IDisposable
             m_instances.Add(this[place].Instance);
         }
 
-        BindInstances();
-        gl.BufferData<GpuInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_instances), BufferUsageARB.StreamDraw);
+        Instances.Upload(CollectionsMarshal.AsSpan(m_instances));
     }
 
-    public void BindInstances() => gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_instanceBuffer);
-
-    public void Dispose() => gl.DeleteBuffer(m_instanceBuffer);
+    public void Dispose() => Instances.Dispose();
 
     // Depths run from -far, because the near wall of a glass can lie behind the eye.
     private static ulong Steps(float depth, float far) =>
@@ -75,6 +78,10 @@ internal sealed class DrawQueue(GL gl) : IDisposable
 
         ulong kind =
             (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
-        return Steps(m_nearestCopy[item.Geometry], far) >> 7 << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
+
+        // Front to back in a few broad bands, and within each like shaders together: a software rasteriser spends more on
+        // a change of shader than it saves on the hidden pixels of a finer order.
+        ulong band = Steps(m_nearestCopy[item.Geometry], far) >> (DEPTH_BITS - BAND_BITS);
+        return band << 38 | (ulong)item.Features << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
     }
 }

@@ -65,7 +65,7 @@ internal sealed class ShadowPass(GL gl) : IDisposable
         gl.Enable(EnableCap.Blend);
         m_blobs.Upload();
         m_program.Use();
-        m_blobs.Geometry.Draw(0, m_blobs.IndexCount, 0, 1);
+        m_blobs.Geometry.Draw(0, m_blobs.IndexCount);
         gl.BindTextureAt(eTextureSlot.Shadow, m_map.Color);
     }
 

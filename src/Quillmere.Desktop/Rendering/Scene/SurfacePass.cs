@@ -81,28 +81,13 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
     private static Vector4 Plane(Vector3 axis, Vector3 origin, float valueAtOrigin) =>
         new(axis, valueAtOrigin - Vector3.Dot(axis, origin));
 
-    private static eSurfaceFeature FeaturesOf(in DrawItem item)
-    {
-        Material material = item.Material;
-        bool isGlass = material.Surface == eSurface.Glass;
-        bool isLit = item.IsLit && !isGlass;
-        return (item.Geometry.HasSwings ? eSurfaceFeature.Swings : 0)
-            | (material.Texture is null ? 0 : eSurfaceFeature.Textured)
-            | (isLit ? eSurfaceFeature.Lit : 0)
-            | (isLit && material.Caustics > 0f && material.Surface <= eSurface.Cutout ? eSurfaceFeature.Caustics : 0)
-            | (isLit && material.IsGround ? eSurfaceFeature.Shadowed : 0)
-            | (material.GlowTexture is null ? 0 : eSurfaceFeature.Glowing)
-            | (material.Surface == eSurface.Cutout ? eSurfaceFeature.Cutout : 0)
-            | (isGlass ? eSurfaceFeature.Glass : item.IsCoarse ? eSurfaceFeature.Coarse : 0);
-    }
-
     private void UseMaterial(in DrawItem item)
     {
         Material material = item.Material;
         bool isBlended = item.Phase >= ePhase.SeeThrough;
         float highlightPower = 8f + 90f * material.Gloss * material.Gloss;
         float coverage = material.Surface == eSurface.Additive ? 0f : 1f;
-        m_surfaces[FeaturesOf(item) & m_available].Use(
+        m_surfaces[item.Features & m_available].Use(
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
             new Vector4(isBlended ? 0f : 1f, material.Vividness, 0f, 0f));
@@ -128,8 +113,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         gl.Switch(EnableCap.CullFace, item.Sides != eSides.Both);
         gl.CullFace(item.Sides == eSides.Back ? TriangleFace.Front : TriangleFace.Back);
         gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        queue.BindInstances();
-        item.Geometry.Draw(item.FirstIndex, item.IndexCount, place, count);
+        item.Geometry.Draw(item.FirstIndex, item.IndexCount, queue.Instances, place, count);
         DrawCount++;
 
         // A software rasteriser starts on the pixels only when told to, and can then fill them while more vertices are moved.
