@@ -15,6 +15,12 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsLit;
     public bool IsCoarse;
     public bool IsClose;
+
+    /// <summary>
+    /// So small on screen that, among others of its size at about its depth, the order in which it is blended does not
+    /// show, and copies of it may be drawn together.
+    /// </summary>
+    public bool IsSmall;
     public float Depth;
     public Vector3 Centre;
     public float Radius;

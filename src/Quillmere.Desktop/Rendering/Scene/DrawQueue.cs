@@ -9,8 +9,13 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     private const int INDEX_BITS = 20;
     private const int DEPTH_STEPS = 1 << 20;
 
+    // Slabs of 1/128 of the range of depths.
+    private const int SLAB_BITS = 13;
+    private const int MOST_REGROUPED = 1 << 18;
+
     private readonly List<DrawItem> m_items = [];
     private readonly List<ulong> m_keys = [];
+    private readonly List<ulong> m_regrouped = [];
     private readonly List<GpuInstance> m_instances = [];
     private readonly Dictionary<Geometry, float> m_nearestCopy = [];
     private readonly uint m_instanceBuffer = gl.GenBuffer();
@@ -46,6 +51,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
         }
 
         m_keys.Sort();
+        GroupSmallThings(far);
         m_instances.Clear();
         for (int place = 0; place < Count; place++)
         {
@@ -73,8 +79,56 @@ internal sealed class DrawQueue(GL gl) : IDisposable
             return order << 20 | (DEPTH_STEPS - 1 - Steps(item.Depth, far));
         }
 
-        ulong kind =
-            (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
-        return Steps(m_nearestCopy[item.Geometry], far) >> 7 << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
+        return Steps(m_nearestCopy[item.Geometry], far) >> 7 << 29 | KindOf(item) << 13 | Steps(item.Depth, far) >> 7;
+    }
+
+    /// <summary>Sixteen bits.</summary>
+    private static ulong KindOf(in DrawItem item) =>
+        (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
+
+    /// <summary>
+    /// Between two things that are not small, small see-through things may be drawn kind by kind within each slab of
+    /// depth, and each kind still back to front, so that copies of a fin or a bubble are drawn at once.
+    /// </summary>
+    private void GroupSmallThings(float far)
+    {
+        int place = 0;
+        while (place < Count)
+        {
+            int end = place;
+            while (end < Count && end - place < MOST_REGROUPED && IsGroupable(this[end], this[place]))
+            {
+                end++;
+            }
+
+            if (end - place > 1)
+            {
+                Regroup(place, end, far);
+            }
+
+            place = Math.Max(end, place + 1);
+        }
+    }
+
+    private static bool IsGroupable(in DrawItem item, in DrawItem first) =>
+        item is { IsSmall: true, Phase: ePhase.SeeThrough } && item.Material.Order == first.Material.Order;
+
+    private void Regroup(int start, int end, float far)
+    {
+        m_regrouped.Clear();
+        for (int place = start; place < end; place++)
+        {
+            ref readonly DrawItem item = ref this[place];
+            ulong slab = (DEPTH_STEPS - 1 - Steps(item.Depth, far)) >> SLAB_BITS;
+            ulong shading = (item.IsCoarse ? 2u : 0u) + (item.IsClose ? 1u : 0u);
+            m_regrouped.Add(slab << 56 | KindOf(item) << 40 | shading << 38 | (ulong)(place - start) << INDEX_BITS
+                | m_keys[place] % (1 << INDEX_BITS));
+        }
+
+        m_regrouped.Sort();
+        for (int place = start; place < end; place++)
+        {
+            m_keys[place] = m_regrouped[place - start] % (1 << INDEX_BITS);
+        }
     }
 }
