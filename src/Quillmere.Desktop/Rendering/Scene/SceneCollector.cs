@@ -148,7 +148,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
             IsClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS,
-            IsSmall = material.Surface != eSurface.Glass && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
+            IsSmall = material is { Surface: eSurface.Translucent, TwoSided: true } && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
             Depth = depth,
             Centre = centre,
             Radius = radius,
