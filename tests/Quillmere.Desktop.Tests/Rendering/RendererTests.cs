@@ -174,11 +174,7 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     [Fact]
     public void Small_fins_are_drawn_kind_by_kind_yet_never_across_a_larger_see_through_thing()
     {
-        Material[] kinds =
-        [
-            Flat(s_red.WithAlpha(0.5f), eSurface.Translucent) with { TwoSided = true },
-            Flat(s_green.WithAlpha(0.5f), eSurface.Translucent) with { TwoSided = true },
-        ];
+        Material[] kinds = [Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), Flat(s_green.WithAlpha(0.5f), eSurface.Translucent)];
         for (int i = 0; i < 12; i++)
         {
             Put(kinds[i % 2], new Vector3(i * 0.1f, 0, i < 6 ? 0.5f + i * 0.1f : -0.5f - i * 0.1f), size: 0.1f);

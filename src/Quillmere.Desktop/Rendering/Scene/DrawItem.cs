@@ -17,8 +17,8 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsClose;
 
     /// <summary>
-    /// Thin, see-through and small on screen, as a fin of a distant fish is: among others like it at about its depth, the
-    /// order in which it is blended does not show, and copies of it may be drawn together.
+    /// See-through, not glowing, and small on screen, as the fins of a distant fish are: among others like it at about its
+    /// depth, the order in which it is blended does not show, and copies of it may be drawn together.
     /// </summary>
     public bool IsSmall;
     public float Depth;

@@ -51,7 +51,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
         }
 
         m_keys.Sort();
-        GroupSmallThings(far);
+        GroupSmallFins(far);
         m_instances.Clear();
         for (int place = 0; place < Count; place++)
         {
@@ -87,10 +87,10 @@ internal sealed class DrawQueue(GL gl) : IDisposable
         (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
 
     /// <summary>
-    /// Between two things that are not small, small see-through things may be drawn kind by kind within each slab of
-    /// depth, and each kind still back to front, so that copies of a fin or a bubble are drawn at once.
+    /// Between two other see-through things, small fins are drawn kind by kind within each slab of depth, each kind still
+    /// back to front, so that the fins of a crowd's copies of a fish take one draw and not one each.
     /// </summary>
-    private void GroupSmallThings(float far)
+    private void GroupSmallFins(float far)
     {
         int place = 0;
         while (place < Count)
