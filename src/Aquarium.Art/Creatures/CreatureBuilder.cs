@@ -3,8 +3,8 @@ namespace Aquarium.Art;
 /// <summary>Turns a recipe, at one stage of growth, into meshes and textures.</summary>
 internal sealed class CreatureBuilder
 {
-    /// <summary>For a close-up, the near water, the middle distance and the far.</summary>
-    private static readonly int[] TRIANGLES_BY_LEVEL = [6000, 2000, 680, 230];
+    /// <summary>For a close-up, the near water, the middle distance, the far, and the specks of a crowd.</summary>
+    private static readonly int[] TRIANGLES_BY_LEVEL = [6000, 2000, 680, 230, 120];
 
     private static readonly Matrix4x4 MIRROR = Matrix4x4.CreateScale(-1f, 1f, 1f);
 

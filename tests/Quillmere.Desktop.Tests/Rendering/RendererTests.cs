@@ -185,6 +185,21 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void Small_fins_are_drawn_kind_by_kind_yet_never_across_a_larger_see_through_thing()
+    {
+        Material[] kinds = [Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), Flat(s_green.WithAlpha(0.5f), eSurface.Translucent)];
+        for (int i = 0; i < 12; i++)
+        {
+            Put(kinds[i % 2], new Vector3(i * 0.1f, 0, i < 6 ? 0.5f + i * 0.1f : -0.5f - i * 0.1f), size: 0.1f);
+        }
+
+        Put(Flat(s_blue.WithAlpha(0.5f), eSurface.Translucent), Vector3.Zero, size: 6);
+        m_renderer.CaptureFrame();
+
+        Assert.Equal(2 + 1 + 2, m_renderer.Statistics.Draws);
+    }
+
+    [Fact]
     public void Fog_projector_and_filter_each_colour_the_picture()
     {
         Put(Flat(Color.White), Vector3.Zero, size: 8);

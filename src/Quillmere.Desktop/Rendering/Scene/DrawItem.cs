@@ -15,6 +15,12 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsLit;
     public bool IsCoarse;
     public bool IsClose;
+
+    /// <summary>
+    /// See-through, not glowing, and small on screen, as the fins of a distant fish are: among others like it at about its
+    /// depth, the order in which it is blended does not show, and copies of it may be drawn together.
+    /// </summary>
+    public bool IsSmall;
     public float Depth;
     public Vector3 Centre;
     public float Radius;

@@ -13,8 +13,13 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     // Sixteen bands from -far to far, so eight in front of the eye.
     private const int BAND_BITS = 4;
 
+    // Slabs of 1/128 of the range of depths.
+    private const int SLAB_BITS = 13;
+    private const int MOST_REGROUPED = 1 << 18;
+
     private readonly List<DrawItem> m_items = [];
     private readonly List<ulong> m_keys = [];
+    private readonly List<ulong> m_regrouped = [];
     private readonly List<GpuInstance> m_instances = [];
     private readonly Dictionary<Geometry, float> m_nearestCopy = [];
 
@@ -52,6 +57,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
         }
 
         m_keys.Sort();
+        GroupSmallFins(far);
         m_instances.Clear();
         for (int place = 0; place < Count; place++)
         {
@@ -76,12 +82,59 @@ internal sealed class DrawQueue(GL gl) : IDisposable
             return order << 20 | (DEPTH_STEPS - 1 - Steps(item.Depth, far));
         }
 
-        ulong kind =
-            (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
-
         // Front to back in a few broad bands, and within each like shaders together: a software rasteriser spends more on
         // a change of shader than it saves on the hidden pixels of a finer order.
         ulong band = Steps(m_nearestCopy[item.Geometry], far) >> (DEPTH_BITS - BAND_BITS);
-        return band << 38 | (ulong)item.Features << 29 | kind << 13 | Steps(item.Depth, far) >> 7;
+        return band << 38 | (ulong)item.Features << 29 | KindOf(item) << 13 | Steps(item.Depth, far) >> 7;
+    }
+
+    /// <summary>Sixteen bits.</summary>
+    private static ulong KindOf(in DrawItem item) =>
+        (item.Geometry.Id * 31u + (uint)RuntimeHelpers.GetHashCode(item.Material)) % (1 << 15) * 2 + (item.IsMirrored ? 1u : 0u);
+
+    /// <summary>
+    /// Between two other see-through things, small fins are drawn kind by kind within each slab of depth, each kind still
+    /// back to front, so that the fins of a crowd's copies of a fish take one draw and not one each.
+    /// </summary>
+    private void GroupSmallFins(float far)
+    {
+        int place = 0;
+        while (place < Count)
+        {
+            int end = place;
+            while (end < Count && end - place < MOST_REGROUPED && IsGroupable(this[end], this[place]))
+            {
+                end++;
+            }
+
+            if (end - place > 1)
+            {
+                Regroup(place, end, far);
+            }
+
+            place = Math.Max(end, place + 1);
+        }
+    }
+
+    private static bool IsGroupable(in DrawItem item, in DrawItem first) =>
+        item is { IsSmall: true, Phase: ePhase.SeeThrough } && item.Material.Order == first.Material.Order;
+
+    private void Regroup(int start, int end, float far)
+    {
+        m_regrouped.Clear();
+        for (int place = start; place < end; place++)
+        {
+            ref readonly DrawItem item = ref this[place];
+            ulong slab = (DEPTH_STEPS - 1 - Steps(item.Depth, far)) >> SLAB_BITS;
+            ulong shading = (item.IsCoarse ? 2u : 0u) + (item.IsClose ? 1u : 0u);
+            m_regrouped.Add(slab << 56 | KindOf(item) << 40 | shading << 38 | (ulong)(place - start) << INDEX_BITS
+                | m_keys[place] % (1 << INDEX_BITS));
+        }
+
+        m_regrouped.Sort();
+        for (int place = start; place < end; place++)
+        {
+            m_keys[place] = m_regrouped[place - start] % (1 << INDEX_BITS);
+        }
     }
 }

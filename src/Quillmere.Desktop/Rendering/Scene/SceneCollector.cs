@@ -8,6 +8,9 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     // Below this size a texture's finest mipmap is not read, so nothing is lost without it.
     private const float CLOSE_RADIUS_IN_PIXELS = 110f;
 
+    // Fins and veils of fish this size, crossing at about the same depth, show no seam where the nearer was blended first.
+    private const float SMALL_RADIUS_IN_PIXELS = 64f;
+
     private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
     private readonly QuadStream m_specks = new(gl);
     private readonly List<SeenView> m_seen = [];
@@ -145,6 +148,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
             IsClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS,
+            IsSmall = material.Surface == eSurface.Translucent && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
             Depth = depth,
             Centre = centre,
             Radius = radius,
