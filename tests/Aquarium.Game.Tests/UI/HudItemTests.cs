@@ -81,6 +81,26 @@ public sealed class HudItemTests : RulesTest
         Assert.Equal(1, Bowl.FishCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_while_the_hud_fades_out_or_comes_back_presses_what_it_shows(bool isAsleep)
+    {
+        using var game = Start();
+        var egg = game.PointOn("FishPurchase_Btn");
+
+        game.Until(() => CanvasHider.AlphaScale < (isAsleep ? 0.001 : 0.6));
+        if (isAsleep)
+        {
+            game.TapAt(egg);
+            Assert.Equal(0, Bowl.FishCount);
+        }
+
+        Assert.InRange(CanvasHider.AlphaScale, 0.01, 0.99);
+        game.TapAt(egg);
+        Assert.Equal(1, Bowl.FishCount);
+    }
+
     [Fact]
     public void Every_fever_coin_arrives_although_the_player_leaves_the_main_scene()
     {

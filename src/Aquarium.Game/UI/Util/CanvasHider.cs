@@ -28,6 +28,23 @@ public sealed class CanvasHider(float showDuration = 1) : Component
 
     public static bool IsInput => Input.Touches.Length > 0;
 
+    /// <summary>Whether no finger stays down after this frame.</summary>
+    private static bool IsLifting
+    {
+        get
+        {
+            foreach (var touch in Input.Touches)
+            {
+                if (touch.Phase != eTouchPhase.Ended)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>Whether the HUD is fading or gone for want of a touch.</summary>
     public bool IsAsleep => Enabled && m_state == eState.Hide;
 
@@ -87,6 +104,9 @@ public sealed class CanvasHider(float showDuration = 1) : Component
         for (float time = Clock.SmoothDelta; time <= m_showDuration; time += Clock.SmoothDelta)
         {
             Canvas.Alpha = AlphaScale = Maths.Lerp(from, 1, m_showCurve.At(time / m_showDuration));
+
+            // The touch that woke the HUD only wakes it, but the next is for its buttons, however soon it comes.
+            Canvas.BlocksInput |= IsLifting;
             yield return Wait.NextFrame;
         }
 
