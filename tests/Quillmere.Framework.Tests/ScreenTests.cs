@@ -14,6 +14,10 @@ public sealed class ScreenTests : FrameworkTest
         Assert.Equal([lower], UI.PopupList);
         Assert.Equal((true, 2), (lower.IsDimmed, lower.Pushes));
 
+        // The second click of a double click lands on the dim layer of the popup that the first uncovered.
+        Hold(Vector2.One);
+        Assert.Equal([lower], UI.PopupList);
+        Run(UIPopup.DIM_SETTLE_SECONDS);
         Hold(Vector2.One);
         Assert.Empty(UI.PopupList);
         Assert.Same(scene, UI.CurrentScene);

@@ -130,6 +130,19 @@ public sealed class FishCareTests : RulesTest
     }
 
     [Fact]
+    public void A_double_click_opens_the_sale_and_sells_once()
+    {
+        using var game = Start(Grown(COMET, GOLDFISH));
+        game.Tap("FishMng_Btn").Tap("QuickSell_Btn");
+
+        DoubleClick(game, "UI_FishQuickManagePopup/Sell_Btn").Run(1);
+        Assert.True(game.IsOpen<UI_FishSellPopup>());
+        DoubleClick(game, "UI_FishSellPopup/Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
+        Assert.Equal((500 + (2 * BowlRow.SellCoinReward), 0), (Coins, Bowl.FishCount));
+        AssertOnlyTheListIsOpen(game);
+    }
+
+    [Fact]
     public void Only_the_first_fish_in_the_tank_is_announced_and_a_quick_send_offers_no_special_fish()
     {
         using var game = Start(Grown(GOLDFISH, COMET, SPECIAL_FISH));
@@ -182,6 +195,12 @@ public sealed class FishCareTests : RulesTest
     }
 
     private static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static TestGame DoubleClick(TestGame game, string path)
+    {
+        var point = game.PointOn(path);
+        return game.TapAt(point).TapAt(point);
+    }
 
     private static TestGame TapFish(TestGame game, FishbowlFishData fish) =>
         game.Tap(game.WaitFor<UI_FishQuickManagePopup>().Owner.GetAllBelow<UI_FishQuickRowItem>()
