@@ -24,6 +24,9 @@ public abstract class UIPopup : UIBase
 
     public override void OnPop() => ShowScene(true);
 
+    /// <summary>Whether a dim layer that came up at <paramref name="shownAt"/> (unscaled time) may close its dialog yet.</summary>
+    public static bool HasSettled(double shownAt) => Clock.UnscaledNow - shownAt >= DIM_SETTLE_SECONDS;
+
     public void EnableDim()
     {
         m_backgroundBtn?.Owner.SetActive(true);
@@ -47,7 +50,7 @@ public abstract class UIPopup : UIBase
 
     private void OnBackgroundClick(SceneObject? go)
     {
-        if (Clock.UnscaledNow - m_toppedAt >= DIM_SETTLE_SECONDS)
+        if (HasSettled(m_toppedAt))
         {
             OnCloseBtnClick(go);
         }
