@@ -129,6 +129,28 @@ public sealed class FishCareTests : RulesTest
         AssertOnlyTheListIsOpen(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_sale_counts_the_pictured_kind_and_names_the_others_that_go_with_it(bool isTurned)
+    {
+        const int SNAIL = 103, SHUBUNKIN = 104;
+        using var game = Start(Grown(GOLDFISH, COMET, GOLDFISH, SNAIL, SHUBUNKIN));
+        if (isTurned)
+        {
+            game.Turn();
+        }
+
+        game.Tap("FishMng_Btn").Tap("QuickSell_Btn").Tap("UI_FishQuickManagePopup/Sell_Btn");
+
+        Assert.Equal("×2", game.TextOf("UI_FishSellPopup/Count"));
+        Assert.Equal($"Selling 5 fish: {Name(GOLDFISH)} ×2, {Name(COMET)} and 2 more", game.TextOf("UI_FishSellPopup/Desc"));
+        Assert.Empty(TextAudit.Faults());
+        Assert.Empty(ControlAudit.Faults());
+
+        static string Name(int species) => Localization.Get(Tables.Fish[species]!.TextcodeName);
+    }
+
     [Fact]
     public void Only_the_first_fish_in_the_tank_is_announced_and_a_quick_send_offers_no_special_fish()
     {
