@@ -190,10 +190,13 @@ public sealed class FishCareTests : RulesTest
     {
         using var game = Start(Young(eFishLevelType.Egg));
 
-        game.Tap("FishMng_Btn").Tap("Boost_Btn").LongFrame(60).Step();
+        game.Tap("FishMng_Btn");
+        Assert.False(game.Shows($"{FIRST_PLACE}/Complete"), "a growing fish is not marked done");
+        game.Tap("Boost_Btn").LongFrame(60).Step();
 
         Assert.False(game.CanTap("Confirm_Btn"));
         game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
+        Assert.True(game.Shows($"{FIRST_PLACE}/Complete"), "a full bar is marked done");
     }
 
     /// <summary>Without water or food nothing grows, so prices stand still.</summary>
