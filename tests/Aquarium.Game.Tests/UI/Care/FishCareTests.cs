@@ -129,6 +129,28 @@ public sealed class FishCareTests : RulesTest
         AssertOnlyTheListIsOpen(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_sale_counts_the_pictured_kind_and_names_the_others_that_go_with_it(bool isTurned)
+    {
+        const int SNAIL = 103, SHUBUNKIN = 104;
+        using var game = Start(Grown(GOLDFISH, COMET, GOLDFISH, SNAIL, SHUBUNKIN));
+        if (isTurned)
+        {
+            game.Turn();
+        }
+
+        game.Tap("FishMng_Btn").Tap("QuickSell_Btn").Tap("UI_FishQuickManagePopup/Sell_Btn");
+
+        Assert.Equal("×2", game.TextOf("UI_FishSellPopup/Count"));
+        Assert.Equal($"Selling 5 fish: {Name(GOLDFISH)} ×2, {Name(COMET)} and 2 more", game.TextOf("UI_FishSellPopup/Desc"));
+        Assert.Empty(TextAudit.Faults());
+        Assert.Empty(ControlAudit.Faults());
+
+        static string Name(int species) => Localization.Get(Tables.Fish[species]!.TextcodeName);
+    }
+
     [Fact]
     public void A_double_click_opens_the_sale_and_sells_once()
     {
@@ -181,10 +203,13 @@ public sealed class FishCareTests : RulesTest
     {
         using var game = Start(Young(eFishLevelType.Egg));
 
-        game.Tap("FishMng_Btn").Tap("Boost_Btn").LongFrame(60).Step();
+        game.Tap("FishMng_Btn");
+        Assert.False(game.Shows($"{FIRST_PLACE}/Complete"), "a growing fish is not marked done");
+        game.Tap("Boost_Btn").LongFrame(60).Step();
 
         Assert.False(game.CanTap("Confirm_Btn"));
         game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
+        Assert.True(game.Shows($"{FIRST_PLACE}/Complete"), "a full bar is marked done");
     }
 
     /// <summary>Without water or food nothing grows, so prices stand still.</summary>

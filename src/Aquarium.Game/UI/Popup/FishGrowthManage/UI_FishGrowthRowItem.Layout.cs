@@ -5,13 +5,17 @@ public sealed partial class UI_FishGrowthRowItem
     // The three actions are direct children, pinned one over the other, so that a tutorial can lift one and put it back.
     protected override UINode Layout() =>
         Kit.Panel(ePanel.Card).Out(out m_bgImg).With(
-            m_faceObj = Face(Theme.Size.Control, HungerMark()),
+            m_faceObj = Face(Theme.Size.Control, HungerMark()).Do(_ => m_progressNoText.Parent!.AddChild(CompleteMark())),
             Action(Kit.SecondaryButton("Boost_Btn", Texts.BtnBoost, out m_boostBtn, Icons.BOOST)),
             Action(Kit.PrimaryButton("Upgrade_Btn", Texts.BtnEvolve, out m_upgradeBtn, Icons.UPGRADE)).Pulsing(),
             Action(Kit.TextButton("Send_Btn", eTone.Gold, Texts.BtnSendOff, out m_sendBtn, Icons.SEND)),
             EggOffer());
 
     private static UIImage Action(UIImage button) => AtFoot(button.Compact(), Theme.Size.Control);
+
+    // A full bar carries a tick, so that its percentage in the complete colour reads as done and not as a warning.
+    private UIImage CompleteMark() =>
+        m_completeMark = Kit.Icon(Icons.TICK, Theme.Size.SmallIcon).Named("Complete").At(eAnchor.Right, Theme.Gap.Tiny, 0).Hidden();
 
     private UIImage HungerMark() =>
         m_feedTagObj = Kit.Panel(ePanel.Dot).Named("Hungry").Sized(Theme.Size.SmallIcon + Theme.Gap.Small).AsRow()

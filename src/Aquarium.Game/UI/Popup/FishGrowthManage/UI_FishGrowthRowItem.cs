@@ -9,6 +9,7 @@ public sealed partial class UI_FishGrowthRowItem : UI_FishCardItem<UI_FishGrowth
     private UIImage m_bgImg = null!;
     private UINode m_faceObj = null!;
     private UIImage m_feedTagObj = null!;
+    private UIImage m_completeMark = null!;
     private UIButton m_boostBtn = null!;
     private UIButton m_upgradeBtn = null!;
     private UIButton m_sendBtn = null!;
@@ -87,6 +88,7 @@ public sealed partial class UI_FishGrowthRowItem : UI_FishCardItem<UI_FishGrowth
 
         // The dark red would drown in an outline, so it is set plain, on a golden bar.
         m_isShownComplete = isComplete;
+        m_completeMark.SetActive(isComplete);
         m_progressImg.Tinted(isComplete ? eColor.Gold : eColor.Green);
         m_progressNoText.Style = Theme.Text(isComplete ? eText.Caption : eText.WaterSmall);
         m_progressNoText.Color = isComplete ? GROWTH_PERCENT_COMPLETE_COLOR : GROWTH_PERCENT_DEFAULT_COLOR;
