@@ -130,6 +130,36 @@ public sealed class JourneyTests
         Assert.False(game.Shows("Empty"));
     }
 
+    [Fact]
+    public void A_run_that_scores_nothing_leaves_the_player_off_the_board_and_a_scoring_one_ranks_them()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var bot = MiniGameBot.Enter(game, FishUp);
+        bot.Start().Lose();
+        Assert.Equal(0, bot.Run.Score);
+        OpenBoardAfter(game);
+
+        Assert.True(game.Shows("Empty") && game.Shows("MyRank/NoScore"));
+        Assert.False(game.Shows("MyRank/Rank") || game.Shows("MyRank/Score"));
+
+        game.Back();
+        bot = MiniGameBot.In(game, FishUp).Start().PlayTo(2);
+        bot.Lose();
+        int score = bot.Run.Score;
+        OpenBoardAfter(game);
+
+        Assert.Equal(("1", $"{score}"), (game.TextOf("MyRank/Rank"), game.TextOf("MyRank/Score")));
+        Assert.False(game.Shows("MyRank/NoScore"));
+
+        static void OpenBoardAfter(TestGame game)
+        {
+            game.Tap("Ok_Btn");
+            MiniGameBot.In(game, FishUp);
+            game.Until(() => !game.Shows("Loading"));
+            game.Tap("Leaderboard_Btn").Step();
+        }
+    }
+
     [Theory]
     [InlineData("Start_Btn", "Ok_Btn")]
     [InlineData("Ad_Btn", "Close_Btn")]

@@ -22,6 +22,9 @@ public sealed class Player : Component
     /// <summary>Further than a pad reaches out past the bubble's middle, so that no pad or stalk comes between it and the eye.</summary>
     private const float NEARER_BY = 3.5f;
 
+    /// <summary>A soft shade on the tower behind the bubble, a little below it, as the sun from above would cast.</summary>
+    private static readonly Speck SHADOW = new(new Vector3(0, 0.3f, 0), new Vector2(5f), Color.FromHex("#0E2E4C").WithAlpha(0.45f));
+
     private static readonly Vector3 START = new(0, 2.5f, -Platform.REACH);
     private static readonly Vector3 POSE = new(-12, 128, 0);
 
@@ -40,6 +43,8 @@ public sealed class Player : Component
     public static Player Build()
     {
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
+        // Left where the fish really is, behind its look, the shade falls between the bubble and the tower.
+        root.AddPivot("Shadow").Add(new SpeckBatch(EffectMaterials.Glow)).Specks.Add(SHADOW);
         var near = root.AddPivot("Near");
         var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);

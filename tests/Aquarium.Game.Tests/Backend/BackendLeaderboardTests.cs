@@ -39,6 +39,18 @@ public sealed class BackendLeaderboardTests : BackendTest
         Assert.NotNull(game.Profile.fishbowl.GetFishbowlData(10));
     }
 
+    [Fact]
+    public void A_run_that_scores_nothing_stays_off_the_board_whether_or_not_the_board_was_read()
+    {
+        using var game = Start();
+        Upload(game, eMiniGameType.FishUp, 0);
+        Read(game, eMiniGameType.FishUp);
+        Upload(game, eMiniGameType.FishUp, 0);
+
+        Assert.Equal(0, Network.CountOf("PUT /v1/boards"));
+        Assert.True(Backend.LeaderboardDataList.TrueForAll(row => row.IsNull) && Backend.MyLeaderboardData.Single().IsNull);
+    }
+
     [Theory]
     [InlineData("2027-03-08 16:49:59", false, 71, "0D 00:00:01")]
     [InlineData("2027-03-08 16:50:00", true, 70, "7D 00:00:00")]

@@ -247,6 +247,20 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void Outlined_glass_darkens_a_pale_ground_only_where_it_turns_from_the_eye()
+    {
+        Put(Flat(Color.White), new Vector3(0, 0, 2), size: 30);
+        var glass = new Material { Surface = eSurface.Glass, Color = Color.White.WithAlpha(0.1f), Fog = 0 };
+        Put(glass with { Outline = 1 }, new Vector3(-3, 0, 0), size: 2, mesh: Facing(Vector3.UnitY));
+        Put(glass, Vector3.Zero, size: 2, mesh: Facing(Vector3.UnitY));
+        Put(glass with { Outline = 1 }, new Vector3(3, 0, 0), size: 2, mesh: Facing(-Vector3.UnitZ));
+
+        Assert.InRange(SeenAt(new Vector3(-3, 0, 0)).R, 0, 0.35f);
+        Assert.InRange(SeenAt(Vector3.Zero).R, 0.8f, 1);
+        Assert.InRange(SeenAt(new Vector3(3, 0, 0)).R, 0.8f, 1);
+    }
+
+    [Fact]
     public void Every_kind_of_material_draws_and_a_steady_frame_allocates_nothing()
     {
         m_camera.Atmosphere = new Atmosphere { Backdrop = new Backdrop { Picture = Texture.SoftDot } };
@@ -270,6 +284,13 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     private static MeshView Put(Material material, Vector3 position, float size = 1, Mesh? mesh = null) =>
         World.Add(new SceneObject { Position = position, LocalScale = new Vector3(size) })
             .Add(new MeshView(mesh ?? Mesh.Quad, material));
+
+    /// <summary>A square whose shading takes it to face another way.</summary>
+    private static Mesh Facing(Vector3 normal)
+    {
+        var square = Mesh.Quad.Levels[0];
+        return new Mesh([.. square.Vertices.Select(vertex => new Vertex(vertex.Position, normal, vertex.Uv))], square.Indices);
+    }
 
     private static void AssertClose(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.Rgba, actual.Rgba) < 0.03f, $"Expected {expected}, saw {actual}.");

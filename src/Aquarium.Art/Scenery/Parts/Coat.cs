@@ -32,7 +32,16 @@ internal readonly record struct Coat(eFinish Finish, ePattern Pattern)
             eFinish.Gloss => plain with { Gloss = 0.85f, Rim = 0.4f },
             eFinish.Thin => plain with { TwoSided = true, Rim = 0.08f, Caustics = 0.4f },
             eFinish.Glow => plain with { Lit = false, TwoSided = true, Fog = 0.4f },
-            eFinish.Glass => plain with { Surface = eSurface.Glass, Gloss = 1f, Rim = 1f, TwoSided = true, Caustics = 0f, Fog = 0.4f },
+            eFinish.Glass => plain with
+            {
+                Surface = eSurface.Glass,
+                Gloss = 1f,
+                Rim = 1f,
+                Outline = 1f,
+                TwoSided = true,
+                Caustics = 0f,
+                Fog = 0.4f,
+            },
             _ => plain,
         };
     }

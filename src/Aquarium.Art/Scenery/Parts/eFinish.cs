@@ -10,6 +10,6 @@ internal enum eFinish
     Thin,
     Glow,
 
-    /// <summary>Clear, with a bright edge and highlights: a bubble or a pane.</summary>
+    /// <summary>Clear, with a bright edge inside a fine dark outline, and highlights: a bubble or a pane.</summary>
     Glass,
 }

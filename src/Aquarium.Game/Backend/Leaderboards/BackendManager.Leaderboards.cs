@@ -66,7 +66,7 @@ public sealed partial class BackendManager
     /// <param name="playtime">In milliseconds.</param>
     public void UpdateLeaderboard(eMiniGameType type, long score, long playtime, Action? result)
     {
-        if (BoardOf(type) is not { } board || (board == m_heldBoard && m_myLeaderboardData is [var own] && own.score >= score))
+        if (BoardOf(type) is not { } board || score <= KnownBest(board))
         {
             result.SafeInvoke();
             return;
@@ -74,6 +74,12 @@ public sealed partial class BackendManager
 
         Ask(Service.SubmitScore(board, BoardValue.Of(score, playtime)), _ => result.SafeInvoke());
     }
+
+    /// <summary>
+    /// The score that a run must beat to be uploaded. Unread, it is that of a player not on the board, so that a run which
+    /// scores nothing never enters it, whether or not the board has been read yet.
+    /// </summary>
+    private long KnownBest(string board) => board == m_heldBoard && m_myLeaderboardData is [var own] ? own.score : 0;
 
     private static string? BoardOf(eMiniGameType type) => type switch
     {

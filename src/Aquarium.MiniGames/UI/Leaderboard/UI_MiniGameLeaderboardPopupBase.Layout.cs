@@ -38,7 +38,9 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase
             Kit.Tag(out m_myRankText).Named("Rank").AtLeast(Theme.Size.Icon, 0),
             Kit.Avatar(out m_myAvatar, Theme.Size.Icon),
             Kit.PlayerText("Nickname", out m_myNicknameText).Grow(),
-            Kit.Label(out m_myScoreText, eText.Heading).Named("Score").Padded(Theme.Gap.Medium, 0))
+            Kit.Label(out m_myScoreText, eText.Heading).Named("Score").Padded(Theme.Gap.Medium, 0),
+            Kit.Label(Texts.MinigameLeaderboardNoOwnScore, eText.Small).Named("NoScore").Padded(Theme.Gap.Medium, 0)
+                .Out(out m_myNoScoreText))
         .AsRow(Theme.Gap.Medium).Named("MyRank");
 
     private UINode Rewards() =>

@@ -11,6 +11,7 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
     private UILabel m_myRankText = null!;
     private UILabel m_myNicknameText = null!;
     private UILabel m_myScoreText = null!;
+    private UILabel m_myNoScoreText = null!;
     private UIImage m_myAvatar = null!;
     private LiveText m_timerText = null!;
 
@@ -34,6 +35,11 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
         m_myRankText.Text = own.rank;
         m_myNicknameText.Text = own.nickname;
         m_myScoreText.Text = Numbers.Plain(own.score);
+
+        // A player whom the board does not hold has neither a rank nor a score to show, only that none is there yet.
+        m_myRankText.Parent!.SetActive(!own.IsNull);
+        m_myScoreText.SetActive(!own.IsNull);
+        m_myNoScoreText.SetActive(own.IsNull);
         ShowTimer();
     }
 

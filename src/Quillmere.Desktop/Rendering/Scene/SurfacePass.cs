@@ -90,7 +90,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         m_surfaces[item.Features & m_available].Use(
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
-            new Vector4(isBlended ? 0f : 1f, material.Vividness, 0f, 0f));
+            new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, 0f));
         if (material.Texture is not null)
         {
             textures.Bind(material.Texture, (int)eTextureSlot.Color, mipmaps: true, item.IsClose);

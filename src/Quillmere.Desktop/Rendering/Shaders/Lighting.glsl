@@ -9,6 +9,7 @@ uniform vec4 uParameters[3];
 #define COVERAGE uParameters[1].w
 #define IS_SOLID uParameters[2].x
 #define VIVIDNESS uParameters[2].y
+#define OUTLINE uParameters[2].z
 
 uniform sampler2D uCausticsMap;
 uniform sampler2D uShadowMap;

@@ -14,6 +14,9 @@ in vec4 vColor;
 #endif
 out vec4 oColor;
 
+// The fine dark line along an outlined pane's silhouette, outside its bright edge.
+const vec4 OUTLINE_COLOR = vec4(0.04, 0.22, 0.36, 1.0) * 0.85;
+
 // A bright edge, and the mirror images of a tall window and of a small lamp opposite it.
 vec4 shadeGlass(vec4 tint, vec3 normal, vec3 toEye)
 {
@@ -29,7 +32,9 @@ vec4 shadeGlass(vec4 tint, vec3 normal, vec3 toEye)
     float side = gl_FrontFacing ? 1.0 : 0.35;
     float light = saturate((fresnel + shine) * side);
     vec3 lightColor = mix(uRimColor.rgb, vec3(1.0), saturate(shine * 2.0 + fresnel * 0.5));
-    return tint * (1.0 - light) + vec4(lightColor, 0.8) * light;
+    vec4 shaded = tint * (1.0 - light) + vec4(lightColor, 0.8) * light;
+    float line = gl_FrontFacing ? smoothstep(0.62, 0.8, edge) * OUTLINE : 0.0;
+    return mix(shaded, OUTLINE_COLOR, line);
 }
 
 // Colours are premultiplied by alpha throughout.

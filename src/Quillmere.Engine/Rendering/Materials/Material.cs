@@ -27,6 +27,9 @@ public sealed record Material
     /// <summary>The strength of the rim light; on glass, of the bright edge.</summary>
     public float Rim { get; set; } = 0.4f;
 
+    /// <summary>On glass, from 0 to 1, how dark a fine line it draws along its outline, so that it shows on a pale ground too.</summary>
+    public float Outline { get; set; }
+
     /// <summary>From 0 to 1, how far it keeps its own colour in shade and in tinted light, so that it stands out.</summary>
     public float Vividness { get; set; }
 
