@@ -17,6 +17,9 @@ internal sealed class StillScenery(GL gl) : IDisposable
     private readonly Dictionary<MeshView, Watch> m_watches = [];
     private readonly Dictionary<BatchKey, Batch> m_batches = [];
     private readonly List<Batch> m_filled = [];
+
+    // A batch is joined again whenever a member changes its level, so all join in one place that is kept.
+    private readonly Room m_room = new();
     private int m_frame;
     private int m_stamp;
 
@@ -68,7 +71,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
     {
         foreach (Batch batch in m_filled)
         {
-            batch.Refresh(gl, m_watches);
+            batch.Refresh(gl, m_watches, m_room);
             lens.Sees(batch.Bounds.Centre, batch.Bounds.Radius, out float depth);
             Material material = batch.Template.Material;
             Vector2 stroke = SceneCollector.SinCos(batch.Sway.StrokeSpeed * time);
@@ -175,6 +178,22 @@ internal sealed class StillScenery(GL gl) : IDisposable
             && Stroke == other.Stroke && Drift == other.Drift;
     }
 
+    private sealed class Room
+    {
+        public Vertex[] Vertices = [];
+        public int[] Indices = [];
+
+        public static T[] Fit<T>(ref T[] buffer, int count)
+        {
+            if (buffer.Length < count)
+            {
+                buffer = new T[Math.Max(count, buffer.Length * 2)];
+            }
+
+            return buffer;
+        }
+    }
+
     private sealed class Batch(in DrawItem template, Sway sway) : IDisposable
     {
         private readonly List<Member> m_joined = [];
@@ -194,7 +213,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         public int IdleSweeps { get; set; }
 
         /// <summary>Joins the members again unless they are the ones that were joined last.</summary>
-        public void Refresh(GL gl, Dictionary<MeshView, Watch> watches)
+        public void Refresh(GL gl, Dictionary<MeshView, Watch> watches, Room room)
         {
             if (Geometry is not null && Members.Count == m_joined.Count && IsSameAsJoined())
             {
@@ -202,9 +221,8 @@ internal sealed class StillScenery(GL gl) : IDisposable
             }
 
             Geometry?.Dispose();
-            MeshLevel joined = Join(watches);
-            Geometry = Geometry.Upload(gl, joined);
-            IndexCount = joined.Indices.Length;
+            (int vertexCount, IndexCount) = Join(watches, room);
+            Geometry = Geometry.Upload(gl, room.Vertices.AsSpan(0, vertexCount), room.Indices.AsSpan(0, IndexCount));
             m_joined.Clear();
             m_joined.AddRange(Members);
         }
@@ -228,7 +246,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         /// Moves each member's corners into the world, as Surface.vert would, with its tint in their colour and its own
         /// phases and strengths in their swings.
         /// </summary>
-        private MeshLevel Join(Dictionary<MeshView, Watch> watches)
+        private (int VertexCount, int IndexCount) Join(Dictionary<MeshView, Watch> watches, Room room)
         {
             int vertexCount = 0;
             int indexCount = 0;
@@ -238,8 +256,8 @@ internal sealed class StillScenery(GL gl) : IDisposable
                 indexCount += member.Level.Indices.Length;
             }
 
-            var vertices = new Vertex[vertexCount];
-            var indices = new int[indexCount];
+            Vertex[] vertices = Room.Fit(ref room.Vertices, vertexCount);
+            int[] indices = Room.Fit(ref room.Indices, indexCount);
             (int firstVertex, int firstIndex) = (0, 0);
             foreach (Member member in Members)
             {
@@ -278,8 +296,9 @@ internal sealed class StillScenery(GL gl) : IDisposable
                 firstIndex += ownIndices.Length;
             }
 
-            return new MeshLevel(vertices, indices);
+            return (vertexCount, indexCount);
         }
+
 
         /// <summary>The swing that, from phase 0, moves as the given one does from a phase some cycles ahead.</summary>
         private static Swing Ahead(Swing swing, float cycles, float strength)
