@@ -200,9 +200,10 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Texture apart = m_renderer.CaptureFrame();
         int drawsApart = m_renderer.Statistics.Draws;
         AllocatedByFrames();
+        long allocatedWhileJoined = AllocatedByFrames();
         Texture joined = m_renderer.CaptureFrame();
 
-        Assert.Equal((4, 2), (drawsApart, m_renderer.Statistics.Draws));
+        Assert.Equal((4, 2, 0), (drawsApart, m_renderer.Statistics.Draws, allocatedWhileJoined));
         for (int y = 0; y < HEIGHT; y++)
         {
             for (int x = 0; x < WIDTH; x++)
