@@ -11,7 +11,10 @@ internal sealed class StillScenery(GL gl) : IDisposable
 {
     // Long enough that a view that is tweened or dragged about is not joined between two of its steps.
     private const int STILL_FRAMES = 30;
-    private const float PATCH_SIZE = 24f;
+
+    // Pieces are culled one by one before they join, so a patch only bounds what is joined again when one of them changes,
+    // and keeps the far side of a tank apart from the near for the front-to-back order.
+    private const float PATCH_SIZE = 48f;
     private const int UNUSED_SWEEPS = 3;
 
     private readonly Dictionary<MeshView, Watch> m_watches = [];
