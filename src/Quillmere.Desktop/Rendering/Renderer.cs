@@ -104,7 +104,7 @@ public sealed class Renderer : IRenderer, IDisposable
         {
             float scale = Device.Display.RenderScale * sceneScale;
             Vector2 size = Vector2.Round(new Vector2(target.Width, target.Height) * scale);
-            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)size.X, (int)size.Y);
+            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)size.X, (int)size.Y, isEveryFrame: true);
             m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false);
         }
 
@@ -168,10 +168,12 @@ public sealed class Renderer : IRenderer, IDisposable
             topRowFirst: true);
     }
 
-    private void Paint(IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface scene, int width, int height)
+    private void Paint(
+        IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface scene, int width, int height,
+        bool isEveryFrame = false)
     {
         ResetState();
-        m_painter.Paint(drawables, shot, detail, scene, Math.Max(width, 1), Math.Max(height, 1));
+        m_painter.Paint(drawables, shot, detail, scene, Math.Max(width, 1), Math.Max(height, 1), isEveryFrame);
         ResetState();
     }
 

@@ -185,6 +185,39 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void Scenery_that_stands_still_is_joined_into_few_draws_that_look_as_its_parts_did_until_one_moves()
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        var shared = new Material { Color = s_green, Gloss = 0.8f };
+        Vertex[] swaying = [.. quad.Vertices.Select(v => v with { Drift = Swing.Along(Vector3.UnitY * 0.5f, v.Uv.X) })];
+        Put(shared, new Vector3(-2, 1, 0), mesh: new Mesh(quad.Vertices, quad.Indices)).Owner.Angles = new Vector3(20, 40, 10);
+        MeshView mirrored = Put(shared, new Vector3(2, 1, 0), mesh: new Mesh(quad.Vertices, quad.Indices));
+        mirrored.Owner.LocalScale = new Vector3(-1.5f, 1, 1);
+        Put(shared, new Vector3(0, 3, 1), mesh: new Mesh(quad.Vertices, quad.Indices)).Tint = new Color(0.5f, 1, 0.5f);
+        MeshView sway = Put(shared, new Vector3(0, -2, 0), size: 2, mesh: new Mesh(swaying, quad.Indices) { DriftRate = 0.3f });
+        (sway.DriftPhase, sway.DriftStrength) = (0.3f, 1.5f);
+
+        Texture apart = m_renderer.CaptureFrame();
+        int drawsApart = m_renderer.Statistics.Draws;
+        AllocatedByFrames();
+        long allocatedWhileJoined = AllocatedByFrames();
+        Texture joined = m_renderer.CaptureFrame();
+
+        Assert.Equal((4, 2, 0), (drawsApart, m_renderer.Statistics.Draws, allocatedWhileJoined));
+        for (int y = 0; y < HEIGHT; y++)
+        {
+            for (int x = 0; x < WIDTH; x++)
+            {
+                AssertClose(apart[x, y], joined[x, y]);
+            }
+        }
+
+        mirrored.Owner.Position = new Vector3(2, -5, 0);
+        Assert.InRange(SeenAt(new Vector3(2, -5, 0)).G, 0.2f, 1f);
+        AssertSeen(Color.Black, new Vector3(2, 1, 0));
+    }
+
+    [Fact]
     public void Small_fins_are_drawn_kind_by_kind_yet_never_across_a_larger_see_through_thing()
     {
         Material[] kinds = [Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), Flat(s_green.WithAlpha(0.5f), eSurface.Translucent)];

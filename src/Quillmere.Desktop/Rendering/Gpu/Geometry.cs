@@ -18,15 +18,21 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     private InstanceBuffer? m_instances;
     private int m_firstInstance;
 
-    public static Geometry Upload(GL gl, MeshLevel level)
+    public static Geometry Upload(GL gl, MeshLevel level) => Upload(gl, level.Vertices, level.Indices);
+
+    public static Geometry Upload(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(level) };
-        geometry.FillFrom(level, geometry.m_vertices, 0, static v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
-        geometry.SetIndices(level.Indices);
-        if (Array.Exists(level.Vertices, static vertex => vertex.Stroke != default || vertex.Drift != default))
+        var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(vertices, indices) };
+        geometry.FillFrom(vertices, geometry.m_vertices, 0, static v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
+        geometry.SetIndices(indices);
+        foreach (ref readonly Vertex vertex in vertices)
         {
-            geometry.FillFrom(level, geometry.m_swings, FIRST_SWING_LOCATION, static vertex => (vertex.Stroke, vertex.Drift));
-            geometry.HasSwings = true;
+            if (vertex.Stroke != default || vertex.Drift != default)
+            {
+                geometry.FillFrom(vertices, geometry.m_swings, FIRST_SWING_LOCATION, static v => (v.Stroke, v.Drift));
+                geometry.HasSwings = true;
+                break;
+            }
         }
 
         return geometry;
@@ -91,9 +97,8 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         gl.DeleteBuffers([m_vertices, m_swings, m_indices]);
     }
 
-    private static float TypicalTriangleSize(MeshLevel level)
+    private static float TypicalTriangleSize(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        (Vertex[] vertices, int[] indices) = (level.Vertices, level.Indices);
         float total = 0f;
         float weighted = 0f;
         for (int i = 0; i < indices.Length; i += 3)
@@ -109,10 +114,9 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     }
 
     // A level may first be needed in any frame, so it leaves no garbage.
-    private void FillFrom<T>(MeshLevel level, uint buffer, uint firstLocation, Func<Vertex, T> convert)
+    private void FillFrom<T>(ReadOnlySpan<Vertex> vertices, uint buffer, uint firstLocation, Func<Vertex, T> convert)
         where T : unmanaged
     {
-        Vertex[] vertices = level.Vertices;
         void* start = NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(T));
         var items = new Span<T>(start, vertices.Length);
         for (int i = 0; i < vertices.Length; i++)

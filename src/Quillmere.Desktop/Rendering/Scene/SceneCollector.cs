@@ -14,17 +14,29 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
     private readonly QuadStream m_specks = new(gl);
     private readonly List<SeenView> m_seen = [];
+    private readonly StillScenery m_still = new(gl);
     private Lens m_lens;
     private DetailBudget m_detail = DetailBudget.Unlimited();
     private double m_time;
+    private bool m_joinsStill;
 
     public List<Projector> Projectors { get; } = [];
 
-    public int MeshCount => m_meshes.Count;
+    public int MeshCount => m_meshes.Count + m_still.BatchCount;
 
-    public void Collect(IReadOnlyList<Drawable> drawables, in Lens lens, LayerMask layers, DetailBudget detail, double time)
+    /// <param name="joinsStill">
+    /// For the picture of every frame alone: others see the same views from elsewhere, and would join them otherwise.
+    /// </param>
+    public void Collect(
+        IReadOnlyList<Drawable> drawables, in Lens lens, LayerMask layers, DetailBudget detail, double time, bool joinsStill)
     {
         m_lens = lens;
+        m_joinsStill = joinsStill;
+        if (joinsStill)
+        {
+            m_still.BeginFrame();
+        }
+
         m_detail = detail;
         m_time = time;
         queue.Clear();
@@ -54,16 +66,22 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         }
 
         m_seen.Clear();
+        m_still.Flush(queue, lens, time);
         m_specks.Upload();
         queue.SortAndUpload(lens.Viewpoint.Far);
         detail.Report(queue.TriangleCount);
     }
 
-    public void Sweep() => m_meshes.Sweep();
+    public void Sweep()
+    {
+        m_meshes.Sweep();
+        m_still.Sweep();
+    }
 
     public void Dispose()
     {
         m_meshes.Dispose();
+        m_still.Dispose();
         m_specks.Dispose();
     }
 
@@ -72,7 +90,11 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
 
     private static float Largest(Vector3 scale) => MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
 
-    private static Vector2 SinCos(double cycles)
+    /// <summary>Whether a pose turns a mesh inside out, so that its triangles' fronts face the other way.</summary>
+    public static bool IsMirrored(in Matrix4x4 pose) =>
+        Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
+
+    public static Vector2 SinCos(double cycles)
     {
         (float sin, float cos) = MathF.SinCos((float)(cycles % 1d) * MathF.Tau);
         return new Vector2(sin, cos);
@@ -113,13 +135,15 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     {
         Matrix4x4 pose = seen.View.Owner.WorldMatrix;
         int level = m_detail.Pick(seen, out _);
+        bool isStill = m_joinsStill && m_still.IsStill(seen.View);
         foreach (MeshPart part in seen.View.Parts)
         {
-            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing);
+            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing, isStill);
         }
     }
 
-    private void AddPart(MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing)
+    private void AddPart(
+        MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing, bool isStill)
     {
         float radius = (part.Mesh.Bounds.Size * scale).Length() / 2f + swing;
         Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
@@ -134,7 +158,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         var instance = new GpuInstance(pose, material.Color.Rgba * view.Tint.Rgba)
         {
             Phases = new Vector4(stroke, drift.X, drift.Y),
-            UvScaleAndOffset = UvTransform(material, view.UvScale, view.UvOffset),
+            UvScaleAndOffset = UvTransform(material, view.UvScale, view.UvOffset, m_time),
         };
         bool isSolid = material.Surface <= eSurface.Cutout && view.Tint.A >= 1f;
         Geometry geometry = m_meshes.Get(level);
@@ -144,7 +168,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         {
             Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
             Sides = material.TwoSided ? eSides.Both : eSides.Front,
-            IsMirrored = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f,
+            IsMirrored = IsMirrored(pose),
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
             IsClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS,
@@ -163,6 +187,12 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             }
 
             item = item with { Sides = eSides.Front, Depth = depth - radius };
+        }
+
+        if (isStill && item.Phase == ePhase.Solid)
+        {
+            m_still.Add(view, part.Mesh, level, item);
+            return;
         }
 
         queue.Add(item);
@@ -196,7 +226,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             Material material = batch.Material;
             var instance = new GpuInstance(Matrix4x4.Identity, material.Color.Rgba)
             {
-                UvScaleAndOffset = UvTransform(material, Vector2.One, Vector2.Zero),
+                UvScaleAndOffset = UvTransform(material, Vector2.One, Vector2.Zero, m_time),
             };
             queue.Add(new DrawItem(m_specks.Geometry, firstIndex, m_specks.IndexCount - firstIndex, material, instance)
             {
@@ -208,9 +238,9 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         }
     }
 
-    private Vector4 UvTransform(Material material, Vector2 scale, Vector2 offset)
+    public static Vector4 UvTransform(Material material, Vector2 scale, Vector2 offset, double time)
     {
-        var scrolled = new Vector2((float)(material.UvScroll.X * m_time % 1d), (float)(material.UvScroll.Y * m_time % 1d));
+        var scrolled = new Vector2((float)(material.UvScroll.X * time % 1d), (float)(material.UvScroll.Y * time % 1d));
         offset = offset * material.UvScale + material.UvOffset + scrolled;
         return new Vector4(scale * material.UvScale, offset.X, offset.Y);
     }

@@ -24,11 +24,13 @@ internal sealed class ScenePainter : IDisposable
 
     public RenderStatistics Statistics => new(m_surfaces.DrawCount, m_queue.TriangleCount, m_collector.MeshCount);
 
-    public void Paint(IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface surface, int width, int height)
+    /// <param name="isEveryFrame">For the main picture, whose scenery is joined once it stands still.</param>
+    public void Paint(
+        IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface surface, int width, int height, bool isEveryFrame)
     {
         Atmosphere air = shot.Atmosphere;
         var lens = new Lens(shot.Viewpoint, width, height);
-        m_collector.Collect(drawables, lens, shot.Layers, detail, Clock.Now);
+        m_collector.Collect(drawables, lens, shot.Layers, detail, Clock.Now, isEveryFrame);
 
         var view = new ViewBlock(lens, air, m_shadows.ToMap, Clock.Now);
         m_gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, m_viewBuffer);
