@@ -79,7 +79,8 @@ public static class Launcher
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
         StartGame(preferences, hosted ?? embedded!.Client);
-        BowlModels.PrepareLatest();
+        // Building the first bowl's models leaves some fifty megabytes of garbage that the collector would keep for good.
+        GameWindow.GiveBackMemoryAfter(BowlModels.PrepareLatest());
         options.Started?.Invoke();
         window.Run(loop);
     }
