@@ -64,6 +64,10 @@ public static class Launcher
         using var log = new LogFile(Path.Combine(dataFolder, LOG_FILE));
         using var preferences = SqlitePreferences.Open(dataFolder, Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING));
         using var embedded = hosted is null ? EmbeddedService.Start(dataFolder, TimeProvider.System) : null;
+
+        // The first request opens the connection and readies both ends of it, which costs a second on a busy machine;
+        // asked now, that happens while the window comes up rather than in the sign-in, whose steps must wait in turn.
+        _ = embedded?.Client.CheckHealth();
         using var window = new GameWindow(App);
         ModelIcons.Shelf = new PictureShelf(options.PictureFolder,
             [typeof(Texture).Assembly, typeof(GameWindow).Assembly, typeof(ModelIcons).Assembly, typeof(GameMgr).Assembly],
@@ -75,7 +79,9 @@ public static class Launcher
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
         StartGame(preferences, hosted ?? embedded!.Client);
-        BowlModels.PrepareLatest();
+        DataMgr.ReadAhead();
+        // Building the first bowl's models leaves some fifty megabytes of garbage that the collector would keep for good.
+        GameWindow.GiveBackMemoryAfter(BowlModels.PrepareLatest());
         options.Started?.Invoke();
         window.Run(loop);
     }

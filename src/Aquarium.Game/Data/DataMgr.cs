@@ -92,6 +92,26 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         Services.Get<IPreferences>().KeepBackup();
     }
 
+    /// <summary>
+    /// Reads the saved profile once on another core and throws it away, while the sign-in is still under way: the
+    /// first reading of each kind of record makes its reader, which costs far more than the reading itself.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var saved = SECTIONS.Where(section => VaultPrefs.HasKey(section.Key))
+            .Select(section => (section, Text: VaultPrefs.GetString(section.Key))).ToList();
+
+        // A fault ends it quietly: it is met again, and reported, in the real reading.
+        Task.Run(() =>
+        {
+            var scratch = new UserData();
+            foreach (var (section, text) in saved)
+            {
+                section.TryRead(scratch, text);
+            }
+        });
+    }
+
     /// <summary>Starts over as a new player.</summary>
     public void Clear()
     {

@@ -11,11 +11,13 @@ public static class BowlModels
 {
     /// <summary>Prepares the bowl that this start will show, while the sign-in is still under way.</summary>
     /// <remarks>Then, once that bowl is made, the special fish, whose popup shows one large.</remarks>
-    public static void PrepareLatest()
+    /// <returns>Done when both have been built.</returns>
+    public static Task PrepareLatest()
     {
         string bowlsJson = VaultPrefs.GetString(DataMgr.KEY_FISHBOWL), tankJson = VaultPrefs.GetString(DataMgr.KEY_TANK);
         string fishJson = VaultPrefs.GetString(DataMgr.KEY_FISH);
-        Start([() =>
+        Task special = Task.CompletedTask;
+        var planned = Start([() =>
         {
             var tables = new TableMgr();
             tables.Initialize();
@@ -25,9 +27,10 @@ public static class BowlModels
                 : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
                     ? Start(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
                     : Task.CompletedTask;
-            var special = SaveJson.TryRead<UserFishData>(fishJson, out var fish) ? fish.specialFishDataList : [];
-            bowl.ContinueWith(_ => Start(Adults(tables, special.Select(one => one.idx))));
+            var specialFish = SaveJson.TryRead<UserFishData>(fishJson, out var fish) ? fish.specialFishDataList : [];
+            special = bowl.ContinueWith(_ => Start(Adults(tables, specialFish.Select(one => one.idx)))).Unwrap();
         }]);
+        return planned.ContinueWith(_ => special).Unwrap();
     }
 
     public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) => Start(Stage(TableMgr.Instance, row, bowl.fishDataList));

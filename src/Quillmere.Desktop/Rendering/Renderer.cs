@@ -199,6 +199,7 @@ public sealed class Renderer : IRenderer, IDisposable
         {
             Textures.Sweep();
             m_painter.Sweep();
+            NativeHeap.OnSwept();
         }
     }
 }

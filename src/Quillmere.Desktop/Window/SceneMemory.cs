@@ -10,6 +10,14 @@ internal sealed class SceneMemory : FrameSystem
 {
     private bool m_isFirstLoad = true;
 
+    /// <summary>Collects everything, compacting, and has the renderer's next sweep give back what that left free.</summary>
+    public static void GiveBack()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.TrimAfterSweep();
+    }
+
     protected override void OnScenesCleared()
     {
         // Before the first load there was nothing to throw away.
@@ -19,7 +27,6 @@ internal sealed class SceneMemory : FrameSystem
             return;
         }
 
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBack();
     }
 }

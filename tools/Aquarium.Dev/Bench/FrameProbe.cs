@@ -42,6 +42,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         Readings.Send("alloc_game_thread_bytes", (double)withHud.OwnBytes / withHud.FrameMs.Count);
         Readings.Send("rss_mb", Probe.ResidentMegabytes);
         Readings.Send("managed_mb", Probe.ManagedMegabytes);
+        MemoryParts.Send("rss_parts_mb");
 
         // Apart from the blocks above, whose allocations it would add to.
         using (var sampler = new AllocationSampler())

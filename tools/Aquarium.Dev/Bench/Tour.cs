@@ -33,6 +33,7 @@ internal sealed class Tour(TimedFrames frames, int framesAtAStop, Action<string,
         Readings.Send("rss_growth", megabytes[^1] / megabytes[EARLY_ROUND - 1]);
         Readings.Send("rss_rounds_mb", megabytes[^1]);
         Readings.Send("managed_rounds_mb", Probe.ManagedMegabytes);
+        MemoryParts.Send("rss_rounds_parts_mb");
 
         // Last, since it changes what it measures: what is still in use, once everything else has been collected.
         Readings.Send("live_rounds_mb", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20));
