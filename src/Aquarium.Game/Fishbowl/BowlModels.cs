@@ -21,7 +21,7 @@ public static class BowlModels
             tables.Initialize();
             var bowls = SaveJson.TryRead<UserFishbowlData>(bowlsJson, out var saved) ? saved : null;
             var bowl = bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
-                ? Start([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, tank.Current)])
+                ? StartHome(tables, tank.Current)
                 : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
                     ? Start(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
                     : Task.CompletedTask;
@@ -34,7 +34,17 @@ public static class BowlModels
 
     public static void Prepare(TankData preset) => Start(Furnishings(TableMgr.Instance, preset));
 
+    /// <summary>Keeps the own tank's fish built, since the player comes back to it from every other bowl.</summary>
+    public static void KeepHome(TableMgr tables, TankData preset) =>
+        Creatures.Keep(preset.fish.fishList.Select(fish => tables.Fish[fish.idx]?.Resource).OfType<string>());
+
     public static void Prepare(IEnumerable<FishIdentifier> fishList) => Start(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
+
+    private static Task StartHome(TableMgr tables, TankData preset)
+    {
+        KeepHome(tables, preset);
+        return Start([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, preset)]);
+    }
 
     private static IEnumerable<Action> Stage(TableMgr tables, FishbowlTableRowData row, List<FishbowlFishData> fishList) =>
     [
