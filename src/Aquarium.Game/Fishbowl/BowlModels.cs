@@ -51,6 +51,7 @@ public static class BowlModels
     [
         Scenery(BowlTemplates.FOLDER + row.PrefabName),
         Sky(tables, row.DecorationItemSkyIdx),
+        () => _ = FoodModels.Tin,
         .. Each(fishList.Select(fish => tables.Fish[fish.idx]?.GetResourcesPath(fish.level)), path => Creatures.Find(Path.GetFileName(path))),
     ];
 
