@@ -45,35 +45,46 @@ public static class ModelBuilders
     {
         while (true)
         {
-            Batch batch;
-            Action build;
-            lock (s_batches)
-            {
-                s_idle++;
-                while (s_batches.Count == 0)
-                {
-                    Monitor.Wait(s_batches);
-                }
+            BuildNext();
+        }
+    }
 
-                s_idle--;
-                batch = s_batches[^1];
-                build = batch.Waiting.Dequeue();
-                if (batch.Waiting.Count == 0)
-                {
-                    s_batches.RemoveAt(s_batches.Count - 1);
-                }
+    // Apart, so that a builder that waits for work holds on to nothing that it built.
+    private static void BuildNext()
+    {
+        (Batch batch, Action build) = Next();
+
+        // A fault is met again, and reported, where the model is really needed.
+        try
+        {
+            build();
+        }
+        catch (Exception)
+        {
+        }
+
+        batch.Finish();
+    }
+
+    private static (Batch Batch, Action Build) Next()
+    {
+        lock (s_batches)
+        {
+            s_idle++;
+            while (s_batches.Count == 0)
+            {
+                Monitor.Wait(s_batches);
             }
 
-            // A fault is met again, and reported, where the model is really needed.
-            try
+            s_idle--;
+            Batch batch = s_batches[^1];
+            Action build = batch.Waiting.Dequeue();
+            if (batch.Waiting.Count == 0)
             {
-                build();
-            }
-            catch (Exception)
-            {
+                s_batches.RemoveAt(s_batches.Count - 1);
             }
 
-            batch.Finish();
+            return (batch, build);
         }
     }
 
