@@ -5,9 +5,9 @@ public sealed class ModelBuildersTests
     private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     [Fact]
-    public async Task A_batch_ends_when_all_its_builds_have_ended_and_a_failed_build_stops_no_later_batch()
+    public async Task A_batch_ends_when_all_its_builds_have_ended_and_a_failed_build_stops_none_of_the_others()
     {
-        // More failures than there are builders, so that a builder that a fault ended would leave the next batch waiting.
+        // More failures than there are builders, so that a builder that a fault ended would leave builds unmade.
         int failed = 0;
         Task failing = ModelBuilders.Run(Enumerable.Range(0, 4 * Environment.ProcessorCount).Select(_ => (Action)(() =>
         {
