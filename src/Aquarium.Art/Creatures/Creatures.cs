@@ -25,6 +25,9 @@ public static class Creatures
     public static CreatureModel Get(string resource) =>
         s_models.Get(resource, name => Build(name, ContentFiles.ReadText, isForCloseUp: false));
 
+    /// <summary>Keeps these models, once built, whatever else is asked for, until others are kept instead.</summary>
+    public static void Keep(IEnumerable<string> resources) => s_models.Keep(resources);
+
     /// <summary>Builds a model afresh, from the recipes that <paramref name="textOf"/> gives by their paths.</summary>
     public static CreatureModel Build(string resource, Func<string, string?> textOf, bool isForCloseUp = true)
     {

@@ -17,7 +17,10 @@ public static class FoodModels
 
     private static readonly Material PLASTIC = new() { Gloss = 0.7f, Rim = 0.35f, Caustics = 0f, Fog = 0f };
 
-    public static MeshPart[] Tin => field ??= [new(Label(), PLASTIC with { Texture = PaintLabel() }), new(Trim(), PLASTIC)];
+    private static readonly Lazy<MeshPart[]> TIN = new(() => [new(Label(), PLASTIC with { Texture = PaintLabel() }), new(Trim(), PLASTIC)]);
+
+    /// <summary>Made on first use on whichever thread asks, such as one that builds a stage bowl ahead.</summary>
+    public static MeshPart[] Tin => TIN.Value;
 
     /// <summary>A crumb to tint; it glows a little, so that it shows in the darkest bowl.</summary>
     public static MeshPart Pellet { get; } = new(

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Aquarium.Art;
 
 namespace Aquarium.Game;
@@ -17,32 +16,45 @@ public static class BowlModels
         string bowlsJson = VaultPrefs.GetString(DataMgr.KEY_FISHBOWL), tankJson = VaultPrefs.GetString(DataMgr.KEY_TANK);
         string fishJson = VaultPrefs.GetString(DataMgr.KEY_FISH);
         Task special = Task.CompletedTask;
-        var planned = Start([() =>
+        var planned = ModelBuilders.Run([() =>
         {
             var tables = new TableMgr();
             tables.Initialize();
             var bowls = SaveJson.TryRead<UserFishbowlData>(bowlsJson, out var saved) ? saved : null;
             var bowl = bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
-                ? Start([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, tank.Current)])
+                ? StartHome(tables, tank.Current)
                 : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
-                    ? Start(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
+                    ? ModelBuilders.Run(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
                     : Task.CompletedTask;
             var specialFish = SaveJson.TryRead<UserFishData>(fishJson, out var fish) ? fish.specialFishDataList : [];
-            special = bowl.ContinueWith(_ => Start(Adults(tables, specialFish.Select(one => one.idx)))).Unwrap();
+            special = bowl.ContinueWith(_ => ModelBuilders.Run(Adults(tables, specialFish.Select(one => one.idx)))).Unwrap();
         }]);
         return planned.ContinueWith(_ => special).Unwrap();
     }
 
-    public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) => Start(Stage(TableMgr.Instance, row, bowl.fishDataList));
+    public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) =>
+        ModelBuilders.Run(Stage(TableMgr.Instance, row, bowl.fishDataList));
 
-    public static void Prepare(TankData preset) => Start(Furnishings(TableMgr.Instance, preset));
+    public static void Prepare(TankData preset) => ModelBuilders.Run(Furnishings(TableMgr.Instance, preset));
 
-    public static void Prepare(IEnumerable<FishIdentifier> fishList) => Start(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
+    /// <summary>Keeps the own tank's fish built, since the player comes back to it from every other bowl.</summary>
+    public static void KeepHome(TableMgr tables, TankData preset) =>
+        Creatures.Keep(preset.fish.fishList.Select(fish => tables.Fish[fish.idx]?.Resource).OfType<string>());
+
+    public static void Prepare(IEnumerable<FishIdentifier> fishList) =>
+        ModelBuilders.Run(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
+
+    private static Task StartHome(TableMgr tables, TankData preset)
+    {
+        KeepHome(tables, preset);
+        return ModelBuilders.Run([Scenery(BowlTemplates.OWN_TANK), .. Furnishings(tables, preset)]);
+    }
 
     private static IEnumerable<Action> Stage(TableMgr tables, FishbowlTableRowData row, List<FishbowlFishData> fishList) =>
     [
         Scenery(BowlTemplates.FOLDER + row.PrefabName),
         Sky(tables, row.DecorationItemSkyIdx),
+        () => _ = FoodModels.Tin,
         .. Each(fishList.Select(fish => tables.Fish[fish.idx]?.GetResourcesPath(fish.level)), path => Creatures.Find(Path.GetFileName(path))),
     ];
 
@@ -63,25 +75,4 @@ public static class BowlModels
 
     private static IEnumerable<Action> Each(IEnumerable<string?> names, Action<string> build) =>
         names.OfType<string>().Distinct().Select(name => (Action)(() => build(name)));
-
-    // Threads of their own, because the service's answers must not queue behind them in the pool.
-    /// <returns>Done when every build has ended, well or not.</returns>
-    private static Task Start(IEnumerable<Action> builds)
-    {
-        var waiting = new ConcurrentQueue<Action>(builds);
-        var workers = new List<Task>();
-        for (int count = Math.Min(waiting.Count, Environment.ProcessorCount - 1); count > 0; count--)
-        {
-            // A fault ends a worker quietly; it is met again, and reported, where the model is really needed.
-            workers.Add(Task.Factory.StartNew(() =>
-            {
-                while (waiting.TryDequeue(out var build))
-                {
-                    build();
-                }
-            }, TaskCreationOptions.LongRunning));
-        }
-
-        return Task.WhenAll(workers).ContinueWith(_ => { }, TaskScheduler.Default);
-    }
 }

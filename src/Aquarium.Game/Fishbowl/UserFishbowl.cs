@@ -9,7 +9,7 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
     {
         base.Open();
         RememberAsLatest(FishbowlHandler.OWN_TANK);
-        Furnish(Preset);
+        FurnishHome();
     }
 
     /// <summary>Furnishes the tank anew, after another preset was selected.</summary>
@@ -17,7 +17,7 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
     {
         RemoveFishAll();
         RemoveDecoAll();
-        Furnish(Preset);
+        FurnishHome();
     }
 
     /// <summary>Brings the fish in line with the preset. Those that stay go on swimming where they are.</summary>
@@ -37,6 +37,7 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
             }
         }
 
+        BowlModels.KeepHome(Tables, Preset);
         CreateFish(missing);
     }
 
@@ -53,6 +54,12 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
         {
             fish.Owner.LocalScale = new Vector3(GameMgr.Instance.FishHandler.GetSpecialFishPrefabSize(row.Index, uniqueID));
         }
+    }
+
+    private void FurnishHome()
+    {
+        BowlModels.KeepHome(Tables, Preset);
+        Furnish(Preset);
     }
 
     private static bool Shows(Fish fish, int fishIdx, int uniqueID) =>

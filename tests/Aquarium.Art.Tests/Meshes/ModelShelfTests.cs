@@ -14,16 +14,42 @@ public sealed class ModelShelfTests
         Assert.Same(shown, m_shelf.Get("shown", Build));
         AskAndForget("dropped");
         AskAndForget("latest");
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Collect();
 
         Assert.True(m_shelf.Holds("shown"));
         Assert.False(m_shelf.Holds("dropped"));
         Assert.Same(shown, m_shelf.Get("shown", Build));
         AskAndForget("dropped");
         Assert.Equal(["shown", "dropped", "latest", "dropped"], m_built);
+    }
+
+    [Fact]
+    public void A_kept_model_outlives_newer_ones_until_others_are_kept_instead()
+    {
+        m_shelf.Keep(["home", "built"]);
+        AskAndForget("built");
+        m_shelf.Keep(["home", "built"]);
+        AskAndForget("home");
+        AskAndForget("newer");
+        AskAndForget("newest");
+        Collect();
+
+        Assert.True(m_shelf.Holds("home"));
+        Assert.True(m_shelf.Holds("built"));
+        AskAndForget("home");
+        m_shelf.Keep(["built"]);
+        Collect();
+
+        Assert.False(m_shelf.Holds("home"));
+        Assert.True(m_shelf.Holds("built"));
+        Assert.Equal(["built", "home", "newer", "newest"], m_built);
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     // Apart, so that no local of the test keeps the model alive.
