@@ -81,6 +81,23 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_double_click_on_a_button_that_opens_an_inner_panel_leaves_the_panel_open()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp);
+
+        Assert.True(DoubleClick(game, "Tips_Btn").Shows("Tip"));
+        game.Back().Tap("Leaderboard_Btn").Run(1);
+        Assert.True(DoubleClick(game, "Reward_Btn").Shows("RewardPopup"));
+
+        static TestGame DoubleClick(TestGame game, string path)
+        {
+            var point = game.PointOn(path);
+            return game.TapAt(point).TapAt(point).Run(1);
+        }
+    }
+
+    [Fact]
     public void The_back_key_closes_an_inner_panel_before_its_screen()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

@@ -72,6 +72,12 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
     {
         m_popup.SetActive(!isShown);
         m_rewardPopup.SetActive(isShown);
+
+        // The prize panel shares the list's dim layer, where the second click on the prize button may land.
+        if (isShown)
+        {
+            SettleDim();
+        }
     }
 
     private void Visit(UISelectedItemData? itemData)
