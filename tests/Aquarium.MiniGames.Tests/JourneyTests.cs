@@ -81,6 +81,23 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_double_click_on_a_button_that_opens_an_inner_panel_leaves_the_panel_open()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp);
+
+        Assert.True(DoubleClick(game, "Tips_Btn").Shows("Tip"));
+        game.Back().Tap("Leaderboard_Btn").Run(1);
+        Assert.True(DoubleClick(game, "Reward_Btn").Shows("RewardPopup"));
+
+        static TestGame DoubleClick(TestGame game, string path)
+        {
+            var point = game.PointOn(path);
+            return game.TapAt(point).TapAt(point).Run(1);
+        }
+    }
+
+    [Fact]
     public void The_back_key_closes_an_inner_panel_before_its_screen()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);
@@ -160,6 +177,19 @@ public sealed class JourneyTests
         }
     }
 
+    [Fact]
+    public void A_board_that_never_arrives_leaves_the_own_row_unranked_without_saying_it_has_no_score()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Network = () => new BoardOutage() });
+        MiniGameBot.Enter(game, FishUp);
+        game.Until(() => !game.Shows("Loading"));
+        game.Tap("Leaderboard_Btn").Step();
+
+        Assert.True(game.Shows("Empty"));
+        Assert.Equal("?", game.TextOf("MyRank/Rank"));
+        Assert.False(game.Shows("MyRank/NoScore") || game.Shows("MyRank/Score"));
+    }
+
     [Theory]
     [InlineData("Start_Btn", "Ok_Btn")]
     [InlineData("Ad_Btn", "Close_Btn")]
@@ -204,5 +234,13 @@ public sealed class JourneyTests
     {
         var sections = DataMgr.Instance.ToJson();
         return $"{game.Profile.currency.coin} {sections["level"]} {sections["fish"]} {sections["deco"]}";
+    }
+
+    private sealed class BoardOutage : HttpClientHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath.StartsWith("/v1/boards", StringComparison.Ordinal)
+                ? throw new HttpRequestException("down")
+                : base.SendAsync(request, cancellationToken);
     }
 }

@@ -36,10 +36,12 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
         m_myNicknameText.Text = own.nickname;
         m_myScoreText.Text = Numbers.Plain(own.score);
 
-        // A player whom the board does not hold has neither a rank nor a score to show, only that none is there yet.
-        m_myRankText.Parent!.SetActive(!own.IsNull);
+        // A player whom the board read does not hold has neither a rank nor a score to show, only that none is there yet.
+        // Before any read has come back nothing is known of this week, so the row keeps its "?" and claims no score.
+        bool isRead = Backend.MyLeaderboardData.Count > 0;
+        m_myRankText.Parent!.SetActive(!own.IsNull || !isRead);
         m_myScoreText.SetActive(!own.IsNull);
-        m_myNoScoreText.SetActive(own.IsNull);
+        m_myNoScoreText.SetActive(own.IsNull && isRead);
         ShowTimer();
     }
 
@@ -70,6 +72,12 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
     {
         m_popup.SetActive(!isShown);
         m_rewardPopup.SetActive(isShown);
+
+        // The prize panel shares the list's dim layer, where the second click on the prize button may land.
+        if (isShown)
+        {
+            SettleDim();
+        }
     }
 
     private void Visit(UISelectedItemData? itemData)

@@ -35,6 +35,9 @@ public abstract class UIPopup : UIBase
 
     public void DisableDim() => m_backgroundBtn?.Owner.SetActive(false);
 
+    /// <summary>Lets the dim layer settle again, for a popup that has just put a new panel over its dim layer.</summary>
+    protected void SettleDim() => m_toppedAt = Clock.UnscaledNow;
+
     protected override void OnInitialize()
     {
         m_backgroundBtn ??= Owner.Find(DIM_LAYER)?.Get<UIButton>();
