@@ -36,6 +36,7 @@ public sealed class ModelIcons : FrameSystem
     public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build,
         Func<TModel, IRenderer, Texture> photograph, int width, int height)
     {
+        WaitingPicture.Prepaint(width, height);
         Catalog.AddFolder(folder, name => !exists(name) ? null : s_latest.Get(folder + name, () => Shelf?.Read(folder + name, width, height)
             ?? World.System<ModelIcons>().Order(WaitingPicture.Create(width, height), () => Prepare(name), folder + name)), keeps: false);
 

@@ -14,6 +14,9 @@ internal static class WaitingPicture
 
     private static readonly ConcurrentDictionary<(int Width, int Height), Texture> PAINTED = new();
 
+    /// <summary>Paints the picture of a size on another thread, so that the first screen to wait for an icon does not paint it.</summary>
+    public static void Prepaint(int width, int height) => Task.Run(() => PAINTED.GetOrAdd((width, height), Paint));
+
     /// <summary>A copy that the caller may paint over.</summary>
     public static Texture Create(int width, int height) => new(width, height, [.. PAINTED.GetOrAdd((width, height), Paint).Pixels]);
 

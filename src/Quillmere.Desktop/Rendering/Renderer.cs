@@ -14,6 +14,7 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly FinishPass m_finish;
     private readonly Surface m_screenScene;
     private readonly Surface m_textureScene;
+    private readonly Surface m_frameTextureScene;
     private readonly uint m_textureFramebuffer;
     private readonly DetailBudget m_screenDetail;
     private readonly DetailBudget m_textureDetail;
@@ -32,6 +33,10 @@ public sealed class Renderer : IRenderer, IDisposable
         m_finish = new FinishPass(m_gl, Textures, m_screen);
         m_screenScene = new Surface(m_gl, hasDepth: true, context.IsSoftware ? 1 : SAMPLES);
         m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);
+
+        // A turntable is drawn again every frame, so on a software rasteriser it is smoothed as the screen is rather than multisampled;
+        // a photograph is kept and looked at closely, so it keeps its samples. Apart, neither resizes the other's surface.
+        m_frameTextureScene = context.IsSoftware ? new Surface(m_gl, hasDepth: true) : m_textureScene;
         m_textureFramebuffer = m_gl.GenFramebuffer();
         m_screenDetail = DetailBudget.For(context);
         m_textureDetail = DetailBudget.For(context);
@@ -145,6 +150,11 @@ public sealed class Renderer : IRenderer, IDisposable
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
         m_screenScene.Dispose();
         m_textureScene.Dispose();
+        if (m_frameTextureScene != m_textureScene)
+        {
+            m_frameTextureScene.Dispose();
+        }
+
         m_finish.Dispose();
         m_painter.Dispose();
         m_screen.Dispose();
@@ -160,11 +170,11 @@ public sealed class Renderer : IRenderer, IDisposable
 
     private void DrawToTexture(IReadOnlyList<Drawable> drawables, in Shot shot, RenderTexture target)
     {
-        Paint(drawables, shot, m_textureDetail, m_textureScene, target.Width, target.Height);
+        Paint(drawables, shot, m_textureDetail, m_frameTextureScene, target.Width, target.Height);
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_textureFramebuffer);
         m_gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Textures.Bind(target), 0);
-        m_finish.Draw(m_textureScene, shot.Post, new DrawTarget(m_textureFramebuffer, 0, 0, target.Width, target.Height),
+        m_finish.Draw(m_frameTextureScene, shot.Post, new DrawTarget(m_textureFramebuffer, 0, 0, target.Width, target.Height),
             topRowFirst: true);
     }
 
