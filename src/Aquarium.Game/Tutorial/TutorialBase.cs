@@ -46,6 +46,8 @@ public abstract class TutorialBase
 
     protected void UpdateHelperMessageData(HelperMessageData messageData) => m_helper.OrNull()?.UpdateMessageData(messageData);
 
+    protected void UpdateHelperPointerTarget(SceneObject target) => m_helper.OrNull()?.UpdatePointerTarget(target);
+
     /// <summary>Puts lifted controls back and hides the overlay until the next step.</summary>
     protected void ReleaseHelper() => m_helper.OrNull()?.Release();
 }

@@ -28,7 +28,19 @@ public sealed partial class FishbowlHandler
 
     public bool IsCanFishEvolution() => FirstReadyToEvolve() is not null;
 
-    public Fish? FindCanFishEvolution() => ShownStage?.FindFish(FirstReadyToEvolve());
+    /// <summary>The shown fish of the first record that can evolve now; one in the middle of its show cannot.</summary>
+    public Fish? FindCanFishEvolution()
+    {
+        foreach (var record in ShownStage?.FishbowlData?.fishDataList ?? [])
+        {
+            if (CanEvolveNow(record) && ShownStage!.FindFish(record) is { } fish)
+            {
+                return fish;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Whether the fish is in the middle of its evolution show.</summary>
     public bool IsEvolution(Fish? fish) => fish is not null && ShownStage is { } bowl && bowl.EvolutionFishList.Contains(fish);

@@ -70,6 +70,23 @@ public sealed partial class Helper : UIComponent
 
     public void UpdateMessageData(HelperMessageData messageData) => m_messageText.Text = messageData.message;
 
+    /// <summary>Lets the pointer follow another object from now on, as a fish that takes over from the one pointed at.</summary>
+    public void UpdatePointerTarget(SceneObject target)
+    {
+        if (m_pointerData is null)
+        {
+            return;
+        }
+
+        // A pointer still to appear reads its target then.
+        m_pointerData.target = target;
+        if (m_pointer.Active)
+        {
+            m_pointerTarget = target;
+            FollowTarget();
+        }
+    }
+
     /// <summary>Keeps the message away from something that the display speaks of, as the fish that it is about.</summary>
     public void KeepClearOf(SceneObject? subject)
     {

@@ -1,0 +1,45 @@
+namespace Aquarium.Game.Tests;
+
+/// <summary>The guide that points at a fish ready to evolve, while the fish swim and change.</summary>
+public sealed class EvolveGuideTests : TutorialTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_leaves_a_fish_that_no_longer_shows_a_bubble_for_one_that_does(bool isBoostedToTheEnd)
+    {
+        using var game = Start(Young(eFishLevelType.Egg, growth: 1000) + Young(eFishLevelType.Egg, growth: 1000));
+        Player.tutorial.evolutionBubble = false;
+        TutorialManager.Instance.Play(eTutorialType.EvolutionBubble);
+        game.Until(() => Playing == eTutorialType.EvolutionBubble && game.Shows("Pointer/Hand")).Run(1);
+        var first = Bowl.fishDataList[0];
+        Assert.Same(Bowls.FindCanFishEvolution(), PointedFish());
+
+        // Neither way raises the event that ends the guide: the other fish still waits for its tap.
+        if (isBoostedToTheEnd)
+        {
+            Coins = FishbowlHandler.GetGrowthBoostMaxCost(first);
+            Bowls.QuickFishGrowthBoostMax([first]);
+        }
+        else
+        {
+            Bowls.FishEvolution(first);
+        }
+
+        // Past the evolution show, after which a new model stands in for the old.
+        game.Run(4);
+        Assert.Equal(eTutorialType.EvolutionBubble, Playing);
+        for (int look = 0; look < 10; look++, game.Run(0.2))
+        {
+            Assert.Same(Bowls.ShownStage!.FindFish(Bowl.fishDataList[1]), PointedFish());
+        }
+    }
+
+    /// <summary>The bubble-holding fish under the tip of the hand.</summary>
+    private static Fish? PointedFish()
+    {
+        var hand = UIScreen.WorldToScreen(Reach.Find("Helper/Pointer").Single().Position);
+        return LiveFish.SingleOrDefault(fish =>
+            fish.IsBubble && Vector2.Distance(Camera.Main!.WorldToScreen(fish.HeartTransform.Position).AsVector2(), hand) < 2);
+    }
+}
