@@ -1,8 +1,31 @@
+using System.Text.Json;
+
 namespace Aquarium.Game.Tests;
 
-/// <summary>The guide that points at a fish ready to evolve, while the fish swim and change.</summary>
-public sealed class EvolveGuideTests : TutorialTest
+/// <summary>What the guides' hand and words lead the player to.</summary>
+public sealed class GuideDirectionTests : TutorialTest
 {
+    /// <summary>Cards that speak of controls. The first three steps show no hand, so their words alone must say where to tap.</summary>
+    public static TheoryData<string, string[]> NamingCards => new()
+    {
+        { Texts.TutorialDesc02, [Texts.HudBuyEgg] },
+        { Texts.TutorialDesc03, [Texts.HudOxygen, Texts.HudTemperature, Texts.HudPollution, Texts.HudFeed] },
+        { Texts.TutorialDesc04, [Texts.HudFishCare] },
+        { Texts.TutorialDesc10, [Texts.HudFeed] },
+        { Texts.TutorialDesc11, [Texts.HudFishCare] },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamingCards))]
+    public void A_card_names_its_controls_as_their_captions_read_in_every_language(string card, string[] captions)
+    {
+        foreach (var language in Localization.KnownLanguages)
+        {
+            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(ContentFiles.ReadText($"Text/{language}.json")!)!;
+            Assert.All(captions, caption => Assert.True(texts[card].Contains(texts[caption]), $"{language} {card} lacks {texts[caption]}"));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
