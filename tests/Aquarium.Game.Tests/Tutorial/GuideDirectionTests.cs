@@ -5,7 +5,7 @@ namespace Aquarium.Game.Tests;
 /// <summary>What the guides' hand and words lead the player to.</summary>
 public sealed class GuideDirectionTests : TutorialTest
 {
-    /// <summary>Cards that speak of controls. The first three steps show no hand, so their words alone must say where to tap.</summary>
+    /// <summary>Cards that send the player to controls. The first guide's egg, gauge and Fish care steps show no hand, so there the words alone say where to tap.</summary>
     public static TheoryData<string, string[]> NamingCards => new()
     {
         { Texts.TutorialDesc02, [Texts.HudBuyEgg] },
