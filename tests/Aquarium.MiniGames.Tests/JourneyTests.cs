@@ -110,6 +110,18 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void The_play_button_takes_the_first_tap_while_the_cover_still_lifts_from_the_lobby()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        World.LoadScene(FishUp.ScenePath());
+        game.Step().Until(() => TestGame.CoverOpacity is > 0 and < 0.5f, "the lobby shows through the cover");
+
+        game.TapAt(Reach.Find("Start_Btn").Single().ScreenRect.Center);
+
+        Assert.Equal(2, game.RecordOf(FishUp).freeCount);
+    }
+
+    [Fact]
     public void The_back_key_waits_out_the_way_home_and_then_answers_the_launcher_once()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);
