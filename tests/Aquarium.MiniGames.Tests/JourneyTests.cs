@@ -110,6 +110,42 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void The_play_button_takes_the_first_tap_while_the_cover_still_lifts_from_the_lobby()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        World.LoadScene(FishUp.ScenePath());
+        game.Step().Until(() => TestGame.CoverOpacity is > 0 and < 0.5f, "the lobby shows through the cover");
+
+        game.TapAt(Reach.Find("Start_Btn").Single().ScreenRect.Center);
+
+        Assert.Equal(2, game.RecordOf(FishUp).freeCount);
+    }
+
+    [Fact]
+    public void The_back_key_waits_out_the_way_home_and_then_answers_the_launcher_once()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, FishUp);
+
+        // Pressed in every frame of the cover, the load and the start-up, it neither closes the launcher that the
+        // way home reopens nor asks to quit the game.
+        game.Tap("Exit_Btn").Until(() => IsHome() || PressBack(), "the launcher is uncovered");
+        Assert.False(game.Run(1).IsOpen<UI_MessagePopup>());
+        Assert.True(game.IsOpen<UI_MiniGameSelectScene>());
+
+        game.Back().WaitFor<UI_MainScene>();
+        Assert.False(game.IsOpen<UI_MiniGameSelectScene>());
+
+        static bool IsHome() => UIMgr.Existing is { IsFade: false, CurrentScene: UI_MiniGameSelectScene };
+
+        static bool PressBack()
+        {
+            Input.SendBack();
+            return false;
+        }
+    }
+
+    [Fact]
     public void One_games_ranking_never_shows_in_another_and_names_are_drawn_as_they_stand()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

@@ -14,6 +14,15 @@ public sealed partial class TestGame
     /// <summary>Taps a pixel, whatever is there.</summary>
     public TestGame TapAt(Vector2 point) => Press(point).Release(point);
 
+    /// <summary>Clicks a pixel as a quick mouse does on a slow machine: the move, the press and the release all come before one frame.</summary>
+    public TestGame Click(Vector2 point)
+    {
+        Input.SendMove(Input.MOUSE, point);
+        Input.SendPress(Input.MOUSE, point);
+        Input.SendRelease(Input.MOUSE, point);
+        return Step().Step();
+    }
+
     /// <summary>Taps the pixel at which the camera shows a point of the world.</summary>
     public TestGame TapWorld(Vector3 point) => TapAt(Camera.Main!.WorldToScreen(point).AsVector2());
 

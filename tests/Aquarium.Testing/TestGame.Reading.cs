@@ -13,6 +13,10 @@ public sealed partial class TestGame
 
     public bool Shows(string path) => Reach.Find(path).Any();
 
+    /// <summary>How much the cover of a scene change, or of the start, still hides: 0 when there is none.</summary>
+    public static float CoverOpacity =>
+        UIMgr.Existing is { IsFade: true } screens && screens.Owner.Find("Canvas/Fade") is UINode cover ? cover.Alpha : 0;
+
     /// <summary>The text of the label at a path, or of the first label below it.</summary>
     public string TextOf(string path) =>
         Reach.Find(path).SelectMany(node => node.Subtree()).OfType<UILabel>().FirstOrDefault(label => label.IsActiveInTree)?.Text

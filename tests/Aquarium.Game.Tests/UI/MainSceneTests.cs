@@ -25,6 +25,26 @@ public sealed class MainSceneTests : RulesTest
         Assert.False(game.IsOpen<UI_MainScene>());
     }
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("click in one frame")]
+    [InlineData("press across a slow frame")]
+    public void One_tap_on_the_hud_acts_as_soon_as_it_shows_through_the_lifting_cover_of_the_start(string way)
+    {
+        using var game = TestGame.Install(Profiles.NoTutorials).Launch();
+        game.Until(() => game.IsOpen<UI_MainScene>() && TestGame.CoverOpacity is > 0 and < 0.5f, "the HUD shows through the cover");
+        var games = Reach.Find("MiniGame_Btn").Single().ScreenRect.Center;
+
+        _ = way switch
+        {
+            "tap" => game.TapAt(games),
+            "click in one frame" => game.Click(games),
+            _ => game.Press(games).LongFrame(0.3).Release(games),
+        };
+
+        Assert.True(game.IsOpen<UI_MiniGameSelectScene>());
+    }
+
     [Fact]
     public void The_music_plays_and_the_turn_button_clicks_and_turns_the_window()
     {

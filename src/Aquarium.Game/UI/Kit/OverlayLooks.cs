@@ -10,12 +10,13 @@ internal static class OverlayLooks
     private const float SPINNER_SPEED = 220;
     private const float BUSY_GRACE_SECONDS = 0.25f;
     private const int CURTAIN_BUBBLES = 46;
+    private const int COVER_BUBBLES = 24;
 
     public static void Register()
     {
         Register("Toast", ToastBanner);
         Register("Indicator", Spinner);
-        Register("Fade", () => Kit.Solid(eColor.Deep).Fill());
+        Register("Fade", Cover);
         Register("Transition", BubbleCurtain);
         Register("FPS", () => Kit.Label(out _, eText.WaterSmall).At(eAnchor.BottomLeft, Theme.Gap.Small));
         Register("AppVersion", () => Kit.Label(out _, eText.WaterSmall).At(eAnchor.BottomRight, Theme.Gap.Small));
@@ -45,6 +46,12 @@ internal static class OverlayLooks
         return Kit.Screen(Kit.Solid(eColor.Dim).Fill().Faded(0.5f), ring, Kit.Icon(Icons.FISH, Theme.Size.MenuButton).Bobbing())
             .Having(new LateAppearance(BUSY_GRACE_SECONDS));
     }
+
+    // What hides a scene change and the start: open water with bubbles on their way up, so that a slow load reads as a
+    // wait rather than a stall. Only the overlay itself stops the pointer, and only while it is asked to.
+    private static UINode Cover() =>
+        Kit.Screen(Kit.Backdrop().Do(it => it.CatchesPointer = false), Kit.Icon(Icons.FISH, Theme.Size.MenuButton).Bobbing())
+            .Having(new RisingBubbles(COVER_BUBBLES));
 
     private static UINode BubbleCurtain() =>
         Kit.Screen(Kit.Backdrop().Do(it => it.CatchesPointer = false)).Having(new RisingBubbles(CURTAIN_BUBBLES));

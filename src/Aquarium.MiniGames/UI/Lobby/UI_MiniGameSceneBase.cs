@@ -30,7 +30,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private UI_ProgressItem m_rewardProgressItem = null!;
     private int m_shownScore;
     private int m_shownPoint;
-    private double m_tipShownAt;
+    private readonly DimSettle m_tipDim = new();
 
     private static BackendManager Backend => BackendManager.Instance;
 
@@ -83,7 +83,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_tipsBtn.SetClickEvent(OnTipBtnClick);
         m_tipsCloseBtn.SetClickEvent(OnTipCloseBtnClick);
-        m_tip.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(OnTipDimClick, UIButton.eButtonTweenType.None);
+        m_tip.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(m_tipDim.Closing(OnTipCloseBtnClick), UIButton.eButtonTweenType.None);
         m_startBtn.SetClickEvent(OnStartBtnClick);
         m_adBtn.SetClickEvent(OnAdBtnClick);
         m_leaderboardShowBtn.SetClickEvent(OnLeaderboardShowBtnClick);
@@ -142,19 +142,10 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     {
         m_tipPicture.Show(CourseArt.POSTER_FOLDER + game.Info.Type);
         m_tip.SetActive(true);
-        m_tipShownAt = Clock.UnscaledNow;
+        m_tipDim.Restart();
     }
 
     private void OnTipCloseBtnClick(SceneObject? go) => m_tip.SetActive(false);
-
-    // The second click of a double click on the tip button lands here.
-    private void OnTipDimClick(SceneObject? go)
-    {
-        if (UIPopup.HasSettled(m_tipShownAt))
-        {
-            OnTipCloseBtnClick(go);
-        }
-    }
 
     private void OnStartBtnClick(SceneObject? go)
     {

@@ -5,6 +5,10 @@ public sealed class FadeInOut : UIComponent
 {
     public const float FADE_SPEED = 1;
 
+    // A new cover lets touches through until In asks it to stop them. A scene that uncovers itself as it opens shows
+    // its controls through the lifting cover, and a tap on one of them must reach it.
+    protected override void OnInitialize() => Node.BlocksInput = false;
+
     /// <summary>Covers the screen at once; touches pass through.</summary>
     public void Fade()
     {

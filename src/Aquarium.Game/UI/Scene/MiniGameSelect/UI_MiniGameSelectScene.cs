@@ -10,7 +10,7 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
     private UILabel m_rewardListTitleText = null!;
     private UIButton m_rewardListCloseBtn = null!;
     private UI_GachaRewardListContainer m_prizeContainer = null!;
-    private double m_prizesShownAt;
+    private readonly DimSettle m_prizesDim = new();
 
     public override void OnSetup(UIBaseParam? param)
     {
@@ -44,7 +44,7 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
     {
         m_exitBtn.SetClickEvent(OnCloseBtnClick);
         m_rewardListCloseBtn.SetClickEvent(OnCloseBtnClick);
-        m_rewardListPopup.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(OnPrizesDimClick, UIButton.eButtonTweenType.None);
+        m_rewardListPopup.Find(UIPopup.DIM_LAYER)!.Get<UIButton>()!.SetClickEvent(m_prizesDim.Closing(OnCloseBtnClick), UIButton.eButtonTweenType.None);
         foreach (var (item, game) in m_items.Zip(MiniGameListing.All))
         {
             item.SetPlayEvent(game.Type switch
@@ -63,19 +63,10 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
 
     private void OnFishEscapeBtnClick(SceneObject? go) => GameMgr.Instance.LoadMiniGame(eMiniGameType.AngryFish.ScenePath());
 
-    // The second click of a double click on the prize button lands here.
-    private void OnPrizesDimClick(SceneObject? go)
-    {
-        if (UIPopup.HasSettled(m_prizesShownAt))
-        {
-            OnCloseBtnClick(go);
-        }
-    }
-
     private void ShowPrizes(MiniGameListing game)
     {
         m_rewardListPopup.SetActive(true);
-        m_prizesShownAt = Clock.UnscaledNow;
+        m_prizesDim.Restart();
         m_rewardListTitleText.Key = game.NameKey;
 
         var prizes = TableMgr.Instance.Gacha.TableRowDataList.FindAll(prize => game.PrizeWeight(prize) > 0);
