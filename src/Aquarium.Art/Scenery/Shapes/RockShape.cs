@@ -7,6 +7,9 @@ internal sealed class RockShape(Recipe recipe) : Shape
     private const float SUNK = 0.2f;
     private const float SOFTNESS = 24f;
 
+    // With five sides a stone seen from afar reads as a block, and a stack of them as a pile of cubes.
+    private const int LEAST_SIDES = 7;
+
     private readonly Vector3 m_size = ReadSize(recipe);
     private readonly float m_rough = recipe.Number("rough", 0.7f, 0f, 1.2f);
     private readonly float m_taper = recipe.Number("taper", 1f, 0f, 2f);
@@ -23,7 +26,7 @@ internal sealed class RockShape(Recipe recipe) : Shape
             cuts[i] = facing / (1f - m_rough * dice.Range(0.15f, 0.5f));
         }
 
-        int sides = detail.Sides(Size * 0.42f, 5);
+        int sides = detail.Sides(Size * 0.42f, LEAST_SIDES);
         return new MeshBuilder().Sheet(sides, Math.Max(3, sides * 3 / 5), (u, v) =>
         {
             var direction = Solids.OnSphere(u, v);
