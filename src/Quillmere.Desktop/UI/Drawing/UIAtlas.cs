@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -67,7 +66,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
             overhang);
     }
 
-    /// <summary>Puts every picture that has been added into the texture, waiting for those still being painted.</summary>
+    /// <summary>Puts every picture that has been added into the texture, waiting for those still being painted. It never throws.</summary>
     public void Settle()
     {
         if (m_painting.Count == 0)
@@ -76,7 +75,6 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        Exception? failure = null;
         foreach (var (painting, x, y) in m_painting)
         {
             try
@@ -87,16 +85,14 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
             }
             catch (Exception thrown)
             {
-                // The others are still put in place, so that one bad drawing leaves only its own place empty.
-                failure ??= thrown;
+                // A bad drawing leaves its place empty rather than showing what was there before, and the others still go in.
+                Log.Error("A picture of the UI could not be painted", thrown);
+                gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, new byte[painting.Width * painting.Height * Texture.BYTES_PER_PIXEL]);
             }
         }
 
         m_painting.Clear();
-        if (failure is not null)
-        {
-            ExceptionDispatchInfo.Throw(failure);
-        }
     }
 
     public void Dispose()

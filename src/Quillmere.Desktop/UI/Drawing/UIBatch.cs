@@ -83,6 +83,22 @@ internal sealed unsafe class UIBatch : IDisposable
         }
 
         m_atlas.Settle();
+        DrawRuns();
+        m_corners.Clear();
+        m_runs.Clear();
+        m_runStart = 0;
+    }
+
+    public void Dispose()
+    {
+        m_plain.Dispose();
+        m_masked.Dispose();
+        m_gl.DeleteBuffer(m_buffer);
+        m_gl.DeleteVertexArray(m_layout);
+    }
+
+    private void DrawRuns()
+    {
         m_gl.BindVertexArray(m_layout);
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_buffer);
         m_gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);
@@ -113,17 +129,6 @@ internal sealed unsafe class UIBatch : IDisposable
         }
 
         m_gl.Disable(EnableCap.ScissorTest);
-        m_corners.Clear();
-        m_runs.Clear();
-        m_runStart = 0;
-    }
-
-    public void Dispose()
-    {
-        m_plain.Dispose();
-        m_masked.Dispose();
-        m_gl.DeleteBuffer(m_buffer);
-        m_gl.DeleteVertexArray(m_layout);
     }
 
     private void EndRun()
