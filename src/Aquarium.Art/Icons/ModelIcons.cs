@@ -2,7 +2,8 @@ namespace Aquarium.Art;
 
 /// <summary>
 /// Icons photographed from models. Asking for one gives a picture of bubbles at once; its model is built on another thread and the
-/// real picture is filled in a few frames later, one icon a frame, so that a long list never stalls the game.
+/// real picture is filled in a few frames later, one icon at a time, so that a long list never stalls the game. A photograph is
+/// taken in one frame and its pixels are read in a later one, so that no frame waits for the rasteriser to finish it.
 /// </summary>
 public sealed class ModelIcons : FrameSystem
 {
@@ -14,8 +15,9 @@ public sealed class ModelIcons : FrameSystem
     private static readonly RecentPictures s_latest = new(MOST_KEPT_BYTES);
 
     /// <summary>Those of the latest frame come first, or a fast scroll would wait for all that it has passed.</summary>
-    private readonly List<(Texture Icon, Task<Func<IRenderer, Texture>> Model, long Frame, string Path)> m_waiting = [];
+    private readonly List<(Texture Icon, Task<Func<IRenderer, Func<Texture?>>> Model, long Frame, string Path)> m_waiting = [];
     private Task m_lastBuild = Task.CompletedTask;
+    private (Texture Icon, Func<Texture?> Photograph, string Path)? m_developing;
 
     // A new run offers its own folders, maybe of the same names.
     static ModelIcons() => World.NewRun += s_latest.Clear;
@@ -24,23 +26,32 @@ public sealed class ModelIcons : FrameSystem
     public static PictureShelf? Shelf { get; set; }
 
     /// <summary>Whether some icon that was asked for is still to come.</summary>
-    public static bool IsBusy => World.System<ModelIcons>().m_waiting.Count > 0;
+    public static bool IsBusy => World.System<ModelIcons>() is var icons && (icons.m_waiting.Count > 0 || icons.m_developing is not null);
 
     /// <summary>Offers a folder of textures in the catalog.</summary>
     /// <param name="build">Does the slow work for a name. It runs on another thread, so it must leave the world alone.</param>
     /// <param name="pose">Makes a draft of what was built, on the game's thread.</param>
     public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build, Func<TModel, Portrait> pose) =>
-        Offer(folder, exists, build, (model, renderer) => pose(model).Photograph(renderer, SIZE), SIZE, SIZE);
+        OfferArriving(folder, exists, build, (model, renderer) => pose(model).PhotographLater(renderer, SIZE), SIZE, SIZE);
 
     /// <summary>Offers pictures of any size, which the caller photographs itself.</summary>
     public static void Offer<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build,
-        Func<TModel, IRenderer, Texture> photograph, int width, int height)
+        Func<TModel, IRenderer, Texture> photograph, int width, int height) =>
+        OfferArriving(folder, exists, build, (model, renderer) =>
+        {
+            var picture = photograph(model, renderer);
+            return () => picture;
+        }, width, height);
+
+    /// <param name="photograph">Gives null until the picture has arrived, and is asked again on each frame until then.</param>
+    private static void OfferArriving<TModel>(string folder, Func<string, bool> exists, Func<string, TModel> build,
+        Func<TModel, IRenderer, Func<Texture?>> photograph, int width, int height)
     {
         WaitingPicture.Prepaint(width, height);
         Catalog.AddFolder(folder, name => !exists(name) ? null : s_latest.Get(folder + name, () => Shelf?.Read(folder + name, width, height)
             ?? World.System<ModelIcons>().Order(WaitingPicture.Create(width, height), () => Prepare(name), folder + name)), keeps: false);
 
-        Func<IRenderer, Texture> Prepare(string name)
+        Func<IRenderer, Func<Texture?>> Prepare(string name)
         {
             TModel model = build(name);
             return renderer => photograph(model, renderer);
@@ -49,6 +60,16 @@ public sealed class ModelIcons : FrameSystem
 
     protected override void AfterLateFrame()
     {
+        if (m_developing is { } developing)
+        {
+            if (!IsDeveloped(developing.Icon, developing.Photograph, developing.Path))
+            {
+                return;
+            }
+
+            m_developing = null;
+        }
+
         if (m_waiting.Find(static order => order.Model.IsCompleted) is { Icon: not null } next)
         {
             lock (m_waiting)
@@ -56,18 +77,41 @@ public sealed class ModelIcons : FrameSystem
                 m_waiting.Remove(next);
             }
 
-            Develop(next.Icon, next.Model, next.Path);
+            // A picture that is there at once is filled in this frame.
+            if (Expose(next.Model) is { } photograph && !IsDeveloped(next.Icon, photograph, next.Path))
+            {
+                m_developing = (next.Icon, photograph, next.Path);
+            }
         }
     }
 
-    private static void Develop(Texture icon, Task<Func<IRenderer, Texture>> model, string path) => Log.Guard(() =>
+    private static Func<Texture?>? Expose(Task<Func<IRenderer, Func<Texture?>>> model)
     {
-        model.GetAwaiter().GetResult()(Services.Get<IRenderer>()).Pixels.CopyTo(icon.Pixels, 0);
-        icon.MarkChanged();
-        Shelf?.Write(path, icon);
-    });
+        Func<Texture?>? photograph = null;
+        Log.Guard(() => photograph = model.GetAwaiter().GetResult()(Services.Get<IRenderer>()));
+        return photograph;
+    }
 
-    private Texture Order(Texture icon, Func<Func<IRenderer, Texture>> prepare, string path)
+    /// <summary>Fills the icon in once its photograph has arrived. One that fails is given up, and keeps its bubbles.</summary>
+    private static bool IsDeveloped(Texture icon, Func<Texture?> photograph, string path)
+    {
+        bool isDone = true;
+        Log.Guard(() =>
+        {
+            if (photograph() is not { } picture)
+            {
+                isDone = false;
+                return;
+            }
+
+            picture.Pixels.CopyTo(icon.Pixels, 0);
+            icon.MarkChanged();
+            Shelf?.Write(path, icon);
+        });
+        return isDone;
+    }
+
+    private Texture Order(Texture icon, Func<Func<IRenderer, Func<Texture?>>> prepare, string path)
     {
         if (Services.Find<IRenderer>() is not null)
         {

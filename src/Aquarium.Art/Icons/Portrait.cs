@@ -10,9 +10,27 @@ public readonly record struct Portrait(SceneObject Subject, float Yaw, float Pit
     /// <summary>A square picture of the subject, outlined, on a clear ground.</summary>
     public Texture Photograph(IRenderer renderer, int size)
     {
-        var shot = new Shot(Viewpoint.Framing(Subject, Yaw, Pitch, fill: FILL)) { ShowsCaustics = false };
-        Texture picture = renderer.Photograph(Subject, shot, size, size);
+        Texture picture = renderer.Photograph(Subject, Shot, size, size);
         IconOutline.Draw(picture);
         return picture;
     }
+
+    /// <summary>As <see cref="Photograph"/>, read back while the game goes on: null until the picture has arrived.</summary>
+    public Func<Texture?> PhotographLater(IRenderer renderer, int size)
+    {
+        var arriving = renderer.PhotographLater(Subject, Shot, size, size);
+        Texture? outlined = null;
+        return () =>
+        {
+            if (outlined is null && arriving() is { } picture)
+            {
+                IconOutline.Draw(picture);
+                outlined = picture;
+            }
+
+            return outlined;
+        };
+    }
+
+    private Shot Shot => new(Viewpoint.Framing(Subject, Yaw, Pitch, fill: FILL)) { ShowsCaustics = false };
 }

@@ -126,7 +126,23 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public Texture Photograph(SceneObject subject, in Shot shot, int width, int height)
     {
-        using var picture = new Surface(m_gl);
+        using var picture = Expose(subject, shot, width, height);
+        return picture.Read();
+    }
+
+    public Func<Texture?> PhotographLater(SceneObject subject, in Shot shot, int width, int height) =>
+        Expose(subject, shot, width, height).ReadLater().TryTake;
+
+    public void Draw(SceneObject subject, in Shot shot, RenderTexture target)
+    {
+        DrawToTexture(PartsOf(subject), shot, target);
+        m_subjectParts.Clear();
+    }
+
+    /// <summary>Draws a photograph into a surface of its own, which the caller disposes of.</summary>
+    private Surface Expose(SceneObject subject, in Shot shot, int width, int height)
+    {
+        var picture = new Surface(m_gl);
         picture.Begin(width, height);
 
         // Multisampling a poster on top of its oversampling would hold a software rasteriser up for a second.
@@ -136,13 +152,7 @@ public sealed class Renderer : IRenderer, IDisposable
         m_finish.Draw(scene, shot.Post, picture.Target, topRowFirst: false);
         m_subjectParts.Clear();
         SweepNowAndThen();
-        return picture.Read();
-    }
-
-    public void Draw(SceneObject subject, in Shot shot, RenderTexture target)
-    {
-        DrawToTexture(PartsOf(subject), shot, target);
-        m_subjectParts.Clear();
+        return picture;
     }
 
     public void Dispose()

@@ -10,6 +10,16 @@ public interface IRenderer
     Texture Photograph(SceneObject subject, in Shot shot, int width, int height);
 
     /// <summary>
+    /// As <see cref="Photograph"/>, but the picture is read back while the game goes on: the answer gives null until the
+    /// picture has arrived, so it is asked again on later frames. A renderer that cannot wait develops it at once.
+    /// </summary>
+    Func<Texture?> PhotographLater(SceneObject subject, in Shot shot, int width, int height)
+    {
+        var picture = Photograph(subject, shot, width, height);
+        return () => picture;
+    }
+
+    /// <summary>
     /// As <see cref="Photograph"/>, but into a texture that stays on the graphics card: cheap enough for every frame.
     /// </summary>
     void Draw(SceneObject subject, in Shot shot, RenderTexture target);

@@ -117,16 +117,22 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
-    public void A_photograph_is_framed_and_keeps_true_colour_where_it_is_see_through()
+    public void A_photograph_is_framed_keeps_true_colour_where_it_is_see_through_and_reads_back_the_same_later()
     {
         var model = new SceneObject { Position = new Vector3(40, 5, 0) };
         model.Add(new MeshView(Mesh.Quad, Flat(new Color(1, 0.5f, 0, 0.5f), eSurface.Translucent)));
+        var shot = new Shot(Viewpoint.Framing(model, 0, 0, fill: 0.5f));
 
-        Texture icon = m_renderer.Photograph(model, new Shot(Viewpoint.Framing(model, 0, 0, fill: 0.5f)), 40, 40);
+        var arriving = m_renderer.PhotographLater(model, shot, 40, 40);
+        Texture icon = m_renderer.Photograph(model, shot, 40, 40);
+        Texture? later = null;
+        Assert.True(SpinWait.SpinUntil(() => (later = arriving()) is not null, TimeSpan.FromMinutes(1)));
 
         AssertClose(new Color(1, 0.5f, 0, 0.5f), icon[11, 28]);
         AssertClose(Color.Clear, icon[8, 20]);
         AssertClose(Color.Clear, icon[20, 31]);
+        Assert.Equal(icon.Pixels, later!.Pixels);
+        Assert.Same(later, arriving());
     }
 
     [Fact]

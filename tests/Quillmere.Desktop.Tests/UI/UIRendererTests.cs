@@ -75,6 +75,26 @@ public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposa
     }
 
     [Fact]
+    public void Every_new_text_of_a_frame_shows_though_the_atlas_starts_over_while_they_are_painted()
+    {
+        // Each faint giant takes a quarter of the atlas, so the atlas starts over between small labels of the same frame.
+        var faint = s_red.WithAlpha(0.01f);
+        (int X, int Y)[] cells = [.. Enumerable.Range(0, 6).Select(i => (90 + 180 * (i % 3), 240 + 480 * (i / 3)))];
+        foreach (var (cell, i) in cells.Select((cell, i) => (cell, i)))
+        {
+            m_canvas.AddChild(new UILabel { Text = $"{(char)('A' + i)}", Style = new TextStyle(4000, faint) }.Fill());
+            m_canvas.AddChild(new UIImage { Texture = Texture.White, Color = Color.Black }.Sized(1).At(eAnchor.TopLeft));
+            m_canvas.AddChild(new UILabel { Text = "■", Style = new TextStyle(120, s_red) }.Sized(200)
+                .CentredAt(eAnchor.TopLeft, cell.X / UIScreen.PixelsPerUnit, cell.Y / UIScreen.PixelsPerUnit));
+        }
+
+        var picture = m_renderer.CaptureFrame();
+
+        Assert.All(cells, cell => Assert.True(picture[cell.X, cell.Y].R > 0.9f && picture[cell.X, cell.Y].G < 0.1f,
+            $"The label at {cell} is not red but {picture[cell.X, cell.Y]}."));
+    }
+
+    [Fact]
     public void A_model_shows_in_its_image_and_goes_with_it()
     {
         var node = m_canvas.AddChild(new UIImage().Sized(400).Having(new UIModelView(), out var view));

@@ -68,14 +68,27 @@ internal sealed unsafe class Surface : IDisposable
     public Texture Read()
     {
         var picture = new Texture(Width, Height);
-        int stride = Width * Texture.BYTES_PER_PIXEL;
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_framebuffer);
         m_gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return Upright(picture);
+    }
+
+    /// <summary>Starts reading the pixels back; the surface is the readback's to dispose of.</summary>
+    public SurfaceReadback ReadLater()
+    {
+        m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_framebuffer);
+        return new SurfaceReadback(m_gl, this);
+    }
+
+    /// <summary>Turns the rows that were read, bottom first, into a picture of straight colours, top first.</summary>
+    internal static Texture Upright(Texture picture)
+    {
+        int stride = picture.Width * Texture.BYTES_PER_PIXEL;
         byte[] held = new byte[stride];
-        for (int row = 0; row < Height / 2; row++)
+        for (int row = 0; row < picture.Height / 2; row++)
         {
             Span<byte> upper = picture.Pixels.AsSpan(row * stride, stride);
-            Span<byte> lower = picture.Pixels.AsSpan((Height - 1 - row) * stride, stride);
+            Span<byte> lower = picture.Pixels.AsSpan((picture.Height - 1 - row) * stride, stride);
             upper.CopyTo(held);
             lower.CopyTo(upper);
             held.CopyTo(lower);

@@ -60,17 +60,18 @@ internal sealed class StampCache
 
     private Stamp Paint(Sprite sprite, Vector2 pixels)
     {
-        float overhang = sprite is PanelSprite shadowed ? MathF.Ceiling(PanelArt.Overhang(shadowed) * Scale) : 0;
+        float scale = Scale;
+        float overhang = sprite is PanelSprite shadowed ? MathF.Ceiling(PanelArt.Overhang(shadowed) * scale) : 0;
         return m_sprites[new SpriteKey(sprite, pixels)] = m_atlas.Add(pixels, overhang, canvas =>
         {
-            canvas.Scale(Scale);
+            canvas.Scale(scale);
             if (sprite is PanelSprite panel)
             {
-                PanelArt.Draw(canvas, panel, pixels / Scale);
+                PanelArt.Draw(canvas, panel, pixels / scale);
             }
             else
             {
-                VectorArt.Draw(canvas, (VectorSprite)sprite, pixels / Scale);
+                VectorArt.Draw(canvas, (VectorSprite)sprite, pixels / scale);
             }
         });
     }
@@ -78,11 +79,14 @@ internal sealed class StampCache
     private Stamp Paint(UILabel label, TextFit fit)
     {
         var style = fit.Style;
+        float scale = Scale;
+
+        // Shaped here, since the shaping reads the language and the fonts' preferences; only the painting is done aside.
         var shaped = new ShapedText(label.Text, style, label.WrapWidth, fit.IsClipped ? fit.Size.Y : null);
-        float overhang = MathF.Ceiling((style.Size * TEXT_OVERHANG + style.OutlineWidth + style.OutlineDrop) * Scale);
+        float overhang = MathF.Ceiling((style.Size * TEXT_OVERHANG + style.OutlineWidth + style.OutlineDrop) * scale);
         return m_texts[new TextKey(label.Text, fit, Localization.Language)] = m_atlas.Add(ToPixels(shaped.Size), overhang, canvas =>
         {
-            canvas.Scale(Scale);
+            canvas.Scale(scale);
             shaped.Draw(canvas);
         });
     }

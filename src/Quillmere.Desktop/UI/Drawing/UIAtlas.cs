@@ -3,13 +3,17 @@ using SkiaSharp;
 
 namespace Quillmere.Desktop;
 
-/// <summary>One texture in which panels, icons and texts are painted once, shelf by shelf. When full it starts over.</summary>
+/// <summary>
+/// One texture in which panels, icons and texts are painted once, shelf by shelf. When full it starts over. A picture's place is
+/// known when it is asked for, and its pixels are painted on other threads until <see cref="Settle"/> needs them.
+/// </summary>
 internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 {
     private const int GUTTER = 1;
     private const int SHELF_STEP = 8;
 
     private readonly List<(int Y, int Height, int Used)> m_shelves = [];
+    private readonly List<(StampPainting Painting, int X, int Y)> m_painting = [];
     private int m_side;
 
     /// <summary>Raised before the atlas starts over; every stamp made until then is void.</summary>
@@ -22,6 +26,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 
     public void Reset(int side)
     {
+        Settle();
         Clearing?.Invoke();
         m_shelves.Clear();
         if (side != m_side)
@@ -37,32 +42,64 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         White = Add(new Vector2(SHELF_STEP / 2), 0, static canvas => canvas.Clear(SKColors.White)).Uv.Center;
     }
 
-    /// <summary>Paints a picture of whole pixels. The canvas's origin is its top left, inside the overhang.</summary>
+    /// <summary>
+    /// Gives a picture of whole pixels its place, and starts painting it on another thread, so the painting must leave the
+    /// game alone. The canvas's origin is its top left, inside the overhang.
+    /// </summary>
     public Stamp Add(Vector2 size, float overhang, Action<SKCanvas> paint)
     {
         var whole = size + new Vector2(overhang * 2);
         float shrink = Math.Min(1, m_side / 2f / Math.Max(whole.X, whole.Y));
         var (width, height) = ((int)MathF.Ceiling(whole.X * shrink), (int)MathF.Ceiling(whole.Y * shrink));
-        using var bitmap = new SKBitmap(width + GUTTER * 2, height + GUTTER * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var painting = new StampPainting(width, height, GUTTER, canvas =>
         {
-            canvas.Clear();
-            canvas.Translate(GUTTER, GUTTER);
             canvas.Scale(width / whole.X, height / whole.Y);
             canvas.Translate(overhang, overhang);
             paint(canvas);
-        }
+        });
 
-        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var (x, y) = Reserve(painting.Width, painting.Height);
+        m_painting.Add((painting, x, y));
+        painting.Start();
         float texel = 1f / m_side;
         return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
             overhang);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    /// <summary>Puts every picture that has been added into the texture, waiting for those still being painted. It never throws.</summary>
+    public void Settle()
+    {
+        if (m_painting.Count == 0)
+        {
+            return;
+        }
+
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        foreach (var (painting, x, y) in m_painting)
+        {
+            try
+            {
+                using var bitmap = painting.Finish();
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            }
+            catch (Exception thrown)
+            {
+                // A bad drawing leaves its place empty rather than showing what was there before, and the others still go in.
+                Log.Error("A picture of the UI could not be painted", thrown);
+                gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, new byte[painting.Width * painting.Height * Texture.BYTES_PER_PIXEL]);
+            }
+        }
+
+        m_painting.Clear();
+    }
+
+    public void Dispose()
+    {
+        Settle();
+        gl.DeleteTexture(Handle);
+    }
 
     private (int X, int Y) Reserve(int width, int height)
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quillmere.Desktop;
 
-/// <summary>Gathers the UI's triangles, and draws them together for as long as their texture and mask stay the same.</summary>
+/// <summary>
+/// Gathers the UI's triangles into runs that share a texture and a mask, and draws them all at the end, so that the atlas's
+/// new pictures are painted side by side while the rest of the UI is gathered.
+/// </summary>
 internal sealed unsafe class UIBatch : IDisposable
 {
     private readonly GL m_gl;
@@ -13,6 +16,8 @@ internal sealed unsafe class UIBatch : IDisposable
     private readonly uint m_layout;
     private readonly uint m_buffer;
     private readonly List<Corner> m_corners = [];
+    private readonly List<Run> m_runs = [];
+    private int m_runStart;
     private DrawTarget m_target;
     private Texture? m_texture;
     private PaintState m_state;
@@ -41,7 +46,7 @@ internal sealed unsafe class UIBatch : IDisposable
         if (texture != m_texture || state.Clip != m_state.Clip || state.RoundMask != m_state.RoundMask
             || state.RoundMaskRadius != m_state.RoundMaskRadius)
         {
-            Flush();
+            EndRun();
         }
 
         (m_texture, m_state) = (texture, state);
@@ -68,40 +73,20 @@ internal sealed unsafe class UIBatch : IDisposable
         }
     }
 
+    /// <summary>Draws all that was gathered, once the atlas holds every picture that it shows.</summary>
     public void Flush()
     {
-        if (m_corners.Count == 0)
+        EndRun();
+        if (m_runs.Count == 0)
         {
             return;
         }
 
-        if (m_texture != null)
-        {
-            m_textures.Bind(m_texture, mipmaps: true);
-        }
-        else
-        {
-            m_gl.BindTextureAt(eTextureSlot.Color, m_atlas.Handle);
-        }
-
-        var screen = UIScreen.PixelSize;
-        var mask = m_state.RoundMask;
-        (m_state.RoundMaskRadius > 0 ? m_masked : m_plain).Use(
-            new Vector4(screen, 0, 0),
-            new Vector4(mask.Center, mask.Width / 2, mask.Height / 2),
-            new Vector4(m_state.RoundMaskRadius));
-
-        var stretch = new Vector2(m_target.Width, m_target.Height) / screen;
-        var clip = Rect.Between(Vector2.Round(m_state.Clip.Min * stretch), Vector2.Round(m_state.Clip.Max * stretch));
-        m_gl.Enable(EnableCap.ScissorTest);
-        m_gl.Scissor(m_target.X + (int)clip.X, m_target.Y + (int)clip.Y, (uint)Math.Max(0, clip.Width),
-            (uint)Math.Max(0, clip.Height));
-        m_gl.BindVertexArray(m_layout);
-        m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_buffer);
-        m_gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);
-        m_gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)m_corners.Count);
-        m_gl.Disable(EnableCap.ScissorTest);
+        m_atlas.Settle();
+        DrawRuns();
         m_corners.Clear();
+        m_runs.Clear();
+        m_runStart = 0;
     }
 
     public void Dispose()
@@ -112,5 +97,51 @@ internal sealed unsafe class UIBatch : IDisposable
         m_gl.DeleteVertexArray(m_layout);
     }
 
+    private void DrawRuns()
+    {
+        m_gl.BindVertexArray(m_layout);
+        m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_buffer);
+        m_gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);
+        var screen = UIScreen.PixelSize;
+        var stretch = new Vector2(m_target.Width, m_target.Height) / screen;
+        m_gl.Enable(EnableCap.ScissorTest);
+        foreach (var run in m_runs)
+        {
+            if (run.Texture != null)
+            {
+                m_textures.Bind(run.Texture, mipmaps: true);
+            }
+            else
+            {
+                m_gl.BindTextureAt(eTextureSlot.Color, m_atlas.Handle);
+            }
+
+            var mask = run.State.RoundMask;
+            (run.State.RoundMaskRadius > 0 ? m_masked : m_plain).Use(
+                new Vector4(screen, 0, 0),
+                new Vector4(mask.Center, mask.Width / 2, mask.Height / 2),
+                new Vector4(run.State.RoundMaskRadius));
+
+            var clip = Rect.Between(Vector2.Round(run.State.Clip.Min * stretch), Vector2.Round(run.State.Clip.Max * stretch));
+            m_gl.Scissor(m_target.X + (int)clip.X, m_target.Y + (int)clip.Y, (uint)Math.Max(0, clip.Width),
+                (uint)Math.Max(0, clip.Height));
+            m_gl.DrawArrays(PrimitiveType.Triangles, run.First, (uint)run.Count);
+        }
+
+        m_gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void EndRun()
+    {
+        if (m_corners.Count > m_runStart)
+        {
+            m_runs.Add(new Run(m_texture, m_state, m_runStart, m_corners.Count - m_runStart));
+            m_runStart = m_corners.Count;
+        }
+    }
+
     private readonly record struct Corner(Vector2 Pixel, Vector2 Uv, Vector4 Color);
+
+    /// <summary>Corners that are drawn with one texture, clip and mask.</summary>
+    private readonly record struct Run(Texture? Texture, PaintState State, int First, int Count);
 }
