@@ -22,8 +22,26 @@ public sealed class FishUpTests
 
         bot.Start();
         game.Drag(from, to);
-        Assert.Equal(15, Tower.Owner.Angles.Y, 0.1);
+        Assert.Equal(LevelHandler.SENSITIVITY / 20, Tower.Owner.Angles.Y, 0.1);
         Assert.True(Tower.FirstPlatform.Owner.ToWorld(-Vector3.UnitZ).X < 0, "The front of the tower goes with the pointer.");
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, -1)]
+    [InlineData(960, 540, 1)]
+    public void A_short_careless_first_drag_leaves_the_fish_on_its_pad(int width, int height, int direction)
+    {
+        const float CARELESS_SHARE = 64f / 540;
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().Run;
+        var from = new Vector2(width / 2f, height / 2f);
+
+        game.Drag(from, from + new Vector2(direction * CARELESS_SHARE * Math.Min(width, height), 0));
+        game.Run(5);
+
+        Assert.True(run.IsPlaying, "The run goes on.");
+        Assert.Equal(0, run.Score);
     }
 
     [Fact]

@@ -5,8 +5,12 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
 {
     public const float Y_OFFSET = 2.5f;
 
-    /// <summary>Degrees for a drag across the shorter side of the window, whatever its size.</summary>
-    public const float SENSITIVITY = 300;
+    /// <summary>
+    /// Degrees for a drag across the shorter side of the window, whatever its size. A pad holds the fish while it is
+    /// within 25 degrees of it, so a short careless drag of an eighth of that side (20 degrees) still leaves the fish
+    /// on its pad, while the next pad up (42 to 100 degrees away) takes a deliberate drag of a quarter to two thirds.
+    /// </summary>
+    public const float SENSITIVITY = 160;
 
     /// <summary>One block is moved for two platforms, so it must be as high as both.</summary>
     private const float BLOCK_Y_OFFSET = 2 * Y_OFFSET;
