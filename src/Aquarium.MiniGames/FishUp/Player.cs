@@ -25,11 +25,31 @@ public sealed class Player : Component
     /// <summary>A soft shade on the tower behind the bubble, a little below it, as the sun from above would cast.</summary>
     private static readonly Speck SHADOW = new(new Vector3(0, 0.3f, 0), new Vector2(5f), Color.FromHex("#0E2E4C").WithAlpha(0.45f));
 
+    /// <summary>
+    /// Deep sea water that fills the bubble from behind, so that the pale fish shows on blue wherever it is, and the
+    /// glass's bright edge on dark. It is a touch narrower than the glass, whose fine dark line stays on the tower.
+    /// </summary>
+    private static readonly Speck WATER = new(Vector3.UnitY * BUBBLE_RADIUS, new Vector2(BUBBLE_RADIUS * 1.94f), Color.White);
+
+    private static readonly Material s_water = EffectMaterials.Glow with
+    {
+        Texture = Texture.Paint(128, 128, (u, v) =>
+        {
+            var at = new Vector2((u * 2) - 1, (v * 2) - 1);
+            float radius = at.Length();
+            // Lit from above and to the left, as the glass's glints are.
+            float light = Maths.SmoothStep(1.3f, 0, Vector2.Distance(at, new Vector2(-0.35f, 0.45f)));
+            var water = Color.Lerp(Color.FromHex("#0B3A66"), Color.FromHex("#1E90C8"), light);
+            return water.WithAlpha(0.88f * Maths.SmoothStep(1, 0.93f, radius));
+        }),
+    };
+
     private static readonly Vector3 START = new(0, 2.5f, -Platform.REACH);
     private static readonly Vector3 POSE = new(-12, 128, 0);
 
     private Body m_rigidbody = null!;
     private SceneObject m_nearTransform = null!;
+    private SceneObject m_waterTransform = null!;
     private SceneObject m_meshRootTransform = null!;
     private SceneObject m_meshTransform = null!;
     private ParticleEmitter m_boostTrail = null!;
@@ -45,6 +65,8 @@ public sealed class Player : Component
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
         // Left where the fish really is, behind its look, the shade falls between the bubble and the tower.
         root.AddPivot("Shadow").Add(new SpeckBatch(EffectMaterials.Glow)).Specks.Add(SHADOW);
+        var water = root.AddPivot("Water", -Vector3.UnitY * RADIUS);
+        water.Add(new SpeckBatch(s_water)).Specks.Add(WATER);
         var near = root.AddPivot("Near");
         var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
@@ -53,6 +75,7 @@ public sealed class Player : Component
         {
             m_rigidbody = root.Add(new Body { Radius = RADIUS }),
             m_nearTransform = near,
+            m_waterTransform = water,
             m_meshRootTransform = squashed,
             m_meshTransform = spun,
             m_boostTrail = root.AddEffect(Effects.SparkleTrail with { Seconds = BOOST_TRAIL_SECONDS }),
@@ -70,6 +93,7 @@ public sealed class Player : Component
 
         var shape = CourseBuilding.Stretched(Math.Clamp(Velocity.Y * MESH_EFFECT, -MESH_EFFECT_LIMIT, MESH_EFFECT_LIMIT));
         m_meshRootTransform.LocalScale = m_meshRootTransform.LocalScale.Toward(shape, MESH_EFFECT_SPEED * Clock.Delta);
+        m_waterTransform.LocalScale = m_meshRootTransform.LocalScale;
     }
 
     /// <summary>
