@@ -25,25 +25,6 @@ public sealed class Player : Component
     /// <summary>A soft shade on the tower behind the bubble, a little below it, as the sun from above would cast.</summary>
     private static readonly Speck SHADOW = new(new Vector3(0, 0.3f, 0), new Vector2(5f), Color.FromHex("#0E2E4C").WithAlpha(0.45f));
 
-    /// <summary>
-    /// Deep sea water that fills the bubble from behind, so that the pale fish shows on blue wherever it is, and the
-    /// glass's bright edge on dark. It is a touch narrower than the glass, whose fine dark line stays on the tower.
-    /// </summary>
-    private static readonly Speck WATER = new(Vector3.UnitY * BUBBLE_RADIUS, new Vector2(BUBBLE_RADIUS * 1.94f), Color.White);
-
-    private static readonly Material s_water = EffectMaterials.Glow with
-    {
-        Texture = Texture.Paint(128, 128, (u, v) =>
-        {
-            var at = new Vector2((u * 2) - 1, (v * 2) - 1);
-            float radius = at.Length();
-            // Lit from above and to the left, as the glass's glints are.
-            float light = Maths.SmoothStep(1.3f, 0, Vector2.Distance(at, new Vector2(-0.35f, 0.45f)));
-            var water = Color.Lerp(Color.FromHex("#0B3A66"), Color.FromHex("#1E90C8"), light);
-            return water.WithAlpha(0.88f * Maths.SmoothStep(1, 0.93f, radius));
-        }),
-    };
-
     private static readonly Vector3 START = new(0, 2.5f, -Platform.REACH);
     private static readonly Vector3 POSE = new(-12, 128, 0);
 
@@ -65,8 +46,9 @@ public sealed class Player : Component
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
         // Left where the fish really is, behind its look, the shade falls between the bubble and the tower.
         root.AddPivot("Shadow").Add(new SpeckBatch(EffectMaterials.Glow)).Specks.Add(SHADOW);
+        // Left where the fish really is, too, the water stays behind everything in the bubble.
         var water = root.AddPivot("Water", -Vector3.UnitY * RADIUS);
-        water.Add(new SpeckBatch(s_water)).Specks.Add(WATER);
+        water.Add(BubbleWater.Filling(Vector3.UnitY * BUBBLE_RADIUS, BUBBLE_RADIUS));
         var near = root.AddPivot("Near");
         var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
