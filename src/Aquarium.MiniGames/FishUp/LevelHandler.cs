@@ -12,10 +12,15 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
     /// </summary>
     public const float SENSITIVITY = 160;
 
+    /// <summary>The least turn between neighbouring platforms.</summary>
+    public const int ROTATION_MIN = 42;
+
+    /// <summary>The share of the window's shorter side that a drag crosses to bring even the nearest next pad round.</summary>
+    public const float NEXT_PAD_DRAG = ROTATION_MIN / SENSITIVITY;
+
     /// <summary>One block is moved for two platforms, so it must be as high as both.</summary>
     private const float BLOCK_Y_OFFSET = 2 * Y_OFFSET;
     private const float BLOCK_START_HEIGHT = -5;
-    private const int ROTATION_MIN = 42;
     private const int ROTATION_MAX = 100;
 
     private static readonly string[] BLOCKS = ["FishUp/block_window", "FishUp/block_shells", "FishUp/block_flags"];
