@@ -44,6 +44,33 @@ public sealed class FishUpTests
         Assert.Equal(0, run.Score);
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1080, 1920, true)]
+    public void The_how_to_play_hand_drags_as_far_as_the_next_pad_needs(int width, int height, bool isTurned)
+    {
+        const float SAMPLING = 0.5f;
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        var bot = MiniGameBot.Enter(game, eMiniGameType.FishUp);
+        game.Display.IsLandscape = isTurned;
+        game.Tap("Tips_Btn");
+
+        // Only the hand moves on the stage; the arrows stay where they are.
+        float reach = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            reach = MathF.Max(reach, Reach.Find("Tip/Gesture/Icon").Max(icon => MathF.Abs(icon.ShownOffset.X)) * UIScreen.PixelsPerUnit);
+        }
+
+        game.Back();
+        bot.Start();
+        var middle = new Vector2(game.Display.Width / 2f, game.Display.Height / 2f);
+        game.Drag(middle, middle - new Vector2(reach, 0));
+
+        Assert.InRange(Tower.Owner.Angles.Y, LevelHandler.ROTATION_MIN - SAMPLING, 180);
+    }
+
     [Fact]
     public void The_mudskipper_shows_where_it_is_but_nearer_the_eye_than_the_pads_it_hops_through()
     {

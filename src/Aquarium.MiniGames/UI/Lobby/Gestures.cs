@@ -14,8 +14,9 @@ internal static class Gestures
         Hand(TAP_SECONDS, (hand, turn) => hand.ShownScale = Maths.Lerp(PRESSED_SCALE, 1, turn * 2)));
 
     /// <summary>
-    /// Drags from the middle to either side and back, as far as <paramref name="share"/> of the window's shorter side, so
-    /// that the hand shows as long a drag as the game needs; an arrow waits just past each end.
+    /// Drags from the middle to either side and back, as far as <paramref name="share"/> of the canvas's shorter side,
+    /// which in a window of the usual shape is as far as that share of the window's, so that the hand shows as long a
+    /// drag as the game needs. An arrow waits just past each end.
     /// </summary>
     public static UINode Drag(float share)
     {
