@@ -22,8 +22,53 @@ public sealed class FishUpTests
 
         bot.Start();
         game.Drag(from, to);
-        Assert.Equal(15, Tower.Owner.Angles.Y, 0.1);
+        Assert.Equal(LevelHandler.SENSITIVITY / 20, Tower.Owner.Angles.Y, 0.1);
         Assert.True(Tower.FirstPlatform.Owner.ToWorld(-Vector3.UnitZ).X < 0, "The front of the tower goes with the pointer.");
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, -1)]
+    [InlineData(960, 540, 1)]
+    public void A_short_careless_first_drag_leaves_the_fish_on_its_pad(int width, int height, int direction)
+    {
+        const float CARELESS_SHARE = 64f / 540;
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().Run;
+        var from = new Vector2(width / 2f, height / 2f);
+
+        game.Drag(from, from + new Vector2(direction * CARELESS_SHARE * Math.Min(width, height), 0));
+        game.Run(5);
+
+        Assert.True(run.IsPlaying, "The run goes on.");
+        Assert.Equal(0, run.Score);
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1080, 1920, true)]
+    public void The_how_to_play_hand_drags_as_far_as_the_next_pad_needs(int width, int height, bool isTurned)
+    {
+        const float SAMPLING = 0.5f;
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        var bot = MiniGameBot.Enter(game, eMiniGameType.FishUp);
+        game.Display.IsLandscape = isTurned;
+        game.Tap("Tips_Btn");
+
+        // Only the hand moves on the stage; the arrows stay where they are.
+        float reach = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            reach = MathF.Max(reach, Reach.Find("Tip/Gesture/Icon").Max(icon => MathF.Abs(icon.ShownOffset.X)) * UIScreen.PixelsPerUnit);
+        }
+
+        game.Back();
+        bot.Start();
+        var middle = new Vector2(game.Display.Width / 2f, game.Display.Height / 2f);
+        game.Drag(middle, middle - new Vector2(reach, 0));
+
+        Assert.InRange(Tower.Owner.Angles.Y, LevelHandler.ROTATION_MIN - SAMPLING, 180);
     }
 
     [Fact]

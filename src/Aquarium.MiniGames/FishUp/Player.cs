@@ -30,6 +30,7 @@ public sealed class Player : Component
 
     private Body m_rigidbody = null!;
     private SceneObject m_nearTransform = null!;
+    private SceneObject m_waterTransform = null!;
     private SceneObject m_meshRootTransform = null!;
     private SceneObject m_meshTransform = null!;
     private ParticleEmitter m_boostTrail = null!;
@@ -45,6 +46,9 @@ public sealed class Player : Component
         var root = new SceneObject(nameof(Player)) { LocalPosition = START };
         // Left where the fish really is, behind its look, the shade falls between the bubble and the tower.
         root.AddPivot("Shadow").Add(new SpeckBatch(EffectMaterials.Glow)).Specks.Add(SHADOW);
+        // Left where the fish really is, too, the water stays behind everything in the bubble.
+        var water = root.AddPivot("Water", -Vector3.UnitY * RADIUS);
+        water.Add(BubbleWater.Filling(Vector3.UnitY * BUBBLE_RADIUS, BUBBLE_RADIUS));
         var near = root.AddPivot("Near");
         var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
@@ -53,6 +57,7 @@ public sealed class Player : Component
         {
             m_rigidbody = root.Add(new Body { Radius = RADIUS }),
             m_nearTransform = near,
+            m_waterTransform = water,
             m_meshRootTransform = squashed,
             m_meshTransform = spun,
             m_boostTrail = root.AddEffect(Effects.SparkleTrail with { Seconds = BOOST_TRAIL_SECONDS }),
@@ -70,6 +75,7 @@ public sealed class Player : Component
 
         var shape = CourseBuilding.Stretched(Math.Clamp(Velocity.Y * MESH_EFFECT, -MESH_EFFECT_LIMIT, MESH_EFFECT_LIMIT));
         m_meshRootTransform.LocalScale = m_meshRootTransform.LocalScale.Toward(shape, MESH_EFFECT_SPEED * Clock.Delta);
+        m_waterTransform.LocalScale = m_meshRootTransform.LocalScale;
     }
 
     /// <summary>

@@ -98,8 +98,8 @@ public sealed class CourseArt
     private Texture PaintPoster(IRenderer renderer)
     {
         var scene = BuildScenery();
-        m_poster.Stage(scene, Dice.For(m_name));
         var viewpoint = m_poster.View.For((float)POSTER_WIDTH / POSTER_HEIGHT);
+        m_poster.Stage(scene, viewpoint.Position, Dice.For(m_name));
         var shot = new Shot(viewpoint) { Atmosphere = FirstSky(), Post = SkyArt.Profile(PROFILE) };
         return renderer.Photograph(scene, shot, POSTER_WIDTH, POSTER_HEIGHT);
     }

@@ -10,7 +10,7 @@ public sealed class UI_MiniGameScene() : UI_MiniGameSceneBase(GameMgr.Instance)
         new(Icons.WARNING, Texts.MinigameTipFishUpPads),
     ];
 
-    protected override UINode Gesture() => Gestures.Drag();
+    protected override UINode Gesture() => Gestures.Drag(LevelHandler.NEXT_PAD_DRAG);
 }
 
 /// <summary>Opens the lobby.</summary>

@@ -5,7 +5,7 @@ internal static class Gestures
 {
     private const float PRESSED_SCALE = 0.8f;
     private const float TAP_SECONDS = 0.8f;
-    private const float DRAG_SECONDS = 2.2f;
+    private const float DRAG_SECONDS = 3.2f;
     private const float HOLD_SECONDS = 2;
     private const float HELD_SHARE = 0.6f;
 
@@ -13,10 +13,20 @@ internal static class Gestures
         Ripple(TAP_SECONDS),
         Hand(TAP_SECONDS, (hand, turn) => hand.ShownScale = Maths.Lerp(PRESSED_SCALE, 1, turn * 2)));
 
-    public static UINode Drag() => Stage(
-        Kit.Icon(Icons.LEFT).CentredAt(eAnchor.Centre, -Theme.Size.LargeIcon),
-        Kit.Icon(Icons.RIGHT).CentredAt(eAnchor.Centre, Theme.Size.LargeIcon),
-        Hand(DRAG_SECONDS, (hand, turn) => hand.ShownOffset = Vector2.UnitX * (Theme.Size.Icon * float.SinPi(turn * 2))));
+    /// <summary>
+    /// Drags from the middle to either side and back, as far as <paramref name="share"/> of the canvas's shorter side,
+    /// which in a window of the usual shape is as far as that share of the window's, so that the hand shows as long a
+    /// drag as the game needs. An arrow waits just past each end.
+    /// </summary>
+    public static UINode Drag(float share)
+    {
+        float reach = share * UIScreen.SHORT_SIDE;
+        float arrowAt = reach + Theme.Size.LargeIcon - Theme.Size.Icon;
+        return Stage(
+            Kit.Icon(Icons.LEFT).CentredAt(eAnchor.Centre, -arrowAt),
+            Kit.Icon(Icons.RIGHT).CentredAt(eAnchor.Centre, arrowAt),
+            Hand(DRAG_SECONDS, (hand, turn) => hand.ShownOffset = Vector2.UnitX * (reach * float.SinPi(turn * 2))));
+    }
 
     /// <summary>Presses a button for a second, and lets go.</summary>
     public static UINode Hold(UINode button) => Stage(

@@ -6,7 +6,9 @@ public static class UIScreen
     /// <summary>A canvas is this many world units high, and centred on the world's origin.</summary>
     public const float WORLD_HEIGHT = 10;
 
-    private const float SHORT_SIDE = 1080;
+    /// <summary>The reference canvas's shorter side, in canvas units, whichever way the window is turned.</summary>
+    public const float SHORT_SIDE = 1080;
+
     private const float LONG_SIDE = 1920;
 
     public static Vector2 PixelSize
