@@ -10,6 +10,12 @@ public static class BowlTemplates
     public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
     public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
 
+    /// <summary>
+    /// Turned, the HUD's bars run along the window's top and bottom; a glass bowl keeps to the band between them. An
+    /// open seabed has no edge to hide, and fills the window.
+    /// </summary>
+    public const float STAGE_HEIGHT_SHARE_TURNED = 0.76f;
+
     public static void Register() =>
         Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
 
@@ -18,9 +24,11 @@ public static class BowlTemplates
         var root = new SceneObject();
         root.AddChild(art.Build());
         var target = root.AddChild(new SceneObject(CameraHandler.DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
-        target.Add(new ViewFrame(art.FieldOfView));
         var water = new WaterVolume(art.Water);
-        root.Add<Fishbowl>((FOLDER + art.Name) switch
+        string path = FOLDER + art.Name;
+        bool isOpenWater = path is OWN_TANK or FRIEND_TANK or OFFICIAL_TANK;
+        target.Add(new ViewFrame(art.FieldOfView, isOpenWater ? 1f : STAGE_HEIGHT_SHARE_TURNED));
+        root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),
             FRIEND_TANK => new FriendFishbowl(target, AddOpenWater(root, water)),
