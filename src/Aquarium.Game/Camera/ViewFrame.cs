@@ -1,21 +1,18 @@
 namespace Aquarium.Game;
 
-/// <summary>On a bowl's default target: the field of view at which the bowl just fills a window of a given aspect.</summary>
-/// <param name="heightShareTurned">
-/// The share of a turned window's height that the bowl may take, so that it stands clear of the HUD's bars above and
-/// below it. Upright, the bowl is as wide as the window, which leaves the bars their room.
-/// </param>
-public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float heightShareTurned = 1f) : Component
+/// <summary>
+/// On a bowl's default target: the field of view at which the bowl just fills a window of a given aspect, and at which
+/// its height keeps to a share of the window's, so that it stands clear of the HUD's bars along the window's top and foot.
+/// </summary>
+public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float heightShareUpright = 1f, float heightShareTurned = 1f) : Component
 {
+    /// <summary>An aspect so wide that the bowl's height alone decides the lens.</summary>
+    private const float HEIGHT_ONLY = float.MaxValue;
+
     public float FieldOfViewFor(float aspect)
     {
-        float fieldOfView = fieldOfViewFor(aspect);
-        if (aspect <= 1f || heightShareTurned >= 1f)
-        {
-            return fieldOfView;
-        }
-
-        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2f) / heightShareTurned;
-        return float.RadiansToDegrees(2f * MathF.Atan(halfHeight));
+        float share = aspect > 1f ? heightShareTurned : heightShareUpright;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfViewFor(HEIGHT_ONLY)) / 2f) / share;
+        return MathF.Max(fieldOfViewFor(aspect), float.RadiansToDegrees(2f * MathF.Atan(halfHeight)));
     }
 }
