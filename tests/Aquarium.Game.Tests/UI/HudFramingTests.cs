@@ -10,9 +10,6 @@ public sealed class HudFramingTests : SocialTest
 
     private static readonly string[] s_bars = ["UI_LevelItem", "UI_GoldItem", "Turn_Btn", "Camera_Btn", "Setting_Btn", HudPath.SWITCHER];
 
-    /// <summary>What a stage bowl is made of besides its room: the glass with all in it, and its stand, lid or cork.</summary>
-    private static readonly string[] s_bowlParts = ["Vessel", "Fittings"];
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -24,10 +21,10 @@ public sealed class HudFramingTests : SocialTest
         foreach (int stage in TableMgr.Instance.Fishbowl.TableRowDataList.Select(row => row.Index).Where(GameMgr.Instance.FishbowlHandler.IsUnlockStage))
         {
             Show(game, $"Bowl {stage}", stage);
-            var bowl = BowlOnScreen();
+            var bowl = TestGame.BowlPixels();
             foreach (string bar in s_bars)
             {
-                Assert.False(bowl.Exists(Reach.Find(bar).First().ScreenRect.Contains), $"bowl {stage} shows under {bar}");
+                Assert.False(bowl.Any(Reach.Find(bar).First().ScreenRect.Contains), $"bowl {stage} shows under {bar}");
             }
 
             AssertInsideWindow<UI_MainScene>($"bowl {stage}");
@@ -50,23 +47,7 @@ public sealed class HudFramingTests : SocialTest
             game.ScrollTo(button, SWITCHER_SCROLL).Tap(button);
         }
 
-        game.Until(() => !UIMgr.Instance.IsTransition && s_bowlParts.All(part => index == FishbowlHandler.OWN_TANK || PartOfShownBowl(part) is not null));
-    }
-
-    private static SceneObject? PartOfShownBowl(string name) => ShownBowl.Owner.Subtree().FirstOrDefault(part => part.Name == name);
-
-    /// <summary>The pixels at which the corners of the bowl's meshes show.</summary>
-    private static List<Vector2> BowlOnScreen()
-    {
-        var drawables = new List<Drawable>();
-        foreach (string part in s_bowlParts)
-        {
-            Stage.Collect(PartOfShownBowl(part)!, drawables);
-        }
-
-        return [.. drawables.OfType<MeshView>().SelectMany(view => view.Parts
-            .SelectMany(part => part.Mesh.Levels[0].Vertices)
-            .Select(vertex => Camera.Main!.WorldToScreen(Vector3.Transform(vertex.Position, view.Owner.WorldMatrix)).AsVector2()))];
+        game.Until(() => !UIMgr.Instance.IsTransition && (index == FishbowlHandler.OWN_TANK || TestGame.BowlPixels().Count > 0));
     }
 
     /// <summary>Every control of the screen that a person sees, with the words on and under it.</summary>
