@@ -66,7 +66,7 @@ public sealed partial class UI_MainScene
         .Named("TopBar").AsRow(Theme.Gap.Tiny).Dock(eAnchor.Top, Theme.Size.Control, EDGE);
 
     private UINode Features() =>
-        new UINode("Features").With(
+        m_features = new UINode("Features").With(
             Kit.MenuButton("MiniQuest_Btn", Icons.QUEST, Texts.HudQuest, out m_miniQuestBtn).With(Kit.Dot(out m_miniQuestBtnRedDot)),
             Kit.MenuButton("Gacha_Btn", Icons.BOX_GOLD, Texts.HudLuckyBox, out m_gachaBtn).With(Kit.Dot(out m_gachaBtnRedDot)),
             Kit.MenuButton("Collection_Btn", Icons.BOOK, Texts.HudCollection, out m_collectionBtn).With(Kit.Dot(out m_collectionBtnRedDot)),
@@ -75,7 +75,11 @@ public sealed partial class UI_MainScene
             Kit.MenuButton("Exhibition_Btn", Icons.EXHIBITION, Texts.HudExhibition, out m_exhibitionBtn))
         .Turning(
             portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.Top, 0, FEATURES_TOP),
-            landscape: it => it.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP));
+            landscape: PlaceFeaturesTurned);
+
+    /// <summary>Turned, the features head the right column, after the egg button where a stage bowl has one.</summary>
+    private void PlaceFeaturesTurned(UINode features) => features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END,
+        m_isStageShown ? FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP : FEATURES_TOP);
 
     private UINode FeverAndOffers()
     {
