@@ -24,6 +24,24 @@ public sealed partial class TestGame
 
     public bool IsOpen<T>() where T : UIBase => OpenScreens().OfType<T>().Any();
 
+    /// <summary>
+    /// The pixels at which the corners of the shown stage bowl's meshes show: its glass with all in it, and its stand,
+    /// lid or cork; none while they are still being made.
+    /// </summary>
+    public static IReadOnlyList<Vector2> BowlPixels()
+    {
+        var drawables = new List<Drawable>();
+        var bowl = GameMgr.Instance.FishbowlHandler.Current?.fishbowl.Owner;
+        foreach (var part in bowl?.Subtree().Where(part => part.Name is "Vessel" or "Fittings") ?? [])
+        {
+            Stage.Collect(part, drawables);
+        }
+
+        return [.. drawables.OfType<MeshView>().SelectMany(view => view.Parts
+            .SelectMany(part => part.Mesh.Levels[0].Vertices)
+            .Select(vertex => Camera.Main!.WorldToScreen(Vector3.Transform(vertex.Position, view.Owner.WorldMatrix)).AsVector2()))];
+    }
+
     /// <summary>The screen of a class, once it is open.</summary>
     public T WaitFor<T>() where T : UIBase
     {

@@ -10,6 +10,11 @@ public static class BowlTemplates
     public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
     public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
 
+    // The HUD's bars run along the window's top and foot, and a glass bowl keeps to the band between them: upright, a
+    // tall one; turned, every one. An open seabed has no edge to hide, and fills the window.
+    private const float STAGE_HEIGHT_SHARE_UPRIGHT = 0.6f;
+    private const float STAGE_HEIGHT_SHARE_TURNED = 0.76f;
+
     public static void Register() =>
         Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
 
@@ -18,9 +23,13 @@ public static class BowlTemplates
         var root = new SceneObject();
         root.AddChild(art.Build());
         var target = root.AddChild(new SceneObject(CameraHandler.DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
-        target.Add(new ViewFrame(art.FieldOfView));
         var water = new WaterVolume(art.Water);
-        root.Add<Fishbowl>((FOLDER + art.Name) switch
+        string path = FOLDER + art.Name;
+        bool isOpenWater = path is OWN_TANK or FRIEND_TANK or OFFICIAL_TANK;
+        target.Add(isOpenWater
+            ? new ViewFrame(art.FieldOfView)
+            : new ViewFrame(art.FieldOfView, STAGE_HEIGHT_SHARE_UPRIGHT, STAGE_HEIGHT_SHARE_TURNED));
+        root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),
             FRIEND_TANK => new FriendFishbowl(target, AddOpenWater(root, water)),

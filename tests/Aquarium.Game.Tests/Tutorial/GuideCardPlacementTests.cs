@@ -47,6 +47,22 @@ public sealed class GuideCardPlacementTests : TutorialTest
     }
 
     [Theory]
+    [InlineData("eggs")]
+    [InlineData("needs")]
+    [InlineData("adult fish")]
+    [InlineData("refill")]
+    public void Turned_the_message_over_the_aquarium_stands_beside_the_bowl(string step)
+    {
+        using var game = Reach(step, isTurned: true);
+        game.Run(READING_SECONDS);
+
+        var message = Aquarium.Testing.Reach.Find("Helper/Message").Single().ScreenRect;
+        var bowl = TestGame.BowlPixels();
+        Assert.NotEmpty(bowl);
+        Assert.DoesNotContain(bowl, message.Contains);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_message_about_the_first_grown_fish_makes_way_for_it_as_it_swims(bool isTurned)

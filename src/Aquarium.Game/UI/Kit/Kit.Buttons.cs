@@ -8,7 +8,7 @@ public static partial class Kit
     private const float ROUND_ICON_SHARE = 0.64f;
     private const float MENU_ICON_SHARE = 0.76f;
     private const float CAPTION_OVERHANG = 28;
-    private const float ACTION_BUTTON = 152;
+    public const float ACTION_BUTTON = 152;
 
     public static UIImage PrimaryButton(string name, string key, out UIButton button, string? icon = null) =>
         TextButton(name, eTone.Green, key, out button, icon);

@@ -23,12 +23,16 @@ public sealed partial class Helper
 
     private static readonly eMessagePlace[] SCENE_PLACES = [eMessagePlace.High, eMessagePlace.Low];
 
+    // Turned, the bowl stands in the middle from the window's top to its foot, and the message beside it.
+    private static readonly eMessagePlace[] SCENE_PLACES_TURNED = [eMessagePlace.Left, eMessagePlace.Right, .. SCENE_PLACES];
+
     private static readonly eMessagePlace[] DIALOG_PLACES =
         [eMessagePlace.Right, eMessagePlace.Left, eMessagePlace.Below, eMessagePlace.Above, eMessagePlace.Bottom, eMessagePlace.Top];
 
     private eMessagePlace m_messagePlace;
     private Rect? m_messageArea;
     private bool? m_isBeside;
+    private bool m_isPlacedTurned;
     private double m_placedAt;
 
     /// <summary>The places of the message: over the aquarium, or around a dialog and at last over it.</summary>
@@ -77,7 +81,8 @@ public sealed partial class Helper
     /// <summary>Puts the message where it covers nothing that the step speaks of, trying the places in their order.</summary>
     private void ChooseMessagePlace()
     {
-        var places = m_dialogPanel is null ? SCENE_PLACES : DIALOG_PLACES;
+        m_isPlacedTurned = UIScreen.IsLandscape;
+        var places = m_dialogPanel is not null ? DIALOG_PLACES : m_isPlacedTurned ? SCENE_PLACES_TURNED : SCENE_PLACES;
         foreach (var place in places)
         {
             PlaceMessage(place);
@@ -98,9 +103,9 @@ public sealed partial class Helper
             return;
         }
 
-        // A turn of the screen may leave no room where the message stood.
+        // A turn of the screen may leave no room where the message stood, or make room for it beside the bowl.
         PlaceMessage(m_messagePlace);
-        if (m_messageArea is not { } area
+        if (m_messageArea is not { } area || m_isPlacedTurned != UIScreen.IsLandscape
             || (m_message.Active && Clock.UnscaledNow - m_placedAt >= MESSAGE_HOLD_SECONDS && !IsFree(area)))
         {
             ChooseMessagePlace();

@@ -12,15 +12,24 @@ public sealed partial class UI_MainScene
     private const float ACTION_GAP = 52;
     private const float BESIDE_SWITCHER = EDGE + UI_FishbowlManageContainer.THICKNESS + 36;
     private const float ABOVE_SWITCHER = BESIDE_SWITCHER + 8;
-    private const float ACTIONS_FOOT = 44;
+    // Turned, the buttons along the foot stand high enough for their captions to keep clear of the window's edge.
+    private const float ACTIONS_FOOT = 64;
     private const float ACTIONS_END = 44;
     private const float FEVER_COIN_SCALE = 0.55f;
     private const float EGG_WIDTH = 440;
+    private const float EGG_HEIGHT = 116;
+
+    /// <summary>From the right edge to the left side of the food button, the first of the two care buttons at the foot.</summary>
+    private const float CARE_BUTTONS_END = ACTIONS_END + (2 * Kit.ACTION_BUTTON) + ACTION_GAP;
 
     private static readonly Vector2 EGG_UPRIGHT = new(0, 472);
-    private static readonly Vector2 EGG_TURNED = new(250, 298);
     private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 492);
-    private static readonly Vector2 UPGRADE_TURNED = new(528, 120);
+
+    // Turned, the room around the bowl shows on both sides of it at the height of the table, so the egg heads the
+    // column of features, under the sky, and the upgrade stands at the foot beside the care buttons.
+    private static readonly Vector2 EGG_TURNED = new(ACTIONS_END + (EGG_WIDTH / 2), FEATURES_TOP + (EGG_HEIGHT / 2));
+    private static readonly Vector2 UPGRADE_TURNED =
+        new(CARE_BUTTONS_END + ACTION_GAP + (Kit.ACTION_BUTTON / 2), ACTIONS_FOOT + (Kit.ACTION_BUTTON / 2));
 
     protected override UINode Layout() =>
         Kit.Screen(
@@ -57,7 +66,7 @@ public sealed partial class UI_MainScene
         .Named("TopBar").AsRow(Theme.Gap.Tiny).Dock(eAnchor.Top, Theme.Size.Control, EDGE);
 
     private UINode Features() =>
-        new UINode("Features").With(
+        m_features = new UINode("Features").With(
             Kit.MenuButton("MiniQuest_Btn", Icons.QUEST, Texts.HudQuest, out m_miniQuestBtn).With(Kit.Dot(out m_miniQuestBtnRedDot)),
             Kit.MenuButton("Gacha_Btn", Icons.BOX_GOLD, Texts.HudLuckyBox, out m_gachaBtn).With(Kit.Dot(out m_gachaBtnRedDot)),
             Kit.MenuButton("Collection_Btn", Icons.BOOK, Texts.HudCollection, out m_collectionBtn).With(Kit.Dot(out m_collectionBtnRedDot)),
@@ -66,7 +75,11 @@ public sealed partial class UI_MainScene
             Kit.MenuButton("Exhibition_Btn", Icons.EXHIBITION, Texts.HudExhibition, out m_exhibitionBtn))
         .Turning(
             portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.Top, 0, FEATURES_TOP),
-            landscape: it => it.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, FEATURES_TOP));
+            landscape: PlaceFeaturesTurned);
+
+    /// <summary>Turned, the features head the right column, after the egg button where a stage bowl has one.</summary>
+    private void PlaceFeaturesTurned(UINode features) => features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END,
+        m_isStageShown ? FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP : FEATURES_TOP);
 
     private UINode FeverAndOffers()
     {
@@ -111,7 +124,7 @@ public sealed partial class UI_MainScene
             .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small).Bobbing())
             .Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, EGG_UPRIGHT.X, EGG_UPRIGHT.Y),
-                landscape: it => it.CentredAt(eAnchor.BottomRight, EGG_TURNED.X, EGG_TURNED.Y));
+                landscape: it => it.CentredAt(eAnchor.TopRight, EGG_TURNED.X, EGG_TURNED.Y));
 
     private UINode Title() =>
         m_title = Kit.Box(ePanel.Glass,

@@ -36,6 +36,8 @@ public sealed partial class UI_MainScene : UIScene
     private UIButton m_socialBtn = null!;
     private UINode m_socialBtnRedDot = null!;
     private UIButton m_exhibitionBtn = null!;
+    private UINode m_features = null!;
+    private bool m_isStageShown = true;
     private UIButton m_fishPurchaseBtn = null!;
     private UILabel m_fishPurchaseBtnCostText = null!;
     private UI_FishbowlPropertyContainer m_fishbowlPropertyContainer = null!;
@@ -145,6 +147,12 @@ public sealed partial class UI_MainScene : UIScene
     {
         m_fishbowlPropertyContainer.Owner.SetActive(bowl is not null);
         m_myTankContainer.Owner.SetActive(bowl is null);
+        m_isStageShown = bowl is not null;
+        if (UIScreen.IsLandscape)
+        {
+            PlaceFeaturesTurned(m_features);
+        }
+
         if (bowl is null)
         {
             m_myTankContainer.SetData(OwnTankActions());
