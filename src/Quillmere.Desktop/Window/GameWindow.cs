@@ -65,8 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
         Services.Provide<INotifications>(m_notifications);
     }
 
-    /// <summary>Once some work has ended, gives back at the next frame the memory that it has left behind.</summary>
-    public static void GiveBackMemoryAfter(Task work) =>
+    /// <summary>Once some work on other threads has ended, collects its garbage at the next frame and gives that memory back.</summary>
+    public static void GiveBackGarbageAfter(Task work) =>
         work.ContinueWith(_ => World.Post(SceneMemory.GiveBack), TaskScheduler.Default);
 
     /// <summary>Plays until the window is closed, a signal arrives or the game asks to end; then lets the game save.</summary>
