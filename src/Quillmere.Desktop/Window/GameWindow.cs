@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
         m_input = new InputRouter(m_display, m_alerts);
         m_speakers = new Speakers();
         m_notifications = new DesktopNotifications(app);
-        Renderer = new Renderer(m_context);
+        // The window's renderer is the run's only one, so it alone keeps the textures' pixels.
+        Renderer = new Renderer(m_context, takesPixels: true);
         WindowIcon.Set(m_context.Window, icon);
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
         SDL_ShowWindow(m_context.Window);

@@ -3,7 +3,8 @@ using System.Buffers;
 namespace Quillmere.Desktop;
 
 /// <summary>A texture on the graphics card: premultiplied by alpha, top row first.</summary>
-internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false) : IDisposable
+/// <param name="takesPixels">Whether the texture gives its pixels up once they are here.</param>
+internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false, bool takesPixels = false) : IDisposable
 {
     private readonly GL m_gl = context.Gl;
     private int m_version = -1;
@@ -16,10 +17,18 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
     {
         m_gl.BindTexture(TextureTarget.Texture2D, Handle);
         bool needsMipmaps = mipmaps && !m_hasMipmaps && source is not RenderTexture;
-        if (m_version != source.Version || needsMipmaps)
+        if (m_version == source.Version && needsMipmaps && !source.HasPixels)
+        {
+            MakeMipmaps();
+        }
+        else if (m_version != source.Version || needsMipmaps)
         {
             m_version = source.Version;
             Upload(isSharper ? source.PaintSharper!() : source, needsMipmaps || (m_hasMipmaps && mipmaps));
+            if (takesPixels && !isSharper)
+            {
+                source.GiveUpPixels();
+            }
         }
     }
 
@@ -51,8 +60,21 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         m_gl.SetSampling(GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (mipmaps)
         {
-            GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-            m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+            FilterMipmaps();
         }
+    }
+
+    /// <summary>The smaller sizes of a texture that is first seen from afar after it gave up its pixels: rare, and slower.</summary>
+    private void MakeMipmaps()
+    {
+        m_hasMipmaps = true;
+        m_gl.GenerateMipmap(TextureTarget.Texture2D);
+        FilterMipmaps();
+    }
+
+    private void FilterMipmaps()
+    {
+        GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
     }
 }
