@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Texture = Quillmere.Engine.Texture;
 
 namespace Quillmere.Desktop.Tests;
@@ -12,8 +13,12 @@ public sealed class TextureCacheTests(OffscreenRenderer offscreen) : IClassFixtu
         using var cache = new TextureCache(offscreen.Renderer.Context, takesPixels: true);
         Texture art = Texture.Paint(8, 8, (_, _) => Color.White), picture = new(8, 8) { IsReadable = true };
 
-        uint copy = cache.Bind(art, mipmaps: true);
+        uint copy = cache.Bind(art);
         cache.Bind(picture, mipmaps: true);
+
+        // Seen from afar only after it gave its pixels up, it makes its smaller sizes on the card.
+        Assert.Equal(copy, cache.Bind(art, mipmaps: true));
+        Assert.Equal(GLEnum.NoError, offscreen.Renderer.Context.Gl.GetError());
         for (int sweep = 0; sweep < SWEEPS_PAST_IDLE; sweep++)
         {
             cache.Sweep();
