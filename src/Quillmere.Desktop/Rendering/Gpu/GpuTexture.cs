@@ -32,6 +32,25 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         }
     }
 
+    /// <summary>Reads its largest size back into a texture that gave up its pixels, for it to be uploaded again later.</summary>
+    public void GiveBackPixels(Texture source)
+    {
+        if (source.HasPixels || isSharper)
+        {
+            return;
+        }
+
+        byte[] pixels = new byte[source.Width * source.Height * Texture.BYTES_PER_PIXEL];
+        m_gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* start = pixels)
+        {
+            m_gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+
+        Alpha.Straighten(pixels);
+        source.TakeBackPixels(pixels);
+    }
+
     public void Dispose() => m_gl.DeleteTexture(Handle);
 
     private void Upload(Texture source, bool mipmaps)

@@ -91,11 +91,19 @@ public class Texture
     public void MarkChanged() => Version++;
 
     /// <summary>Lets the collector have the pixels once the renderer holds the only copy that it needs, unless it is readable.</summary>
+    /// <remarks>The renderer gives them back, through <see cref="TakeBackPixels"/>, when it lets go of its copy.</remarks>
     public void GiveUpPixels()
     {
         if (!IsReadable && this is not RenderTexture)
         {
             m_pixels = null;
         }
+    }
+
+    /// <summary>Holds its pixels again, given back by the renderer that had the only copy of them.</summary>
+    public void TakeBackPixels(byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height * BYTES_PER_PIXEL, nameof(pixels));
+        m_pixels = pixels;
     }
 }
