@@ -34,8 +34,8 @@ public class Texture
     public int Height { get; }
 
     /// <summary>
-    /// Call <see cref="MarkChanged"/> after writing to a texture that has been drawn. Once drawn, only a readable
-    /// texture still has them: the others leave the only copy to the renderer.
+    /// Call <see cref="MarkChanged"/> after writing to a texture that has been drawn. While the window shows it, only a
+    /// readable texture has them: the others leave the only copy to the renderer, which gives it back once unused.
     /// </summary>
     public byte[] Pixels => m_pixels ?? throw new InvalidOperationException(
         $"This {Width}x{Height} texture left its pixels to the renderer; a picture that is read or changed after it is drawn must be made readable.");
