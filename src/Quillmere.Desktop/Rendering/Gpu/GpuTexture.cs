@@ -17,7 +17,7 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
     {
         m_gl.BindTexture(TextureTarget.Texture2D, Handle);
         bool needsMipmaps = mipmaps && !m_hasMipmaps && source is not RenderTexture;
-        if (m_version == source.Version && needsMipmaps && !source.HasPixels)
+        if (m_version == source.Version && needsMipmaps && !isSharper && !source.HasPixels)
         {
             MakeMipmaps();
         }
