@@ -79,9 +79,8 @@ public static class Launcher
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
         StartGame(preferences, hosted ?? embedded!.Client);
-        DataMgr.ReadAhead();
         // Building the first bowl's models leaves some fifty megabytes of garbage that the collector would keep for good.
-        GameWindow.GiveBackMemoryAfter(BowlModels.PrepareLatest());
+        GameWindow.GiveBackGarbageAfter(AquariumGame.GetAheadOfSignIn());
         options.Started?.Invoke();
         window.Run(loop);
     }

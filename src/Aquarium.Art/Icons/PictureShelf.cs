@@ -60,7 +60,7 @@ public sealed class PictureShelf
                 && BinaryPrimitives.ReadInt32LittleEndian(header[MARK.Length..]) == width
                 && BinaryPrimitives.ReadInt32LittleEndian(header[(MARK.Length + sizeof(int))..]) == height
                 && IsChecked(pixels, header[(MARK.Length + 2 * sizeof(int))..]);
-            return isWhole ? new Texture(width, height, pixels) : null;
+            return isWhole ? new Texture(width, height, pixels) { IsReadable = true } : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -33,7 +33,7 @@ internal sealed class RecentPictures(long mostBytes)
             }
         }
 
-        return new Texture(width, height);
+        return new Texture(width, height) { IsReadable = true };
     }
 
     public void Clear()

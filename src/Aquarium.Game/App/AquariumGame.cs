@@ -12,6 +12,17 @@ public static class AquariumGame
         World.LoadScene(AppMgr.SceneNameConst.Init);
     }
 
+    /// <summary>
+    /// Begins on other cores what the first bowl would otherwise wait for after the sign-in: the tables, the models
+    /// of the bowl last shown, and the readers of the saved profile.
+    /// </summary>
+    /// <returns>Done when the bowl's models have been built.</returns>
+    public static Task GetAheadOfSignIn()
+    {
+        DataMgr.WarmUpProfileReaders();
+        return BowlModels.PrepareLatest();
+    }
+
     /// <summary>Offers the game's resources and scenes to the catalog.</summary>
     public static void Register()
     {

@@ -93,10 +93,10 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     }
 
     /// <summary>
-    /// Reads the saved profile once on another core and throws it away, while the sign-in is still under way: the
+    /// Makes the readers of the saved records on another core, by reading the profile once and throwing it away: the
     /// first reading of each kind of record makes its reader, which costs far more than the reading itself.
     /// </summary>
-    public static void ReadAhead()
+    public static void WarmUpProfileReaders()
     {
         var saved = SECTIONS.Where(section => VaultPrefs.HasKey(section.Key))
             .Select(section => (section, Text: VaultPrefs.GetString(section.Key))).ToList();

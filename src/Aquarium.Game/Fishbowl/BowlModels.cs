@@ -18,8 +18,7 @@ public static class BowlModels
         Task special = Task.CompletedTask;
         var planned = ModelBuilders.Run([() =>
         {
-            var tables = new TableMgr();
-            tables.Initialize();
+            var tables = TableMgr.ReadAhead();
             var bowls = SaveJson.TryRead<UserFishbowlData>(bowlsJson, out var saved) ? saved : null;
             var bowl = bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
                 ? StartHome(tables, tank.Current)

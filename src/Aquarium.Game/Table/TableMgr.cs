@@ -3,26 +3,72 @@ namespace Aquarium.Game;
 /// <summary>Owns the game's sixteen read-only tables for the life of a scene.</summary>
 public sealed class TableMgr : TableMgr<TableMgr>
 {
-    public FishTable Fish { get; } = new();
-    public FishMergeTable FishMerge { get; } = new();
-    public FishMileageTable FishMileage { get; } = new();
-    public FishbowlTable Fishbowl { get; } = new();
-    public FishbowlPropertyTable FishbowlProperty { get; } = new();
-    public LevelTable Level { get; } = new();
-    public ShopCoinRewardTable ShopCoinReward { get; } = new();
-    public ShopPackageTable ShopPackage { get; } = new();
-    public ShopPackageRewardTable ShopPackageReward { get; } = new();
-    public ShopAutoItemTable ShopAutoItem { get; } = new();
-    public CollectionRewardTable CollectionReward { get; } = new();
-    public DecoTable Deco { get; } = new();
-    public DecoSkyTable DecoSky { get; } = new();
-    public MiniQuestTable MiniQuest { get; } = new();
-    public GachaTable Gacha { get; } = new();
-    public CoinFeverTable CoinFever { get; } = new();
+    public FishTable Fish { get; private set; } = new();
+    public FishMergeTable FishMerge { get; private set; } = new();
+    public FishMileageTable FishMileage { get; private set; } = new();
+    public FishbowlTable Fishbowl { get; private set; } = new();
+    public FishbowlPropertyTable FishbowlProperty { get; private set; } = new();
+    public LevelTable Level { get; private set; } = new();
+    public ShopCoinRewardTable ShopCoinReward { get; private set; } = new();
+    public ShopPackageTable ShopPackage { get; private set; } = new();
+    public ShopPackageRewardTable ShopPackageReward { get; private set; } = new();
+    public ShopAutoItemTable ShopAutoItem { get; private set; } = new();
+    public CollectionRewardTable CollectionReward { get; private set; } = new();
+    public DecoTable Deco { get; private set; } = new();
+    public DecoSkyTable DecoSky { get; private set; } = new();
+    public MiniQuestTable MiniQuest { get; private set; } = new();
+    public GachaTable Gacha { get; private set; } = new();
+    public CoinFeverTable CoinFever { get; private set; } = new();
 
+    private static Task<TableMgr>? s_readAhead;
+    private bool m_isRead;
+
+    /// <summary>
+    /// Reads the tables on the calling thread, away from the game's, while the window opens and the player signs in.
+    /// The first manager that is initialized after this began takes them over, waiting for the end of the reading,
+    /// rather than reading the files again.
+    /// </summary>
+    public static TableMgr ReadAhead()
+    {
+        var reading = new TaskCompletionSource<TableMgr>(TaskCreationOptions.RunContinuationsAsynchronously);
+        s_readAhead = reading.Task;
+        try
+        {
+            var tables = new TableMgr();
+            tables.Read(onFault: null);
+            reading.SetResult(tables);
+            return tables;
+        }
+        catch (Exception fault)
+        {
+            reading.SetException(fault);
+            throw;
+        }
+    }
+
+    /// <summary>Loads the tables, or takes over those read ahead; a later call finds them loaded.</summary>
     /// <param name="onFault">Hears of every cell that the loader skips; the game itself passes none.</param>
     public void Initialize(Action<TableFault>? onFault = null)
     {
+        if (m_isRead)
+        {
+            return;
+        }
+
+        // A fault of the early reading is met here again, as if the files were read now.
+        if (onFault is null && Interlocked.Exchange(ref s_readAhead, null) is { } early)
+        {
+            TakeOver(early.GetAwaiter().GetResult());
+        }
+        else
+        {
+            Read(onFault);
+        }
+    }
+
+    private void Read(Action<TableFault>? onFault)
+    {
+        m_isRead = true;
         Load(Fish, "fish", onFault);
         Load(FishMerge, "fish_merge", onFault);
         Load(FishMileage, "fish_mileage", onFault);
@@ -42,5 +88,14 @@ public sealed class TableMgr : TableMgr<TableMgr>
         PostProcess();
     }
 
-    private void PostProcess() => Fishbowl.PostProcess();
+    private void PostProcess() => Fishbowl.PostProcess(FishbowlProperty);
+
+    private void TakeOver(TableMgr read)
+    {
+        m_isRead = true;
+        (Fish, FishMerge, FishMileage, Fishbowl) = (read.Fish, read.FishMerge, read.FishMileage, read.Fishbowl);
+        (FishbowlProperty, Level, ShopCoinReward, ShopPackage) = (read.FishbowlProperty, read.Level, read.ShopCoinReward, read.ShopPackage);
+        (ShopPackageReward, ShopAutoItem, CollectionReward, Deco) = (read.ShopPackageReward, read.ShopAutoItem, read.CollectionReward, read.Deco);
+        (DecoSky, MiniQuest, Gacha, CoinFever) = (read.DecoSky, read.MiniQuest, read.Gacha, read.CoinFever);
+    }
 }

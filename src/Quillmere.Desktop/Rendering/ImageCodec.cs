@@ -22,7 +22,7 @@ public sealed class ImageCodec : IImageCodec
         }
 
         return codec.GetPixels(LayoutOf(info.Width, info.Height), out byte[] pixels) == SKCodecResult.Success
-            ? new Texture(info.Width, info.Height, pixels)
+            ? new Texture(info.Width, info.Height, pixels) { IsReadable = true }
             : null;
     }
 

@@ -23,11 +23,12 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly List<Drawable> m_subjectParts = [];
     private int m_pictureCount;
 
-    public Renderer(GraphicsContext context)
+    /// <param name="takesPixels">Whether textures that are not readable give up their pixels once drawn; see <see cref="TextureCache"/>.</param>
+    public Renderer(GraphicsContext context, bool takesPixels = false)
     {
         Context = context;
         m_gl = context.Gl;
-        Textures = new TextureCache(context);
+        Textures = new TextureCache(context, takesPixels);
         m_screen = new ScreenTriangle(m_gl);
         m_painter = new ScenePainter(m_gl, Textures, m_screen);
         m_finish = new FinishPass(m_gl, Textures, m_screen);

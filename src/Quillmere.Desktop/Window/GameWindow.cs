@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
         m_input = new InputRouter(m_display, m_alerts);
         m_speakers = new Speakers();
         m_notifications = new DesktopNotifications(app);
-        Renderer = new Renderer(m_context);
+        // The window's renderer is the run's only one, so it alone keeps the textures' pixels.
+        Renderer = new Renderer(m_context, takesPixels: true);
         WindowIcon.Set(m_context.Window, icon);
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
         SDL_ShowWindow(m_context.Window);
@@ -65,8 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
         Services.Provide<INotifications>(m_notifications);
     }
 
-    /// <summary>Once some work has ended, gives back at the next frame the memory that it has left behind.</summary>
-    public static void GiveBackMemoryAfter(Task work) =>
+    /// <summary>Once some work on other threads has ended, collects its garbage at the next frame and gives that memory back.</summary>
+    public static void GiveBackGarbageAfter(Task work) =>
         work.ContinueWith(_ => World.Post(SceneMemory.GiveBack), TaskScheduler.Default);
 
     /// <summary>Plays until the window is closed, a signal arrives or the game asks to end; then lets the game save.</summary>

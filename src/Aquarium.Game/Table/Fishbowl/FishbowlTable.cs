@@ -7,5 +7,5 @@ public sealed class FishbowlTable : ListTable<FishbowlTableRowData>
     public const int LAST_STAGE = 9;
 
     /// <summary>Links every bowl to its water properties, once all tables are loaded.</summary>
-    public void PostProcess() => TableRowDataList.ForEach(row => row.SetupReferenceTable());
+    public void PostProcess(FishbowlPropertyTable properties) => TableRowDataList.ForEach(row => row.SetupReferenceTable(properties));
 }

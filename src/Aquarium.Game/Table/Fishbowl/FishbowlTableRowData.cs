@@ -48,12 +48,13 @@ public sealed class FishbowlTableRowData : TableRowData<FishbowlTableRowData>
             ? stage
             : null;
 
-    public void SetupReferenceTable()
+    /// <param name="properties">The water properties of the same tables, which need not be the scene's.</param>
+    public void SetupReferenceTable(FishbowlPropertyTable properties)
     {
         PropertyDict.Clear();
         foreach (var propertyIdx in PropertyIdxList)
         {
-            if (TableMgr.Instance.FishbowlProperty[propertyIdx] is { } property)
+            if (properties[propertyIdx] is { } property)
             {
                 PropertyDict.TryAdd(property.PropertyType, property);
             }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Quillmere.Desktop;
 
 /// <summary>The graphics card's copies of engine objects: made on first use, freed when the object goes or lies unused.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, bool> canUploadAgain) : IDisposable
+/// <param name="letGo">Runs before the copy of an object that still lives is freed, for it to keep what only the copy held.</param>
+internal sealed class GpuCache<TSource, TCopy>(
+    Func<TSource, TCopy> upload, Func<TSource, bool> canUploadAgain, Action<TSource, TCopy>? letGo = null) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -40,6 +42,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
                 }
 
                 m_bySource.Remove(source);
+                letGo?.Invoke(source, entry.Copy);
             }
 
             entry.Copy.Dispose();

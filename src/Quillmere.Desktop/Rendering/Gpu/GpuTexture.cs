@@ -3,7 +3,8 @@ using System.Buffers;
 namespace Quillmere.Desktop;
 
 /// <summary>A texture on the graphics card: premultiplied by alpha, top row first.</summary>
-internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false) : IDisposable
+/// <param name="takesPixels">Whether the texture gives its pixels up once they are here.</param>
+internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false, bool takesPixels = false) : IDisposable
 {
     private readonly GL m_gl = context.Gl;
     private int m_version = -1;
@@ -16,11 +17,38 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
     {
         m_gl.BindTexture(TextureTarget.Texture2D, Handle);
         bool needsMipmaps = mipmaps && !m_hasMipmaps && source is not RenderTexture;
-        if (m_version != source.Version || needsMipmaps)
+        if (m_version == source.Version && needsMipmaps && !isSharper && !source.HasPixels)
+        {
+            MakeMipmaps();
+        }
+        else if (m_version != source.Version || needsMipmaps)
         {
             m_version = source.Version;
             Upload(isSharper ? source.PaintSharper!() : source, needsMipmaps || (m_hasMipmaps && mipmaps));
+            if (takesPixels && !isSharper)
+            {
+                source.GiveUpPixels();
+            }
         }
+    }
+
+    /// <summary>Reads its largest size back into a texture that gave up its pixels, for it to be uploaded again later.</summary>
+    public void GiveBackPixels(Texture source)
+    {
+        if (source.HasPixels || isSharper)
+        {
+            return;
+        }
+
+        byte[] pixels = new byte[source.Width * source.Height * Texture.BYTES_PER_PIXEL];
+        m_gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* start = pixels)
+        {
+            m_gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+
+        Alpha.Straighten(pixels);
+        source.TakeBackPixels(pixels);
     }
 
     public void Dispose() => m_gl.DeleteTexture(Handle);
@@ -51,8 +79,21 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         m_gl.SetSampling(GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (mipmaps)
         {
-            GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-            m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+            FilterMipmaps();
         }
+    }
+
+    /// <summary>The smaller sizes of a texture that is first seen from afar after it gave up its pixels: rare, and slower.</summary>
+    private void MakeMipmaps()
+    {
+        m_hasMipmaps = true;
+        m_gl.GenerateMipmap(TextureTarget.Texture2D);
+        FilterMipmaps();
+    }
+
+    private void FilterMipmaps()
+    {
+        GLEnum filter = context.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
     }
 }

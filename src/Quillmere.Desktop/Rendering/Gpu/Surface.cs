@@ -67,7 +67,7 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>Reads the picture back, turned to have its top row first.</summary>
     public Texture Read()
     {
-        var picture = new Texture(Width, Height);
+        var picture = new Texture(Width, Height) { IsReadable = true };
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_framebuffer);
         m_gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return Upright(picture);

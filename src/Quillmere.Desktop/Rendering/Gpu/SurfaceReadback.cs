@@ -36,7 +36,7 @@ internal sealed unsafe class SurfaceReadback
             return m_picture;
         }
 
-        var picture = new Texture(m_surface.Width, m_surface.Height);
+        var picture = new Texture(m_surface.Width, m_surface.Height) { IsReadable = true };
         m_gl.BindBuffer(BufferTargetARB.PixelPackBuffer, m_buffer);
         void* pixels = m_gl.MapBufferRange(BufferTargetARB.PixelPackBuffer, 0, (nuint)picture.Pixels.Length, MapBufferAccessMask.ReadBit);
         new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);

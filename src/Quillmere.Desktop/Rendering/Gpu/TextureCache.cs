@@ -1,9 +1,16 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Puts engine textures on the graphics card, premultiplied by alpha and with the top row at t = 0.</summary>
-public sealed class TextureCache(GraphicsContext context) : IDisposable
+/// <param name="takesPixels">
+/// Whether a texture that is not readable gives its pixels up once on the card, to have them back when it lies unused.
+/// Only for the one renderer of a run: another would find nothing to upload.
+/// </param>
+public sealed class TextureCache(GraphicsContext context, bool takesPixels = false) : IDisposable
 {
-    private readonly GpuCache<Texture, GpuTexture> m_copies = new(_ => new GpuTexture(context), source => source is not RenderTexture);
+    private readonly GpuCache<Texture, GpuTexture> m_copies = new(
+        _ => new GpuTexture(context, takesPixels: takesPixels),
+        source => source is not RenderTexture,
+        (source, copy) => copy.GiveBackPixels(source));
     private readonly GpuCache<Texture, GpuTexture> m_sharperCopies = new(_ => new GpuTexture(context, isSharper: true), _ => true);
 
     public int Count => m_copies.Count + m_sharperCopies.Count;

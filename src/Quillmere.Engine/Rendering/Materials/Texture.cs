@@ -5,16 +5,18 @@ public class Texture
 {
     public const int BYTES_PER_PIXEL = 4;
 
+    private byte[]? m_pixels;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * BYTES_PER_PIXEL];
+        m_pixels = pixels ?? new byte[width * height * BYTES_PER_PIXEL];
         if (this is not RenderTexture)
         {
-            ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BYTES_PER_PIXEL, nameof(pixels));
+            ArgumentOutOfRangeException.ThrowIfNotEqual(m_pixels.Length, width * height * BYTES_PER_PIXEL, nameof(pixels));
         }
     }
 
@@ -31,8 +33,18 @@ public class Texture
 
     public int Height { get; }
 
-    /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that has been drawn.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>
+    /// Call <see cref="MarkChanged"/> after writing to a texture that has been drawn. While the window shows it, only a
+    /// readable texture has them: the others leave the only copy to the renderer, which gives it back once unused.
+    /// </summary>
+    public byte[] Pixels => m_pixels ?? throw new InvalidOperationException(
+        $"This {Width}x{Height} texture left its pixels to the renderer; a picture that is read or changed after it is drawn must be made readable.");
+
+    /// <summary>Keeps its pixels once drawn, for a picture that is read back, written again or kept in a file.</summary>
+    public bool IsReadable { get; init; }
+
+    /// <summary>Whether it still has its pixels, so that the renderer can upload it again.</summary>
+    public bool HasPixels => m_pixels is not null;
 
     /// <summary>Whether it tiles; otherwise its border continues outward.</summary>
     public bool Repeats { get; set; }
@@ -77,4 +89,21 @@ public class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Lets the collector have the pixels once the renderer holds the only copy that it needs, unless it is readable.</summary>
+    /// <remarks>The renderer gives them back, through <see cref="TakeBackPixels"/>, when it lets go of its copy.</remarks>
+    public void GiveUpPixels()
+    {
+        if (!IsReadable && this is not RenderTexture)
+        {
+            m_pixels = null;
+        }
+    }
+
+    /// <summary>Holds its pixels again, given back by the renderer that had the only copy of them.</summary>
+    public void TakeBackPixels(byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height * BYTES_PER_PIXEL, nameof(pixels));
+        m_pixels = pixels;
+    }
 }
