@@ -67,7 +67,9 @@ internal sealed class SceneProbe(TimedFrames frames)
         }
 
         var samples = new List<double>(MEASURED_FRAMES);
+        double gameThreadMs = Probe.GameThreadCpuMs();
         yield return Wait.For(Frames(samples));
+        Readings.Send("crowd_game_thread_cpu_ms", (Probe.GameThreadCpuMs() - gameThreadMs) / (SETTLING_FRAMES + MEASURED_FRAMES));
         Readings.Send("crowd_frame_ms", Readings.MedianOf(samples));
         SendCounts("crowd_triangles", "crowd_draws");
     }
