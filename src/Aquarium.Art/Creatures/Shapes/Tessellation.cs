@@ -11,8 +11,8 @@ internal sealed class Tessellation
     private static readonly Vector2 LEAST_BODY = new(6f, 8f);
 
     // A speck in a crowd is a few pixels long: its body's outline and the dot of its eye are all that show.
-    private static readonly Vector2 LEAST_SPECK_BODY = new(3f, 6f);
-    private const int LEAST_SPECK_EYE_COLUMNS = 3;
+    private static readonly Vector2 LEAST_SPECK_BODY = new(4f, 6f);
+    private const int LEAST_SPECK_EYE_COLUMNS = 4;
     private const int LEAST_EYE_COLUMNS = 6;
 
     private readonly float m_unit;
