@@ -3,8 +3,8 @@ namespace Aquarium.Art;
 /// <summary>Turns a recipe, at one stage of growth, into meshes and textures.</summary>
 internal sealed class CreatureBuilder
 {
-    /// <summary>For a close-up, the near water, the middle distance, the far, and the specks of a crowd.</summary>
-    private static readonly int[] TRIANGLES_BY_LEVEL = [6000, 2000, 680, 230, 120];
+    /// <summary>For a close-up, the near water, the middle distance, the far, the farthest, and the specks of a crowd.</summary>
+    private static readonly int[] TRIANGLES_BY_LEVEL = [6000, 2000, 680, 230, 120, 50];
 
     private static readonly Matrix4x4 MIRROR = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
@@ -37,7 +37,8 @@ internal sealed class CreatureBuilder
     /// <param name="isForCloseUp">False leaves the finest mesh and skin until the animal is first seen from close by.</param>
     public CreatureModel Build(bool isForCloseUp)
     {
-        Tessellation[] levels = Array.ConvertAll(TRIANGLES_BY_LEVEL, triangles => new Tessellation(m_parts, m_unit, triangles));
+        Tessellation[] levels = [.. TRIANGLES_BY_LEVEL.Select((triangles, level) =>
+            new Tessellation(m_parts, m_unit, triangles, isSpeck: level == TRIANGLES_BY_LEVEL.Length - 1))];
         PlacedPart head = m_parts.Find(part => part.Part.IsHead) ?? m_parts[0];
         Vector3 mouth = ToModel(head.At(new Vector2(0f, 0.5f)));
         return new CreatureModel

@@ -125,8 +125,11 @@ public sealed class CreatureTests
                 "sticks out of its box"),
             (all.Any(vertex => vertex.Stroke.Reach > 0.01f), "does not move"),
             (model.Mouth.Z > 0f, "has its mouth behind"),
-            (model.Parts.Sum(part => part.Mesh.Levels[^1].TriangleCount) is > 50 and < 400, "is too coarse or too fine from afar"),
+            (TrianglesAt(model, ^2) is > 50 and < 400, "is too coarse or too fine from afar"),
+            (TrianglesAt(model, ^1) is > 12 && TrianglesAt(model, ^1) < TrianglesAt(model, ^2), "is no lighter as a speck of a crowd"),
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => rule.Fault);
     }
+
+    private static int TrianglesAt(CreatureModel model, Index level) => model.Parts.Sum(part => part.Mesh.Levels[level].TriangleCount);
 }

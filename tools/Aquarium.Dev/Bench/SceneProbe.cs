@@ -1,4 +1,5 @@
 using MiniGames;
+using Quillmere.Desktop;
 
 namespace Aquarium.Dev;
 
@@ -51,6 +52,7 @@ internal sealed class SceneProbe(TimedFrames frames)
         var samples = new List<double>(MEASURED_FRAMES);
         yield return Wait.For(Frames(samples));
         Readings.Send($"scene_p95_ms:{name}", Readings.PercentileOf(samples, Readings.P95));
+        SendCounts($"scene_triangles:{name}", $"scene_draws:{name}");
     }
 
     /// <summary>The first stage bowl, with its own fish copied until it holds a thousand.</summary>
@@ -65,8 +67,19 @@ internal sealed class SceneProbe(TimedFrames frames)
         }
 
         var samples = new List<double>(MEASURED_FRAMES);
+        double gameThreadMs = Probe.GameThreadCpuMs();
         yield return Wait.For(Frames(samples));
+        Readings.Send("crowd_game_thread_cpu_ms", (Probe.GameThreadCpuMs() - gameThreadMs) / (SETTLING_FRAMES + MEASURED_FRAMES));
         Readings.Send("crowd_frame_ms", Readings.MedianOf(samples));
+        SendCounts("crowd_triangles", "crowd_draws");
+    }
+
+    /// <summary>What the last picture held, which the machine's load does not move.</summary>
+    private static void SendCounts(string triangles, string draws)
+    {
+        RenderStatistics last = ((Renderer)Services.Get<IRenderer>()).Statistics;
+        Readings.Send(triangles, last.Triangles);
+        Readings.Send(draws, last.Draws);
     }
 
     private IEnumerable<Wait> Frames(List<double> samples)

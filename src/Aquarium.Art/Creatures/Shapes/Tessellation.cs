@@ -10,13 +10,26 @@ internal sealed class Tessellation
 
     private static readonly Vector2 LEAST_BODY = new(6f, 8f);
 
+    // A speck in a crowd is a few pixels long: its body's outline and the dot of its eye are all that show.
+    private static readonly Vector2 LEAST_SPECK_BODY = new(4f, 6f);
+    private const int LEAST_SPECK_EYE_COLUMNS = 4;
+    private const int LEAST_EYE_COLUMNS = 6;
+
     private readonly float m_unit;
     private readonly float m_density = FINEST_DENSITY;
+    private readonly Vector2 m_leastBody = LEAST_BODY;
+    private readonly int m_leastEyeColumns = LEAST_EYE_COLUMNS;
 
     /// <param name="unit">The creature's longest side.</param>
-    public Tessellation(IReadOnlyList<PlacedPart> parts, float unit, int triangles)
+    /// <param name="isSpeck">For the coarsest level, which lets the body and eyes go below what a closer view needs.</param>
+    public Tessellation(IReadOnlyList<PlacedPart> parts, float unit, int triangles, bool isSpeck = false)
     {
         m_unit = unit;
+        if (isSpeck)
+        {
+            (m_leastBody, m_leastEyeColumns) = (LEAST_SPECK_BODY, LEAST_SPECK_EYE_COLUMNS);
+        }
+
         while (m_density > 1f && parts.Sum(Triangles) > triangles)
         {
             m_density *= DENSITY_STEP;
@@ -30,7 +43,7 @@ internal sealed class Tessellation
         Vector2 steps = Vector2.SquareRoot(part.Lengths / m_unit) * part.Part.Detail * m_density;
         if (part.Surface is Eye)
         {
-            return (steps.X < 3.2f ? 2 : 5, Math.Clamp((int)(steps.Y * 1.7f), 6, 28));
+            return (steps.X < 3.2f ? 2 : 5, Math.Clamp((int)(steps.Y * 1.7f), m_leastEyeColumns, 28));
         }
 
         if (!part.Surface.IsRound)
@@ -40,7 +53,7 @@ internal sealed class Tessellation
 
         if (part.Part.Host is null)
         {
-            steps = Vector2.Max(steps * BODY_FAVOUR, LEAST_BODY);
+            steps = Vector2.Max(steps * BODY_FAVOUR, m_leastBody);
         }
 
         // A part with an open root can dwindle to a three-sided spike; one that is closed at both ends needs a waist.
