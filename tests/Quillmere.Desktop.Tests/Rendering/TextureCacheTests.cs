@@ -44,5 +44,19 @@ public sealed class TextureCacheTests(OffscreenRenderer offscreen) : IClassFixtu
         Assert.Equal(GLEnum.NoError, offscreen.Renderer.Context.Gl.GetError());
     }
 
+    [Fact]
+    public void A_cache_that_is_disposed_gives_its_textures_their_pixels_back_for_the_next_renderer()
+    {
+        Texture art = Paint();
+        byte[] painted = [.. art.Pixels];
+        using (var cache = new TextureCache(offscreen.Renderer.Context, takesPixels: true))
+        {
+            cache.Bind(art);
+            Assert.False(art.HasPixels);
+        }
+
+        Assert.Equal(painted, art.Pixels);
+    }
+
     private static Texture Paint() => Texture.Paint(8, 8, (u, v) => new Color(u, v, 1f - u));
 }

@@ -50,9 +50,19 @@ internal sealed class GpuCache<TSource, TCopy>(
         }
     }
 
+    /// <summary>Frees every copy, giving living objects what only their copy held, for a renderer that comes after.</summary>
     public void Dispose()
     {
-        m_entries.ForEach(entry => entry.Copy.Dispose());
+        foreach (Entry entry in m_entries)
+        {
+            if (letGo is not null && entry.Source.TryGetTarget(out TSource? source))
+            {
+                letGo(source, entry.Copy);
+            }
+
+            entry.Copy.Dispose();
+        }
+
         m_entries.Clear();
         m_bySource.Clear();
     }
