@@ -21,6 +21,13 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly DetailBudget m_fullDetail = DetailBudget.Unlimited();
     private readonly SceneResolution m_resolution;
     private readonly List<Drawable> m_subjectParts = [];
+
+    /// <summary>
+    /// Photographs on their way back. Those that a run left behind when the next began are never asked for again, and
+    /// would keep their buffers and surfaces on the card for as long as the renderer lives.
+    /// </summary>
+    private readonly List<SurfaceReadback> m_developing = [];
+    private bool m_hasNewRunBegun;
     private int m_pictureCount;
 
     /// <param name="takesPixels">Whether textures that are not readable give up their pixels once drawn; see <see cref="TextureCache"/>.</param>
@@ -42,6 +49,7 @@ public sealed class Renderer : IRenderer, IDisposable
         m_screenDetail = DetailBudget.For(context);
         m_textureDetail = DetailBudget.For(context);
         m_resolution = SceneResolution.For(context);
+        World.NewRun += OnNewRun;
     }
 
     public GraphicsContext Context { get; }
@@ -55,6 +63,9 @@ public sealed class Renderer : IRenderer, IDisposable
 
     /// <summary>The share of the window's pixels, on each side, that the 3D picture has now.</summary>
     public float SceneScale => m_resolution.Scale;
+
+    /// <summary>How many photographs still hold a buffer on the card.</summary>
+    internal int PhotographsDeveloping => m_developing.Count(readback => !readback.IsSettled);
 
     /// <summary>Draws the whole screen. What lies outside the target's rectangle turns black.</summary>
     public void DrawFrame(DrawTarget target) => DrawFrame(target, m_resolution.Scale);
@@ -83,6 +94,7 @@ public sealed class Renderer : IRenderer, IDisposable
 
     private void DrawFrame(DrawTarget target, float sceneScale)
     {
+        AbandonLastRunsPhotographs();
         foreach (IScreenLayer layer in Layers)
         {
             layer.Prepare();
@@ -131,8 +143,14 @@ public sealed class Renderer : IRenderer, IDisposable
         return picture.Read();
     }
 
-    public Func<Texture?> PhotographLater(SceneObject subject, in Shot shot, int width, int height) =>
-        Expose(subject, shot, width, height).ReadLater().TryTake;
+    public Func<Texture?> PhotographLater(SceneObject subject, in Shot shot, int width, int height)
+    {
+        AbandonLastRunsPhotographs();
+        SurfaceReadback readback = Expose(subject, shot, width, height).ReadLater();
+        m_developing.RemoveAll(static waiting => waiting.IsSettled);
+        m_developing.Add(readback);
+        return readback.TryTake;
+    }
 
     public void Draw(SceneObject subject, in Shot shot, RenderTexture target)
     {
@@ -158,6 +176,8 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        World.NewRun -= OnNewRun;
+        m_developing.ForEach(static readback => readback.Abandon());
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
         m_screenScene.Dispose();
         m_textureScene.Dispose();
@@ -212,6 +232,19 @@ public sealed class Renderer : IRenderer, IDisposable
         m_gl.ClearColor(0f, 0f, 0f, 0f);
         m_gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         m_gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    // A new run may begin on any renderer's watch, so the card's objects are freed when this one next draws, with its context current.
+    private void OnNewRun() => m_hasNewRunBegun = true;
+
+    private void AbandonLastRunsPhotographs()
+    {
+        if (m_hasNewRunBegun)
+        {
+            m_hasNewRunBegun = false;
+            m_developing.ForEach(static readback => readback.Abandon());
+            m_developing.Clear();
+        }
     }
 
     private void SweepNowAndThen()

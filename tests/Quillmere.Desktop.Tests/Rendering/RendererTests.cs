@@ -136,6 +136,26 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void A_photograph_still_on_its_way_when_a_new_run_begins_frees_what_it_held_on_the_card()
+    {
+        var model = new SceneObject { Position = new Vector3(40, 5, 0) };
+        model.Add(new MeshView(Mesh.Quad, Flat(s_red)));
+        var shot = new Shot(Viewpoint.Framing(model, 0, 0, fill: 0.5f));
+        var abandoned = m_renderer.PhotographLater(model, shot, 40, 40);
+
+        using (new GameLoop(TimeProvider.System, 2))
+        {
+            var next = m_renderer.PhotographLater(model, shot, 40, 40);
+            m_renderer.Context.Gl.Finish();
+
+            Assert.Equal(1, m_renderer.PhotographsDeveloping);
+            Assert.Null(abandoned());
+            Assert.NotNull(next());
+            Assert.Equal(0, m_renderer.PhotographsDeveloping);
+        }
+    }
+
+    [Fact]
     public void Stroke_and_drift_carry_a_mesh_into_view_from_outside_it()
     {
         MeshLevel quad = Mesh.Quad.Levels[0];

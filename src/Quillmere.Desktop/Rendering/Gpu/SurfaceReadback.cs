@@ -11,6 +11,7 @@ internal sealed unsafe class SurfaceReadback
     private readonly uint m_buffer;
     private readonly nint m_fence;
     private Texture? m_picture;
+    private bool m_isAbandoned;
 
     /// <summary>Reads the framebuffer that is bound now, which is the surface's.</summary>
     public SurfaceReadback(GL gl, Surface surface)
@@ -28,10 +29,13 @@ internal sealed unsafe class SurfaceReadback
         gl.Flush();
     }
 
+    /// <summary>Whether it holds nothing more on the graphics card: its pixels were taken, or nobody waits for them.</summary>
+    public bool IsSettled => m_picture is not null || m_isAbandoned;
+
     /// <summary>The picture once its pixels have arrived, else null. It never waits.</summary>
     public Texture? TryTake()
     {
-        if (m_picture is not null || m_gl.ClientWaitSync(m_fence, 0u, 0) == GLEnum.TimeoutExpired)
+        if (IsSettled || m_gl.ClientWaitSync(m_fence, 0u, 0) == GLEnum.TimeoutExpired)
         {
             return m_picture;
         }
@@ -42,9 +46,24 @@ internal sealed unsafe class SurfaceReadback
         new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
         m_gl.UnmapBuffer(BufferTargetARB.PixelPackBuffer);
         m_gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        Free();
+        return m_picture = Surface.Upright(picture);
+    }
+
+    /// <summary>Frees the buffer and the surface of a picture that nobody will ask for again; it stays null from then on.</summary>
+    public void Abandon()
+    {
+        if (!IsSettled)
+        {
+            m_isAbandoned = true;
+            Free();
+        }
+    }
+
+    private void Free()
+    {
         m_gl.DeleteBuffer(m_buffer);
         m_gl.DeleteSync(m_fence);
         m_surface.Dispose();
-        return m_picture = Surface.Upright(picture);
     }
 }
