@@ -72,6 +72,8 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         {
             OpenHome();
         }
+
+        RunSequence(PlayerAvatar.PhotographOwnWhenIdle());
     }
 
     public void InitializeHandlers()

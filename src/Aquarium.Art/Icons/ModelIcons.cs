@@ -3,7 +3,8 @@ namespace Aquarium.Art;
 /// <summary>
 /// Icons photographed from models. Asking for one gives a picture of bubbles at once; its model is built on another thread and the
 /// real picture is filled in a few frames later, one icon at a time, so that a long list never stalls the game. A photograph is
-/// taken in one frame and its pixels are read in a later one, so that no frame waits for the rasteriser to finish it.
+/// taken in one frame and its pixels are read in a later one, so that no frame waits for the rasteriser to finish it. None is
+/// taken in the frame that asked for it, which is the opening frame of a screen and already the dearest of its frames.
 /// </summary>
 public sealed class ModelIcons : FrameSystem
 {
@@ -70,7 +71,7 @@ public sealed class ModelIcons : FrameSystem
             m_developing = null;
         }
 
-        if (m_waiting.Find(static order => order.Model.IsCompleted) is { Icon: not null } next)
+        if (m_waiting.Find(static order => order.Model.IsCompleted && order.Frame < Clock.Frame) is { Icon: not null } next)
         {
             lock (m_waiting)
             {

@@ -74,5 +74,16 @@ public sealed class SpecialFishPopupTests : RulesTest
         Assert.Empty(Player.fish.specialFishDataList);
     }
 
+    [Fact]
+    public void The_fish_comes_onto_its_turntable_after_the_opening_and_shows_fully_even_in_a_frozen_aquarium()
+    {
+        using var game = StartWithPet(coins: 0);
+        Mgr.Pause = true;
+        game.Tap("Special_Btn").Tap("Detail_Btn");
+
+        var turntable = World.Find<UI_ModelViewItem>()!;
+        game.Until(() => turntable.Model?.Get<Fish>() is not null && turntable.Node.Alpha == 1, "the fish shows on its turntable");
+    }
+
     private static TestGame StartWithPet(int coins) => Start(Owning(SPECIAL_FISH, 1) + (player => player.currency.coin = coins)).InOwnTank();
 }

@@ -8,6 +8,8 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
     private const float YOUNG_VIEW = 1.5f;
     private const float GROWN_VIEW = 1.15f;
 
+    private const float MODEL_FADE_SECONDS = 0.2f;
+
     private UILabel m_titleText = null!;
     private UIButton m_changeFishNameBtn = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
@@ -33,9 +35,7 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
         m_abandonBtn.Owner.Parent!.SetActive(!info.isHideAbandonBtn);
         if (fish.Row is { } species)
         {
-            var model = UI_ModelViewItemData.Of(species);
-            model.scale = FrameModel(fish, species);
-            m_modelViewItem.SetData(model);
+            RunSequence(ShowModelAfterOpening(fish, species));
             m_iconTex.Show(species.IconPath);
             m_speciesNameText.Key = species.TextcodeName;
         }
@@ -96,6 +96,21 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
     }
 
     protected override void OnFrame() => Refresh();
+
+    /// <summary>
+    /// Puts the fish on the turntable a frame after the popup opened and fades it in. Making and first drawing the model is dear,
+    /// and the opening frame already paints the popup.
+    /// </summary>
+    private IEnumerable<Wait> ShowModelAfterOpening(SpecialFishData fish, FishTableRowData species)
+    {
+        var view = m_modelViewItem.Node;
+        view.Alpha = 0;
+        yield return Wait.NextFrame;
+        var model = UI_ModelViewItemData.Of(species);
+        model.scale = FrameModel(fish, species);
+        m_modelViewItem.SetData(model);
+        m_modelViewItem.TweenNumber(0, 1, MODEL_FADE_SECONDS, alpha => view.Alpha = alpha).Unscaled();
+    }
 
     /// <summary>Answers with the model's scale, and widens the view to hold it, but by less, so that growth shows.</summary>
     private float FrameModel(SpecialFishData fish, FishTableRowData species)
