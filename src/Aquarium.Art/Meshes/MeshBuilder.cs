@@ -216,6 +216,10 @@ public sealed class MeshBuilder
     /// <summary>A finished mesh with one level of detail, and its material.</summary>
     public MeshPart ToPart(Material material) => new(new Mesh(ToLevel()), material);
 
+    /// <summary>A finished mesh with a level of detail for each of the builders, finest first, and its material.</summary>
+    public static MeshPart ToPart(MeshBuilder[] levels, Material material) =>
+        new(new Mesh([.. levels.Select(level => level.ToLevel())]), material);
+
     /// <summary>The direction of a vector, or up when it has none.</summary>
     public static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 

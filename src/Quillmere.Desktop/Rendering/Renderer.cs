@@ -61,6 +61,13 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public RenderStatistics Statistics => m_painter.Statistics;
 
+    /// <summary>Where set, the triangles of the main picture are added up by the names of the objects that drew them.</summary>
+    public Dictionary<string, int>? TriangleTally
+    {
+        get => m_painter.Tally;
+        set => m_painter.Tally = value;
+    }
+
     /// <summary>The share of the window's pixels, on each side, that the 3D picture has now.</summary>
     public float SceneScale => m_resolution.Scale;
 

@@ -5,6 +5,9 @@ public sealed class SceneryTests : IDisposable
     private const int MOST_DISTANT_TRIANGLES = 1500;
     private const int MOST_BOWL_TRIANGLES = 42_000;
 
+    // A share of the part's size; less than the glass stands off the water.
+    private const float LEVELS_APART = 0.01f;
+
     private readonly GameLoop m_loop = new(TimeProvider.System, seed: 1);
     private readonly string m_shipped = ContentFiles.Root;
     private readonly DirectoryInfo m_scratch = Directory.CreateTempSubdirectory();
@@ -35,6 +38,14 @@ public sealed class SceneryTests : IDisposable
         if (tree.Find("Vessel") is not { } vessel)
         {
             return;
+        }
+
+        // A coarser level of the glass, the water or the sand must lie where the finest does, or a seam shows at the switch.
+        foreach (MeshPart part in vessel.Get<MeshView>()!.Parts)
+        {
+            var (finest, coarsest) = (Extent(part.Mesh.Levels[0]), Extent(part.Mesh.Levels[^1]));
+            Assert.True(Vector3.Distance(finest.Min, coarsest.Min) + Vector3.Distance(finest.Max, coarsest.Max) < LEVELS_APART * finest.Size.Length(),
+                $"{name}: {finest} against {coarsest}");
         }
 
         var glass = MeshView.Measure(vessel);
@@ -151,4 +162,8 @@ public sealed class SceneryTests : IDisposable
             m_loop.Step(FRAME);
         }
     }
+
+    private static Bounds Extent(MeshLevel level) => new(
+        level.Vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position)),
+        level.Vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position)));
 }

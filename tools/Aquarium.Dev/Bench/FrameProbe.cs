@@ -43,6 +43,7 @@ internal sealed class FrameProbe(TimedFrames frames)
         Readings.Send("rss_mb", Probe.ResidentMegabytes);
         Readings.Send("managed_mb", Probe.ManagedMegabytes);
         MemoryParts.Send("rss_parts_mb");
+        yield return Wait.For(TriangleTally.Send("frame_triangles_of"));
 
         // Apart from the blocks above, whose allocations it would add to.
         using (var sampler = new AllocationSampler())

@@ -53,6 +53,7 @@ internal sealed class SceneProbe(TimedFrames frames)
         yield return Wait.For(Frames(samples));
         Readings.Send($"scene_p95_ms:{name}", Readings.PercentileOf(samples, Readings.P95));
         SendCounts($"scene_triangles:{name}", $"scene_draws:{name}");
+        yield return Wait.For(TriangleTally.Send($"scene_triangles_of:{name}"));
     }
 
     /// <summary>The first stage bowl, with its own fish copied until it holds a thousand.</summary>
@@ -72,6 +73,7 @@ internal sealed class SceneProbe(TimedFrames frames)
         Readings.Send("crowd_game_thread_cpu_ms", (Probe.GameThreadCpuMs() - gameThreadMs) / (SETTLING_FRAMES + MEASURED_FRAMES));
         Readings.Send("crowd_frame_ms", Readings.MedianOf(samples));
         SendCounts("crowd_triangles", "crowd_draws");
+        yield return Wait.For(TriangleTally.Send("crowd_triangles_of"));
     }
 
     /// <summary>What the last picture held, which the machine's load does not move.</summary>

@@ -19,20 +19,26 @@ internal sealed class BowlWater(Recipe recipe, Vessel vessel, Ground floor)
     public Color Hue => m_depths.WashAt(0.6f);
 
     /// <summary>The far wall under water, painted with distance: it looks as deep as a lake and costs one opaque layer.</summary>
-    public MeshPart Depths(MeshBuilder wall, Dice dice)
+    /// <param name="walls">The vessel's wall at each level of detail, finest first.</param>
+    public MeshPart Depths(MeshBuilder[] walls, Dice dice)
     {
-        var inner = wall.Below(point => point.Y - Level).TurnInsideOut();
-        foreach (ref var vertex in inner.Vertices)
+        var levels = walls.Select(wall =>
         {
-            var at = vertex.Position;
-            float height = Math.Clamp((at.Y - floor.Level) / (Level - floor.Level), 0.02f, 0.98f);
+            var inner = wall.Below(point => point.Y - Level).TurnInsideOut();
+            foreach (ref var vertex in inner.Vertices)
+            {
+                var at = vertex.Position;
+                float height = Math.Clamp((at.Y - floor.Level) / (Level - floor.Level), 0.02f, 0.98f);
 
-            // The front half mirrors the back, so that the picture has no seam.
-            vertex.Uv = new Vector2(0.5f + MathF.Atan2(at.X, MathF.Abs(at.Z)) / MathF.PI, height);
-        }
+                // The front half mirrors the back, so that the picture has no seam.
+                vertex.Uv = new Vector2(0.5f + MathF.Atan2(at.X, MathF.Abs(at.Z)) / MathF.PI, height);
+            }
+
+            return inner;
+        });
 
         var span = new Vector2(0f, MURAL_DEGREES);
-        return inner.ToPart(new Material { Texture = m_depths.Paint(512, 192, 360f, span, span, dice), Lit = false, Fog = 0f });
+        return MeshBuilder.ToPart([.. levels], new Material { Texture = m_depths.Paint(512, 192, 360f, span, span, dice), Lit = false, Fog = 0f });
     }
 
     public MeshPart[] Surface()

@@ -138,31 +138,37 @@ internal sealed class GlassBowl : BowlArt
         var fittings = new Sculpture(TOLERANCE);
         Part.BuildAll(m_fittings, fittings, Setting.Origin, dice);
 
-        var wall = m_vessel.Wall();
-        var bed = wall.Below(point => point.Y - m_floor.HeightAt(point.X, point.Z));
-        float bottom = bed.Extent().Min.Y;
-        foreach (ref var vertex in bed.Vertices)
+        var walls = m_vessel.Walls();
+        var beds = walls.Select(wall => wall.Below(point => point.Y - m_floor.HeightAt(point.X, point.Z))).ToArray();
+        float bottom = beds[0].Extent().Min.Y;
+        foreach (var bed in beds)
         {
-            var at = vertex.Position;
-            vertex.Color = m_strata.At((at.Y - bottom) / (m_floor.HeightAt(at.X, at.Z) - bottom));
-            vertex.Normal = MeshBuilder.Unit(vertex.Normal with { Y = 0.1f });
-            vertex.Uv = new Vector2(MathF.Atan2(at.X, MathF.Abs(at.Z)) * 1.2f, at.Y / 2.6f);
+            foreach (ref var vertex in bed.Vertices)
+            {
+                var at = vertex.Position;
+                vertex.Color = m_strata.At((at.Y - bottom) / (m_floor.HeightAt(at.X, at.Z) - bottom));
+                vertex.Normal = MeshBuilder.Unit(vertex.Normal with { Y = 0.1f });
+                vertex.Uv = new Vector2(MathF.Atan2(at.X, MathF.Abs(at.Z)) * 1.2f, at.Y / 2.6f);
+            }
         }
 
         MeshPart[] inner =
         [
-            m_water.Depths(wall, dice),
+            m_water.Depths(walls, dice),
             .. m_water.Surface(),
-            bed.ToPart(new Coat(eFinish.Matte, ePattern.Gravel).Material(isDry: true)),
+            MeshBuilder.ToPart(beds, new Coat(eFinish.Matte, ePattern.Gravel).Material(isDry: true)),
         ];
-        foreach (ref var vertex in wall.Vertices)
+        foreach (var wall in walls)
         {
-            vertex.Position += vertex.Normal * GLASS_THICKNESS;
+            foreach (ref var vertex in wall.Vertices)
+            {
+                vertex.Position += vertex.Normal * GLASS_THICKNESS;
+            }
         }
 
         var glass = GLASS with { Color = m_vessel.Tint.WithAlpha(GLASS_OPACITY) };
         var edges = m_vessel.Edges();
         MeshPart[] rim = edges.TriangleCount > 0 ? [edges.ToPart(glass with { Color = m_vessel.EdgeColor })] : [];
-        return ([.. inner, wall.ToPart(glass), .. rim], Figure.Of(fittings, isDry: true));
+        return ([.. inner, MeshBuilder.ToPart(walls, glass), .. rim], Figure.Of(fittings, isDry: true));
     }
 }

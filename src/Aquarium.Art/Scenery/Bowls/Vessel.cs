@@ -5,6 +5,10 @@ internal sealed class Vessel
 {
     private const int SIDES = 60;
     private const int ROWS = 24;
+
+    // A round wall that is drawn no larger than a crowded picture allows strays from its curve by under a pixel even so.
+    private const int COARSE_SIDES = 40;
+    private const int COARSE_ROWS = 16;
     private const int PROFILE_SAMPLES = 96;
     private const int SEARCH_STEPS = 12;
     private const float RIB_RADIUS = 0.05f;
@@ -43,7 +47,12 @@ internal sealed class Vessel
     /// <summary>Of the lip and of the ribs along the corners.</summary>
     public Color EdgeColor { get; }
 
-    public MeshBuilder Wall() => new MeshBuilder().Sheet(SIDES, ROWS, (u, v) => PointAt(u, Spline.At(m_profile, v)));
+    /// <summary>
+    /// Finest first. Only a round wall has a coarser level: fewer sides would blunt the corners of a square or starry one.
+    /// </summary>
+    public MeshBuilder[] Walls() =>
+        [.. (m_corners == 0 ? [(SIDES, ROWS), (COARSE_SIDES, COARSE_ROWS)] : new[] { (SIDES, ROWS) }).Select(level =>
+            new MeshBuilder().Sheet(level.Item1, level.Item2, (u, v) => PointAt(u, Spline.At(m_profile, v))))];
 
     /// <summary>Where the glass is thickest: the lip of the opening, and a rib along each corner.</summary>
     public MeshBuilder Edges()

@@ -4,6 +4,7 @@ namespace Quillmere.Desktop;
 internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows) : IDisposable
 {
     private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
+    private const int TALLIED_DEPTH = 5;
 
     // Below this size a texture's finest mipmap is not read, so nothing is lost without it.
     private const float CLOSE_RADIUS_IN_PIXELS = 110f;
@@ -23,6 +24,9 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     public List<Projector> Projectors { get; } = [];
 
     public int MeshCount => m_meshes.Count + m_still.BatchCount;
+
+    /// <summary>Where set, the triangles of each picture are added up by the names of the objects that drew them.</summary>
+    public Dictionary<string, int>? Tally { get; set; }
 
     /// <param name="joinsStill">
     /// For the picture of every frame alone: others see the same views from elsewhere, and would join them otherwise.
@@ -189,6 +193,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
             item = item with { Sides = eSides.Front, Depth = depth - radius };
         }
 
+        Count(view, level.TriangleCount * (material is { Surface: eSurface.Glass, TwoSided: true } ? 2 : 1));
         if (isStill && item.Phase == ePhase.Solid)
         {
             m_still.Add(view, part.Mesh, level, item);
@@ -196,6 +201,24 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         }
 
         queue.Add(item);
+    }
+
+    /// <summary>By the first five names from the top, which tell the parts of a bowl and its room apart.</summary>
+    private void Count(MeshView view, int triangles)
+    {
+        if (Tally is null)
+        {
+            return;
+        }
+
+        var names = new List<string>();
+        for (SceneObject? owner = view.Owner; owner is not null; owner = owner.Parent)
+        {
+            names.Insert(0, owner.Name);
+        }
+
+        string key = string.Join('/', names.Take(TALLIED_DEPTH));
+        Tally[key] = Tally.GetValueOrDefault(key) + triangles;
     }
 
     private void AddSpecks(SpeckBatch batch)

@@ -22,6 +22,13 @@ internal sealed class ScenePainter : IDisposable
         m_backdrop = new BackdropPass(gl, textures, screen);
     }
 
+    /// <inheritdoc cref="SceneCollector.Tally"/>
+    public Dictionary<string, int>? Tally
+    {
+        get => m_collector.Tally;
+        set => m_collector.Tally = value;
+    }
+
     public RenderStatistics Statistics => new(m_surfaces.DrawCount, m_queue.TriangleCount, m_collector.MeshCount);
 
     /// <param name="isEveryFrame">For the main picture, whose scenery is joined once it stands still.</param>
