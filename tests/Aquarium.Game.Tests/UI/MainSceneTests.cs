@@ -45,6 +45,20 @@ public sealed class MainSceneTests : RulesTest
         Assert.True(game.IsOpen<UI_MiniGameSelectScene>());
     }
 
+    [Theory]
+    [InlineData("Bowl 1", 1, "MiniGame_Btn", typeof(UI_MiniGameSelectScene))]
+    [InlineData("Bowl 3", 3, "FishMng_Btn", typeof(UI_FishGrowthManagePopup))]
+    public void One_click_acts_right_after_the_fading_hud_takes_the_player_to_a_bowl_not_yet_seen(
+        string item, int bowl, string button, Type screen)
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        var itemAt = game.PointOn(item);
+        game.Until(() => CanvasHider.AlphaScale < 0.6, "the HUD fades");
+
+        game.Click(itemAt).Until(() => Bowls.Current?.idx == bowl, "the bowl changes");
+        game.Run(4.5).Click(game.PointOn(button)).Until(() => game.Shows(screen.Name), $"{button} opens its screen");
+    }
+
     [Fact]
     public void The_music_plays_and_the_turn_button_clicks_and_turns_the_window()
     {
