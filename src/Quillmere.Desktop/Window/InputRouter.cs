@@ -13,6 +13,12 @@ internal sealed class InputRouter(WindowDisplay display, AlertOverlay alerts)
     {
         switch (happened.Type)
         {
+            // A finger on a touch screen also moves the window's mouse; it is already routed as that finger, and a
+            // second touch from it would read as two fingers at once.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.which == SDL_TOUCH_MOUSEID:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happened.motion.which == SDL_TOUCH_MOUSEID:
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
                 Press(Input.MOUSE, MouseAt(happened.button.x, happened.button.y));
                 break;
