@@ -142,6 +142,30 @@ public sealed class OrbitCameraTests
         Assert.Equal(usual, Rig.smoothingZoom);
     }
 
+    [Fact]
+    public void A_decoration_that_the_camera_stands_in_is_not_drawn_until_the_camera_leaves_it()
+    {
+        using var game = TestGame.Start(Profiles.Mid + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
+        Deco deco = World.Find<Deco>()!;
+        Vector3 home = deco.Owner.Position;
+        int views = Drawn(deco);
+
+        deco.Owner.Position = Camera.Main!.Owner.Position - Vector3.UnitY * (deco.Height / 2);
+        game.Step();
+        Assert.Equal(0, Drawn(deco));
+
+        deco.Owner.Position = home;
+        game.Step();
+        Assert.True(views > 0 && Drawn(deco) == views, $"{Drawn(deco)} of its {views} views are drawn.");
+
+        static int Drawn(Deco deco)
+        {
+            var drawables = new List<Drawable>();
+            Stage.Collect(deco.Owner, drawables);
+            return drawables.Count;
+        }
+    }
+
     private static TestGame Start(eCameraModeType mode, int frameRate = 30)
     {
         var game = TestGame.Start(Profiles.OneGrownFish, new TestOptions { FrameRate = frameRate });

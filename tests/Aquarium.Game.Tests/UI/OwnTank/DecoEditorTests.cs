@@ -37,7 +37,7 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Tap("Cell 1");
         Assert.False(m_game.Shows("Store_Btn"));
         m_game.Drag("Knob", new Vector2(-90, 40)).Run(0.5).Tap("Confirm_Btn");
-        Assert.Equal("1/2", m_game.TextOf("Cell 1/Amount"));
+        Assert.Equal(Localization.Format(Texts.DecoSpare, 1, 2), m_game.TextOf("Cell 1/Amount"));
         Assert.True(Placed[0].position.x < -1);
 
         // The next copy is in hand, and the back key drops only that.

@@ -36,6 +36,23 @@ public sealed class DecoShopTests : IDisposable
     }
 
     [Fact]
+    public void A_card_counts_the_copies_free_to_place_while_the_detail_counts_those_in_the_tank()
+    {
+        for (var copy = 0; copy < 3; copy++)
+        {
+            m_game.Profile.deco.AddDeco(SHELL_HOUSE, addNewestDeco: false);
+        }
+
+        m_game.Profile.tank.SetDeco(SHELL_HOUSE, -2, 0, 0, angle: 0, scale: 1);
+        m_game.Profile.tank.SetDeco(SHELL_HOUSE, 2, 0, 0, angle: 0, scale: 1);
+        m_game.Tap("DecoShop_Btn").Tap("House_Tab");
+        TapCard(SHELL_HOUSE);
+
+        Assert.Equal(Localization.Format(Texts.DecoSpare, 1, 3), CardAmount(SHELL_HOUSE));
+        Assert.Equal("2 / 3", m_game.TextOf("Counts"));
+    }
+
+    [Fact]
     public void What_is_locked_too_dear_or_part_of_a_package_cannot_be_bought()
     {
         m_game.Profile.currency.coin = 0;
@@ -72,6 +89,11 @@ public sealed class DecoShopTests : IDisposable
         Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
     }
 
-    private void TapCard(int idx) =>
-        m_game.Tap(Reach.Nodes().First(node => node.Get<UI_DecoShopListElementItem>()?.Data.decoTableRowData.Index == idx));
+    private void TapCard(int idx) => m_game.Tap(Card(idx));
+
+    private static string CardAmount(int idx) =>
+        Card(idx).Subtree().First(node => node.Name == "Amount").Subtree().OfType<UILabel>().Single().Text;
+
+    private static UINode Card(int idx) =>
+        Reach.Nodes().First(node => node.Get<UI_DecoShopListElementItem>()?.Data.decoTableRowData.Index == idx);
 }

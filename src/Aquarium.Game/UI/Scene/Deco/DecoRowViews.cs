@@ -9,8 +9,13 @@ internal static class DecoRowViews
 
         public int PlacedCount => DataMgr.Instance.userData.tank.GetDecoCount(row.Index);
 
-        /// <summary>The copies still free to place over those owned; null for a sky, and when none is owned.</summary>
+        /// <summary>
+        /// The copies still free to place over those owned; null for a sky, and when none is owned. It says "free", because the
+        /// shop's detail beside it counts the copies in the tank instead.
+        /// </summary>
         public string? StockText =>
-            row.IsPlaceable && row.OwnedCount > 0 ? $"{Math.Max(0, row.OwnedCount - row.PlacedCount)}/{row.OwnedCount}" : null;
+            row.IsPlaceable && row.OwnedCount > 0
+                ? Localization.Format(Texts.DecoSpare, Math.Max(0, row.OwnedCount - row.PlacedCount), row.OwnedCount)
+                : null;
     }
 }
