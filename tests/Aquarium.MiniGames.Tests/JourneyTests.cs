@@ -268,8 +268,10 @@ public sealed class JourneyTests
 
     private static string Holdings(TestGame game)
     {
+        // The marks on decorations newly on sale are no holding: a level won in the run puts them up on the way home.
         var sections = DataMgr.Instance.ToJson();
-        return $"{game.Profile.currency.coin} {sections["level"]} {sections["fish"]} {sections["deco"]}";
+        var decorations = System.Text.Json.Nodes.JsonNode.Parse(sections["deco"])!["deco"]!.ToJsonString();
+        return $"{game.Profile.currency.coin} {sections["level"]} {sections["fish"]} {decorations}";
     }
 
     private sealed class BoardOutage : HttpClientHandler

@@ -5,6 +5,7 @@ public sealed partial class TestGame
     private const int DRAG_FRAMES = 12;
     private const int MOST_WHEEL_TURNS = 400;
     private const float RESTING_PIXELS_PER_FRAME = 1.5f;
+    private const double DOUBLE_CLICK_GAP_SECONDS = 0.05;
 
     /// <summary>Taps a control (see <see cref="Reach.Find"/>), waiting as a person would until it can be pressed.</summary>
     public TestGame Tap(string path) => TapAt(WaitToReach(path, () => Reach.Find(path)));
@@ -22,6 +23,9 @@ public sealed partial class TestGame
         Input.SendRelease(Input.MOUSE, point);
         return Step().Step();
     }
+
+    /// <summary>Clicks a pixel twice in quick succession, as an impatient player does.</summary>
+    public TestGame DoubleClick(Vector2 point) => TapAt(point).Run(DOUBLE_CLICK_GAP_SECONDS).TapAt(point);
 
     /// <summary>Taps the pixel at which the camera shows a point of the world.</summary>
     public TestGame TapWorld(Vector3 point) => TapAt(Camera.Main!.WorldToScreen(point).AsVector2());
@@ -127,10 +131,12 @@ public sealed partial class TestGame
         Vector2? before = null;
         for (var waited = 0.0; waited < PATIENCE_SECONDS; waited += FrameSeconds)
         {
-            var point = candidates().Select(node => Reach.PointOn(node, out obstacle)).FirstOrDefault(found => found is not null);
+            var (point, settled) = candidates().Select(node => (Reach.PointOn(node, out obstacle), TopSettle.Of(node)?.HasSettled ?? true))
+                .FirstOrDefault(found => found.Item1 is not null);
 
-            // A control that still springs into place would slip from under the pointer.
-            if (point is { } now && before is { } last && Vector2.Distance(now, last) < RESTING_PIXELS_PER_FRAME)
+            // A control that still springs into place would slip from under the pointer, and a person does not press
+            // a screen in the very moment it comes up.
+            if (point is { } now && before is { } last && Vector2.Distance(now, last) < RESTING_PIXELS_PER_FRAME && settled)
             {
                 return now;
             }

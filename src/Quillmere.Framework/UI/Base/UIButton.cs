@@ -16,6 +16,7 @@ public class UIButton : UIComponent, IPressTarget
     private bool m_isPress;
     private float m_pressTimer;
     private bool m_isInteractable = true;
+    private double m_pressedAt = double.NegativeInfinity;
 
     /// <summary>Raised on every click, after the click handler.</summary>
     public event Action? Clicked;
@@ -55,7 +56,7 @@ public class UIButton : UIComponent, IPressTarget
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        if (m_isInteractable)
+        if (m_isInteractable && IsOnSettledScreen(m_pressedAt))
         {
             Click();
         }
@@ -63,7 +64,8 @@ public class UIButton : UIComponent, IPressTarget
 
     public virtual void OnPointerDown(PointerEvent eventData)
     {
-        if (m_isInteractable)
+        m_pressedAt = Clock.UnscaledNow;
+        if (m_isInteractable && IsOnSettledScreen(m_pressedAt))
         {
             CallAfter(nameof(StartRepeating), LONG_PRESS_DELAY, StartRepeating);
             ScaleTo(PRESSED_SCALE, PRESS_SECONDS, Ease.OutQuad);
@@ -108,6 +110,9 @@ public class UIButton : UIComponent, IPressTarget
     }
 
     private void StartRepeating() => m_isPress = true;
+
+    // A press that began before the screen came to the top, or just after, was meant for the screen before it.
+    private bool IsOnSettledScreen(double pressedAt) => TopSettle.Of(Owner)?.Takes(pressedAt) ?? true;
 
     private void Click()
     {

@@ -59,6 +59,7 @@ public sealed partial class UIMgr
             m_popupList.Add(CurrentPopup = popup);
         }
 
+        screen?.Settle.Restart();
         screen?.OnSetup(param);
         screen?.OnPush();
         return screen;
@@ -80,6 +81,7 @@ public sealed partial class UIMgr
         else
         {
             m_popupList.Add(CurrentPopup = popup);
+            popup.Settle.Restart();
         }
 
         popup.OnSetup(param);
@@ -193,6 +195,7 @@ public sealed partial class UIMgr
             CurrentPopup = top;
             top.Owner.SetActive(true);
             top.EnableDim();
+            top.Settle.Restart();
             if (removedParam?.IsDeactivatePrevPopup != true)
             {
                 top.OnPush();
@@ -203,6 +206,12 @@ public sealed partial class UIMgr
             m_waitingPopupList.RemoveAt(0);
             m_popupList.Add(CurrentPopup = waiting);
             waiting.Owner.SetActive(true);
+            waiting.Settle.Restart();
+        }
+        else
+        {
+            // The last popup has gone: the scenes below it are on top again.
+            m_sceneList.ForEach(static scene => scene.Settle.Restart());
         }
     }
 }
