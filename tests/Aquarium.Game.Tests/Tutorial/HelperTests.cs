@@ -107,6 +107,23 @@ public sealed class HelperTests : RulesTest
         Assert.Equal((1, 1), (taps, Bowl.FishCount));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blocking_display_outlasts_the_huds_idle_fade_and_one_that_lets_touches_through_fades_with_it(bool isBlocked)
+    {
+        using var game = Start();
+        var (scene, helper) = Prepare(game);
+
+        helper.SetData(scene, isBlocked, null, new HelperMessageData { message = "Read me" }, null);
+        game.Run(13);
+        var message = Aquarium.Testing.Reach.Find("Helper/Message").Single();
+        Assert.Equal((0f, isBlocked ? 1f : 0f), (CanvasHider.AlphaScale, Aquarium.Testing.Reach.AlphaOf(message)));
+
+        game.TapAt(UIScreen.PixelSize / 2).Run(1.5);
+        Assert.Equal(1, Aquarium.Testing.Reach.AlphaOf(message));
+    }
+
     [Fact]
     public void A_release_calls_off_what_has_not_appeared_yet()
     {

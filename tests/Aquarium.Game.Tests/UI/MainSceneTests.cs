@@ -94,6 +94,38 @@ public sealed class MainSceneTests : RulesTest
         Assert.Equal(Tables.ShopPackageReward.FindPackageIndexByItem(eRewardType.Fishbowl, 10), param.shortcutPackageIdx);
     }
 
+    [Fact]
+    public void A_dialog_opened_while_the_bowls_name_shows_stands_in_front_of_it()
+    {
+        using var game = TestGame.Start(Profiles.Mid);
+        game.Tap("Bowl 2").Run(1.6);
+        var banner = Reach.Find("BowlTitle").Single();
+        Assert.True(Reach.AlphaOf(banner) > 0.5f);
+
+        game.Tap("FishMng_Btn").WaitFor<UI_FishGrowthManagePopup>();
+        game.Step();
+
+        Assert.True(banner.IsActiveInTree);
+        Assert.Equal(0, Reach.AlphaOf(banner));
+    }
+
+    [Fact]
+    public void Turned_the_bowls_name_keeps_off_every_vessel_and_the_top_bars_controls()
+    {
+        using var game = TestGame.Start(Profiles.Full).Turn();
+        var bar = Reach.Find("TopBar").Single().Children.OfType<UINode>().Where(control => control.Name != "Spacer").ToList();
+
+        foreach (var row in Tables.Fishbowl.TableRowDataList)
+        {
+            game.ScrollTo($"Bowl {row.Index}", SWITCHER).Tap($"Bowl {row.Index}").Run(1.2);
+            var banner = Reach.Find("BowlTitle").Single().ScreenRect;
+
+            Assert.False(TestGame.BowlPixels().Any(banner.Contains), $"it covers bowl {row.Index}");
+            Assert.All(bar, control => Assert.True(control.ScreenRect.Intersect(banner).IsEmpty, $"it covers {control.Path}"));
+            game.Until(() => !game.Shows("BowlTitle"));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

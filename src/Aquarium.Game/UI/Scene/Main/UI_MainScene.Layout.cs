@@ -18,6 +18,11 @@ public sealed partial class UI_MainScene
     private const float FEVER_COIN_SCALE = 0.55f;
     private const float EGG_WIDTH = 440;
     private const float EGG_HEIGHT = 116;
+    private const int TOP_BUTTONS = 3;
+    private const float TITLE_TURNED_WIDTH = 540;
+
+    /// <summary>From the right edge to the left side of the top bar's buttons, with a gap beyond them.</summary>
+    private static float TopButtonsEnd => EDGE + (TOP_BUTTONS * (Theme.Size.Control + Theme.Gap.Tiny)) + Theme.Gap.Small;
 
     /// <summary>From the right edge to the left side of the food button, the first of the two care buttons at the foot.</summary>
     private const float CARE_BUTTONS_END = ACTIONS_END + (2 * Kit.ACTION_BUTTON) + ACTION_GAP;
@@ -130,7 +135,11 @@ public sealed partial class UI_MainScene
         m_title = Kit.Box(ePanel.Glass,
                 Kit.Label(out m_titleNoText, eText.Water).Tinted(eColor.Gold),
                 Kit.Label(out m_titleFishbowlNameText, eText.Title))
-            .Named("BowlTitle").Padded(Theme.Gap.Large * 2, Theme.Gap.Small).Having(new PassingBanner()).Hidden().Turning(
-                portrait: it => it.At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
-                landscape: it => it.At(eAnchor.Top, 0, FEATURES_TOP));
+            .Named("BowlTitle").Having(new PassingBanner()).Hidden().Turning(
+                portrait: it => it.AsColumn(Theme.Gap.Tiny).Padded(Theme.Gap.Large * 2, Theme.Gap.Small).AtMost(float.PositiveInfinity)
+                    .At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
+                // Turned, the vessels reach up to the top bar, and their rings and stars stand under its middle: the
+                // name takes one line in the bar beside its buttons, and a long one shrinks rather than reach them.
+                landscape: it => it.AsRow(Theme.Gap.Small).Padded(Theme.Gap.Large, Theme.Gap.Small).AtMost(TITLE_TURNED_WIDTH)
+                    .At(eAnchor.TopRight, TopButtonsEnd, EDGE));
 }
