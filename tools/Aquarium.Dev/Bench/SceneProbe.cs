@@ -43,8 +43,17 @@ internal sealed class SceneProbe(TimedFrames frames)
     };
 
     /// <summary>As a player does, so that the lobby gives way to the run.</summary>
-    public static void PressStart() =>
-        UIMgr.Instance.SceneList[^1].Owner.Subtree().First(part => part.Name == START_BUTTON).Get<UIButton>()!.OnPointerClick(default);
+    /// <summary>Taps the lobby's start button as a finger would: down, up, then the click.</summary>
+    public static void PressStart()
+    {
+        UIButton start = StartButton();
+        start.OnPointerDown(default);
+        start.OnPointerUp(default);
+        start.OnPointerClick(default);
+    }
+
+    private static UIButton StartButton() =>
+        UIMgr.Instance.SceneList[^1].Owner.Subtree().First(part => part.Name == START_BUTTON).Get<UIButton>()!;
 
     private IEnumerable<Wait> Watch(string name, Action show)
     {
@@ -105,7 +114,9 @@ internal sealed class SceneProbe(TimedFrames frames)
         var samples = new List<double>(MEASURED_FRAMES);
         while (samples.Count < MEASURED_FRAMES)
         {
-            yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false } && RunOf(game) is { IsPlaying: false });
+            // The lobby takes a press once it has settled at the top, as a player's tap would be.
+            yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false } && RunOf(game) is { IsPlaying: false }
+                && (TopSettle.Of(StartButton().Owner)?.HasSettled ?? true));
             var run = RunOf(game);
             PressStart();
             yield return Wait.NextFrame;
