@@ -95,6 +95,26 @@ public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposa
     }
 
     [Fact]
+    public void Pictures_that_fill_the_atlas_from_top_to_bottom_are_painted_once_and_not_on_every_frame()
+    {
+        // A giant takes half of the atlas in height but not in width, and each smaller text, too short to share a shelf
+        // with the last, takes a shelf of its own: together they are taller than the atlas.
+        m_canvas.AddChild(new UILabel { Text = "W", Style = new TextStyle(4000, s_red.WithAlpha(0.01f)) }.Fill());
+        for (float size = 10; size < 800; size *= 1.5f)
+        {
+            m_canvas.AddChild(new UILabel { Text = "W", Style = new TextStyle(size, s_red) }.At(eAnchor.TopLeft));
+        }
+
+        var target = new DrawTarget(0, 0, 0, 1, 1);
+        m_renderer.DrawFrame(target);
+        m_renderer.DrawFrame(target);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        m_ui.Draw(target);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_model_shows_in_its_image_and_goes_with_it()
     {
         var node = m_canvas.AddChild(new UIImage().Sized(400).Having(new UIModelView(), out var view));

@@ -109,18 +109,42 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         if (found < 0)
         {
             int top = m_shelves.Sum(shelf => shelf.Height);
-            if (top + height > m_side)
+            if (top + height <= m_side)
             {
-                Reset(m_side);
-                return Reserve(width, height);
+                found = m_shelves.Count;
+                m_shelves.Add((top, height, 0));
             }
-
-            found = m_shelves.Count;
-            m_shelves.Add((top, height, 0));
+            else
+            {
+                // A tall picture, such as a backdrop, leaves most of its shelf empty. Starting over while such room is left
+                // would paint all that the screen shows again; and when the screen's pictures then still fall on a full
+                // atlas, it would do so on every frame.
+                found = LowestShelfWithRoom(width, height);
+                if (found < 0)
+                {
+                    Reset(m_side);
+                    return Reserve(width, height);
+                }
+            }
         }
 
         var (y, shelfHeight, x) = m_shelves[found];
         m_shelves[found] = (y, shelfHeight, x + width);
         return (x, y);
+    }
+
+    private int LowestShelfWithRoom(int width, int height)
+    {
+        int lowest = -1;
+        for (int i = 0; i < m_shelves.Count; i++)
+        {
+            var shelf = m_shelves[i];
+            if (shelf.Height >= height && shelf.Used + width <= m_side && (lowest < 0 || shelf.Height < m_shelves[lowest].Height))
+            {
+                lowest = i;
+            }
+        }
+
+        return lowest;
     }
 }
