@@ -73,6 +73,9 @@ public static class Launcher
             [typeof(Texture).Assembly, typeof(GameWindow).Assembly, typeof(ModelIcons).Assembly, typeof(GameMgr).Assembly],
             window.Renderer.Context.IsSoftware ? "software" : "hardware");
         VectorArt.ReadAhead(Icons.FOLDER);
+
+        // The shop's drawings are the largest; read on the game's thread, they made the shop's opening frame the slowest.
+        VectorArt.ReadAhead(UIResources.SHOP_DRAWINGS);
         using var ui = new UIRenderer(window.Renderer);
         using var loop = new GameLoop(window.Time, Random.Shared.Next());
         window.ProvideServices();

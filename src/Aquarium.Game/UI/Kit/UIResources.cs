@@ -5,12 +5,15 @@ public static class UIResources
 {
     public const string SHOP_FOLDER = "UI/Icons/Shop/";
 
+    /// <summary>The content folder of the shop's banners and buff icons, which <see cref="SHOP_FOLDER"/> finds.</summary>
+    public const string SHOP_DRAWINGS = "UI/Shop";
+
     private const float FLYER_SIZE = 104;
 
     public static void Register()
     {
         VectorSprite.Register($"{UIMgr.ATLAS_PATH}/", Icons.FOLDER);
-        VectorSprite.Register(SHOP_FOLDER, "UI/Shop");
+        VectorSprite.Register(SHOP_FOLDER, SHOP_DRAWINGS);
         Catalog.Register(UI_BowlCollectItem.REWARD_ONLY_ICON, () => Icons.Find(Icons.TROPHY));
         Catalog.Register("UI/Icons/Mailbox/IC_coin", () => Icons.Find(Icons.COIN));
         Catalog.Register("UI/Icons/Mailbox/IC_exp", () => Icons.Find(Icons.EXP));
