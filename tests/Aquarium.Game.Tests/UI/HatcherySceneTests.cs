@@ -51,6 +51,20 @@ public sealed class HatcherySceneTests : RulesTest
     }
 
     [Fact]
+    public void Only_the_sky_is_drawn_behind_the_hatchery_also_after_an_advertisement_over_it_and_the_tank_returns_on_leaving()
+    {
+        using var game = OpenMergeList((4, 6));
+        var tankCamera = GameMgr.Instance.CameraHandler.MainCamera;
+        Assert.NotSame(tankCamera, Camera.Main);
+
+        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn").Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        Assert.NotSame(tankCamera, Camera.Main);
+
+        game.Back().WaitFor<UI_MainScene>();
+        Assert.Same(tankCamera, Camera.Main);
+    }
+
+    [Fact]
     public void No_choice_passes_the_cap_and_a_second_automatic_choice_is_as_good_as_the_first()
     {
         using var game = OpenMergeList((4, 29), (5, 3));

@@ -137,6 +137,9 @@ public sealed partial class CameraHandler : Component
     }
 
     /// <summary>Swaps the aquarium for the bare sky behind a full-screen scene, or back.</summary>
+    /// <summary>Whether only the sky is drawn, behind a full-screen scene.</summary>
+    public bool IsUIPostCameraShown => m_uiPostCamera.Owner.Active;
+
     public void ShowUIPostCamera(bool active)
     {
         m_mainCamera.Owner.SetActive(!active);

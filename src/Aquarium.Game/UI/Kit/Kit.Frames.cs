@@ -51,7 +51,7 @@ public static partial class Kit
 
     /// <summary>A scene that hides the aquarium: a backdrop, a header, and a column that takes the rest.</summary>
     public static UINode Sheet(UINode header, params UINode?[] content) =>
-        Screen(Backdrop(), Body(content), header);
+        Screen(Backdrop(), Body(content), header).Having(new HiddenAquarium());
 
     /// <summary>A sheet that has the aquarium's sky for its backdrop.</summary>
     public static UINode ClearSheet(UINode header, params UINode?[] content) => Screen(Body(content), header).Catching();
