@@ -28,7 +28,9 @@ public sealed class HatcherySceneTests : RulesTest
         game.Tap("Confirm_Btn").Tap("TurnOn_Btn");
         Assert.Contains(MergeList(game).DataList, entry => entry.fishData.idx == hatchling);
 
-        game.Back().Tap("GetReward_Btn").Until(() => game.CanTap("Back_Btn"));
+        game.Back().Tap("GetReward_Btn").Step();
+        Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
+        game.Until(() => game.CanTap("Back_Btn"));
         Assert.StartsWith("0 / ", game.TextOf("Mileage/UI_ProgressItem"));
         game.Back().WaitFor<UI_MainScene>();
         Assert.Equal(Player.tank.FishTotalCount, LiveFish.Count);
