@@ -10,7 +10,7 @@ public sealed class UI_InputHandler : UIComponent, IPressTarget
     public void OnPointerDown(PointerEvent eventData)
     {
         // The second click of a double click on a dialog that has just closed was meant for the dialog, not for the bowl.
-        if (TopSettle.Of(Owner)?.HasSettled == false)
+        if (TouchSettle.Of(Owner)?.HasSettled == false)
         {
             return;
         }
