@@ -131,7 +131,7 @@ public sealed partial class TestGame
         Vector2? before = null;
         for (var waited = 0.0; waited < PATIENCE_SECONDS; waited += FrameSeconds)
         {
-            var (point, settled) = candidates().Select(node => (Reach.PointOn(node, out obstacle), TopSettle.Of(node)?.HasSettled ?? true))
+            var (point, settled) = candidates().Select(node => (Reach.PointOn(node, out obstacle), TouchSettle.Of(node)?.HasSettled ?? true))
                 .FirstOrDefault(found => found.Item1 is not null);
 
             // A control that still springs into place would slip from under the pointer, and a person does not press

@@ -17,7 +17,7 @@ public sealed class ScreenTests : FrameworkTest
         // The second click of a double click lands on the dim layer of the popup that the first uncovered.
         Hold(Vector2.One);
         Assert.Equal([lower], UI.PopupList);
-        Run(DimSettle.SECONDS);
+        Run(TouchSettle.SECONDS);
         Hold(Vector2.One);
         Assert.Empty(UI.PopupList);
         Assert.Same(scene, UI.CurrentScene);

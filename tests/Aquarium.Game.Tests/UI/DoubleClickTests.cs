@@ -40,6 +40,55 @@ public sealed class DoubleClickTests : RulesTest
         Assert.IsType<Offer>(UIMgr.Instance.CurrentPopup);
     }
 
+    /// <summary>What a closing dialog uncovers, where a tap of the aquarium acts.</summary>
+    public enum eUncovered
+    {
+        OpenWater,
+        Bubble,
+        DecorationInTheEditor,
+    }
+
+    [Theory]
+    [InlineData(eUncovered.OpenWater)]
+    [InlineData(eUncovered.Bubble)]
+    [InlineData(eUncovered.DecorationInTheEditor)]
+    public void A_double_click_that_closes_a_dialog_leaves_the_aquarium_under_it_alone_and_a_later_tap_acts(eUncovered uncovered)
+    {
+        using var game = Start(uncovered switch
+        {
+            eUncovered.Bubble => Young(eFishLevelType.Egg, growth: 1000),
+            eUncovered.DecorationInTheEditor => Profiles.Mid + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK),
+            _ => null,
+        });
+        if (uncovered == eUncovered.DecorationInTheEditor)
+        {
+            game.Tap("Deco_Btn");
+        }
+
+        var spot = game.Run(1).Profile.tank.Deco.decoPlacementDataList switch
+        {
+            _ when uncovered == eUncovered.Bubble => PixelOf(LiveFish[0].HeartTransform.Position),
+            [var deco, ..] when uncovered == eUncovered.DecorationInTheEditor => PixelOf(deco.position.ToVector3() + (Vector3.UnitY / 2)),
+            _ => UIScreen.PixelSize / 2,
+        };
+        int coins = Coins;
+        bool HasActed() => uncovered switch
+        {
+            eUncovered.Bubble => !LiveFish[0].IsBubble,
+            eUncovered.DecorationInTheEditor => game.WaitFor<UI_DecoScene>().ControlPanelActive,
+            _ => Coins != coins,
+        };
+
+        UIMgr.Instance.Create<Answer>(new UIBaseParam());
+        game.Run(DELIBERATE_SECONDS).DoubleClick(spot);
+        Assert.False(UIMgr.Instance.IsPopup || HasActed());
+
+        game.Run(DELIBERATE_SECONDS).TapAt(spot);
+        Assert.True(HasActed());
+    }
+
+    private static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
     /// <summary>A popup whose one button, over the whole screen, opens another.</summary>
     [UIPrefabPath("UI/Popup/Offer")]
     private sealed class Offer : UIPopup

@@ -11,7 +11,7 @@ public sealed class SmallDialogTests : IDisposable
     public void A_message_answers_once_and_only_after_it_has_gone()
     {
         Action[] waysOut =
-            [() => m_game.Tap("Ok_Btn"), () => m_game.Tap("Close_Btn"), () => m_game.Back(), () => m_game.Run(DimSettle.SECONDS).TapAt(Vector2.One)];
+            [() => m_game.Tap("Ok_Btn"), () => m_game.Tap("Close_Btn"), () => m_game.Back(), () => m_game.Run(TouchSettle.SECONDS).TapAt(Vector2.One)];
         foreach (var leave in waysOut)
         {
             UIMgr.Instance.Create<UI_MessagePopup>(

@@ -116,7 +116,7 @@ internal sealed class SceneProbe(TimedFrames frames)
         {
             // The lobby takes a press once it has settled at the top, as a player's tap would be.
             yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false } && RunOf(game) is { IsPlaying: false }
-                && (TopSettle.Of(StartButton().Owner)?.HasSettled ?? true));
+                && (TouchSettle.Of(StartButton().Owner)?.HasSettled ?? true));
             var run = RunOf(game);
             PressStart();
             yield return Wait.NextFrame;

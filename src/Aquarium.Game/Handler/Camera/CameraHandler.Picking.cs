@@ -19,7 +19,7 @@ public sealed partial class CameraHandler
         if (touch.Phase == eTouchPhase.Began)
         {
             m_startInputPos = touch.Position;
-            m_isEditingMouseDownOverUI = Pointer.IsOverUI;
+            m_isEditingMouseDownOverUI = Pointer.IsMeantForUI;
         }
         else if (touch.Phase == eTouchPhase.Ended && PicksOnTap && IsTapOnWater(touch))
         {

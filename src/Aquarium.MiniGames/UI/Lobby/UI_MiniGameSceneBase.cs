@@ -30,7 +30,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private UI_ProgressItem m_rewardProgressItem = null!;
     private int m_shownScore;
     private int m_shownPoint;
-    private readonly DimSettle m_tipDim = new();
+    private readonly TouchSettle m_tipDim = new();
 
     private static BackendManager Backend => BackendManager.Instance;
 

@@ -11,7 +11,7 @@ public abstract class UIBase : UIComponent
     public UIBaseParam? Param => m_param;
 
     /// <summary>Since when this screen is on top, which decides whether its buttons take a press yet.</summary>
-    public TopSettle Settle { get; } = new();
+    public TouchSettle Settle { get; } = new();
 
     /// <summary>Runs each time the screen is opened, also while it is open. Overrides call the base first.</summary>
     public virtual void OnSetup(UIBaseParam? param)

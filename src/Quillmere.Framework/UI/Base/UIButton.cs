@@ -35,6 +35,9 @@ public class UIButton : UIComponent, IPressTarget
 
     public UIImage? CachedImage => Owner as UIImage;
 
+    /// <summary>When the latest press on the button began.</summary>
+    public double PressedAt => m_pressedAt;
+
     /// <summary>Shown while the button is not interactable.</summary>
     public SceneObject? GrayOverlay { get; set; }
 
@@ -112,7 +115,7 @@ public class UIButton : UIComponent, IPressTarget
     private void StartRepeating() => m_isPress = true;
 
     // A press that began before the screen came to the top, or just after, was meant for the screen before it.
-    private bool IsOnSettledScreen(double pressedAt) => TopSettle.Of(Owner)?.Takes(pressedAt) ?? true;
+    private bool IsOnSettledScreen(double pressedAt) => TouchSettle.Of(Owner)?.Takes(pressedAt) ?? true;
 
     private void Click()
     {

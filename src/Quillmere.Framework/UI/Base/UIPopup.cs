@@ -12,7 +12,7 @@ public abstract class UIPopup : UIBase
     /// <summary>Hides the current scene while this popup is on top.</summary>
     protected bool m_hideBackground;
 
-    private readonly DimSettle m_dimSettle = new();
+    private readonly TouchSettle m_dimSettle = new();
 
     public override void OnPush() => ShowScene(false);
 

@@ -10,7 +10,7 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
     private UILabel m_rewardListTitleText = null!;
     private UIButton m_rewardListCloseBtn = null!;
     private UI_GachaRewardListContainer m_prizeContainer = null!;
-    private readonly DimSettle m_prizesDim = new();
+    private readonly TouchSettle m_prizesDim = new();
 
     public override void OnSetup(UIBaseParam? param)
     {

@@ -9,6 +9,12 @@ public sealed class UI_InputHandler : UIComponent, IPressTarget
 
     public void OnPointerDown(PointerEvent eventData)
     {
+        // The second click of a double click on a dialog that has just closed was meant for the dialog, not for the bowl.
+        if (TouchSettle.Of(Owner)?.HasSettled == false)
+        {
+            return;
+        }
+
         var ray = GameMgr.Instance.CameraHandler.MainCamera.ScreenToRay(eventData.Position);
         if (Rays.Cast(ray, GameConfig.Camera.CameraRaycastDistnace, Layers.Mask(Layers.Bubble), out var hit))
         {
