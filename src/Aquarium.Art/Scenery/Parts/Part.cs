@@ -48,11 +48,18 @@ internal sealed class Part
 
     public static Part[] ReadAll(Recipe recipe, string field) => recipe.Objects(field, part => new Part(part));
 
-    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice)
+    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice) => BuildAll(parts, [into], setting, dice);
+
+    /// <summary>Builds the same parts into each level of detail, with the same chances, so that the levels match.</summary>
+    public static void BuildAll(Part[] parts, Sculpture[] levels, Setting setting, Dice dice)
     {
         foreach (var part in parts)
         {
-            part.Build(into, setting, dice.Seed());
+            int seed = dice.Seed();
+            foreach (var level in levels)
+            {
+                part.Build(level, setting, seed);
+            }
         }
     }
 
