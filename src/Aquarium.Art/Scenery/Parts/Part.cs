@@ -50,17 +50,20 @@ internal sealed class Part
 
     public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice) => BuildAll(parts, [into], setting, dice);
 
-    /// <summary>Builds the same parts into each level of detail, with the same chances, so that the levels match.</summary>
+    /// <summary>
+    /// Builds the same parts into each level of detail, with the same chances, so that the levels match. The levels are
+    /// built side by side, so that a bowl opens no later for its coarser one.
+    /// </summary>
     public static void BuildAll(Part[] parts, Sculpture[] levels, Setting setting, Dice dice)
     {
-        foreach (var part in parts)
+        int[] seeds = [.. parts.Select(_ => dice.Seed())];
+        Parallel.ForEach(levels, level =>
         {
-            int seed = dice.Seed();
-            foreach (var level in levels)
+            for (int i = 0; i < parts.Length; i++)
             {
-                part.Build(level, setting, seed);
+                parts[i].Build(level, setting, seeds[i]);
             }
-        }
+        });
     }
 
     /// <param name="turn">Its number among its kind, which picks its colour from the palette.</param>
