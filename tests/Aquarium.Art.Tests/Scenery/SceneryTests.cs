@@ -7,6 +7,7 @@ public sealed class SceneryTests : IDisposable
 
     // A share of the part's size; less than the glass stands off the water.
     private const float LEVELS_APART = 0.01f;
+    private const float SCENERY_LEVELS_APART = 0.05f;
 
     private readonly GameLoop m_loop = new(TimeProvider.System, seed: 1);
     private readonly string m_shipped = ContentFiles.Root;
@@ -40,13 +41,12 @@ public sealed class SceneryTests : IDisposable
             return;
         }
 
-        // A coarser level of the glass, the water or the sand must lie where the finest does, or a seam shows at the switch.
-        foreach (MeshPart part in vessel.Get<MeshView>()!.Parts)
-        {
-            var (finest, coarsest) = (Extent(part.Mesh.Levels[0]), Extent(part.Mesh.Levels[^1]));
-            Assert.True(Vector3.Distance(finest.Min, coarsest.Min) + Vector3.Distance(finest.Max, coarsest.Max) < LEVELS_APART * finest.Size.Length(),
-                $"{name}: {finest} against {coarsest}");
-        }
+        // A coarser level of the glass, the water or the sand must lie where the finest does, or a seam shows at the switch;
+        // one of the scenery, whose curves stray further, must not move a plant.
+        AssertLevelsLieTogether(name, vessel, LEVELS_APART);
+        AssertLevelsLieTogether(name, tree.Find("Scenery")!, SCENERY_LEVELS_APART);
+        var scenery = tree.Find("Scenery")!.Get<MeshView>()!.Parts;
+        Assert.InRange(scenery.Sum(part => part.Mesh.Levels[^1].TriangleCount), 1, scenery.Sum(part => part.Mesh.Levels[0].TriangleCount) * 0.7f);
 
         var glass = MeshView.Measure(vessel);
         Assert.Equal(glass, glass.Including(MeshView.Measure(tree.Find("Scenery")!) with { Min = glass.Min }));
@@ -160,6 +160,16 @@ public sealed class SceneryTests : IDisposable
         for (float passed = 0f; passed < seconds; passed += FRAME)
         {
             m_loop.Step(FRAME);
+        }
+    }
+
+    private static void AssertLevelsLieTogether(string name, SceneObject shown, float apart)
+    {
+        foreach (MeshPart part in shown.Get<MeshView>()!.Parts)
+        {
+            var (finest, coarsest) = (Extent(part.Mesh.Levels[0]), Extent(part.Mesh.Levels[^1]));
+            Assert.True(Vector3.Distance(finest.Min, coarsest.Min) + Vector3.Distance(finest.Max, coarsest.Max) < apart * finest.Size.Length(),
+                $"{name}: {finest} against {coarsest}");
         }
     }
 

@@ -29,7 +29,8 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
         }
     }
 
-    public static Figure Of(Sculpture sculpture, bool isDry = false) => new(Sculpture.ToParts(isDry, sculpture), sculpture.Halos);
+    /// <param name="levels">Finest first; the halos are the finest level's.</param>
+    public static Figure Of(Sculpture[] levels, bool isDry = false) => new(Sculpture.ToParts(isDry, levels), levels[0].Halos);
 
     public static Figure WithLevels(string name, Part[] parts, bool standsOnFloor)
     {

@@ -3,9 +3,13 @@ namespace Aquarium.Art;
 /// <summary>The triangles of many parts at one level of detail, gathered into one mesh for each coat.</summary>
 /// <param name="tolerance">How far a triangle may stray from the true curve.</param>
 /// <param name="density">The share of a crowd of leaves or pebbles that is built.</param>
-internal sealed class Sculpture(float tolerance, float density = 1f)
+/// <param name="keepsFrom">The tolerance whose small parts are still built; by default its own.</param>
+internal sealed class Sculpture(float tolerance, float density = 1f, float? keepsFrom = null)
 {
     private const float SMALLEST_IN_TOLERANCES = 3f;
+
+    /// <summary>Of scenery, finest first: how much farther from the true curve each level strays.</summary>
+    private static readonly float[] SCENERY_LEVELS = [1f, 2.5f];
 
     private readonly List<(Coat Coat, MeshBuilder Mesh)> m_pieces = [];
     private OrderedDictionary<Coat, MeshBuilder>? m_meshes;
@@ -29,7 +33,19 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
         }),
     ];
 
-    public bool Shows(float size) => size > tolerance * SMALLEST_IN_TOLERANCES;
+    /// <summary>
+    /// Empty sculptures for a bowl's scenery at its levels of detail. A bowl fills the picture, so its coarser levels are
+    /// only drawn while the frame holds more triangles than it can afford, and must look the same at that size.
+    /// The coarser levels leave out no pebble that the finest shows.
+    /// </summary>
+    public static Sculpture[] SceneryLevels(float tolerance) =>
+        [.. SCENERY_LEVELS.Select(coarser => new Sculpture(tolerance * coarser, keepsFrom: tolerance))];
+
+    /// <summary>Copies of the parts of each level where a height is below 0.</summary>
+    public static Sculpture[] Below(Sculpture[] levels, Func<Vector3, float> heightAt) =>
+        [.. levels.Select(level => level.Below(heightAt))];
+
+    public bool Shows(float size) => size > (keepsFrom ?? tolerance) * SMALLEST_IN_TOLERANCES;
 
     /// <summary>Whether the member of a crowd with this number is built; those kept are evenly spread.</summary>
     public bool Keeps(int turn) => turn * 0.7548777f % 1f < density;
@@ -50,7 +66,7 @@ internal sealed class Sculpture(float tolerance, float density = 1f)
     /// <summary>A copy of the part where a height is below 0.</summary>
     public Sculpture Below(Func<Vector3, float> heightAt)
     {
-        var kept = new Sculpture(tolerance, density);
+        var kept = new Sculpture(tolerance, density, keepsFrom);
         kept.Halos.AddRange(Halos.Where(halo => heightAt(halo.Position) < 0f));
         foreach (var (coat, mesh) in Meshes)
         {

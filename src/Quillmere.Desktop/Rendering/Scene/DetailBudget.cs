@@ -4,9 +4,14 @@ namespace Quillmere.Desktop;
 internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget, float coarseTrianglePixels)
 {
     private const float STEP = 1.04f;
-    private const float MOST_STRICTNESS = 24f;
+    private const float MOST_STRICTNESS = 96f;
     private const float MOST_OVERDRAFT = 1.2f;
     private const float LARGEST_COARSE_RADIUS = 70f;
+
+    // A triangle larger than this, in pixels weighted by the view's detail, shows its flat face and straight edges.
+    // However strict the budget grows, nothing is drawn coarser than that: a crowd too large to afford turns its small
+    // members into specks, and those the eye can make out keep their shape.
+    private const float MOST_PIXELS_PER_TRIANGLE = 240f;
 
     // Wide enough that a change of level does not bring about the opposite change.
     private const float RELAX_BELOW = 0.8f;
@@ -39,20 +44,22 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     {
         MeshView view = seen.View;
         float pixels = MathF.PI * seen.RadiusInPixels * seen.RadiusInPixels * view.Detail;
+        triangles = TrianglesAt(view, 0, out bool hasCoarser);
         for (int level = 0; ; level++)
         {
-            triangles = 0;
-            bool hasCoarser = false;
-            foreach (MeshPart part in view.Parts)
-            {
-                triangles += LevelOf(part.Mesh, level).TriangleCount;
-                hasCoarser |= level + 1 < part.Mesh.Levels.Count;
-            }
-
             if (!hasCoarser || triangles * leastPixelsPerTriangle * m_strictness <= pixels)
             {
                 return level;
             }
+
+            // Where only the budget asks for fewer triangles, it may not ask for so few that the facets show.
+            int coarser = TrianglesAt(view, level + 1, out bool hasCoarserStill);
+            if (triangles * leastPixelsPerTriangle <= pixels && pixels > coarser * MOST_PIXELS_PER_TRIANGLE)
+            {
+                return level;
+            }
+
+            (triangles, hasCoarser) = (coarser, hasCoarserStill);
         }
     }
 
@@ -67,6 +74,19 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
         float load = (float)trianglesDrawn / triangleBudget;
         float change = load > 1f ? MathF.Max(STEP, load) : load < RELAX_BELOW ? 1f / STEP : 1f;
         m_strictness = Math.Clamp(m_strictness * change, 1f, MOST_STRICTNESS);
+    }
+
+    private static int TrianglesAt(MeshView view, int level, out bool hasCoarser)
+    {
+        int triangles = 0;
+        hasCoarser = false;
+        foreach (MeshPart part in view.Parts)
+        {
+            triangles += LevelOf(part.Mesh, level).TriangleCount;
+            hasCoarser |= level + 1 < part.Mesh.Levels.Count;
+        }
+
+        return triangles;
     }
 
     private int TrianglesOf(List<SeenView> views)

@@ -1,0 +1,57 @@
+namespace Quillmere.Desktop.Tests;
+
+public sealed class DetailBudgetTests
+{
+    private const int BUDGET = 72_000;
+
+    // As a creature's: a close-up, the near water, the middle distance, the far, and a speck.
+    private static readonly int[] LEVELS = [2000, 600, 200, 120, 80];
+
+    // A creature keeps its finer levels at smaller sizes than scenery does.
+    private const float CREATURE_DETAIL = 4f;
+
+    private static readonly Mesh s_creature = new([.. LEVELS.Select(Triangles)]);
+
+    [Fact]
+    public void A_crowd_it_cannot_afford_turns_the_small_into_specks_while_the_large_keep_their_shape_and_detail_returns_after()
+    {
+        var budget = new DetailBudget(4f, BUDGET, 5f);
+        SeenView large = Seen(radiusInPixels: 200f);
+        List<SeenView> crowd = [.. Enumerable.Repeat(Seen(radiusInPixels: 35f), 2000), large];
+
+        Frames(budget, crowd, 200);
+
+        Assert.Equal((LEVELS.Length - 1, 0), (budget.Pick(crowd[0], out _), budget.Pick(large, out _)));
+
+        List<SeenView> few = [Seen(radiusInPixels: 35f), large];
+        Frames(budget, few, 200);
+
+        Assert.Equal((0, 0), (budget.Pick(few[0], out _), budget.Pick(large, out _)));
+    }
+
+    private static SeenView Seen(float radiusInPixels) =>
+        new(new MeshView(s_creature, new Material()) { Detail = CREATURE_DETAIL }, radiusInPixels, 0f);
+
+    /// <summary>As the renderer does: the first picture of a scene is afforded at once, the others follow what was drawn.</summary>
+    private static void Frames(DetailBudget budget, List<SeenView> views, int count)
+    {
+        budget.Afford(views);
+        for (int frame = 0; frame < count; frame++)
+        {
+            int drawn = 0;
+            foreach (SeenView seen in views)
+            {
+                budget.Pick(seen, out int triangles);
+                drawn += triangles;
+            }
+
+            budget.Report(drawn);
+        }
+    }
+
+    private static MeshLevel Triangles(int count)
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        return new MeshLevel(quad.Vertices, [.. Enumerable.Repeat(quad.Indices, count / 2).SelectMany(indices => indices)]);
+    }
+}
