@@ -5,8 +5,11 @@ public sealed class Player : Component
 {
     public const float RADIUS = 0.45f;
 
-    /// <summary>A unit clear of the next platform, and well short of the one after.</summary>
-    private const float JUMP_FORCE = 14.5f;
+    /// <summary>
+    /// Two units clear of the next platform and just short of the one after, so that the fish stays above the next
+    /// one for nine tenths of a second after each bounce: time for a hand to see the bounce and make a whole drag.
+    /// </summary>
+    private const float JUMP_FORCE = 16.5f;
 
     /// <summary>A unit clear of the third platform up.</summary>
     private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;
