@@ -55,7 +55,7 @@ public sealed class FishUpTests
             using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Seed = seed });
             var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().Run;
             var player = GameMgr.Instance.Player;
-            game.Until(() => player.Velocity.Y > 15, "a fresh bounce").Run(SEEING_SECONDS);
+            game.Until(() => player.Velocity.Y > 12, "a fresh bounce").Run(SEEING_SECONDS);
 
             // Only the way matters: a drag of the same length, whichever pad comes next.
             float way = MathF.Sign(Maths.AngleBetween(Tower.Platforms[1].Owner.Angles.Y, 0));

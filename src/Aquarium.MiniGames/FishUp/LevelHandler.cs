@@ -7,7 +7,7 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
 
     /// <summary>
     /// Degrees for a drag across the shorter side of the window, whatever its size. A pad holds the fish while it is
-    /// within 25 degrees of it, so a short careless drag of an eighth of that side (20 degrees) still leaves the fish
+    /// within 33 degrees of it, so a short careless drag of an eighth of that side (20 degrees) still leaves the fish
     /// on its pad, while the next pad up (42 to 89 degrees away) takes a deliberate drag of a quarter to two thirds.
     /// </summary>
     public const float SENSITIVITY = 160;
