@@ -27,7 +27,7 @@ public sealed class Player : Component
     /// against the white tower; held this near its side, it still rolls and wobbles with the spin, but always shows
     /// its flank, eye and fins.
     /// </summary>
-    private const float SIDE_KEEPING = 0.65f;
+    private const float SIDE_KEEPING = 0.8f;
 
     /// <summary>Further than a pad reaches out past the bubble's middle, so that no pad or stalk comes between it and the eye.</summary>
     private const float NEARER_BY = 3.5f;
