@@ -44,6 +44,37 @@ public sealed class FishUpTests
         Assert.Equal(0, run.Score);
     }
 
+    [Fact]
+    public void One_middling_drag_at_a_hands_pace_after_a_bounce_brings_any_next_pad_under_the_fish()
+    {
+        const float MIDDLE_TURN = (LevelHandler.ROTATION_MIN + LevelHandler.ROTATION_MAX) / 2f;
+        const double SEEING_SECONDS = 0.3;
+        const double DRAG_SECONDS = 0.4;
+        var scores = Enumerable.Range(1, 8).Select(seed =>
+        {
+            using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Seed = seed });
+            var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().Run;
+            var player = GameMgr.Instance.Player;
+            game.Until(() => player.Velocity.Y > 12, "a fresh bounce").Run(SEEING_SECONDS);
+
+            // Only the way matters: a drag of the same length, whichever pad comes next.
+            float way = MathF.Sign(Maths.AngleBetween(Tower.Platforms[1].Owner.Angles.Y, 0));
+            float side = Math.Min(game.Display.Width, game.Display.Height);
+            var from = new Vector2(game.Display.Width / 2f, game.Display.Height / 2f);
+            var to = from - new Vector2(way * MIDDLE_TURN / LevelHandler.SENSITIVITY * side, 0);
+            game.Press(from);
+            for (double t = 0; t < DRAG_SECONDS; t += Clock.UnscaledDelta)
+            {
+                game.Move(Vector2.Lerp(from, to, (float)(t / DRAG_SECONDS)));
+            }
+
+            game.Release(to).Until(() => run.Score > 0 || !run.IsPlaying, "a landing or a fall");
+            return run.Score;
+        }).ToList();
+
+        Assert.All(scores, score => Assert.Equal(1, score));
+    }
+
     [Theory]
     [InlineData(540, 960, false)]
     [InlineData(1080, 1920, true)]

@@ -7,13 +7,19 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
 
     /// <summary>
     /// Degrees for a drag across the shorter side of the window, whatever its size. A pad holds the fish while it is
-    /// within 25 degrees of it, so a short careless drag of an eighth of that side (20 degrees) still leaves the fish
-    /// on its pad, while the next pad up (42 to 100 degrees away) takes a deliberate drag of a quarter to two thirds.
+    /// within 33 degrees of it, so a short careless drag of an eighth of that side (20 degrees) still leaves the fish
+    /// on its pad, while the next pad up (42 to 89 degrees away) takes a deliberate drag of a quarter to two thirds.
     /// </summary>
     public const float SENSITIVITY = 160;
 
     /// <summary>The least turn between neighbouring platforms.</summary>
     public const int ROTATION_MIN = 42;
+
+    /// <summary>
+    /// Past the largest turn between neighbouring platforms. The turns span no more than a pad's hold on both sides,
+    /// so one drag of a middling length brings any next pad under the fish, and a newcomer need only learn which way.
+    /// </summary>
+    public const int ROTATION_MAX = 90;
 
     /// <summary>The share of the window's shorter side that a drag crosses to bring even the nearest next pad round.</summary>
     public const float NEXT_PAD_DRAG = ROTATION_MIN / SENSITIVITY;
@@ -21,7 +27,6 @@ public sealed class LevelHandler() : LevelHandlerBase<Platform>(firstIndex: 1)
     /// <summary>One block is moved for two platforms, so it must be as high as both.</summary>
     private const float BLOCK_Y_OFFSET = 2 * Y_OFFSET;
     private const float BLOCK_START_HEIGHT = -5;
-    private const int ROTATION_MAX = 100;
 
     private static readonly string[] BLOCKS = ["FishUp/block_window", "FishUp/block_shells", "FishUp/block_flags"];
 

@@ -14,7 +14,11 @@ public sealed partial class Platform
     private const float ONLOOKER_SWING = -100;
 
     private static readonly Vector3 PAD = new(0, 0, -REACH);
-    private static readonly Vector3 PAD_SIZE = new(2.1f, 0.2f, 2.1f);
+    /// <summary>
+    /// Wider than the pad that is drawn, as far as the bubble still rests on its rim: while a drag turns the tower
+    /// from one pad to the next, one of them stays under the fish for all but a moment of the turn.
+    /// </summary>
+    private static readonly Vector3 PAD_SIZE = new(2.9f, 0.2f, 2.9f);
     private static readonly Vector3 ONLOOKER = new(4.8f, 1.2f, 4);
     private static readonly string[] ONLOOKERS = ["clownfish", "pufferfish", "moon_jelly"];
 

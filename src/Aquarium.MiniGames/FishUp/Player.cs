@@ -5,8 +5,11 @@ public sealed class Player : Component
 {
     public const float RADIUS = 0.45f;
 
-    /// <summary>A unit clear of the next platform, and well short of the one after.</summary>
-    private const float JUMP_FORCE = 14.5f;
+    /// <summary>
+    /// Two units clear of the next platform and just short of the one after, so that the fish stays above the next
+    /// one for nine tenths of a second after each bounce: time for a hand to see the bounce and make a whole drag.
+    /// </summary>
+    private const float JUMP_FORCE = 16.5f;
 
     /// <summary>A unit clear of the third platform up.</summary>
     private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;
@@ -18,6 +21,13 @@ public sealed class Player : Component
     private const float MIN_ROTATION_SPEED = 50;
     private const float MAX_ROTATION_SPEED = 150;
     private const float BOOST_TRAIL_SECONDS = 0.7f;
+
+    /// <summary>
+    /// How far the mudskipper leans back from its tumble toward its side view. Seen head-on it is a pale sliver
+    /// against the white tower; held this near its side, it still rolls and wobbles with the spin, but always shows
+    /// its flank, eye and fins.
+    /// </summary>
+    private const float SIDE_KEEPING = 0.8f;
 
     /// <summary>Further than a pad reaches out past the bubble's middle, so that no pad or stalk comes between it and the eye.</summary>
     private const float NEARER_BY = 3.5f;
@@ -33,6 +43,7 @@ public sealed class Player : Component
     private SceneObject m_waterTransform = null!;
     private SceneObject m_meshRootTransform = null!;
     private SceneObject m_meshTransform = null!;
+    private SceneObject m_sideTransform = null!;
     private ParticleEmitter m_boostTrail = null!;
     private Vector3 m_rotationAxis = Vector3.UnitY;
     private float m_rotationSpeed;
@@ -52,7 +63,8 @@ public sealed class Player : Component
         var near = root.AddPivot("Near");
         var squashed = near.AddPivot("Root", -Vector3.UnitY * RADIUS);
         var spun = squashed.AddPiece("FishUp/bubble").AddPivot("Spin", Vector3.UnitY * BUBBLE_RADIUS);
-        spun.AddCreature("mudskipper", SIZE, POSE);
+        var side = spun.AddPivot("Side");
+        side.AddCreature("mudskipper", SIZE, POSE);
         return root.Add(new Player
         {
             m_rigidbody = root.Add(new Body { Radius = RADIUS }),
@@ -60,6 +72,7 @@ public sealed class Player : Component
             m_waterTransform = water,
             m_meshRootTransform = squashed,
             m_meshTransform = spun,
+            m_sideTransform = side,
             m_boostTrail = root.AddEffect(Effects.SparkleTrail with { Seconds = BOOST_TRAIL_SECONDS }),
         });
     }
@@ -71,7 +84,9 @@ public sealed class Player : Component
     protected override void OnFrame()
     {
         var spin = Rotations.About(m_rotationAxis, m_rotationSpeed * Clock.Delta);
-        m_meshTransform.LocalRotation = Quaternion.Normalize(m_meshTransform.LocalRotation * spin);
+        var spun = Quaternion.Normalize(m_meshTransform.LocalRotation * spin);
+        m_meshTransform.LocalRotation = spun;
+        m_sideTransform.LocalRotation = Quaternion.Inverse(spun) * Quaternion.Slerp(spun, Quaternion.Identity, SIDE_KEEPING);
 
         var shape = CourseBuilding.Stretched(Math.Clamp(Velocity.Y * MESH_EFFECT, -MESH_EFFECT_LIMIT, MESH_EFFECT_LIMIT));
         m_meshRootTransform.LocalScale = m_meshRootTransform.LocalScale.Toward(shape, MESH_EFFECT_SPEED * Clock.Delta);

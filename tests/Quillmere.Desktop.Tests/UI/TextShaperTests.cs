@@ -38,6 +38,23 @@ public sealed class TextShaperTests
         Assert.Equal(m_shaper.Measure("아쿠아리움", s_style, line).X, m_shaper.Measure("수조 아쿠아리움", s_style, line - 10).X, 1f);
     }
 
+    [Theory]
+    [InlineData("แตะ\u200Bปุ่ม\u200Bสี\u200Bเขียว\u200B\"ให้\u200Bอาหาร\"\u200Bเพื่อ\u200Bให้\u200Bปลา\u200Bกิน", "แตะ\u200Bปุ่ม\u200Bสี\u200Bเขียว\u200B\"ให้", true)]
+    [InlineData("ボタン「エサ」をおしてね", "ボタン「エ", true)]
+    [InlineData("กด\u200Bปุ่ม\u200B\"ให้\u200Bอาหาร\u200Bปลา\u200Bทุก\u200Bวัน\"", "\"ให้\u200Bอาหาร", false)]
+    public void A_quoted_name_in_a_script_without_spaces_keeps_to_one_line_if_it_fits_one(string text, string brokenAfter, bool fits)
+    {
+        string quote = text[text.IndexOfAny(['"', '「'])..];
+        float width = fits ? m_shaper.Measure(brokenAfter, s_style, 9999).X + 2 : m_shaper.Measure(brokenAfter, s_style, 9999).X;
+        float LineOf(int index) => m_shaper.CaretAt(text, s_style, width, index).Y;
+        var (opening, closing) = (text.Length - quote.Length, text.LastIndexOfAny(['"', '」']));
+
+        Assert.False(m_shaper.LacksGlyphs(text, s_style));
+        Assert.True(m_shaper.Measure(text, s_style, width).X <= width, "The text wraps within its width.");
+        Assert.True(!fits || LineOf(opening) > 0, "The whole name moves down to the next line.");
+        Assert.Equal(fits, LineOf(opening) == LineOf(closing));
+    }
+
     [Fact]
     public void Colour_tags_take_no_room_unless_the_text_is_literal()
     {

@@ -34,9 +34,11 @@ internal sealed class ShapedText
         m_style = style;
         bool isTall = text.Any(letter => IsArabic(letter) || letter is >= (char)FIRST_THAI and <= (char)LAST_THAI);
         m_lineHeight = style.Size * (isTall ? TALL_LINE_HEIGHT : LINE_HEIGHT);
+        m_block.MaxWidth = (style.Wraps || maxHeight != null) && float.IsFinite(width) ? Math.Max(width, style.Size) : null;
+        FontChain.Shared.Prefer(style.Font, Localization.Language);
         foreach (var (stretch, color) in style.IsLiteral ? [(text, null)] : ColorTags.Split(text))
         {
-            m_block.AddText(stretch, new Style
+            var look = new Style
             {
                 FontSize = style.Size,
                 FontWeight = BOLD,
@@ -44,12 +46,14 @@ internal sealed class ShapedText
 
                 // Arabic letters join, and Thai marks stand on their letters: neither may be spaced out.
                 LetterSpacing = isTall ? 0 : style.Size * PLUMPNESS,
-            });
+            };
+
+            // What a player wrote is kept as written, so that the caret finds its letters.
+            bool keepsNames = style.Wraps && !style.IsLiteral && m_block.MaxWidth is not null;
+            m_block.AddText(keepsNames ? QuotedNames.KeptWhole(stretch, m_block.MaxWidth!.Value, name => WidthOf(name, look)) : stretch, look);
         }
 
-        m_block.MaxWidth = (style.Wraps || maxHeight != null) && float.IsFinite(width) ? Math.Max(width, style.Size) : null;
         m_block.MaxLines = maxHeight is { } height ? Math.Max(1, style.Wraps ? (int)(height / m_lineHeight + 0.2f) : 1) : null;
-        FontChain.Shared.Prefer(style.Font, Localization.Language);
         if (style.Wraps)
         {
             KeepKoreanWordsWhole();
@@ -112,6 +116,13 @@ internal sealed class ShapedText
 
         paint.StrokeWidth = plump;
         DrawRuns(canvas, paint, null, 0);
+    }
+
+    private static float WidthOf(string text, Style look)
+    {
+        var block = new TextBlock { FontMapper = FontChain.Shared };
+        block.AddText(text, look);
+        return block.MeasuredWidth;
     }
 
     private static bool IsArabic(char letter) => letter is >= (char)FIRST_ARABIC and <= (char)LAST_ARABIC;
