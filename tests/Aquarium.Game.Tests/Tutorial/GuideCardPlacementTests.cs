@@ -53,12 +53,10 @@ public sealed class GuideCardPlacementTests : TutorialTest
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_hand_points_at_the_empty_gauge_beside_its_picture(bool isTurned)
+    [Fact]
+    public void Turned_the_hand_points_at_the_empty_gauge_beside_its_picture()
     {
-        using var game = Reach("refill", isTurned);
+        using var game = Reach("refill", isTurned: true);
         game.Run(READING_SECONDS);
 
         var hand = Aquarium.Testing.Reach.Find("Helper/Pointer/Hand").Single().Subtree().OfType<UIImage>().Last().ScreenRect;

@@ -33,6 +33,7 @@ public sealed partial class Helper
     private Rect? m_messageArea;
     private bool? m_isBeside;
     private bool m_isPlacedTurned;
+    private (UINode Control, bool IsLandscape, bool HasRoom)? m_roomAbove;
     private double m_placedAt;
 
     /// <summary>The places of the message: over the aquarium, or around a dialog and at last over it.</summary>
@@ -247,13 +248,36 @@ public sealed partial class Helper
         m_dialogPanel is null && target is UINode control && control.ScreenRect.Center.Y < UIScreen.PixelSize.Y * BOTTOM_ROW_SHARE;
 
     /// <summary>
-    /// The pixel that the pointer touches on a control: its middle, or, for a hand that comes from above, just inside the
-    /// middle of its top edge, so that the hand stands over the water, leaves the control's picture in sight, and a tap
-    /// where it points still lands on the control.
+    /// The pixel that the pointer touches on a control: its middle, or, for a hand that comes from above with room
+    /// there, just inside the middle of its top edge, so that the hand stands over the water, leaves the control's
+    /// picture in sight, and a tap where it points still lands on the control.
     /// </summary>
     private Vector2 SpotOn(UINode control)
     {
         var area = control.ScreenRect;
-        return IsFromAbove(control) ? new Vector2(area.Center.X, area.Max.Y - (Theme.Gap.Tiny * UIScreen.PixelsPerUnit)) : area.Center;
+        var rim = new Vector2(area.Center.X, area.Max.Y - (Theme.Gap.Tiny * UIScreen.PixelsPerUnit));
+        return IsFromAbove(control) && HasRoomAbove(control, rim) ? rim : area.Center;
+    }
+
+    /// <summary>
+    /// Whether a hand on a control's rim would stand clear of the screen's other controls; where one stands right above,
+    /// as the egg button over the care row upright, the hand rather covers the control it means than another. The
+    /// answer holds for the control until the screen turns, so a frame asks the tree only once.
+    /// </summary>
+    private bool HasRoomAbove(UINode control, Vector2 rim)
+    {
+        if (m_roomAbove is { } known && known.Control == control && known.IsLandscape == UIScreen.IsLandscape)
+        {
+            return known.HasRoom;
+        }
+
+        float scale = UIScreen.PixelsPerUnit;
+        float side = POINTER_SIZE * (1 - FINGERTIP.X) * scale;
+        var hand = Rect.Between(rim - new Vector2(side, 0), rim + new Vector2(side, POINTER_SIZE * scale));
+        bool hasRoom = !(Owner.Parent?.Subtree() ?? []).OfType<UINode>().Any(other =>
+            other.IsActiveInTree && other.Get<UIButton>() is not null && other != control && !other.IsBelow(control)
+            && !control.IsBelow(other) && !other.IsBelow(Owner) && !other.ScreenRect.Intersect(hand).IsEmpty);
+        m_roomAbove = (control, UIScreen.IsLandscape, hasRoom);
+        return hasRoom;
     }
 }
