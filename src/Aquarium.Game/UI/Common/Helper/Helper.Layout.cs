@@ -250,13 +250,21 @@ public sealed partial class Helper
     /// <summary>
     /// The pixel that the pointer touches on a control: its middle, or, for a hand that comes from above with room
     /// there, just inside the middle of its top edge, so that the hand stands over the water, leaves the control's
-    /// picture in sight, and a tap where it points still lands on the control.
+    /// picture in sight, and a tap where it points still lands on the control. A hand from above stands as wide on
+    /// both sides of the control's middle, and so keeps off the neighbours of a close row.
     /// </summary>
     private Vector2 SpotOn(UINode control)
     {
         var area = control.ScreenRect;
-        var rim = new Vector2(area.Center.X, area.Max.Y - (Theme.Gap.Tiny * UIScreen.PixelsPerUnit));
-        return IsFromAbove(control) && HasRoomAbove(control, rim) ? rim : area.Center;
+        if (!IsFromAbove(control))
+        {
+            return area.Center;
+        }
+
+        float scale = UIScreen.PixelsPerUnit;
+        var middle = area.Center + new Vector2(POINTER_SIZE * (0.5f - FINGERTIP.X) * scale, 0);
+        var rim = new Vector2(middle.X, area.Max.Y - (Theme.Gap.Tiny * scale));
+        return HasRoomAbove(control, new Vector2(middle.X, area.Max.Y)) ? rim : middle;
     }
 
     /// <summary>
@@ -264,16 +272,15 @@ public sealed partial class Helper
     /// as the egg button over the care row upright, the hand rather covers the control it means than another. The
     /// answer holds for the control until the screen turns, so a frame asks the tree only once.
     /// </summary>
-    private bool HasRoomAbove(UINode control, Vector2 rim)
+    private bool HasRoomAbove(UINode control, Vector2 topMiddle)
     {
         if (m_roomAbove is { } known && known.Control == control && known.IsLandscape == UIScreen.IsLandscape)
         {
             return known.HasRoom;
         }
 
-        float scale = UIScreen.PixelsPerUnit;
-        float side = POINTER_SIZE * (1 - FINGERTIP.X) * scale;
-        var hand = Rect.Between(rim - new Vector2(side, 0), rim + new Vector2(side, POINTER_SIZE * scale));
+        float size = POINTER_SIZE * UIScreen.PixelsPerUnit;
+        var hand = Rect.Between(topMiddle - new Vector2(size / 2, 0), topMiddle + new Vector2(size / 2, size));
         bool hasRoom = !(Owner.Parent?.Subtree() ?? []).OfType<UINode>().Any(other =>
             other.IsActiveInTree && other.Get<UIButton>() is not null && other != control && !other.IsBelow(control)
             && !control.IsBelow(other) && !other.IsBelow(Owner) && !other.ScreenRect.Intersect(hand).IsEmpty);
