@@ -9,6 +9,9 @@ public sealed class HudFramingTests : SocialTest
     private const string SWITCHER_SCROLL = $"{HudPath.SWITCHER}/Scroller";
     private const string BANNER = "BowlTitle";
     private const string TOP_BAR = "TopBar";
+    private const int DOMED_BOWL = 5;
+    private const float BUFF_SECONDS = 1800;
+    private const float UNTIL_ALL_OFFERS = 300;
 
     [Theory]
     [InlineData(false)]
@@ -55,6 +58,28 @@ public sealed class HudFramingTests : SocialTest
         Assert.True(touching.Count == 0, $"Nearer the bowl's name than a gap: {string.Join(", ", touching)}");
     }
 
+    [Fact]
+    public void Turned_with_every_timer_and_offer_showing_the_groups_of_controls_keep_a_gap()
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        _ = EveryStageShown(game, isTurned: true).First(stage => stage == DOMED_BOWL);
+        var handlers = GameMgr.Instance;
+        handlers.AdvertisementHandler.UpdateAdvertisement2(UNTIL_ALL_OFFERS);
+        handlers.BuffHandler.UseBuff(eBuffType.Food, BUFF_SECONDS);
+        handlers.BuffHandler.UseBuff(eBuffType.Oxygen, BUFF_SECONDS);
+        handlers.CoinFeverHandler.TurnOn();
+        game.Run(1);
+
+        // A row or grid spaces its own controls; between the groups, a timer over a control must leave a gap.
+        var pieces = Hud().ToList();
+        var touching = pieces.SelectMany(piece => pieces
+                .Where(other => piece.Control.ParentNode != other.Control.ParentNode && !piece.Control.IsBelow(other.Control) && !other.Control.IsBelow(piece.Control))
+                .Where(other => string.CompareOrdinal(piece.Part.Path, other.Part.Path) < 0 && !Widened(piece.Rect).Intersect(other.Rect).IsEmpty)
+                .Select(other => $"{piece.Part.Path} and {other.Part.Path}"))
+            .ToList();
+        Assert.True(touching.Count == 0, $"Nearer each other than a gap: {string.Join(", ", touching)}");
+    }
+
     /// <summary>
     /// Upright, the bars along the top and the foot frame the bowl, and the egg, the upgrade, the offers and the care row
     /// stand over the water of a tall vessel on purpose. Turned, every control keeps beside the vessel.
@@ -94,7 +119,7 @@ public sealed class HudFramingTests : SocialTest
     /// What the main scene shows over the water: the switcher as one strip, and each other control with every picture
     /// and word on it, since an icon or a caption may stand out of its button.
     /// </summary>
-    private static IEnumerable<(UINode Part, Rect Rect)> Hud()
+    private static IEnumerable<(UINode Control, UINode Part, Rect Rect)> Hud()
     {
         var controls = Reach.Nodes()
             .Where(node => node.Get<UIButton>() is not null && node.GetAbove<UI_MainScene>() is not null && Reach.AlphaOf(node) > 0)
@@ -105,7 +130,7 @@ public sealed class HudFramingTests : SocialTest
         Assert.NotEmpty(controls);
         foreach (var control in controls)
         {
-            yield return (control, control.ScreenRect);
+            yield return (control, control, control.ScreenRect);
             if (control.Name == HudPath.SWITCHER)
             {
                 continue;
@@ -115,14 +140,26 @@ public sealed class HudFramingTests : SocialTest
             {
                 if (part is UILabel { Text.Length: > 0 } label)
                 {
-                    yield return (part, UIScreen.Enclose(label.TextRect, UIScreen.PixelsOf(label)));
+                    yield return (control, part, UIScreen.Enclose(label.TextRect, UIScreen.PixelsOf(label)));
                 }
-                else if (part is UIImage)
+                else if (part is UIImage && Unclipped(part) is { IsEmpty: false } shown)
                 {
-                    yield return (part, part.ScreenRect);
+                    yield return (control, part, shown);
                 }
             }
         }
+    }
+
+    /// <summary>The part of a picture that its clipping frames let show, as of a gauge's wave.</summary>
+    private static Rect Unclipped(UINode picture)
+    {
+        var shown = picture.ScreenRect;
+        for (var frame = picture.ParentNode; frame is not null; frame = frame.ParentNode)
+        {
+            shown = frame.ClipsChildren ? shown.Intersect(frame.ScreenRect) : shown;
+        }
+
+        return shown;
     }
 
     /// <summary>Every control of the screen that a person sees, with the words on and under it.</summary>

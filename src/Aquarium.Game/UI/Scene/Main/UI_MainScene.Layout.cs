@@ -15,9 +15,8 @@ public sealed partial class UI_MainScene
     // Turned, the buttons along the foot stand high enough for their captions to keep clear of the window's edge.
     private const float ACTIONS_FOOT = 64;
     private const float ACTIONS_END = 44;
-    // Turned, the egg stands this much lower than the features' top, so the egg that rises over it keeps a gap from the
-    // bowl's name in the top bar.
-    private const float EGG_TURNED_DROP = 36;
+    // A buff's timer stands this far over the top of a gauge and of the food button.
+    private const float TIMER_RISE = 34;
     private const float FEVER_COIN_SCALE = 0.55f;
     private const float EGG_WIDTH = 440;
     private const float EGG_HEIGHT = 116;
@@ -27,14 +26,12 @@ public sealed partial class UI_MainScene
     /// <summary>From the right edge to the left side of the top bar's buttons, with a gap beyond them.</summary>
     private static float TopButtonsEnd => EDGE + (TOP_BUTTONS * (Theme.Size.Control + Theme.Gap.Tiny)) + Theme.Gap.Small;
 
-    private const float FEATURES_TURNED_TOP = FEATURES_TOP + EGG_TURNED_DROP + EGG_HEIGHT + FEATURE_GAP;
-
     private static readonly Vector2 EGG_UPRIGHT = new(0, 472);
     private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 492);
 
     // Turned, the room around the bowl shows on both sides of it at the height of the table, so the egg heads the
     // column of features, under the sky, and the upgrade stands at the foot beside the care buttons.
-    private static readonly Vector2 EGG_TURNED = new(ACTIONS_END + (EGG_WIDTH / 2), FEATURES_TOP + EGG_TURNED_DROP + (EGG_HEIGHT / 2));
+    private static readonly Vector2 EGG_TURNED = new(ACTIONS_END + (EGG_WIDTH / 2), FEATURES_TOP + (EGG_HEIGHT / 2));
 
     /// <summary>
     /// Turned, the controls at the foot stand closer together, so the gauges fit in the corner under the switcher and
@@ -42,11 +39,14 @@ public sealed partial class UI_MainScene
     /// </summary>
     private static float CareGapTurned => Theme.Gap.Medium;
 
-    /// <summary>Turned, the switcher ends this far above the window's foot, over the gauges in the corner.</summary>
-    private static float SwitcherFootTurned => ACTIONS_FOOT + Kit.ACTION_BUTTON + CareGapTurned;
+    /// <summary>Turned, the switcher ends this far above the window's foot, over the gauges in the corner and their timers.</summary>
+    private static float SwitcherFootTurned => ACTIONS_FOOT + Kit.ACTION_BUTTON + TIMER_RISE + CareGapTurned;
 
-    private static Vector2 UpgradeTurned =>
-        new(ACTIONS_END + (2.5f * Kit.ACTION_BUTTON) + (2 * CareGapTurned), ACTIONS_FOOT + (Kit.ACTION_BUTTON / 2));
+    /// <summary>How far the food's timer stands out of the food button on either side.</summary>
+    private static float FoodTimerOverhang => (Theme.Size.LargeIcon + Theme.Gap.Small - Kit.ACTION_BUTTON) / 2;
+
+    private static Vector2 UpgradeTurned => new(
+        ACTIONS_END + (2.5f * Kit.ACTION_BUTTON) + (2 * CareGapTurned) + FoodTimerOverhang, ACTIONS_FOOT + (Kit.ACTION_BUTTON / 2));
 
     protected override UINode Layout() =>
         Kit.Screen(
@@ -96,7 +96,7 @@ public sealed partial class UI_MainScene
 
     /// <summary>Turned, the features head the right column, after the egg button where a stage bowl has one.</summary>
     private void PlaceFeaturesTurned(UINode features) =>
-        features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, m_isStageShown ? FEATURES_TURNED_TOP : FEATURES_TOP);
+        features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, m_isStageShown ? FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP : FEATURES_TOP);
 
     private UINode FeverAndOffers()
     {
@@ -138,7 +138,10 @@ public sealed partial class UI_MainScene
     private UINode EggButton() =>
         Kit.PriceButton(HudPath.BUY_EGG, out m_fishPurchaseBtn, out m_fishPurchaseBtnCostText, Texts.HudBuyEgg).Width(EGG_WIDTH)
             .Do(it => it.Padded(Theme.Size.Icon, 0, Theme.Gap.Medium, it.Padding.Bottom))
-            .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small).Bobbing())
+            // Turned, the button stands right under the bowl's name in the top bar, and the egg keeps to its middle.
+            .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).Bobbing().Turning(
+                portrait: it => it.CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small),
+                landscape: it => it.CentredAt(eAnchor.Left, Theme.Gap.Large)))
             .Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, EGG_UPRIGHT.X, EGG_UPRIGHT.Y),
                 landscape: it => it.CentredAt(eAnchor.TopRight, EGG_TURNED.X, EGG_TURNED.Y));
@@ -151,7 +154,8 @@ public sealed partial class UI_MainScene
                 portrait: it => it.AsColumn(Theme.Gap.Tiny).Padded(Theme.Gap.Large * 2, Theme.Gap.Small).AtMost(float.PositiveInfinity)
                     .At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
                 // Turned, the vessels reach up to the top bar, and their rings and stars stand under its middle: the
-                // name takes one line in the bar beside its buttons, and a long one shrinks rather than reach them.
-                landscape: it => it.AsRow(Theme.Gap.Small).Padded(Theme.Gap.Large, Theme.Gap.Small).AtMost(TITLE_TURNED_WIDTH)
+                // name takes one line in the bar beside its buttons, and a long one shrinks rather than reach them. It
+                // stands slim, to leave a gap over the egg button under it.
+                landscape: it => it.AsRow(Theme.Gap.Small).Padded(Theme.Gap.Large, Theme.Gap.Tiny).AtMost(TITLE_TURNED_WIDTH)
                     .At(eAnchor.TopRight, TopButtonsEnd, EDGE));
 }
