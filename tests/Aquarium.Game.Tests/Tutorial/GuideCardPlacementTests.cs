@@ -44,6 +44,28 @@ public sealed class GuideCardPlacementTests : TutorialTest
         {
             Assert.False(message.Contains(UIScreen.WorldToScreen(pointer.Position)), "it covers the place it points at");
         }
+
+        // Over the aquarium the player may leave for another bowl at any step that does not block.
+        var switcher = Aquarium.Testing.Reach.Find(HudPath.SWITCHER).Single();
+        if (!UIMgr.Instance.IsPopup && Aquarium.Testing.Reach.AlphaOf(switcher) > 0)
+        {
+            Assert.True(switcher.ScreenRect.Intersect(message).IsEmpty, "it covers the bowl switcher");
+        }
+    }
+
+    [Fact]
+    public void Turned_the_hand_points_at_the_empty_gauge_beside_its_picture()
+    {
+        using var game = Reach("refill", isTurned: true);
+        game.Run(READING_SECONDS);
+
+        var hand = Aquarium.Testing.Reach.Find("Helper/Pointer/Hand").Single().Subtree().OfType<UIImage>().Last().ScreenRect;
+        var gauge = Aquarium.Testing.Reach.Find(HudPath.TEMPERATURE_GAUGE).Single();
+        var picture = Aquarium.Testing.Reach.Find($"{HudPath.TEMPERATURE_GAUGE}/Empty/Icon").First().ScreenRect;
+        Assert.True(picture.Intersect(hand).IsEmpty, "the hand covers the gauge's picture");
+        var fingertip = UIScreen.WorldToScreen(Aquarium.Testing.Reach.Find("Helper/Pointer").Single().Position);
+        var rim = gauge.ScreenRect;
+        Assert.True(fingertip.X >= rim.Min.X && fingertip.X <= rim.Max.X && fingertip.Y >= rim.Min.Y && fingertip.Y <= rim.Max.Y, "the hand points past the gauge");
     }
 
     [Theory]

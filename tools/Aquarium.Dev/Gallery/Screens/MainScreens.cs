@@ -20,7 +20,7 @@ internal sealed class MainScreens : ScreenGallery
     private static void Busy(TestGame game)
     {
         var handlers = GameMgr.Instance;
-        game.Tap("Bowl 5").Run(4);
+        game.ScrollTo("Bowl 5", $"{HudPath.SWITCHER}/Scroller").Tap("Bowl 5").Run(4);
         handlers.AdvertisementHandler.UpdateAdvertisement2(UNTIL_ALL_OFFERS);
         handlers.BuffHandler.UseBuff(eBuffType.Food, BUFF_SECONDS);
         handlers.BuffHandler.UseBuff(eBuffType.Oxygen, BUFF_SECONDS);

@@ -33,6 +33,7 @@ public sealed partial class Helper
     private Rect? m_messageArea;
     private bool? m_isBeside;
     private bool m_isPlacedTurned;
+    private (UINode Control, bool IsLandscape, bool HasRoom)? m_roomAbove;
     private double m_placedAt;
 
     /// <summary>The places of the message: over the aquarium, or around a dialog and at last over it.</summary>
@@ -153,8 +154,6 @@ public sealed partial class Helper
             eMessagePlace.Left => eAnchor.Left,
             _ => eAnchor.Bottom,
         };
-        _ = anchor is eAnchor.Top or eAnchor.Bottom ? m_message.At(anchor, 0, fromEdge) : m_message.At(anchor, fromEdge, 0);
-
         var min = anchor switch
         {
             eAnchor.Top => new Vector2((screen.X - size.X) / 2, screen.Y - fromEdge - size.Y),
@@ -162,16 +161,26 @@ public sealed partial class Helper
             eAnchor.Right => new Vector2(screen.X - fromEdge - size.X, (screen.Y - size.Y) / 2),
             _ => new Vector2(fromEdge, (screen.Y - size.Y) / 2),
         };
-        var area = new Rect(min.X, min.Y, size.X, size.Y);
+        float rise = isBeside ? RiseOverPointer(new Rect(min.X, min.Y, size.X, size.Y), gap) : 0;
+        _ = anchor is eAnchor.Top or eAnchor.Bottom ? m_message.At(anchor, 0, fromEdge) : m_message.At(anchor, fromEdge, rise);
+        var area = new Rect(min.X, min.Y + rise, size.X, size.Y);
         bool fits = area.Min.X >= 0 && area.Min.Y >= gap && area.Max.X <= screen.X && area.Max.Y <= screen.Y - gap
             && (m_dialogPanel is null || place is eMessagePlace.Bottom or eMessagePlace.Top || area.Intersect(dialog).IsEmpty);
         m_messageArea = fits ? area : null;
     }
 
-    /// <summary>Whether an area of the canvas is clear of the pointer and of every control and thing that the step speaks of.</summary>
+    /// <summary>
+    /// Whether an area of the canvas is clear of the pointer, of every control and thing that the step speaks of, and of
+    /// the bowl switcher while the HUD shows it, since a step that lets the player play on leaves the other bowls in reach.
+    /// </summary>
     private bool IsFree(Rect area)
     {
-        if (PointerSpot() is { } spot && !area.Intersect(Around(spot, POINTER_SIZE)).IsEmpty)
+        if (PointerSpot() is { } spot && !area.Intersect(PointerArea(spot)).IsEmpty)
+        {
+            return false;
+        }
+
+        if (m_switcher.OrNull() is { IsActiveInTree: true } switcher && CanvasHider.AlphaScale > 0 && !area.Intersect(CanvasArea(switcher)).IsEmpty)
         {
             return false;
         }
@@ -202,19 +211,80 @@ public sealed partial class Helper
     private Vector2? PointerSpot() => m_pointerData switch
     {
         null => null,
-        { target: UINode control } when control.IsAlive() => CanvasArea(control).Center,
+        { target: UINode control } when control.IsAlive() => SpotOn(control) / UIScreen.PixelsPerUnit,
         { target: { } target } when target.IsAlive() => UIMgr.WorldToCanvasPos(target) + (UIScreen.CanvasSize / 2),
         { target: null } data => UIScreen.WorldToScreen(data.pos) / UIScreen.PixelsPerUnit,
         _ => null,
     };
 
+    /// <summary>
+    /// How far a message beside the bowl climbs from the middle to stand clear above a hand that comes from above: the
+    /// hand then rises from a control of the bottom row into the side's room.
+    /// </summary>
+    private float RiseOverPointer(Rect area, float gap) =>
+        PointerSpot() is { } spot && PointerArea(spot) is var pointer && !area.Intersect(pointer).IsEmpty && pointer.Min.Y < area.Min.Y
+            ? pointer.Max.Y + gap - area.Min.Y
+            : 0;
+
+    /// <summary>What the pointer takes around its spot: a hand that comes from above stands over it, with its ripple.</summary>
+    private Rect PointerArea(Vector2 spot)
+    {
+        if (m_pointerData is { target: { } target } && target.IsAlive() && IsFromAbove(target))
+        {
+            float side = POINTER_SIZE * (1 - FINGERTIP.X);
+            return Rect.Between(spot - new Vector2(side, RIPPLE_SIZE / 2), spot + new Vector2(side, POINTER_SIZE));
+        }
+
+        return Around(spot, POINTER_SIZE);
+    }
+
     private static Rect Around(Vector2 centre, float radius) => new(centre.X - radius, centre.Y - radius, radius * 2, radius * 2);
 
     /// <summary>Below the HUD's bottom row the hand would hide a caption and leave the screen, so there it comes from above.</summary>
-    private void TurnHand(SceneObject target)
+    private void TurnHand(SceneObject target) =>
+        m_pointerTypes[HelperPointerData.HAND - 1].LocalAngles = Vector3.UnitZ * (IsFromAbove(target) ? HAND_FROM_ABOVE_DEGREES : 0);
+
+    private bool IsFromAbove(SceneObject target) =>
+        m_dialogPanel is null && target is UINode control && control.ScreenRect.Center.Y < UIScreen.PixelSize.Y * BOTTOM_ROW_SHARE;
+
+    /// <summary>
+    /// The pixel that the pointer touches on a control: its middle, or, for a hand that comes from above with room
+    /// there, just inside the middle of its top edge, so that the hand stands over the water, leaves the control's
+    /// picture in sight, and a tap where it points still lands on the control. A hand from above stands as wide on
+    /// both sides of the control's middle, and so keeps off the neighbours of a close row.
+    /// </summary>
+    private Vector2 SpotOn(UINode control)
     {
-        bool isInBottomRow = m_dialogPanel is null
-            && target is UINode control && control.ScreenRect.Center.Y < UIScreen.PixelSize.Y * BOTTOM_ROW_SHARE;
-        m_pointerTypes[HelperPointerData.HAND - 1].LocalAngles = Vector3.UnitZ * (isInBottomRow ? HAND_FROM_ABOVE_DEGREES : 0);
+        var area = control.ScreenRect;
+        if (!IsFromAbove(control))
+        {
+            return area.Center;
+        }
+
+        float scale = UIScreen.PixelsPerUnit;
+        var middle = area.Center + new Vector2(POINTER_SIZE * (0.5f - FINGERTIP.X) * scale, 0);
+        var rim = new Vector2(middle.X, area.Max.Y - (Theme.Gap.Tiny * scale));
+        return HasRoomAbove(control, new Vector2(middle.X, area.Max.Y)) ? rim : middle;
+    }
+
+    /// <summary>
+    /// Whether a hand on a control's rim would stand clear of the screen's other controls; where one stands right above,
+    /// as the egg button over the care row upright, the hand rather covers the control it means than another. The
+    /// answer holds for the control until the screen turns, so a frame asks the tree only once.
+    /// </summary>
+    private bool HasRoomAbove(UINode control, Vector2 topMiddle)
+    {
+        if (m_roomAbove is { } known && known.Control == control && known.IsLandscape == UIScreen.IsLandscape)
+        {
+            return known.HasRoom;
+        }
+
+        float size = POINTER_SIZE * UIScreen.PixelsPerUnit;
+        var hand = Rect.Between(topMiddle - new Vector2(size / 2, 0), topMiddle + new Vector2(size / 2, size));
+        bool hasRoom = !(Owner.Parent?.Subtree() ?? []).OfType<UINode>().Any(other =>
+            other.IsActiveInTree && other.Get<UIButton>() is not null && other != control && !other.IsBelow(control)
+            && !control.IsBelow(other) && !other.IsBelow(Owner) && !other.ScreenRect.Intersect(hand).IsEmpty);
+        m_roomAbove = (control, UIScreen.IsLandscape, hasRoom);
+        return hasRoom;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Helper : UIComponent
     private readonly List<DisplayTargetData> m_displayTargetDataList = [];
     private readonly List<SceneObject> m_subjects = [];
     private UINode m_rootTransform = null!;
+    private UINode? m_switcher;
     private UIButton m_dimBtn = null!;
     private UINode m_message = null!;
     private UILabel m_messageText = null!;
@@ -42,6 +43,7 @@ public sealed partial class Helper : UIComponent
         m_dimBtn.CachedImage!.Color = dim.WithAlpha(dim.A * DimDepth(isBlocked, uiActiveData, messageData));
         m_continueHint.SetActive(isBlocked && uiActiveData?.isInteractable != true);
         m_dialogPanel = root is UIPopup ? root.Owner.Find(Kit.DIALOG_PANEL) as UINode : null;
+        m_switcher = root is UI_MainScene ? root.Owner.Find(HudPath.SWITCHER) as UINode : null;
         m_pointerData = pointerData;
         m_messageText.Text = messageData?.message ?? "";
         foreach (var control in uiActiveData?.actives ?? [])
@@ -181,7 +183,7 @@ public sealed partial class Helper : UIComponent
     {
         if (m_pointerTarget.OrNull() is { } target)
         {
-            var point = target is UINode control ? UIScreen.ScreenToCanvas(control.ScreenRect.Center) : UIMgr.WorldToCanvasPos(target);
+            var point = target is UINode control ? UIScreen.ScreenToCanvas(SpotOn(control)) : UIMgr.WorldToCanvasPos(target);
             m_pointer.LocalPosition = new Vector3(point, 0);
             TurnHand(target);
         }

@@ -15,6 +15,8 @@ public sealed partial class UI_MainScene
     // Turned, the buttons along the foot stand high enough for their captions to keep clear of the window's edge.
     private const float ACTIONS_FOOT = 64;
     private const float ACTIONS_END = 44;
+    // A buff's timer stands this far over the top of a gauge and of the food button.
+    private const float TIMER_RISE = 34;
     private const float FEVER_COIN_SCALE = 0.55f;
     private const float EGG_WIDTH = 440;
     private const float EGG_HEIGHT = 116;
@@ -24,17 +26,27 @@ public sealed partial class UI_MainScene
     /// <summary>From the right edge to the left side of the top bar's buttons, with a gap beyond them.</summary>
     private static float TopButtonsEnd => EDGE + (TOP_BUTTONS * (Theme.Size.Control + Theme.Gap.Tiny)) + Theme.Gap.Small;
 
-    /// <summary>From the right edge to the left side of the food button, the first of the two care buttons at the foot.</summary>
-    private const float CARE_BUTTONS_END = ACTIONS_END + (2 * Kit.ACTION_BUTTON) + ACTION_GAP;
-
     private static readonly Vector2 EGG_UPRIGHT = new(0, 472);
     private static readonly Vector2 UPGRADE_UPRIGHT = new(408, 492);
 
     // Turned, the room around the bowl shows on both sides of it at the height of the table, so the egg heads the
     // column of features, under the sky, and the upgrade stands at the foot beside the care buttons.
     private static readonly Vector2 EGG_TURNED = new(ACTIONS_END + (EGG_WIDTH / 2), FEATURES_TOP + (EGG_HEIGHT / 2));
-    private static readonly Vector2 UPGRADE_TURNED =
-        new(CARE_BUTTONS_END + ACTION_GAP + (Kit.ACTION_BUTTON / 2), ACTIONS_FOOT + (Kit.ACTION_BUTTON / 2));
+
+    /// <summary>
+    /// Turned, the controls at the foot stand closer together, so the gauges fit in the corner under the switcher and
+    /// the upgrade beside the care buttons, each group clear of the widest vessel's foot and dome between them.
+    /// </summary>
+    private static float CareGapTurned => Theme.Gap.Medium;
+
+    /// <summary>Turned, the switcher ends this far above the window's foot, over the gauges in the corner and their timers.</summary>
+    private static float SwitcherFootTurned => ACTIONS_FOOT + Kit.ACTION_BUTTON + TIMER_RISE + CareGapTurned;
+
+    /// <summary>How far the food's timer stands out of the food button on either side.</summary>
+    private static float FoodTimerOverhang => (Theme.Size.LargeIcon + Theme.Gap.Small - Kit.ACTION_BUTTON) / 2;
+
+    private static Vector2 UpgradeTurned => new(
+        ACTIONS_END + (2.5f * Kit.ACTION_BUTTON) + (2 * CareGapTurned) + FoodTimerOverhang, ACTIONS_FOOT + (Kit.ACTION_BUTTON / 2));
 
     protected override UINode Layout() =>
         Kit.Screen(
@@ -45,8 +57,8 @@ public sealed partial class UI_MainScene
             FeverAndOffers(),
             Embed(out m_fishbowlManageContainer).Turning(
                 portrait: it => it.Dock(eAnchor.Bottom, UI_FishbowlManageContainer.THICKNESS, EDGE),
-                landscape: it => it.Dock(eAnchor.Left, UI_FishbowlManageContainer.THICKNESS, EDGE).Height(-FEATURES_TOP - EDGE)
-                    .Do(strip => strip.AnchoredPosition += new Vector2(0, (EDGE - FEATURES_TOP) / 2))),
+                landscape: it => it.Dock(eAnchor.Left, UI_FishbowlManageContainer.THICKNESS, EDGE).Height(-FEATURES_TOP - SwitcherFootTurned)
+                    .Do(strip => strip.AnchoredPosition += new Vector2(0, (SwitcherFootTurned - FEATURES_TOP) / 2))),
             CareRow(),
             Embed(out m_myTankContainer).AsRow(ACTION_GAP).Turning(
                 portrait: it => it.At(eAnchor.Bottom, 0, ABOVE_SWITCHER),
@@ -54,7 +66,7 @@ public sealed partial class UI_MainScene
             EggButton(),
             Kit.ActionButton("Upgrade_Btn", Icons.UPGRADE, Texts.HudUpgrade, out m_upgradeBtn).Pulsing().Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, UPGRADE_UPRIGHT.X, UPGRADE_UPRIGHT.Y),
-                landscape: it => it.CentredAt(eAnchor.BottomRight, UPGRADE_TURNED.X, UPGRADE_TURNED.Y)),
+                landscape: it => it.CentredAt(eAnchor.BottomRight, UpgradeTurned.X, UpgradeTurned.Y)),
             Title(),
             Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP)
                 .At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
@@ -83,8 +95,8 @@ public sealed partial class UI_MainScene
             landscape: PlaceFeaturesTurned);
 
     /// <summary>Turned, the features head the right column, after the egg button where a stage bowl has one.</summary>
-    private void PlaceFeaturesTurned(UINode features) => features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END,
-        m_isStageShown ? FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP : FEATURES_TOP);
+    private void PlaceFeaturesTurned(UINode features) =>
+        features.AsGrid(2, FEATURE_GAP).At(eAnchor.TopRight, ACTIONS_END, m_isStageShown ? FEATURES_TOP + EGG_HEIGHT + FEATURE_GAP : FEATURES_TOP);
 
     private UINode FeverAndOffers()
     {
@@ -114,19 +126,22 @@ public sealed partial class UI_MainScene
             portrait: it =>
             {
                 gap.SetActive(false);
-                it.Dock(eAnchor.Bottom).Padded(0, 0, 0, ABOVE_SWITCHER);
+                it.AsRow(ACTION_GAP).Dock(eAnchor.Bottom).Padded(0, 0, 0, ABOVE_SWITCHER);
             },
             landscape: it =>
             {
                 gap.SetActive(true);
-                it.Dock(eAnchor.Bottom).Padded(BESIDE_SWITCHER, 0, ACTIONS_END, ACTIONS_FOOT);
+                it.AsRow(CareGapTurned).Dock(eAnchor.Bottom).Padded(EDGE, 0, ACTIONS_END, ACTIONS_FOOT);
             });
     }
 
     private UINode EggButton() =>
         Kit.PriceButton(HudPath.BUY_EGG, out m_fishPurchaseBtn, out m_fishPurchaseBtnCostText, Texts.HudBuyEgg).Width(EGG_WIDTH)
             .Do(it => it.Padded(Theme.Size.Icon, 0, Theme.Gap.Medium, it.Padding.Bottom))
-            .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small).Bobbing())
+            // Turned, the button stands right under the bowl's name in the top bar, and the egg keeps to its middle.
+            .With(Kit.Icon(Icons.EGG, Theme.Size.MenuButton).Bobbing().Turning(
+                portrait: it => it.CentredAt(eAnchor.Left, Theme.Gap.Large, Theme.Gap.Small),
+                landscape: it => it.CentredAt(eAnchor.Left, Theme.Gap.Large)))
             .Turning(
                 portrait: it => it.CentredAt(eAnchor.Bottom, EGG_UPRIGHT.X, EGG_UPRIGHT.Y),
                 landscape: it => it.CentredAt(eAnchor.TopRight, EGG_TURNED.X, EGG_TURNED.Y));
@@ -139,7 +154,8 @@ public sealed partial class UI_MainScene
                 portrait: it => it.AsColumn(Theme.Gap.Tiny).Padded(Theme.Gap.Large * 2, Theme.Gap.Small).AtMost(float.PositiveInfinity)
                     .At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
                 // Turned, the vessels reach up to the top bar, and their rings and stars stand under its middle: the
-                // name takes one line in the bar beside its buttons, and a long one shrinks rather than reach them.
-                landscape: it => it.AsRow(Theme.Gap.Small).Padded(Theme.Gap.Large, Theme.Gap.Small).AtMost(TITLE_TURNED_WIDTH)
+                // name takes one line in the bar beside its buttons, and a long one shrinks rather than reach them. It
+                // stands slim, to leave a gap over the egg button under it.
+                landscape: it => it.AsRow(Theme.Gap.Small).Padded(Theme.Gap.Large, Theme.Gap.Tiny).AtMost(TITLE_TURNED_WIDTH)
                     .At(eAnchor.TopRight, TopButtonsEnd, EDGE));
 }
