@@ -43,9 +43,10 @@ public static class FishHud
     {
         var root = new SceneObject { Layer = Layers.Bubble };
         var centre = new Vector2(0f, BUBBLE_SIZE * 0.45f);
-        Bob(Picture(root, "Picture", MarkerPictures.Evolution, order: 3, centre, BUBBLE_SIZE), rise: 0.06f, seconds: 1.5f);
+        SceneObject picture = Picture(root, "Picture", MarkerPictures.Evolution, order: 3, centre, BUBBLE_SIZE);
+        Bob(picture, rise: 0.06f, seconds: 1.5f);
         root.Add(new HitSphere(BUBBLE_TAP_RADIUS) { Centre = new Vector3(centre, 0f) });
-        root.Add(new Bubble());
+        root.Add(new Bubble(picture));
         return root;
     }
 

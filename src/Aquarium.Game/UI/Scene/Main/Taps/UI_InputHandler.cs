@@ -15,10 +15,18 @@ public sealed class UI_InputHandler : UIComponent, IPressTarget
             return;
         }
 
-        var ray = GameMgr.Instance.CameraHandler.MainCamera.ScreenToRay(eventData.Position);
+        var camera = GameMgr.Instance.CameraHandler.MainCamera;
+        var ray = camera.ScreenToRay(eventData.Position);
         if (Rays.Cast(ray, GameConfig.Camera.CameraRaycastDistnace, Layers.Mask(Layers.Bubble), out var hit))
         {
             hit.Object.Get<Bubble>()?.OnTouched();
+            return;
+        }
+
+        // Seen from afar a bubble is smaller than a finger, and its fish swims on while the finger comes down.
+        if (Bubble.Near(camera, eventData.Position) is { } bubble)
+        {
+            bubble.OnTouched();
             return;
         }
 
