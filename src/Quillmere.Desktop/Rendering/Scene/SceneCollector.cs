@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Turns the drawables that a shot can see into draw items, contact shadows and projectors.</summary>
@@ -20,9 +22,10 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
         level =>
         {
             Geometry geometry = Geometry.Upload(gl, level);
-            if (takesVertices)
+            if (takesVertices && !level.IsReadable)
             {
                 level.GiveUpVertices();
+                SceneMemory.NoteGivenUp((long)geometry.VertexCount * Unsafe.SizeOf<Vertex>() + geometry.IndexCount * sizeof(int));
             }
 
             return geometry;

@@ -27,7 +27,8 @@ public sealed class MeshLevel
     public bool IsReadable { get; init; }
 
     /// <summary>Whether it still has its vertices, so that the renderer can upload it again.</summary>
-    public bool HasVertices => m_deferred is not null ? m_deferred.Value.HasVertices : m_vertices is not null;
+    /// <remarks>A deferred level that is not built yet has them, in that it can build them.</remarks>
+    public bool HasVertices => m_deferred is not null ? !m_deferred.IsValueCreated || m_deferred.Value.HasVertices : m_vertices is not null;
 
     internal bool IsDeferred => m_deferred is not null;
 
