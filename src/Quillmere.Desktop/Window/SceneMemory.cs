@@ -37,16 +37,16 @@ internal sealed class SceneMemory : FrameSystem
         s_framesSinceGivenUp = 0;
     }
 
-    /// <summary>Once what was given up has settled, collects it in the background, which keeps the frames going.</summary>
+    /// <summary>
+    /// Once what was given up has settled, gives it back to the system with all else that building the models left: only
+    /// a compacting collection does, and a bowl that has stopped bringing in models is calm enough for one.
+    /// </summary>
     protected override void AfterFrame()
     {
-        if (s_givenUpBytes < WORTH_COLLECTING_BYTES || ++s_framesSinceGivenUp < SETTLED_FRAMES)
+        if (s_givenUpBytes >= WORTH_COLLECTING_BYTES && ++s_framesSinceGivenUp >= SETTLED_FRAMES)
         {
-            return;
+            GiveBack();
         }
-
-        s_givenUpBytes = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     protected override void OnScenesCleared()
