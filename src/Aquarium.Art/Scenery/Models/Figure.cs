@@ -17,14 +17,6 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos, float
     /// <remarks>Measured as the figure is made, while its meshes still have the vertices that they give the renderer.</remarks>
     public float Footprint { get; } = footprint;
 
-    private static float FootprintOf(MeshPart[] parts)
-    {
-        float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices)
-            .Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
-            .Select(vertex => (vertex.Position with { Y = 0f }).Length()).DefaultIfEmpty().Order()];
-        return reaches[(int)(reaches.Length * FOOT_SHARE)];
-    }
-
     public static Figure Of(Sculpture sculpture, bool isDry = false) => new(Sculpture.ToParts(isDry, sculpture), sculpture.Halos);
 
     public static Figure WithLevels(string name, Part[] parts, bool standsOnFloor)
@@ -59,5 +51,13 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos, float
         }
 
         return shown;
+    }
+
+    private static float FootprintOf(MeshPart[] parts)
+    {
+        float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices)
+            .Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
+            .Select(vertex => (vertex.Position with { Y = 0f }).Length()).DefaultIfEmpty().Order()];
+        return reaches[(int)(reaches.Length * FOOT_SHARE)];
     }
 }
