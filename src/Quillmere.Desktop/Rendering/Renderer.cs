@@ -30,14 +30,17 @@ public sealed class Renderer : IRenderer, IDisposable
     private bool m_hasNewRunBegun;
     private int m_pictureCount;
 
-    /// <param name="takesPixels">Whether textures that are not readable give up their pixels once drawn; see <see cref="TextureCache"/>.</param>
-    public Renderer(GraphicsContext context, bool takesPixels = false)
+    /// <param name="takesData">
+    /// Whether textures and mesh levels that are not readable give up their pixels and vertices once drawn; see
+    /// <see cref="TextureCache"/>.
+    /// </param>
+    public Renderer(GraphicsContext context, bool takesData = false)
     {
         Context = context;
         m_gl = context.Gl;
-        Textures = new TextureCache(context, takesPixels);
+        Textures = new TextureCache(context, takesData);
         m_screen = new ScreenTriangle(m_gl);
-        m_painter = new ScenePainter(m_gl, Textures, m_screen);
+        m_painter = new ScenePainter(m_gl, Textures, m_screen, takesData);
         m_finish = new FinishPass(m_gl, Textures, m_screen);
         m_screenScene = new Surface(m_gl, hasDepth: true, context.IsSoftware ? 1 : SAMPLES);
         m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);

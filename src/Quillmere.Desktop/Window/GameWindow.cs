@@ -36,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_speakers = new Speakers();
         m_notifications = new DesktopNotifications(app);
         // The window's renderer is the run's only one, so it alone keeps the textures' pixels.
-        Renderer = new Renderer(m_context, takesPixels: true);
+        Renderer = new Renderer(m_context, takesData: true);
         WindowIcon.Set(m_context.Window, icon);
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
         SDL_ShowWindow(m_context.Window);

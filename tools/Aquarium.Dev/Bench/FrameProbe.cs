@@ -57,6 +57,9 @@ internal sealed class FrameProbe(TimedFrames frames)
         Crowd();
         yield return Wait.For(Measure(crowded, showsHud: true));
         Readings.Send("update_growth", Readings.MedianOf(crowded.UpdateMs) / Readings.MedianOf(withHud.UpdateMs));
+
+        // Last, since it changes what it measures: what the own tank keeps in use, once everything else has been collected.
+        Readings.Send("live_mb", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20));
     }
 
     /// <summary>The own tank with its HUD, in whatever window the probe was given.</summary>

@@ -12,7 +12,7 @@ internal sealed class Studio : IDisposable
 
     public Studio()
     {
-        Renderer = new Renderer(m_context);
+        Renderer = new Renderer(m_context, takesData: true);
         ProvideServices();
     }
 

@@ -1,7 +1,8 @@
 namespace Aquarium.Art;
 
 /// <summary>The finished meshes and halos of some parts, which any number of objects can show.</summary>
-internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
+/// <param name="footprint">See <see cref="Footprint"/>.</param>
+internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos, float footprint = 0f)
 {
     private const float FOOT_HEIGHT = 0.6f;
     private const float FOOT_SHARE = 0.9f;
@@ -12,22 +13,9 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
     public Bounds Bounds { get; } =
         parts.Select(part => part.Mesh.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
 
-    /// <summary>The radius within which nearly all of its lowest part lies.</summary>
-    public float Footprint
-    {
-        get
-        {
-            if (field == 0f)
-            {
-                float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices)
-                    .Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
-                    .Select(vertex => (vertex.Position with { Y = 0f }).Length()).DefaultIfEmpty().Order()];
-                field = reaches[(int)(reaches.Length * FOOT_SHARE)];
-            }
-
-            return field;
-        }
-    }
+    /// <summary>The radius within which nearly all of its lowest part lies, for a model that is placed on the ground.</summary>
+    /// <remarks>Measured as the figure is made, while its meshes still have the vertices that they give the renderer.</remarks>
+    public float Footprint { get; } = footprint;
 
     /// <param name="levels">Finest first; the halos are the finest level's.</param>
     public static Figure Of(Sculpture[] levels, bool isDry = false) => new(Sculpture.ToParts(isDry, levels), levels[0].Halos);
@@ -43,7 +31,8 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
             occlusion.Darken(level, standsOnFloor ? (_, _) => 0f : null);
         }
 
-        return new Figure(Sculpture.ToParts(isDry: false, levels), levels[0].Halos);
+        MeshPart[] finished = Sculpture.ToParts(isDry: false, levels);
+        return new Figure(finished, levels[0].Halos, FootprintOf(finished));
 
         Sculpture Sculpt((float Tolerance, float Density) level, float scale)
         {
@@ -63,5 +52,13 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos)
         }
 
         return shown;
+    }
+
+    private static float FootprintOf(MeshPart[] parts)
+    {
+        float[] reaches = [.. parts.SelectMany(part => part.Mesh.Levels[0].Vertices)
+            .Where(vertex => vertex.Position.Y < FOOT_HEIGHT)
+            .Select(vertex => (vertex.Position with { Y = 0f }).Length()).DefaultIfEmpty().Order()];
+        return reaches[(int)(reaches.Length * FOOT_SHARE)];
     }
 }

@@ -22,7 +22,12 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
 
     public static Geometry Upload(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        var geometry = new Geometry(gl) { TriangleSize = TypicalTriangleSize(vertices, indices) };
+        var geometry = new Geometry(gl)
+        {
+            TriangleSize = TypicalTriangleSize(vertices, indices),
+            VertexCount = vertices.Length,
+            IndexCount = indices.Length,
+        };
         geometry.FillFrom(vertices, geometry.m_vertices, 0, static v => new GpuVertex(v.Position, v.Normal, v.Uv, v.Color.Rgba));
         geometry.SetIndices(indices);
         foreach (ref readonly Vertex vertex in vertices)
@@ -42,6 +47,10 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
 
     /// <summary>The side of a square as large as the triangles that make up most of its surface.</summary>
     public float TriangleSize { get; private init; }
+
+    public int VertexCount { get; private init; }
+
+    public int IndexCount { get; private init; }
 
     /// <summary>Tells geometries apart in a sort key.</summary>
     public uint Id => m_layout;
@@ -91,6 +100,46 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Reads back what it was uploaded from, for a mesh level that gave up its own copy.</summary>
+    public (Vertex[] Vertices, int[] Indices) ReadBack()
+    {
+        var vertices = new Vertex[VertexCount];
+        var indices = new int[IndexCount];
+        ReadBack(vertices, indices);
+        return (vertices, indices);
+    }
+
+    /// <summary>Reads back the vertices and indices that it was uploaded from into the starts of two spans.</summary>
+    public void ReadBack(Span<Vertex> vertices, Span<int> indices)
+    {
+        gl.BindVertexArray(m_layout);
+        Read(BufferTargetARB.ElementArrayBuffer, m_indices, indices[..IndexCount]);
+        void* start = NativeMemory.Alloc((nuint)VertexCount, (nuint)sizeof(GpuVertex));
+        var read = new Span<GpuVertex>(start, VertexCount);
+        Read(BufferTargetARB.ArrayBuffer, m_vertices, read);
+        for (int i = 0; i < read.Length; i++)
+        {
+            GpuVertex corner = read[i];
+            vertices[i] = new Vertex(corner.PositionAndU.AsVector3(), corner.NormalAndV.AsVector3(),
+                new Vector2(corner.PositionAndU.W, corner.NormalAndV.W))
+            { Color = Color.From(corner.Color) };
+        }
+
+        NativeMemory.Free(start);
+        if (HasSwings)
+        {
+            start = NativeMemory.Alloc((nuint)VertexCount, (nuint)sizeof((Swing, Swing)));
+            var swings = new Span<(Swing Stroke, Swing Drift)>(start, VertexCount);
+            Read(BufferTargetARB.ArrayBuffer, m_swings, swings);
+            for (int i = 0; i < swings.Length; i++)
+            {
+                (vertices[i].Stroke, vertices[i].Drift) = swings[i];
+            }
+
+            NativeMemory.Free(start);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(m_layout);
@@ -126,6 +175,16 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
 
         Fill<T>(buffer, items, firstLocation, BufferUsageARB.StaticDraw);
         NativeMemory.Free(start);
+    }
+
+    private void Read<T>(BufferTargetARB target, uint buffer, Span<T> items)
+        where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        fixed (T* start = items)
+        {
+            gl.GetBufferSubData(target, 0, (nuint)(items.Length * sizeof(T)), start);
+        }
     }
 
     private void Fill<T>(uint buffer, ReadOnlySpan<T> items, uint firstLocation, BufferUsageARB usage)

@@ -25,9 +25,10 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         {
             m_version = source.Version;
             Upload(isSharper ? source.PaintSharper!() : source, needsMipmaps || (m_hasMipmaps && mipmaps));
-            if (takesPixels && !isSharper)
+            if (takesPixels && !isSharper && !source.IsReadable && source is not RenderTexture)
             {
                 source.GiveUpPixels();
+                SceneMemory.NoteGivenUp((long)source.Width * source.Height * Texture.BYTES_PER_PIXEL);
             }
         }
     }

@@ -1,7 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Turns the drawables that a shot can see into draw items, contact shadows and projectors.</summary>
-internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows) : IDisposable
+/// <param name="takesVertices">
+/// Whether a mesh level that is not readable gives its vertices up once on the card, to have them back when it lies unused.
+/// Only for the one renderer of a run: another would find nothing to upload.
+/// </param>
+internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows, bool takesVertices = false) : IDisposable
 {
     private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
     private const int TALLIED_DEPTH = 5;
@@ -12,7 +18,27 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
     // Fins and veils of fish this size, crossing at about the same depth, show no seam where the nearer was blended first.
     private const float SMALL_RADIUS_IN_PIXELS = 64f;
 
-    private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(level => Geometry.Upload(gl, level), _ => true);
+    private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(
+        level =>
+        {
+            Geometry geometry = Geometry.Upload(gl, level);
+            if (takesVertices && !level.IsReadable)
+            {
+                level.GiveUpVertices();
+                SceneMemory.NoteGivenUp((long)geometry.VertexCount * Unsafe.SizeOf<Vertex>() + geometry.IndexCount * sizeof(int));
+            }
+
+            return geometry;
+        },
+        _ => true,
+        (level, geometry) =>
+        {
+            if (!level.HasVertices)
+            {
+                (Vertex[] vertices, int[] indices) = geometry.ReadBack();
+                level.TakeBackVertices(vertices, indices);
+            }
+        });
     private readonly QuadStream m_specks = new(gl);
     private readonly List<SeenView> m_seen = [];
     private readonly StillScenery m_still = new(gl);
@@ -168,7 +194,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         Geometry geometry = m_meshes.Get(level);
         float pixelsPerUnit = m_lens.PixelsPerUnitAt(depth - radius);
         bool isCoarse = m_detail.IsCoarse(geometry.TriangleSize * Largest(scale) * pixelsPerUnit, radius * pixelsPerUnit);
-        var item = new DrawItem(geometry, 0, level.Indices.Length, material, instance)
+        var item = new DrawItem(geometry, 0, geometry.IndexCount, material, instance)
         {
             Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
             Sides = material.TwoSided ? eSides.Both : eSides.Front,
@@ -196,7 +222,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows)
         Count(view, level.TriangleCount * (material is { Surface: eSurface.Glass, TwoSided: true } ? 2 : 1));
         if (isStill && item.Phase == ePhase.Solid)
         {
-            m_still.Add(view, part.Mesh, level, item);
+            m_still.Add(view, part.Mesh, item);
             return;
         }
 

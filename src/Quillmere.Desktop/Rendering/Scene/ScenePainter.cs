@@ -11,13 +11,14 @@ internal sealed class ScenePainter : IDisposable
     private readonly SurfacePass m_surfaces;
     private readonly BackdropPass m_backdrop;
 
-    public ScenePainter(GL gl, TextureCache textures, ScreenTriangle screen)
+    /// <param name="takesVertices">See <see cref="SceneCollector"/>.</param>
+    public ScenePainter(GL gl, TextureCache textures, ScreenTriangle screen, bool takesVertices)
     {
         m_gl = gl;
         m_viewBuffer = gl.GenBuffer();
         m_queue = new DrawQueue(gl);
         m_shadows = new ShadowPass(gl);
-        m_collector = new SceneCollector(gl, m_queue, m_shadows);
+        m_collector = new SceneCollector(gl, m_queue, m_shadows, takesVertices);
         m_surfaces = new SurfacePass(gl, textures, m_queue);
         m_backdrop = new BackdropPass(gl, textures, screen);
     }

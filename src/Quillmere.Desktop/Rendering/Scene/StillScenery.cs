@@ -49,7 +49,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
     }
 
     /// <summary>Takes a solid part of a still view instead of the queue; it is drawn with its batch.</summary>
-    public void Add(MeshView view, Mesh mesh, MeshLevel level, in DrawItem item)
+    public void Add(MeshView view, Mesh mesh, in DrawItem item)
     {
         Vector3 centre = item.Centre;
 
@@ -65,7 +65,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
             m_filled.Add(batch);
         }
 
-        batch.Members.Add(new Member(level, view, m_watches[view].Stamp));
+        batch.Members.Add(new Member(item.Geometry, view, m_watches[view].Stamp));
         batch.Bounds = batch.Members.Count == 1 ? new Sphere(centre, item.Radius) : batch.Bounds.Including(centre, item.Radius);
     }
 
@@ -140,8 +140,9 @@ internal sealed class StillScenery(GL gl) : IDisposable
     /// <summary>The rates shared by the swaying members of a batch, whose own phases and strengths are in their corners.</summary>
     private readonly record struct Sway(bool HasSwings, float StrokeSpeed, float DriftRate);
 
+    /// <param name="Geometry">Its level's own copy on the card, from which it is joined: the level may have given its vertices up.</param>
     /// <param name="Stamp">New whenever the view starts to stand still, so that a batch sees that it stands elsewhere.</param>
-    private readonly record struct Member(MeshLevel Level, MeshView View, int Stamp);
+    private readonly record struct Member(Geometry Geometry, MeshView View, int Stamp);
 
     private readonly record struct Sphere(Vector3 Centre, float Radius)
     {
@@ -236,7 +237,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         {
             for (int i = 0; i < Members.Count; i++)
             {
-                if (Members[i].Level != m_joined[i].Level || Members[i].Stamp != m_joined[i].Stamp)
+                if (Members[i].Geometry != m_joined[i].Geometry || Members[i].Stamp != m_joined[i].Stamp)
                 {
                     return false;
                 }
@@ -246,7 +247,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         }
 
         /// <summary>
-        /// Moves each member's corners into the world, as Surface.vert would, with its tint in their colour and its own
+        /// Reads each member's corners back from its own copy on the card and moves them into the world, as Surface.vert would, with its tint in their colour and its own
         /// phases and strengths in their swings.
         /// </summary>
         private (int VertexCount, int IndexCount) Join(Dictionary<MeshView, Watch> watches, Room room)
@@ -255,8 +256,8 @@ internal sealed class StillScenery(GL gl) : IDisposable
             int indexCount = 0;
             foreach (Member member in Members)
             {
-                vertexCount += member.Level.Vertices.Length;
-                indexCount += member.Level.Indices.Length;
+                vertexCount += member.Geometry.VertexCount;
+                indexCount += member.Geometry.IndexCount;
             }
 
             Vertex[] vertices = Room.Fit(ref room.Vertices, vertexCount);
@@ -271,11 +272,13 @@ internal sealed class StillScenery(GL gl) : IDisposable
                 bool isMirrored = SceneCollector.IsMirrored(pose);
                 (float strokePhase, float strokeStrength) = (watch.Stroke.X, watch.Stroke.Z);
                 (float driftPhase, float driftStrength) = (watch.Drift.X, watch.Drift.Y);
-                Vertex[] own = member.Level.Vertices;
+                Span<Vertex> own = vertices.AsSpan(firstVertex, member.Geometry.VertexCount);
+                Span<int> ownIndices = indices.AsSpan(firstIndex, member.Geometry.IndexCount);
+                member.Geometry.ReadBack(own, ownIndices);
                 for (int i = 0; i < own.Length; i++)
                 {
                     Vertex vertex = own[i];
-                    vertices[firstVertex + i] = new Vertex(
+                    own[i] = new Vertex(
                         Vector3.Transform(vertex.Position, pose),
                         Vector3.TransformNormal(vertex.Normal / (squaredScale + new Vector3(1e-12f)), pose),
                         vertex.Uv * watch.UvScale + watch.UvOffset)
@@ -287,12 +290,12 @@ internal sealed class StillScenery(GL gl) : IDisposable
                 }
 
                 // A mirrored pose turns its triangles over, which the joined mesh must do in its order of corners.
-                int[] ownIndices = member.Level.Indices;
                 for (int i = 0; i < ownIndices.Length; i += 3)
                 {
-                    indices[firstIndex + i] = firstVertex + ownIndices[i];
-                    indices[firstIndex + i + 1] = firstVertex + ownIndices[isMirrored ? i + 2 : i + 1];
-                    indices[firstIndex + i + 2] = firstVertex + ownIndices[isMirrored ? i + 1 : i + 2];
+                    (int a, int b, int c) = (ownIndices[i], ownIndices[i + 1], ownIndices[i + 2]);
+                    ownIndices[i] = firstVertex + a;
+                    ownIndices[i + 1] = firstVertex + (isMirrored ? c : b);
+                    ownIndices[i + 2] = firstVertex + (isMirrored ? b : c);
                 }
 
                 firstVertex += own.Length;

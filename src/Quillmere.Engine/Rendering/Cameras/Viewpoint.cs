@@ -45,9 +45,9 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
         foreach (MeshView view in drawables.OfType<MeshView>())
         {
             Matrix4x4 toView = view.Owner.WorldMatrix * turned.ViewMatrix;
-            foreach (Vertex vertex in view.Parts.SelectMany(part => part.Mesh.Levels[0].Vertices))
+            foreach (Vector3 corner in view.Parts.SelectMany(part => part.Mesh.Outline))
             {
-                Vector3 point = Vector3.Transform(vertex.Position, toView);
+                Vector3 point = Vector3.Transform(corner, toView);
                 var spread = new Vector3(slope * point.Z, 0f);
                 low = Vector3.Min(low, point + spread);
                 high = Vector3.Max(high, point - spread);

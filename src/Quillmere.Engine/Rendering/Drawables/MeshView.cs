@@ -53,9 +53,9 @@ public sealed class MeshView(params MeshPart[] parts) : Drawable
         foreach (MeshView view in drawables.OfType<MeshView>())
         {
             Matrix4x4 pose = view.Owner.WorldMatrix;
-            foreach (Vertex vertex in view.Parts.SelectMany(part => part.Mesh.Levels[0].Vertices))
+            foreach (Vector3 corner in view.Parts.SelectMany(part => part.Mesh.Outline))
             {
-                Vector3 point = Vector3.Transform(vertex.Position, pose);
+                Vector3 point = Vector3.Transform(corner, pose);
                 min = Vector3.Min(min, point);
                 max = Vector3.Max(max, point);
             }
