@@ -25,6 +25,41 @@ public sealed class InterludeTests
         Assert.Equal([true], m_answers);
     }
 
+    /// <summary>What happens, while an interlude plays, to a sheet under it that hides the tank as well.</summary>
+    public enum eUnder
+    {
+        SceneClosed,
+        ScreensHiddenAndShown,
+    }
+
+    [Theory]
+    [InlineData(eUnder.SceneClosed)]
+    [InlineData(eUnder.ScreensHiddenAndShown)]
+    public void The_tank_is_drawn_again_once_the_last_screen_that_covers_it_has_gone_in_whatever_order(eUnder under)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var tank = GameMgr.Instance.CameraHandler.MainCamera;
+        var hatchery = UIMgr.Instance.Create<UI_FishHatcheryScene>(new UI_FishHatcherySceneParam());
+        Ads.RewardedAd_1.ShowAd(m_answers.Add);
+        game.Run(1);
+
+        if (under == eUnder.SceneClosed)
+        {
+            UIMgr.Instance.Remove(hatchery);
+        }
+        else
+        {
+            UIMgr.Instance.Hide();
+        }
+
+        Assert.NotSame(tank, Camera.Main);
+        game.Tap("UI_AdInterlude/Close_Btn");
+        UIMgr.Instance.Show();
+        UIMgr.Instance.Remove(hatchery);
+        game.Run(1);
+        Assert.Same(tank, Camera.Main);
+    }
+
     [Fact]
     public void Where_consent_is_required_nothing_loads_without_it_and_the_answer_is_remembered()
     {

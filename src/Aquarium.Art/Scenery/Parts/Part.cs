@@ -48,22 +48,36 @@ internal sealed class Part
 
     public static Part[] ReadAll(Recipe recipe, string field) => recipe.Objects(field, part => new Part(part));
 
-    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice) => BuildAll(parts, [into], setting, dice);
+    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice)
+    {
+        foreach (var part in parts)
+        {
+            part.Build(into, setting, dice.Seed());
+        }
+    }
 
     /// <summary>
-    /// Builds the same parts into each level of detail, with the same chances, so that the levels match. The levels are
-    /// built side by side, so that a bowl opens no later for its coarser one.
+    /// Builds the same parts into each level of detail, with the same chances, so that the levels match. The coarser levels
+    /// are built beside the finest, so that a bowl opens no later for them; the many small parts within a level are built
+    /// one after another, which costs less than spreading them. A fault comes out as it was thrown.
     /// </summary>
     public static void BuildAll(Part[] parts, Sculpture[] levels, Setting setting, Dice dice)
     {
         int[] seeds = [.. parts.Select(_ => dice.Seed())];
-        Parallel.ForEach(levels, level =>
+        Task[] coarser = [.. levels.Skip(1).Select(level => Task.Run(() => Build(level)))];
+        Build(levels[0]);
+        foreach (Task level in coarser)
+        {
+            level.GetAwaiter().GetResult();
+        }
+
+        void Build(Sculpture level)
         {
             for (int i = 0; i < parts.Length; i++)
             {
                 parts[i].Build(level, setting, seeds[i]);
             }
-        });
+        }
     }
 
     /// <param name="turn">Its number among its kind, which picks its colour from the palette.</param>

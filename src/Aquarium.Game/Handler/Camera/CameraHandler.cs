@@ -18,10 +18,12 @@ public sealed partial class CameraHandler : Component
     private readonly float m_repositionDuration = 1f;
     private readonly Ease m_zoomInAnimatonCurve = Ease.InCubic;
     private readonly float m_zoomInAnimationDuration = 3f;
+    private readonly HashSet<object> m_coveringSheets = [];
     private Vector3 m_cameraOriginAngles;
     private TimedSequence? m_repositionSequence;
     private TimedSequence? m_zoomInAnimationCoroutine;
     private float m_usualSmoothing;
+    private bool m_isUIPostCameraAsked;
 
     static CameraHandler() => World.NewRun += () => (onCameraTargetChangedEventHandler, FollowedFish) = (null, null);
 
@@ -137,20 +139,37 @@ public sealed partial class CameraHandler : Component
     }
 
     /// <summary>Swaps the aquarium for the bare sky behind a full-screen scene, or back.</summary>
-    /// <summary>Whether only the sky is drawn, behind a full-screen scene.</summary>
-    public bool IsUIPostCameraShown => m_uiPostCamera.Owner.Active;
-
     public void ShowUIPostCamera(bool active)
     {
-        m_mainCamera.Owner.SetActive(!active);
-        m_uiPostCamera.Owner.SetActive(active);
-        m_uiPostCamera.Owner.Position = m_mainCamera.Owner.Position;
-        m_uiPostCamera.Owner.LocalRotation = m_mainCamera.Owner.LocalRotation;
+        m_isUIPostCameraAsked = active;
+        ApplyUIPostCamera();
+    }
+
+    /// <summary>
+    /// Has only the sky drawn while a sheet that covers the aquarium shows, whatever the scenes around it ask. Sheets come
+    /// and go in any order, a scene may close under one, and hidden screens hide some of them and not others: each one
+    /// counts for itself, so that the last to go brings back what the scenes asked for.
+    /// </summary>
+    public void HideAquariumBehind(object sheet, bool hidden)
+    {
+        if (hidden ? m_coveringSheets.Add(sheet) : m_coveringSheets.Remove(sheet))
+        {
+            ApplyUIPostCamera();
+        }
     }
 
     public void AddLayerToMainCameraCullingMask(string layerName) => m_mainCamera.CullingMask |= LayerMask.Of(layerName);
 
     public void RemoveLayerFromMainCameraCullingMask(string layerName) => m_mainCamera.CullingMask &= ~LayerMask.Of(layerName);
+
+    private void ApplyUIPostCamera()
+    {
+        bool active = m_isUIPostCameraAsked || m_coveringSheets.Count > 0;
+        m_mainCamera.Owner.SetActive(!active);
+        m_uiPostCamera.Owner.SetActive(active);
+        m_uiPostCamera.Owner.Position = m_mainCamera.Owner.Position;
+        m_uiPostCamera.Owner.LocalRotation = m_mainCamera.Owner.LocalRotation;
+    }
 
     /// <summary>Glides to a view that is given relative to the bowl's first one.</summary>
     private void Glide(Vector3 shift, float extraPitch, float seconds)
