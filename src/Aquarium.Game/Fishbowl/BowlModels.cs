@@ -9,7 +9,11 @@ namespace Aquarium.Game;
 public static class BowlModels
 {
     /// <summary>Prepares the bowl that this start will show, while the sign-in is still under way.</summary>
-    /// <remarks>Then, once that bowl is made, the special fish, whose popup shows one large.</remarks>
+    /// <remarks>
+    /// Of a tank, only what stands in it: its fish are built once it is shown, and swim in as they are ready, so that
+    /// a tank of every species is not held up by a hundred models. Then, once that bowl is made, the special fish,
+    /// whose popup shows one large.
+    /// </remarks>
     /// <returns>Done when both have been built.</returns>
     public static Task PrepareLatest()
     {
@@ -34,7 +38,9 @@ public static class BowlModels
     public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) =>
         ModelBuilders.Run(Stage(TableMgr.Instance, row, bowl.fishDataList));
 
-    public static void Prepare(TankData preset) => ModelBuilders.Run(Furnishings(TableMgr.Instance, preset));
+    /// <returns>Done when the preset's decorations and fish have been built.</returns>
+    public static Task Prepare(TankData preset) =>
+        ModelBuilders.Run([.. Furnishings(TableMgr.Instance, preset), .. Adults(TableMgr.Instance, FishOf(preset))]);
 
     /// <summary>Keeps the own tank's fish built, since the player comes back to it from every other bowl.</summary>
     public static void KeepHome(TableMgr tables, TankData preset) =>
@@ -62,8 +68,9 @@ public static class BowlModels
         Sky(tables, tables.Deco[preset.deco.skyDecoIdx]?.DecorationItemSkyIdx ?? 0),
         .. Each(preset.deco.decoPlacementDataList.OfType<DecoPlacementData>().Select(placed => tables.Deco[placed.idx]?.Resource),
             name => _ = Model.Find(DecoTemplates.FOLDER + name)?.Radius),
-        .. Adults(tables, preset.fish.fishList.Select(fish => fish.idx)),
     ];
+
+    private static IEnumerable<int> FishOf(TankData preset) => preset.fish.fishList.Select(fish => fish.idx);
 
     private static IEnumerable<Action> Adults(TableMgr tables, IEnumerable<int> fishIdxList) =>
         Each(fishIdxList.Select(idx => tables.Fish[idx]?.Resource), name => Creatures.Find(name));
