@@ -38,15 +38,15 @@ public static class BowlModels
     public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) =>
         ModelBuilders.Run(Stage(TableMgr.Instance, row, bowl.fishDataList));
 
-    /// <returns>Done when the preset's decorations and fish have been built.</returns>
-    public static Task Prepare(TankData preset) =>
-        ModelBuilders.Run([.. Furnishings(TableMgr.Instance, preset), .. Adults(TableMgr.Instance, FishOf(preset))]);
+    /// <summary>A tank's sky and decorations; its fish are built apart, once it shows.</summary>
+    public static void Prepare(TankData preset) => ModelBuilders.Run(Furnishings(TableMgr.Instance, preset));
 
     /// <summary>Keeps the own tank's fish built, since the player comes back to it from every other bowl.</summary>
     public static void KeepHome(TableMgr tables, TankData preset) =>
         Creatures.Keep(preset.fish.fishList.Select(fish => tables.Fish[fish.idx]?.Resource).OfType<string>());
 
-    public static void Prepare(IEnumerable<FishIdentifier> fishList) =>
+    /// <returns>Done when the fish have been built.</returns>
+    public static Task Prepare(IEnumerable<FishIdentifier> fishList) =>
         ModelBuilders.Run(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
 
     private static Task StartHome(TableMgr tables, TankData preset)
@@ -69,8 +69,6 @@ public static class BowlModels
         .. Each(preset.deco.decoPlacementDataList.OfType<DecoPlacementData>().Select(placed => tables.Deco[placed.idx]?.Resource),
             name => _ = Model.Find(DecoTemplates.FOLDER + name)?.Radius),
     ];
-
-    private static IEnumerable<int> FishOf(TankData preset) => preset.fish.fishList.Select(fish => fish.idx);
 
     private static IEnumerable<Action> Adults(TableMgr tables, IEnumerable<int> fishIdxList) =>
         Each(fishIdxList.Select(idx => tables.Fish[idx]?.Resource), name => Creatures.Find(name));

@@ -86,8 +86,14 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
 
     protected void Furnish(TankData preset)
     {
-        var building = BowlModels.Prepare(preset);
+        BowlModels.Prepare(preset);
         ApplySky(preset);
+        if (WaitsForFishModels)
+        {
+            // Built on the other cores, while this thread takes each as it comes.
+            BowlModels.Prepare(preset.fish.fishList);
+        }
+
         m_arriving = [];
         foreach (var identifier in preset.fish.fishList)
         {
@@ -103,8 +109,10 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
 
         if (m_arriving.Count > 0)
         {
+            // Built once this frame is drawn, so that the tank's first picture has the cores to itself.
             var arriving = m_arriving;
-            building.ContinueWith(_ => World.Post(() => Arrive(arriving)), TaskScheduler.Default);
+            World.Post(() => BowlModels.Prepare(arriving)
+                .ContinueWith(_ => World.Post(() => Arrive(arriving)), TaskScheduler.Default));
         }
 
         CreateDeco(preset.deco.decoPlacementDataList);
