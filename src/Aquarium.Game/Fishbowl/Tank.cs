@@ -107,12 +107,19 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
             }
         }
 
-        if (m_arriving.Count > 0)
+        if (m_arriving.Count == 0)
+        {
+            BowlModels.FishBuilt();
+        }
+        else
         {
             // Built once this frame is drawn, so that the tank's first picture has the cores to itself.
             var arriving = m_arriving;
-            World.Post(() => BowlModels.Prepare(arriving)
-                .ContinueWith(_ => World.Post(() => Arrive(arriving)), TaskScheduler.Default));
+            World.Post(() => BowlModels.Prepare(arriving).ContinueWith(_ =>
+            {
+                BowlModels.FishBuilt();
+                World.Post(() => Arrive(arriving));
+            }, TaskScheduler.Default));
         }
 
         CreateDeco(preset.deco.decoPlacementDataList);
