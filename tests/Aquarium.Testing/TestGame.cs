@@ -146,6 +146,7 @@ public sealed partial class TestGame : IDisposable
         s_running?.Quit();
         m_preferences = SqlitePreferences.Open(DataFolder, m_options.VaultKey);
         m_loop = new GameLoop(Time, m_options.Seed);
+        Tank.WaitsForFishModels = m_options.WaitsForFishModels;
         s_running = this;
         Log.Written += NoteError;
         Localization.KeyMissing += key => NoteError(eLogLevel.Error, $"There is no text \"{key}\".");

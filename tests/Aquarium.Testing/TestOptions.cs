@@ -47,6 +47,9 @@ public sealed record TestOptions
     /// <summary>A renderer to borrow, instead of the one that <see cref="Draws"/> would make.</summary>
     public Renderer? Renderer { get; init; }
 
+    /// <summary>Whether a tank opens with all its fish, waiting for their models; false lets them swim in as they are built.</summary>
+    public bool WaitsForFishModels { get; init; } = true;
+
     /// <summary>Runs at each launch right before the game starts, to provide or replace services.</summary>
     public Action? Wire { get; init; }
 }

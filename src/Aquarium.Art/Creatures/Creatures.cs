@@ -21,6 +21,9 @@ public static class Creatures
     /// <summary>The model, built on first use on whichever thread asks; null when there is no such species.</summary>
     public static CreatureModel? Find(string resource) => s_models.Holds(resource) || Exists(resource) ? Get(resource) : null;
 
+    /// <summary>Whether <see cref="Find"/> would answer at once, without building or waiting for a build.</summary>
+    public static bool IsBuilt(string resource) => s_models.IsBuilt(resource);
+
     /// <exception cref="RecipeException">The recipe is missing or wrong.</exception>
     public static CreatureModel Get(string resource) =>
         s_models.Get(resource, name => Build(name, ContentFiles.ReadText, isForCloseUp: false));

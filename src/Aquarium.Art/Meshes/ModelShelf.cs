@@ -28,6 +28,18 @@ public sealed class ModelShelf<T>(int mostLatest, Func<T, object> handedOut) whe
         }
     }
 
+    /// <summary>Whether the model is there to be handed out at once, without a wait for its build.</summary>
+    public bool IsBuilt(string name)
+    {
+        lock (m_latest)
+        {
+            int at = IndexOf(name);
+            return m_kept.GetValueOrDefault(name)?.IsValueCreated == true
+                || (at >= 0 && m_latest[at].Model.IsValueCreated)
+                || Older(name) is not null;
+        }
+    }
+
     /// <summary>Keeps these, once built, until others are kept instead; those no longer kept are held as older ones.</summary>
     public void Keep(IEnumerable<string> names)
     {

@@ -8,9 +8,16 @@ namespace Aquarium.Game;
 /// </summary>
 public static class BowlModels
 {
+    // Done once the fish of the first tank of this run have been built, or at once when the start shows no tank.
+    private static readonly TaskCompletionSource s_startingFish = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <summary>Prepares the bowl that this start will show, while the sign-in is still under way.</summary>
-    /// <remarks>Then, once that bowl is made, the special fish, whose popup shows one large.</remarks>
-    /// <returns>Done when both have been built.</returns>
+    /// <remarks>
+    /// Of a tank, only what stands in it: its fish are built once it is shown, and swim in as they are ready, so that
+    /// a tank of every species is not held up by a hundred models. Then, once that bowl is made, the special fish,
+    /// whose popup shows one large.
+    /// </remarks>
+    /// <returns>Done when both have been built, and the fish of the tank shown.</returns>
     public static Task PrepareLatest()
     {
         string bowlsJson = VaultPrefs.GetString(DataMgr.KEY_FISHBOWL), tankJson = VaultPrefs.GetString(DataMgr.KEY_TANK);
@@ -25,22 +32,32 @@ public static class BowlModels
                 : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
                     ? ModelBuilders.Run(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
                     : Task.CompletedTask;
+            if (bowls?.latestFishbowlIdx != FishbowlHandler.OWN_TANK)
+            {
+                FishBuilt();
+            }
+
             var specialFish = SaveJson.TryRead<UserFishData>(fishJson, out var fish) ? fish.specialFishDataList : [];
             special = bowl.ContinueWith(_ => ModelBuilders.Run(Adults(tables, specialFish.Select(one => one.idx)))).Unwrap();
         }]);
-        return planned.ContinueWith(_ => special).Unwrap();
+        return Task.WhenAll(planned.ContinueWith(_ => special).Unwrap(), s_startingFish.Task);
     }
+
+    /// <summary>Tells that the fish of a tank on show have all been built.</summary>
+    public static void FishBuilt() => s_startingFish.TrySetResult();
 
     public static void Prepare(FishbowlTableRowData row, FishbowlData bowl) =>
         ModelBuilders.Run(Stage(TableMgr.Instance, row, bowl.fishDataList));
 
+    /// <summary>A tank's sky and decorations; its fish are built apart, once it shows.</summary>
     public static void Prepare(TankData preset) => ModelBuilders.Run(Furnishings(TableMgr.Instance, preset));
 
     /// <summary>Keeps the own tank's fish built, since the player comes back to it from every other bowl.</summary>
     public static void KeepHome(TableMgr tables, TankData preset) =>
         Creatures.Keep(preset.fish.fishList.Select(fish => tables.Fish[fish.idx]?.Resource).OfType<string>());
 
-    public static void Prepare(IEnumerable<FishIdentifier> fishList) =>
+    /// <returns>Done when the fish have been built.</returns>
+    public static Task Prepare(IEnumerable<FishIdentifier> fishList) =>
         ModelBuilders.Run(Adults(TableMgr.Instance, fishList.Select(fish => fish.idx)));
 
     private static Task StartHome(TableMgr tables, TankData preset)
@@ -62,7 +79,6 @@ public static class BowlModels
         Sky(tables, tables.Deco[preset.deco.skyDecoIdx]?.DecorationItemSkyIdx ?? 0),
         .. Each(preset.deco.decoPlacementDataList.OfType<DecoPlacementData>().Select(placed => tables.Deco[placed.idx]?.Resource),
             name => _ = Model.Find(DecoTemplates.FOLDER + name)?.Radius),
-        .. Adults(tables, preset.fish.fishList.Select(fish => fish.idx)),
     ];
 
     private static IEnumerable<Action> Adults(TableMgr tables, IEnumerable<int> fishIdxList) =>

@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game;
 
 /// <summary>An open seabed, furnished with a sky, decorations and grown fish.</summary>
@@ -10,16 +12,26 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     private const float CAMERA_PITCH = 15;
     private const float VEILED_ALPHA = 0.22f;
     private const float VEIL_SECONDS = 0.3f;
+    private const float ARRIVAL_SECONDS = 0.6f;
 
+    // The fish of the latest furnishing whose models were still being built; a new furnishing or the close drops them.
+    private List<FishIdentifier> m_arriving = [];
     private bool m_areFishVeiled;
     private Tween? m_veilTween;
 
     protected static DecoHandler DecoHandler => GameMgr.Instance.DecoHandler;
 
+    /// <summary>
+    /// Whether a tank waits for all its fish's models before it opens, as a game played by a script does, so that it
+    /// plays the same on a slow machine as on a fast one. Otherwise the fish not yet built swim in once they are.
+    /// </summary>
+    public static bool WaitsForFishModels { get; set; }
+
     protected override OpeningView View => new(CAMERA_PITCH, 0, CameraStartDistance, CameraDistanceRange);
 
     public override void Close()
     {
+        m_arriving = [];
         RemoveDecoAll();
         base.Close();
     }
@@ -56,13 +68,8 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
         m_areFishVeiled = isVeiled;
         List<MeshView> views = [.. LiveFishList.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>())];
         m_veilTween?.Kill();
-        m_veilTween = this.TweenNumber(views.FirstOrDefault()?.Tint.A ?? 1, isVeiled ? VEILED_ALPHA : 1, VEIL_SECONDS, alpha =>
-        {
-            foreach (var view in views)
-            {
-                view.Tint = view.Tint.WithAlpha(alpha);
-            }
-        });
+        m_veilTween = this.TweenNumber(views.FirstOrDefault()?.Tint.A ?? 1, isVeiled ? VEILED_ALPHA : 1, VEIL_SECONDS,
+            alpha => SetAlpha(views, alpha));
     }
 
     public void CreateDeco(List<DecoPlacementData> decoDataList) => DecoHandler.Create(decoDataList, null);
@@ -81,8 +88,74 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     {
         BowlModels.Prepare(preset);
         ApplySky(preset);
-        CreateFish(preset.fish.fishList);
+        if (WaitsForFishModels)
+        {
+            // Built on the other cores, while this thread takes each as it comes.
+            BowlModels.Prepare(preset.fish.fishList);
+        }
+
+        m_arriving = [];
+        foreach (var identifier in preset.fish.fishList)
+        {
+            if (WaitsForFishModels || IsBuilt(identifier))
+            {
+                CreateFish(identifier);
+            }
+            else
+            {
+                m_arriving.Add(identifier);
+            }
+        }
+
+        if (m_arriving.Count == 0)
+        {
+            BowlModels.FishBuilt();
+        }
+        else
+        {
+            // Built once this frame is drawn, so that the tank's first picture has the cores to itself.
+            var arriving = m_arriving;
+            World.Post(() => BowlModels.Prepare(arriving).ContinueWith(_ =>
+            {
+                BowlModels.FishBuilt();
+                World.Post(() => Arrive(arriving));
+            }, TaskScheduler.Default));
+        }
+
         CreateDeco(preset.deco.decoPlacementDataList);
+    }
+
+    /// <summary>Brings in at once the fish still being built, for a change that must see every fish of the tank.</summary>
+    protected void ArriveNow() => Arrive(m_arriving);
+
+    /// <summary>Drops the fish still being built, when the tank is emptied to be furnished anew.</summary>
+    protected void ForgetArriving() => m_arriving = [];
+
+    private static bool IsBuilt(FishIdentifier identifier) =>
+        Tables.Fish[identifier.idx]?.Resource is not { } resource || Creatures.IsBuilt(resource);
+
+    /// <summary>Fish whose models were not ready swim in faded, so that none pops up whole in the middle of the tank.</summary>
+    private void Arrive(List<FishIdentifier> arriving)
+    {
+        if (!this.IsAlive() || arriving != m_arriving || arriving.Count == 0)
+        {
+            return;
+        }
+
+        m_arriving = [];
+        var fish = arriving.Select(CreateFish).OfType<Fish>().ToList();
+        List<MeshView> views = [.. fish.SelectMany(one => one.Owner.GetAllBelow<MeshView>())];
+        float shown = m_areFishVeiled ? VEILED_ALPHA : 1;
+        SetAlpha(views, 0);
+        this.TweenNumber(0, shown, ARRIVAL_SECONDS, alpha => SetAlpha(views, alpha));
+    }
+
+    private static void SetAlpha(List<MeshView> views, float alpha)
+    {
+        foreach (var view in views)
+        {
+            view.Tint = view.Tint.WithAlpha(alpha);
+        }
     }
 
     protected abstract void Bind(Fish fish, FishTableRowData row, int uniqueID);

@@ -15,6 +15,7 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
     /// <summary>Furnishes the tank anew, after another preset was selected.</summary>
     public void Refresh()
     {
+        ForgetArriving();
         RemoveFishAll();
         RemoveDecoAll();
         FurnishHome();
@@ -23,6 +24,7 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
     /// <summary>Brings the fish in line with the preset. Those that stay go on swimming where they are.</summary>
     public void UpdateFish()
     {
+        ArriveNow();
         var missing = Preset.fish.fishList.ToList();
         foreach (var fish in LiveFishList.ToList())
         {
@@ -45,7 +47,11 @@ public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) :
     public void UpdateDeco() => ApplySky(Preset);
 
     /// <summary>Removes the newest fish of that species and id.</summary>
-    public void RemoveFish(int fishIdx, int uniqueID) => RemoveFish(LiveFishList.FindLast(fish => Shows(fish, fishIdx, uniqueID)));
+    public void RemoveFish(int fishIdx, int uniqueID)
+    {
+        ArriveNow();
+        RemoveFish(LiveFishList.FindLast(fish => Shows(fish, fishIdx, uniqueID)));
+    }
 
     protected override void Bind(Fish fish, FishTableRowData row, int uniqueID)
     {

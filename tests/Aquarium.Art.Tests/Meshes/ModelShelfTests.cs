@@ -45,6 +45,27 @@ public sealed class ModelShelfTests
         Assert.Equal(["built", "home", "newer", "newest"], m_built);
     }
 
+    [Fact]
+    public async Task A_model_counts_as_built_only_once_its_build_has_ended()
+    {
+        m_shelf.Keep(["home"]);
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var asked = Task.Run(() => m_shelf.Get("slow", name =>
+        {
+            started.Set();
+            release.Wait();
+            return [name];
+        }));
+        started.Wait();
+
+        Assert.Equal((false, true, false), (m_shelf.IsBuilt("home"), m_shelf.Holds("slow"), m_shelf.IsBuilt("slow")));
+        release.Set();
+        await asked;
+        AskAndForget("home");
+        Assert.Equal((true, true), (m_shelf.IsBuilt("slow"), m_shelf.IsBuilt("home")));
+    }
+
     private static void Collect()
     {
         GC.Collect();

@@ -44,6 +44,21 @@ public sealed class BowlTests : RulesTest
     }
 
     [Fact]
+    public void Fish_that_swim_in_after_the_tank_opens_come_once_and_end_fully_shown()
+    {
+        using var game = TestGame.Start(Profiles.Full, new TestOptions { WaitsForFishModels = false });
+        var tank = Assert.IsType<UserFishbowl>(Bowls.Current!.fishbowl);
+
+        // Bringing the fish in line with the preset must count those still on their way, or it would make them twice.
+        tank.UpdateFish();
+        Assert.Equal(100, LiveFish.Count);
+
+        game.UntilReally(() => LiveFish.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>()).All(view => view.Tint.A == 1),
+            "every fish has faded in");
+        Assert.Equal(100, LiveFish.Count);
+    }
+
+    [Fact]
     public void Levels_bring_bowls_with_their_decorations_and_one_notice_each()
     {
         using var game = Start();
