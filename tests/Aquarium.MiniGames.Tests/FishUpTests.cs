@@ -75,6 +75,23 @@ public sealed class FishUpTests
         Assert.All(scores, score => Assert.Equal(1, score));
     }
 
+    [Fact]
+    public void A_pad_two_up_swung_under_the_fish_at_the_top_of_its_bounce_is_out_of_its_reach()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var run = MiniGameBot.Enter(game, eMiniGameType.FishUp).Start().Run;
+        var player = GameMgr.Instance.Player;
+        game.Until(() => player.Velocity.Y > 12, "a fresh bounce").Until(() => player.Velocity.Y < 0, "the top of the bounce");
+
+        // The whole turn in one frame, so that the pad comes at the fish from the side as it starts to fall.
+        float turn = Maths.AngleBetween(Tower.Platforms[2].Owner.Angles.Y, 0);
+        var from = new Vector2(game.Display.Width / 2f, game.Display.Height / 2f);
+        var to = from - new Vector2(turn / LevelHandler.SENSITIVITY * Math.Min(game.Display.Width, game.Display.Height), 0);
+        game.Press(from).Move(to).Release(to).Until(() => run.Score > 0 || !run.IsPlaying, "a landing or a fall");
+
+        Assert.True(run.Score < 2, "The fish landed on a pad above the one it could reach.");
+    }
+
     [Theory]
     [InlineData(540, 960, false)]
     [InlineData(1080, 1920, true)]

@@ -18,6 +18,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     private List<FishIdentifier> m_arriving = [];
     private bool m_areFishVeiled;
     private Tween? m_veilTween;
+    private Tween? m_arrivalTween;
 
     protected static DecoHandler DecoHandler => GameMgr.Instance.DecoHandler;
 
@@ -68,6 +69,10 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
         m_areFishVeiled = isVeiled;
         List<MeshView> views = [.. LiveFishList.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>())];
         m_veilTween?.Kill();
+
+        // Fish still fading in are veiled or shown with the rest, or their fade would end on the alpha they began with.
+        m_arrivalTween?.Kill();
+        m_arrivalTween = null;
         m_veilTween = this.TweenNumber(views.FirstOrDefault()?.Tint.A ?? 1, isVeiled ? VEILED_ALPHA : 1, VEIL_SECONDS,
             alpha => SetAlpha(views, alpha));
     }
@@ -147,7 +152,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
         List<MeshView> views = [.. fish.SelectMany(one => one.Owner.GetAllBelow<MeshView>())];
         float shown = m_areFishVeiled ? VEILED_ALPHA : 1;
         SetAlpha(views, 0);
-        this.TweenNumber(0, shown, ARRIVAL_SECONDS, alpha => SetAlpha(views, alpha));
+        m_arrivalTween = this.TweenNumber(0, shown, ARRIVAL_SECONDS, alpha => SetAlpha(views, alpha));
     }
 
     private static void SetAlpha(List<MeshView> views, float alpha)

@@ -6,10 +6,11 @@ public sealed class Player : Component
     public const float RADIUS = 0.45f;
 
     /// <summary>
-    /// Two units clear of the next platform and just short of the one after, so that the fish stays above the next
-    /// one for nine tenths of a second after each bounce: time for a hand to see the bounce and make a whole drag.
+    /// A unit and a half clear of the next platform, so that the fish stays above it for more than half a second after
+    /// each bounce: time for a hand to see the bounce and make a whole drag. The bubble's top stays under the pad after
+    /// that, or a pad swung against it at the top of the bounce would lift it two platforms at once.
     /// </summary>
-    private const float JUMP_FORCE = 16.5f;
+    private const float JUMP_FORCE = 15f;
 
     /// <summary>A unit clear of the third platform up.</summary>
     private const float BOUNCE_PAD_JUMP_FORCE = 22.5f;

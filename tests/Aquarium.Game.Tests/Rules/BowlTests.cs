@@ -44,7 +44,7 @@ public sealed class BowlTests : RulesTest
     }
 
     [Fact]
-    public void Fish_that_swim_in_after_the_tank_opens_come_once_and_end_fully_shown()
+    public void Fish_that_swim_in_after_the_tank_opens_come_once_veil_with_the_rest_and_end_fully_shown()
     {
         using var game = TestGame.Start(Profiles.Full, new TestOptions { WaitsForFishModels = false });
         var tank = Assert.IsType<UserFishbowl>(Bowls.Current!.fishbowl);
@@ -53,9 +53,15 @@ public sealed class BowlTests : RulesTest
         tank.UpdateFish();
         Assert.Equal(100, LiveFish.Count);
 
-        game.UntilReally(() => LiveFish.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>()).All(view => view.Tint.A == 1),
-            "every fish has faded in");
+        // Veiled while they fade in, they end as faint as the rest, and come back whole with them.
+        tank.VeilFish(true);
+        game.Until(() => !tank.IsTweening(), "the fades have ended");
+        Assert.All(FishAlphas(), alpha => Assert.True(alpha < 0.5f, $"a fish shows at {alpha}"));
+        tank.VeilFish(false);
+        game.UntilReally(() => FishAlphas().All(alpha => alpha == 1), "every fish has faded in");
         Assert.Equal(100, LiveFish.Count);
+
+        static IEnumerable<float> FishAlphas() => LiveFish.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>()).Select(view => view.Tint.A);
     }
 
     [Fact]
