@@ -48,22 +48,12 @@ internal sealed class Part
 
     public static Part[] ReadAll(Recipe recipe, string field) => recipe.Objects(field, part => new Part(part));
 
-    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice) => BuildAll(parts, [into], setting, dice);
-
-    /// <summary>
-    /// Builds the same parts into each level of detail, with the same chances, so that the levels match. The levels are
-    /// built side by side, so that a bowl opens no later for its coarser one.
-    /// </summary>
-    public static void BuildAll(Part[] parts, Sculpture[] levels, Setting setting, Dice dice)
+    public static void BuildAll(Part[] parts, Sculpture into, Setting setting, Dice dice)
     {
-        int[] seeds = [.. parts.Select(_ => dice.Seed())];
-        Parallel.ForEach(levels, level =>
+        foreach (var part in parts)
         {
-            for (int i = 0; i < parts.Length; i++)
-            {
-                parts[i].Build(level, setting, seeds[i]);
-            }
-        });
+            part.Build(into, setting, dice.Seed());
+        }
     }
 
     /// <param name="turn">Its number among its kind, which picks its colour from the palette.</param>
