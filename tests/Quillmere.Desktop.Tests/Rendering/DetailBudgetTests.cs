@@ -29,6 +29,31 @@ public sealed class DetailBudgetTests
         Assert.Equal((0, 0), (budget.Pick(few[0], out _), budget.Pick(large, out _)));
     }
 
+    [Fact]
+    public void A_level_built_later_is_started_only_when_the_budget_asks_for_it_and_the_finer_one_draws_until_it_is_ready()
+    {
+        var building = new TaskCompletionSource<MeshLevel>();
+        int starts = 0;
+        var scenery = new MeshView(new Mesh(Triangles(4000), new MeshLevel(() =>
+        {
+            starts++;
+            return building.Task;
+        })), new Material());
+        var budget = new DetailBudget(4f, BUDGET, 5f);
+
+        // A whole picture affords its finest triangles, so nothing is built for it.
+        Assert.Equal(0, budget.Pick(new SeenView(scenery, 300f, 0f), out _));
+        Assert.Equal(0, starts);
+
+        var small = new SeenView(scenery, 40f, 0f);
+        Assert.Equal((0, 0), (budget.Pick(small, out _), budget.Pick(small, out _)));
+        Assert.Equal(1, starts);
+
+        building.SetResult(Triangles(1600));
+        Assert.Equal(1, budget.Pick(small, out int drawn));
+        Assert.Equal(1600, drawn);
+    }
+
     private static SeenView Seen(float radiusInPixels) =>
         new(new MeshView(s_creature, new Material()) { Detail = CREATURE_DETAIL }, radiusInPixels, 0f);
 

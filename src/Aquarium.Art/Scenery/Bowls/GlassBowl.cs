@@ -106,21 +106,18 @@ internal sealed class GlassBowl : BowlArt
     private (Figure, Figure, MeshPart[]) Make()
     {
         var body = Task.Run(MakeBody);
-        var dice = Dice.For(Name);
-        var scenery = Sculpture.SceneryLevels(TOLERANCE);
-        Part.BuildAll(m_scenery, scenery, Setting.Origin with { Floor = m_floor.HeightAt }, dice);
-        foreach (var (_, mesh) in scenery.SelectMany(level => level.Meshes))
+        var scenery = new SceneryLevels(m_scenery, TOLERANCE, Setting.Origin with { Floor = m_floor.HeightAt }, Dice.For(Name));
+        scenery.Each(level =>
         {
-            KeepInside(mesh);
-        }
+            foreach (var (_, mesh) in level.Meshes)
+            {
+                KeepInside(mesh);
+            }
+        });
 
         var floor = m_floor.Disc(FLOOR_SIDES, FLOOR_RINGS, 1.6f, FloorAt);
-        var occlusion = new Occlusion(scenery[0]);
-        foreach (var level in scenery)
-        {
-            occlusion.Darken(level, m_floor.HeightAt);
-        }
-
+        var occlusion = new Occlusion(scenery.Finest);
+        scenery.Each(level => occlusion.Darken(level, m_floor.HeightAt));
         occlusion.Shadow(floor);
 
         var (parts, fittings) = body.Result;
@@ -173,6 +170,6 @@ internal sealed class GlassBowl : BowlArt
         var glass = GLASS with { Color = m_vessel.Tint.WithAlpha(GLASS_OPACITY) };
         var edges = m_vessel.Edges();
         MeshPart[] rim = edges.TriangleCount > 0 ? [edges.ToPart(glass with { Color = m_vessel.EdgeColor })] : [];
-        return ([.. inner, MeshBuilder.ToPart(walls, glass), .. rim], Figure.Of([fittings], isDry: true));
+        return ([.. inner, MeshBuilder.ToPart(walls, glass), .. rim], Figure.Of(fittings, isDry: true));
     }
 }

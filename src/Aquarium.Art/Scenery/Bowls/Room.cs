@@ -27,18 +27,13 @@ internal sealed class Room(Recipe recipe)
     /// <param name="water">The colour that the sun throws through the bowl on to the table.</param>
     public Func<SceneObject> Make(Color water, Dice dice)
     {
-        var props = Sculpture.SceneryLevels(TOLERANCE);
-        Part.BuildAll(m_props, props, Setting.Origin with { Floor = m_table.HeightAt }, dice);
-        var occlusion = new Occlusion(props[0]);
-        foreach (var level in props)
-        {
-            occlusion.Darken(level, m_table.HeightAt);
-        }
-
+        var props = new SceneryLevels(m_props, TOLERANCE, Setting.Origin with { Floor = m_table.HeightAt }, dice);
+        var occlusion = new Occlusion(props.Finest);
+        props.Each(level => occlusion.Darken(level, m_table.HeightAt));
         var table = TableTop(occlusion, water).Append(TableSide()).ToPart(m_table.Material(isDry: true));
-        var middle = Figure.Of(Sculpture.Below(props, point => MathF.Abs(point.X) - WINGS_FROM), isDry: true);
-        var left = Figure.Of(Sculpture.Below(props, point => WINGS_FROM + point.X), isDry: true);
-        var right = Figure.Of(Sculpture.Below(props, point => WINGS_FROM - point.X), isDry: true);
+        var middle = Figure.Of(props.Below(point => MathF.Abs(point.X) - WINGS_FROM), isDry: true);
+        var left = Figure.Of(props.Below(point => WINGS_FROM + point.X), isDry: true);
+        var right = Figure.Of(props.Below(point => WINGS_FROM - point.X), isDry: true);
         return () =>
         {
             var room = middle.Build("Room");

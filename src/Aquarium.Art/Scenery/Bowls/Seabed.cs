@@ -85,8 +85,7 @@ internal sealed class Seabed
 
     private (Figure, MeshPart[]) Make()
     {
-        var scenery = Sculpture.SceneryLevels(TOLERANCE);
-        Part.BuildAll(m_scenery, scenery, Setting.Origin with { Floor = HeightAt }, Dice.For(m_name));
+        var scenery = new SceneryLevels(m_scenery, TOLERANCE, Setting.Origin with { Floor = HeightAt }, Dice.For(m_name));
 
         var floor = m_ground.Disc(36, 20, 6f, (u, v) =>
         {

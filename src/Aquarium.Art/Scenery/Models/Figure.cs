@@ -17,8 +17,10 @@ internal sealed class Figure(MeshPart[] parts, IReadOnlyList<Speck> halos, float
     /// <remarks>Measured as the figure is made, while its meshes still have the vertices that they give the renderer.</remarks>
     public float Footprint { get; } = footprint;
 
-    /// <param name="levels">Finest first; the halos are the finest level's.</param>
-    public static Figure Of(Sculpture[] levels, bool isDry = false) => new(Sculpture.ToParts(isDry, levels), levels[0].Halos);
+    public static Figure Of(Sculpture sculpture, bool isDry = false) => new(Sculpture.ToParts(isDry, sculpture), sculpture.Halos);
+
+    /// <summary>The halos are the finest level's.</summary>
+    public static Figure Of(SceneryLevels scenery, bool isDry = false) => new(scenery.ToParts(isDry), scenery.Finest.Halos);
 
     public static Figure WithLevels(string name, Part[] parts, bool standsOnFloor)
     {

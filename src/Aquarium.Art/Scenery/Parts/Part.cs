@@ -56,30 +56,6 @@ internal sealed class Part
         }
     }
 
-    /// <summary>
-    /// Builds the same parts into each level of detail, with the same chances, so that the levels match. The coarser levels
-    /// are built beside the finest, so that a bowl opens no later for them; the many small parts within a level are built
-    /// one after another, which costs less than spreading them. A fault comes out as it was thrown.
-    /// </summary>
-    public static void BuildAll(Part[] parts, Sculpture[] levels, Setting setting, Dice dice)
-    {
-        int[] seeds = [.. parts.Select(_ => dice.Seed())];
-        Task[] coarser = [.. levels.Skip(1).Select(level => Task.Run(() => Build(level)))];
-        Build(levels[0]);
-        foreach (Task level in coarser)
-        {
-            level.GetAwaiter().GetResult();
-        }
-
-        void Build(Sculpture level)
-        {
-            for (int i = 0; i < parts.Length; i++)
-            {
-                parts[i].Build(level, setting, seeds[i]);
-            }
-        }
-    }
-
     /// <param name="turn">Its number among its kind, which picks its colour from the palette.</param>
     public void Build(Sculpture into, Setting setting, int seed, int turn = 0)
     {

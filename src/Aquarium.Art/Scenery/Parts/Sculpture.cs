@@ -8,9 +8,6 @@ internal sealed class Sculpture(float tolerance, float density = 1f, float? keep
 {
     private const float SMALLEST_IN_TOLERANCES = 3f;
 
-    /// <summary>Of scenery, finest first: how much farther from the true curve each level strays.</summary>
-    private static readonly float[] SCENERY_LEVELS = [1f, 2.5f];
-
     private readonly List<(Coat Coat, MeshBuilder Mesh)> m_pieces = [];
     private OrderedDictionary<Coat, MeshBuilder>? m_meshes;
 
@@ -32,18 +29,6 @@ internal sealed class Sculpture(float tolerance, float density = 1f, float? keep
             return new MeshPart(new Mesh(meshes), pair.Key.Material(isDry));
         }),
     ];
-
-    /// <summary>
-    /// Empty sculptures for a bowl's scenery at its levels of detail. A bowl fills the picture, so its coarser levels are
-    /// only drawn while the frame holds more triangles than it can afford, and must look the same at that size.
-    /// The coarser levels leave out no pebble that the finest shows.
-    /// </summary>
-    public static Sculpture[] SceneryLevels(float tolerance) =>
-        [.. SCENERY_LEVELS.Select(coarser => new Sculpture(tolerance * coarser, keepsFrom: tolerance))];
-
-    /// <summary>Copies of the parts of each level where a height is below 0.</summary>
-    public static Sculpture[] Below(Sculpture[] levels, Func<Vector3, float> heightAt) =>
-        [.. levels.Select(level => level.Below(heightAt))];
 
     public bool Shows(float size) => size > (keepsFrom ?? tolerance) * SMALLEST_IN_TOLERANCES;
 

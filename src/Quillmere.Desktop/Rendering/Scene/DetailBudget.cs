@@ -47,7 +47,8 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
         triangles = TrianglesAt(view, 0, out bool hasCoarser);
         for (int level = 0; ; level++)
         {
-            if (!hasCoarser || triangles * leastPixelsPerTriangle * m_strictness <= pixels)
+            // A coarser level still being built on a spare core is asked for now, and the finer one draws meanwhile.
+            if (!hasCoarser || triangles * leastPixelsPerTriangle * m_strictness <= pixels || !IsReady(view, level + 1))
             {
                 return level;
             }
@@ -87,6 +88,18 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
         }
 
         return triangles;
+    }
+
+    private static bool IsReady(MeshView view, int level)
+    {
+        bool isReady = true;
+        foreach (MeshPart part in view.Parts)
+        {
+            // Every part is asked, so that they all start building at once.
+            isReady &= level >= part.Mesh.Levels.Count || part.Mesh.Levels[level].Prepare();
+        }
+
+        return isReady;
     }
 
     private int TrianglesOf(List<SeenView> views)
