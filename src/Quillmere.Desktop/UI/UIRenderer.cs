@@ -21,6 +21,8 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         m_stamps = new StampCache(m_atlas);
     }
 
+    internal UIAtlas Atlas => m_atlas;
+
     public void Prepare()
     {
         foreach (var view in UISystem.Current.ModelViews)
@@ -35,12 +37,31 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         m_stamps.Scale = UIScreen.PixelsPerUnit;
         UISystem.Current.Paint(this);
         m_batch.Flush();
+        PaintAhead();
     }
 
     public void Dispose()
     {
         m_batch.Dispose();
         m_atlas.Dispose();
+    }
+
+    /// <summary>
+    /// Readies the pictures of the screens that are to open later, after this frame's are drawn, so that spare cores paint
+    /// them while the next frame is made. They are walked as they would be drawn, so that they are the very sizes asked for.
+    /// </summary>
+    private void PaintAhead()
+    {
+        if (!UISystem.Current.HasCanvasesAhead)
+        {
+            m_stamps.RepaintAhead();
+            return;
+        }
+
+        m_stamps.PaintsAhead = true;
+        UISystem.Current.PaintAhead(this);
+        m_stamps.PaintsAhead = false;
+        m_batch.Discard();
     }
 
     void IUIPainter.PaintImage(UIImage image, in PaintState state)

@@ -18,6 +18,8 @@ internal sealed class StampPainting(int width, int height, int gutter, Action<SK
 
     public int Height => height + gutter * 2;
 
+    public bool IsDone => m_done.IsSet;
+
     public void Start() => ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
     /// <summary>The painted pixels, painted here if no other thread has begun them. The caller disposes of them.</summary>
