@@ -16,7 +16,8 @@ public static class ScreensAhead
             yield break;
         }
 
-        yield return Wait.Until(static () => !UIMgr.Instance.IsFade && !ModelIcons.IsBusy && !GameMgr.Instance.Pause);
+        yield return Wait.Until(static () => !UIMgr.Instance.IsFade && !ModelIcons.IsBusy && !GameMgr.Instance.Pause
+            && UIScreen.IsLandscape == Device.Display.IsLandscape);
         var root = new UINode("Scene").Fill().Having(new RectSafeArea());
         var canvas = World.Add(new UICanvas(nameof(ScreensAhead)) { PaintsAhead = true, TakesInput = false }.With(root));
         root.Get<RectSafeArea>()!.UpdateSafeArea();
