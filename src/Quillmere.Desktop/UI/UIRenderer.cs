@@ -48,20 +48,23 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
 
     /// <summary>
     /// Readies the pictures of the screens that are to open later, after this frame's are drawn, so that spare cores paint
-    /// them while the next frame is made. They are walked as they would be drawn, so that they are the very sizes asked for.
+    /// them once the UI is quiet. They are walked as they would be drawn, so that they are the very sizes asked for.
     /// </summary>
     private void PaintAhead()
     {
-        if (!UISystem.Current.HasCanvasesAhead)
+        if (UISystem.Current.HasCanvasesAhead)
+        {
+            m_stamps.PaintsAhead = true;
+            UISystem.Current.PaintAhead(this);
+            m_stamps.PaintsAhead = false;
+            m_batch.Discard();
+        }
+        else
         {
             m_stamps.RepaintAhead();
-            return;
         }
 
-        m_stamps.PaintsAhead = true;
-        UISystem.Current.PaintAhead(this);
-        m_stamps.PaintsAhead = false;
-        m_batch.Discard();
+        m_atlas.StartAheadWhenQuiet();
     }
 
     void IUIPainter.PaintImage(UIImage image, in PaintState state)

@@ -25,8 +25,8 @@ internal sealed class StampCache
     private readonly Dictionary<TextKey, float> m_aheadTexts = [];
 
     // Those painted ahead whose pixels may still be on their way: a frame that shows one has to wait for it.
-    private readonly HashSet<SpriteKey> m_unsettledSprites = [];
-    private readonly HashSet<TextKey> m_unsettledTexts = [];
+    private readonly Dictionary<SpriteKey, StampPainting> m_unsettledSprites = [];
+    private readonly Dictionary<TextKey, StampPainting> m_unsettledTexts = [];
     private readonly UIAtlas m_atlas;
     private bool m_isAheadCleared;
     private bool m_isRepainting;
@@ -153,7 +153,7 @@ internal sealed class StampCache
         m_isRepainting = false;
     }
 
-    private void WaitIfUnsettled<TKey>(HashSet<TKey> unsettled, TKey key)
+    private void WaitIfUnsettled<TKey>(Dictionary<TKey, StampPainting> unsettled, TKey key) where TKey : notnull
     {
         if (unsettled.Count == 0)
         {
@@ -164,9 +164,9 @@ internal sealed class StampCache
         {
             unsettled.Clear();
         }
-        else if (unsettled.Contains(key))
+        else if (unsettled.TryGetValue(key, out var painting))
         {
-            m_atlas.NeedAhead();
+            painting.IsNeeded = true;
         }
     }
 
@@ -205,23 +205,31 @@ internal sealed class StampCache
         }));
     }
 
-    private Stamp? AddToAtlas(Vector2 size, float overhang, Action<SKCanvas> paint) =>
-        PaintsAhead || m_isRepainting ? m_atlas.AddAhead(size, overhang, paint) : m_atlas.Add(size, overhang, paint);
+    private (Stamp Stamp, StampPainting? Ahead)? AddToAtlas(Vector2 size, float overhang, Action<SKCanvas> paint)
+    {
+        if (!PaintsAhead && !m_isRepainting)
+        {
+            return (m_atlas.Add(size, overhang, paint), null);
+        }
+
+        return m_atlas.AddAhead(size, overhang, paint) is var (stamp, painting) ? (stamp, painting) : null;
+    }
 
     /// <summary>A picture for which the atlas had no room is not kept, and what it answers is never drawn.</summary>
-    private Stamp Keep<TKey>(Dictionary<TKey, Stamp> stamps, HashSet<TKey> unsettled, TKey key, Stamp? stamp) where TKey : notnull
+    private static Stamp Keep<TKey>(Dictionary<TKey, Stamp> stamps, Dictionary<TKey, StampPainting> unsettled, TKey key,
+        (Stamp Stamp, StampPainting? Ahead)? added) where TKey : notnull
     {
-        if (stamp is not { } painted)
+        if (added is not var (stamp, ahead))
         {
             return default;
         }
 
-        if (PaintsAhead || m_isRepainting)
+        if (ahead is not null)
         {
-            unsettled.Add(key);
+            unsettled[key] = ahead;
         }
 
-        return stamps[key] = painted;
+        return stamps[key] = stamp;
     }
 
     // Not tuples: those box their items when they are hashed by code that is not optimised yet.

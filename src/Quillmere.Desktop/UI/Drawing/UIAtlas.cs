@@ -16,7 +16,8 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     private readonly List<(int Y, int Height, int Used)> m_shelves = [];
     private readonly List<(StampPainting Painting, int X, int Y, bool IsAhead)> m_painting = [];
     private int m_side;
-    private bool m_needsAhead;
+    private readonly List<StampPainting> m_unstartedAhead = [];
+    private bool m_isQuiet = true;
 
     /// <summary>Raised before the atlas starts over; every stamp made until then is void.</summary>
     public event Action? Clearing;
@@ -28,7 +29,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 
     public void Reset(int side)
     {
-        Settle(waitsForAll: true);
+        Settle(dropsAhead: true);
         Clearing?.Invoke();
         m_shelves.Clear();
         if (side != m_side)
@@ -48,13 +49,47 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     /// Gives a picture of whole pixels its place, and starts painting it on another thread, so the painting must leave the
     /// game alone. The canvas's origin is its top left, inside the overhang.
     /// </summary>
-    public Stamp Add(Vector2 size, float overhang, Action<SKCanvas> paint) => Add(size, overhang, paint, isAhead: false)!.Value;
+    public Stamp Add(Vector2 size, float overhang, Action<SKCanvas> paint)
+    {
+        m_isQuiet = false;
+        var (stamp, painting) = Add(size, overhang, paint, isAhead: false)!.Value;
+        painting.Start();
+        return stamp;
+    }
 
-    /// <summary>Like <see cref="Add"/>, for a picture that nothing shows yet: none when it would make the atlas start over.</summary>
-    public Stamp? AddAhead(Vector2 size, float overhang, Action<SKCanvas> paint) => Add(size, overhang, paint, isAhead: true);
+    /// <summary>
+    /// Like <see cref="Add"/>, for a picture that nothing shows yet: none when it would make the atlas start over. Its painting
+    /// waits for <see cref="StartAheadWhenQuiet"/>, and it goes into the texture once painted, or as soon as it is needed.
+    /// </summary>
+    public (Stamp Stamp, StampPainting Painting)? AddAhead(Vector2 size, float overhang, Action<SKCanvas> paint)
+    {
+        var added = Add(size, overhang, paint, isAhead: true);
+        if (added is { } ahead)
+        {
+            m_unstartedAhead.Add(ahead.Painting);
+        }
 
-    /// <summary>Has the next <see cref="Settle"/> wait for the pictures painted ahead too, since one of them is to be shown.</summary>
-    public void NeedAhead() => m_needsAhead = true;
+        return added;
+    }
+
+    /// <summary>
+    /// Starts the pictures painted ahead on the spare cores, unless something new was shown since the last call: a screen
+    /// that is opening has its own pictures painted first.
+    /// </summary>
+    public void StartAheadWhenQuiet()
+    {
+        if (m_isQuiet)
+        {
+            foreach (var painting in m_unstartedAhead)
+            {
+                painting.Start();
+            }
+
+            m_unstartedAhead.Clear();
+        }
+
+        m_isQuiet = true;
+    }
 
     /// <summary>How many pictures have been painted since the atlas was made, to tell what a frame cost.</summary>
     public int PaintedCount { get; private set; }
@@ -62,7 +97,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     /// <summary>Whether some picture painted ahead is still on its way into the texture.</summary>
     public bool IsPaintingAhead { get; private set; }
 
-    private Stamp? Add(Vector2 size, float overhang, Action<SKCanvas> paint, bool isAhead)
+    private (Stamp Stamp, StampPainting Painting)? Add(Vector2 size, float overhang, Action<SKCanvas> paint, bool isAhead)
     {
         var whole = size + new Vector2(overhang * 2);
         float shrink = Math.Min(1, m_side / 2f / Math.Max(whole.X, whole.Y));
@@ -82,27 +117,25 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         m_painting.Add((painting, x, y, isAhead));
         PaintedCount++;
         IsPaintingAhead |= isAhead;
-        painting.Start();
         float texel = 1f / m_side;
-        return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
-            overhang);
+        return (new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
+            overhang), painting);
     }
 
     /// <summary>
     /// Puts every picture that has been added into the texture, waiting for those still being painted; one painted ahead
     /// that is not done waits for a later call, unless it is needed. It never throws.
     /// </summary>
-    public void Settle() => Settle(waitsForAll: false);
+    public void Settle() => Settle(dropsAhead: false);
 
-    private void Settle(bool waitsForAll)
+    /// <param name="dropsAhead">Whether the pictures painted ahead are thrown away instead, as the atlas starts over.</param>
+    private void Settle(bool dropsAhead)
     {
         if (m_painting.Count == 0)
         {
             return;
         }
 
-        waitsForAll |= m_needsAhead;
-        m_needsAhead = false;
         IsPaintingAhead = false;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         int kept = 0;
@@ -110,7 +143,13 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         {
             var entry = m_painting[i];
             var (painting, x, y, isAhead) = entry;
-            if (isAhead && !waitsForAll && !painting.IsDone)
+            if (isAhead && dropsAhead)
+            {
+                painting.Abandon();
+                continue;
+            }
+
+            if (isAhead && !painting.IsNeeded && !painting.IsDone)
             {
                 m_painting[kept++] = entry;
                 IsPaintingAhead = true;
@@ -133,11 +172,15 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
         }
 
         m_painting.RemoveRange(kept, m_painting.Count - kept);
+        if (dropsAhead)
+        {
+            m_unstartedAhead.Clear();
+        }
     }
 
     public void Dispose()
     {
-        Settle(waitsForAll: true);
+        Settle(dropsAhead: true);
         gl.DeleteTexture(Handle);
     }
 
