@@ -16,8 +16,7 @@ public static class ScreensAhead
             yield break;
         }
 
-        yield return Wait.Until(static () => !UIMgr.Instance.IsFade && !ModelIcons.IsBusy && !GameMgr.Instance.Pause
-            && UIScreen.IsLandscape == Device.Display.IsLandscape);
+        yield return Wait.Until(IsIdle);
         var root = new UINode("Scene").Fill().Having(new RectSafeArea());
         var canvas = World.Add(new UICanvas(nameof(ScreensAhead)) { PaintsAhead = true, TakesInput = false }.With(root));
         root.Get<RectSafeArea>()!.UpdateSafeArea();
@@ -27,6 +26,14 @@ public static class ScreensAhead
         // The canvas is painted ahead at the end of the frame in which it was set up.
         yield return Wait.NextFrame;
         canvas.SafeDestroy();
+    }
+
+    /// <summary>Only the tank is shown, and nothing moves in: setting the screens up costs a frame that nobody waits for.</summary>
+    private static bool IsIdle()
+    {
+        var ui = UIMgr.Instance;
+        return ui.CurrentScene is UI_MainScene && !ui.IsPopup && !ui.IsFade && !ModelIcons.IsBusy && !GameMgr.Instance.Pause
+            && UIScreen.IsLandscape == Device.Display.IsLandscape;
     }
 
     private static void SetUp<T>(UINode root, UIBaseParam param) where T : UIScene, new()
