@@ -5,6 +5,10 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
 {
     private const float PARTICLE_SPRITE_SIZE = 128;
 
+    // The pictures painted ahead come back after the atlas has started over only once the UI has rested this long: while
+    // screen after screen opens, their room and the spare cores go to what is shown.
+    private const int QUIET_FRAMES_TO_REPAINT = 30;
+
     private static readonly Rect WHOLE_TEXTURE = new(0, 1, 1, -1);
     private static readonly Rect UNIT_SQUARE = new(-0.5f, -0.5f, 1, 1);
 
@@ -59,7 +63,7 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
             m_stamps.PaintsAhead = false;
             m_batch.Discard();
         }
-        else
+        else if (m_atlas.QuietFrames >= QUIET_FRAMES_TO_REPAINT)
         {
             m_stamps.RepaintAhead();
         }

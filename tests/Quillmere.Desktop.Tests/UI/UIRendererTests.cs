@@ -115,7 +115,7 @@ public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposa
     }
 
     [Fact]
-    public void A_screen_painted_ahead_is_not_shown_and_its_first_frame_paints_nothing_though_the_atlas_starts_over_between()
+    public void A_screen_painted_ahead_is_not_shown_and_its_first_frame_paints_nothing_though_the_atlas_has_started_over_since()
     {
         static UINode Screen() => new UINode().Fill().With(
             new UIImage { Sprite = new PanelSprite { Radius = 10, Top = s_red, Bottom = s_red } }.Sized(300),
@@ -130,6 +130,14 @@ public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposa
         var target = new DrawTarget(0, 0, 0, 1, 1);
         m_renderer.DrawFrame(target);
         giants.ForEach(giant => giant.Destroy());
+        m_loop.Step(0.1);
+
+        // A second of rest, in which they are painted again.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            m_ui.Draw(target);
+        }
+
         m_canvas.AddChild(Screen());
         m_loop.Step(0.1);
 

@@ -78,6 +78,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     /// </summary>
     public void StartAheadWhenQuiet()
     {
+        QuietFrames = m_isQuiet ? QuietFrames + 1 : 0;
         if (m_isQuiet)
         {
             foreach (var painting in m_unstartedAhead)
@@ -90,6 +91,9 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 
         m_isQuiet = true;
     }
+
+    /// <summary>How many frames in a row, up to the last call of <see cref="StartAheadWhenQuiet"/>, painted nothing new.</summary>
+    public int QuietFrames { get; private set; }
 
     /// <summary>How many pictures have been painted since the atlas was made, to tell what a frame cost.</summary>
     public int PaintedCount { get; private set; }
