@@ -59,7 +59,13 @@ public sealed partial class GameMgr
     {
     }
 
-    public void SwitchViewOrientation() => Turn(toLandscape: !Device.Display.IsLandscape);
+    public void SwitchViewOrientation()
+    {
+        Turn(toLandscape: !Device.Display.IsLandscape);
+
+        // The screens painted ahead were laid out for the other orientation.
+        RunSequence(ScreensAhead.PaintWhenIdle());
+    }
 
     private static void RestoreOrientation()
     {

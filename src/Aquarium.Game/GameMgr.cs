@@ -74,6 +74,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         }
 
         RunSequence(PlayerAvatar.PhotographOwnWhenIdle());
+        RunSequence(ScreensAhead.PaintWhenIdle());
     }
 
     public void InitializeHandlers()

@@ -5,6 +5,10 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
 {
     private const float PARTICLE_SPRITE_SIZE = 128;
 
+    // The pictures painted ahead come back after the atlas has started over only once the UI has rested this long: while
+    // screen after screen opens, their room and the spare cores go to what is shown.
+    private const int QUIET_FRAMES_TO_REPAINT = 30;
+
     private static readonly Rect WHOLE_TEXTURE = new(0, 1, 1, -1);
     private static readonly Rect UNIT_SQUARE = new(-0.5f, -0.5f, 1, 1);
 
@@ -21,6 +25,8 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         m_stamps = new StampCache(m_atlas);
     }
 
+    internal UIAtlas Atlas => m_atlas;
+
     public void Prepare()
     {
         foreach (var view in UISystem.Current.ModelViews)
@@ -35,12 +41,34 @@ public sealed class UIRenderer : IScreenLayer, IUIPainter, IDisposable
         m_stamps.Scale = UIScreen.PixelsPerUnit;
         UISystem.Current.Paint(this);
         m_batch.Flush();
+        PaintAhead();
     }
 
     public void Dispose()
     {
         m_batch.Dispose();
         m_atlas.Dispose();
+    }
+
+    /// <summary>
+    /// Readies the pictures of the screens that are to open later, after this frame's are drawn, so that spare cores paint
+    /// them once the UI is quiet. They are walked as they would be drawn, so that they are the very sizes asked for.
+    /// </summary>
+    private void PaintAhead()
+    {
+        if (UISystem.Current.HasCanvasesAhead)
+        {
+            m_stamps.PaintsAhead = true;
+            UISystem.Current.PaintAhead(this);
+            m_stamps.PaintsAhead = false;
+            m_batch.Discard();
+        }
+        else if (m_atlas.QuietFrames >= QUIET_FRAMES_TO_REPAINT)
+        {
+            m_stamps.RepaintAhead();
+        }
+
+        m_atlas.StartAheadWhenQuiet();
     }
 
     void IUIPainter.PaintImage(UIImage image, in PaintState state)

@@ -4,6 +4,7 @@ namespace Quillmere.Engine;
 public sealed class UISystem : FrameSystem
 {
     private readonly List<UICanvas> m_canvases = [];
+    private readonly List<UICanvas> m_aheadCanvases = [];
     private readonly List<Press> m_presses = [];
 
     public static UISystem Current => World.System<UISystem>();
@@ -58,10 +59,40 @@ public sealed class UISystem : FrameSystem
         }
     }
 
-    internal void Add(UICanvas canvas) =>
-        m_canvases.Insert(m_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    public bool HasCanvasesAhead => m_aheadCanvases.Count > 0;
 
-    internal void Remove(UICanvas canvas) => m_canvases.Remove(canvas);
+    /// <summary>
+    /// Hands the canvases that paint ahead to a painter that only readies their pictures, once each: a later frame paints
+    /// nothing of them, since they are laid out for one moment of the game.
+    /// </summary>
+    public void PaintAhead(IUIPainter painter)
+    {
+        var screen = Rect.Between(Vector2.Zero, UIScreen.PixelSize);
+        foreach (var canvas in m_aheadCanvases)
+        {
+            canvas.Refresh();
+            UIPainting.Paint(canvas, painter, new PaintState(Matrix3x2.Identity, 1, screen, default, 0), Matrix3x2.Identity);
+        }
+
+        m_aheadCanvases.Clear();
+    }
+
+    internal void Add(UICanvas canvas)
+    {
+        if (canvas.PaintsAhead)
+        {
+            m_aheadCanvases.Add(canvas);
+            return;
+        }
+
+        m_canvases.Insert(m_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    }
+
+    internal void Remove(UICanvas canvas)
+    {
+        m_canvases.Remove(canvas);
+        m_aheadCanvases.Remove(canvas);
+    }
 
     protected internal override void BeforeFrame()
     {

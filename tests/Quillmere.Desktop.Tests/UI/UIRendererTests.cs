@@ -115,6 +115,58 @@ public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposa
     }
 
     [Fact]
+    public void A_screen_painted_ahead_is_not_shown_and_its_first_frame_paints_nothing_though_the_atlas_has_started_over_since()
+    {
+        static UINode Screen() => new UINode().Fill().With(
+            new UIImage { Sprite = new PanelSprite { Radius = 10, Top = s_red, Bottom = s_red } }.Sized(300),
+            new UILabel { Text = "Shop", Style = new TextStyle(60, s_red) }.Sized(300, 100).At(eAnchor.TopLeft));
+
+        World.Add(new UICanvas { PaintsAhead = true }.With(Screen()));
+        var unseen = m_renderer.CaptureFrame();
+
+        // Faint giants of a quarter of the atlas each make it start over twice, and leave room for the screen's pictures.
+        var giants = Enumerable.Range(0, 6).Select(i => m_canvas.AddChild(
+            new UILabel { Text = $"{(char)('A' + i)}", Style = new TextStyle(4000, s_red.WithAlpha(0.01f)) }.Fill())).ToList();
+        var target = new DrawTarget(0, 0, 0, 1, 1);
+        m_renderer.DrawFrame(target);
+        giants.ForEach(giant => giant.Destroy());
+        m_loop.Step(0.1);
+
+        // A second of rest, in which they are painted again.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            m_ui.Draw(target);
+        }
+
+        m_canvas.AddChild(Screen());
+        m_loop.Step(0.1);
+
+        int painted = m_ui.Atlas.PaintedCount;
+        m_ui.Draw(target);
+        Assert.Equal(painted, m_ui.Atlas.PaintedCount);
+
+        var seen = m_renderer.CaptureFrame();
+        Assert.NotEqual(s_red, unseen[270, 480]);
+        Assert.Equal(s_red, seen[270, 480]);
+    }
+
+    [Fact]
+    public void Painting_ahead_takes_only_the_room_left_and_never_makes_the_atlas_start_over()
+    {
+        m_canvas.AddChild(new UILabel { Text = "0", Style = new TextStyle(900, s_red) });
+        var target = new DrawTarget(0, 0, 0, 1, 1);
+        m_renderer.DrawFrame(target);
+
+        World.Add(new UICanvas { PaintsAhead = true }.With([.. Enumerable.Range(0, 6).Select(i =>
+            new UILabel { Text = $"{(char)('A' + i)}", Style = new TextStyle(4000, s_red.WithAlpha(0.01f)) }.Fill())]));
+        m_renderer.DrawFrame(target);
+
+        int painted = m_ui.Atlas.PaintedCount;
+        m_ui.Draw(target);
+        Assert.Equal(painted, m_ui.Atlas.PaintedCount);
+    }
+
+    [Fact]
     public void A_model_shows_in_its_image_and_goes_with_it()
     {
         var node = m_canvas.AddChild(new UIImage().Sized(400).Having(new UIModelView(), out var view));

@@ -37,6 +37,8 @@ public sealed class PointerTests : UITest
         Canvas.TakesInput = true;
         World.Add(new UICanvas { Order = 1 }.With(new UINode().Fill().Catching().Out(out var veil)));
         Assert.Same(veil, ui.NodeAt(middle));
+        World.Add(new UICanvas { Order = 2, PaintsAhead = true }.With(new UINode().Fill().Catching()));
+        Assert.Same(veil, ui.NodeAt(middle));
     }
 
     [Fact]

@@ -18,6 +18,11 @@ internal sealed class StampPainting(int width, int height, int gutter, Action<SK
 
     public int Height => height + gutter * 2;
 
+    public bool IsDone => m_done.IsSet;
+
+    /// <summary>Whether a frame shows it, and so has to wait for it, though it was painted ahead.</summary>
+    public bool IsNeeded { get; set; }
+
     public void Start() => ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
     /// <summary>The painted pixels, painted here if no other thread has begun them. The caller disposes of them.</summary>
@@ -28,6 +33,20 @@ internal sealed class StampPainting(int width, int height, int gutter, Action<SK
         m_done.Dispose();
         m_failure?.Throw();
         return m_bitmap!;
+    }
+
+    /// <summary>Keeps it from being painted, or throws its pixels away once they are.</summary>
+    public void Abandon()
+    {
+        if (Interlocked.Exchange(ref m_isTaken, 1) == 0)
+        {
+            m_done.Dispose();
+            return;
+        }
+
+        m_done.Wait();
+        m_done.Dispose();
+        m_bitmap?.Dispose();
     }
 
     public void Execute()

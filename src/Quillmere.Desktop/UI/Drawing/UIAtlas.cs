@@ -5,7 +5,8 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// One texture in which panels, icons and texts are painted once, shelf by shelf. When full it starts over. A picture's place is
-/// known when it is asked for, and its pixels are painted on other threads until <see cref="Settle"/> needs them.
+/// known when it is asked for, and its pixels are painted on other threads until <see cref="Settle"/> needs them. Pictures
+/// painted ahead, for a screen that has not opened yet, take only the room that is left, and are put in once they are done.
 /// </summary>
 internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 {
@@ -13,8 +14,10 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     private const int SHELF_STEP = 8;
 
     private readonly List<(int Y, int Height, int Used)> m_shelves = [];
-    private readonly List<(StampPainting Painting, int X, int Y)> m_painting = [];
+    private readonly List<(StampPainting Painting, int X, int Y, bool IsAhead)> m_painting = [];
     private int m_side;
+    private readonly List<StampPainting> m_unstartedAhead = [];
+    private bool m_isQuiet = true;
 
     /// <summary>Raised before the atlas starts over; every stamp made until then is void.</summary>
     public event Action? Clearing;
@@ -26,7 +29,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
 
     public void Reset(int side)
     {
-        Settle();
+        Settle(dropsAhead: true);
         Clearing?.Invoke();
         m_shelves.Clear();
         if (side != m_side)
@@ -48,6 +51,58 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     /// </summary>
     public Stamp Add(Vector2 size, float overhang, Action<SKCanvas> paint)
     {
+        m_isQuiet = false;
+        var (stamp, painting) = Add(size, overhang, paint, isAhead: false)!.Value;
+        painting.Start();
+        return stamp;
+    }
+
+    /// <summary>
+    /// Like <see cref="Add"/>, for a picture that nothing shows yet: none when it would make the atlas start over. Its painting
+    /// waits for <see cref="StartAheadWhenQuiet"/>, and it goes into the texture once painted, or as soon as it is needed.
+    /// </summary>
+    public (Stamp Stamp, StampPainting Painting)? AddAhead(Vector2 size, float overhang, Action<SKCanvas> paint)
+    {
+        var added = Add(size, overhang, paint, isAhead: true);
+        if (added is { } ahead)
+        {
+            m_unstartedAhead.Add(ahead.Painting);
+        }
+
+        return added;
+    }
+
+    /// <summary>
+    /// Starts the pictures painted ahead on the spare cores, unless something new was shown since the last call: a screen
+    /// that is opening has its own pictures painted first.
+    /// </summary>
+    public void StartAheadWhenQuiet()
+    {
+        QuietFrames = m_isQuiet ? QuietFrames + 1 : 0;
+        if (m_isQuiet)
+        {
+            foreach (var painting in m_unstartedAhead)
+            {
+                painting.Start();
+            }
+
+            m_unstartedAhead.Clear();
+        }
+
+        m_isQuiet = true;
+    }
+
+    /// <summary>How many frames in a row, up to the last call of <see cref="StartAheadWhenQuiet"/>, painted nothing new.</summary>
+    public int QuietFrames { get; private set; }
+
+    /// <summary>How many pictures have been painted since the atlas was made, to tell what a frame cost.</summary>
+    public int PaintedCount { get; private set; }
+
+    /// <summary>Whether some picture painted ahead is still on its way into the texture.</summary>
+    public bool IsPaintingAhead { get; private set; }
+
+    private (Stamp Stamp, StampPainting Painting)? Add(Vector2 size, float overhang, Action<SKCanvas> paint, bool isAhead)
+    {
         var whole = size + new Vector2(overhang * 2);
         float shrink = Math.Min(1, m_side / 2f / Math.Max(whole.X, whole.Y));
         var (width, height) = ((int)MathF.Ceiling(whole.X * shrink), (int)MathF.Ceiling(whole.Y * shrink));
@@ -58,25 +113,53 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
             paint(canvas);
         });
 
-        var (x, y) = Reserve(painting.Width, painting.Height);
-        m_painting.Add((painting, x, y));
-        painting.Start();
+        if (Reserve(painting.Width, painting.Height, startsOver: !isAhead) is not var (x, y))
+        {
+            return null;
+        }
+
+        m_painting.Add((painting, x, y, isAhead));
+        PaintedCount++;
+        IsPaintingAhead |= isAhead;
         float texel = 1f / m_side;
-        return new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
-            overhang);
+        return (new Stamp(new Rect((x + GUTTER) * texel, (y + GUTTER + height) * texel, width * texel, -height * texel), whole,
+            overhang), painting);
     }
 
-    /// <summary>Puts every picture that has been added into the texture, waiting for those still being painted. It never throws.</summary>
-    public void Settle()
+    /// <summary>
+    /// Puts every picture that has been added into the texture, waiting for those still being painted; one painted ahead
+    /// that is not done waits for a later call, unless it is needed. It never throws.
+    /// </summary>
+    public void Settle() => Settle(dropsAhead: false);
+
+    /// <param name="dropsAhead">Whether the pictures painted ahead are thrown away instead, as the atlas starts over.</param>
+    private void Settle(bool dropsAhead)
     {
         if (m_painting.Count == 0)
         {
             return;
         }
 
+        IsPaintingAhead = false;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        foreach (var (painting, x, y) in m_painting)
+        int kept = 0;
+        for (int i = 0; i < m_painting.Count; i++)
         {
+            var entry = m_painting[i];
+            var (painting, x, y, isAhead) = entry;
+            if (isAhead && dropsAhead)
+            {
+                painting.Abandon();
+                continue;
+            }
+
+            if (isAhead && !painting.IsNeeded && !painting.IsDone)
+            {
+                m_painting[kept++] = entry;
+                IsPaintingAhead = true;
+                continue;
+            }
+
             try
             {
                 using var bitmap = painting.Finish();
@@ -92,16 +175,20 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
             }
         }
 
-        m_painting.Clear();
+        m_painting.RemoveRange(kept, m_painting.Count - kept);
+        if (dropsAhead)
+        {
+            m_unstartedAhead.Clear();
+        }
     }
 
     public void Dispose()
     {
-        Settle();
+        Settle(dropsAhead: true);
         gl.DeleteTexture(Handle);
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    private (int X, int Y)? Reserve(int width, int height, bool startsOver)
     {
         height = (height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP;
         int found = m_shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f
@@ -122,8 +209,13 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
                 found = LowestShelfWithRoom(width, height);
                 if (found < 0)
                 {
+                    if (!startsOver)
+                    {
+                        return null;
+                    }
+
                     Reset(m_side);
-                    return Reserve(width, height);
+                    return Reserve(width, height, startsOver);
                 }
             }
         }

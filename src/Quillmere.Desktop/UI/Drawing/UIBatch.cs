@@ -89,6 +89,15 @@ internal sealed unsafe class UIBatch : IDisposable
         m_runStart = 0;
     }
 
+    /// <summary>Forgets all that was gathered since the last flush, which was only there to ready its pictures.</summary>
+    public void Discard()
+    {
+        EndRun();
+        m_corners.Clear();
+        m_runs.Clear();
+        m_runStart = 0;
+    }
+
     public void Dispose()
     {
         m_plain.Dispose();

@@ -18,6 +18,12 @@ public sealed class UICanvas : UINode
     /// <summary>Whether the canvases behind this one are to ignore the keys while it shows.</summary>
     public bool IsModal { get; init; }
 
+    /// <summary>
+    /// Whether the canvas only readies its pictures, for a screen that is to open later: it is laid out and painted into the
+    /// UI's pictures once, but never shown and never touched.
+    /// </summary>
+    public bool PaintsAhead { get; init; }
+
     /// <summary>False keeps the pointer from every node, those that ignore their parent groups included.</summary>
     public bool TakesInput { get; set; } = true;
 
