@@ -2,8 +2,8 @@ namespace Aquarium.Art;
 
 /// <summary>
 /// Icons photographed from models. Asking for one gives a picture of bubbles at once; its model is built on another thread and the
-/// real picture is filled in a few frames later, one icon at a time, so that a long list never stalls the game. A photograph is
-/// taken in one frame and its pixels are read in a later one, so that no frame waits for the rasteriser to finish it. None is
+/// real picture is filled in a few frames later and fades in. A photograph is taken in one frame and its pixels are read in a
+/// later one, so that no frame waits for the rasteriser to finish it; a page of a list has several on their way at once. None is
 /// taken in the frame that asked for it, which is the opening frame of a screen and already the dearest of its frames.
 /// </summary>
 public sealed class ModelIcons : FrameSystem
@@ -13,12 +13,21 @@ public sealed class ModelIcons : FrameSystem
     /// <summary>A few pages of a long list, whose icons come back from the shelf when it is scrolled back to.</summary>
     private const long MOST_KEPT_BYTES = 48L << 20;
 
+    /// <summary>Enough for the first page of a list to arrive together, and few enough that no frame takes a page's photographs.</summary>
+    private const int MOST_DEVELOPING = 4;
+
+    /// <summary>Two cores build models, and leave the rest to the frames and to other work.</summary>
+    private const int MOST_BUILDING = 2;
+
     private static readonly RecentPictures s_latest = new(MOST_KEPT_BYTES);
 
     /// <summary>Those of the latest frame come first, or a fast scroll would wait for all that it has passed.</summary>
     private readonly List<(Texture Icon, Task<Func<IRenderer, Func<Texture?>>> Model, long Frame, string Path)> m_waiting = [];
-    private Task m_lastBuild = Task.CompletedTask;
-    private (Texture Icon, Func<Texture?> Photograph, string Path)? m_developing;
+    private readonly Task[] m_lastBuilds = [.. Enumerable.Repeat(Task.CompletedTask, MOST_BUILDING)];
+    private readonly HashSet<Task> m_building = [];
+    private readonly List<(Texture Icon, Func<Texture?> Photograph, string Path)> m_developing = [];
+    private readonly List<IconFade> m_fading = [];
+    private int m_nextBuilder;
 
     // A new run offers its own folders, maybe of the same names.
     static ModelIcons() => World.NewRun += s_latest.Clear;
@@ -27,7 +36,7 @@ public sealed class ModelIcons : FrameSystem
     public static PictureShelf? Shelf { get; set; }
 
     /// <summary>Whether some icon that was asked for is still to come.</summary>
-    public static bool IsBusy => World.System<ModelIcons>() is var icons && (icons.m_waiting.Count > 0 || icons.m_developing is not null);
+    public static bool IsBusy => World.System<ModelIcons>() is var icons && (icons.m_waiting.Count > 0 || icons.m_developing.Count > 0 || icons.m_fading.Count > 0);
 
     /// <summary>Offers a folder of textures in the catalog.</summary>
     /// <param name="build">Does the slow work for a name. It runs on another thread, so it must leave the world alone.</param>
@@ -61,29 +70,28 @@ public sealed class ModelIcons : FrameSystem
 
     protected override void AfterLateFrame()
     {
-        if (m_developing is { } developing)
+        // Only while there are some, since a method group makes a delegate at each use.
+        if (m_developing.Count > 0)
         {
-            if (!IsDeveloped(developing.Icon, developing.Photograph, developing.Path))
-            {
-                return;
-            }
-
-            m_developing = null;
+            m_developing.RemoveAll(IsDeveloped);
         }
 
-        if (m_waiting.Find(static order => order.Model.IsCompleted && order.Frame < Clock.Frame) is { Icon: not null } next)
+        while (m_developing.Count < MOST_DEVELOPING
+            && m_waiting.Find(static order => order.Model.IsCompleted && order.Frame < Clock.Frame) is { Icon: not null } next)
         {
             lock (m_waiting)
             {
                 m_waiting.Remove(next);
             }
 
-            // A picture that is there at once is filled in this frame.
-            if (Expose(next.Model) is { } photograph && !IsDeveloped(next.Icon, photograph, next.Path))
+            // A picture that is there at once starts fading in this frame.
+            if (Expose(next.Model) is { } photograph && !IsDeveloped((next.Icon, photograph, next.Path)))
             {
-                m_developing = (next.Icon, photograph, next.Path);
+                m_developing.Add((next.Icon, photograph, next.Path));
             }
         }
+
+        m_fading.RemoveAll(static fade => fade.Step(Clock.UnscaledDelta));
     }
 
     private static Func<Texture?>? Expose(Task<Func<IRenderer, Func<Texture?>>> model)
@@ -93,21 +101,20 @@ public sealed class ModelIcons : FrameSystem
         return photograph;
     }
 
-    /// <summary>Fills the icon in once its photograph has arrived. One that fails is given up, and keeps its bubbles.</summary>
-    private static bool IsDeveloped(Texture icon, Func<Texture?> photograph, string path)
+    /// <summary>Starts fading the icon in once its photograph has arrived. One that fails is given up, and keeps its bubbles.</summary>
+    private bool IsDeveloped((Texture Icon, Func<Texture?> Photograph, string Path) developing)
     {
         bool isDone = true;
         Log.Guard(() =>
         {
-            if (photograph() is not { } picture)
+            if (developing.Photograph() is not { } picture)
             {
                 isDone = false;
                 return;
             }
 
-            picture.Pixels.CopyTo(icon.Pixels, 0);
-            icon.MarkChanged();
-            Shelf?.Write(path, icon);
+            m_fading.Add(new IconFade(developing.Icon, WaitingPicture.Of(developing.Icon.Width, developing.Icon.Height), picture));
+            Shelf?.Write(developing.Path, picture);
         });
         return isDone;
     }
@@ -121,8 +128,9 @@ public sealed class ModelIcons : FrameSystem
                 m_waiting.Insert(m_waiting.Count(order => order.Frame == Clock.Frame), (icon, new(prepare), Clock.Frame, path));
             }
 
-            // One after another, so that a page of icons takes one core and leaves the rest to the frames.
-            m_lastBuild = m_lastBuild.ContinueWith(_ => BuildNext(), TaskScheduler.Default);
+            // A few at a time, so that a page of icons leaves most cores to the frames.
+            m_nextBuilder = (m_nextBuilder + 1) % MOST_BUILDING;
+            m_lastBuilds[m_nextBuilder] = m_lastBuilds[m_nextBuilder].ContinueWith(_ => BuildNext(), TaskScheduler.Default);
         }
 
         return icon;
@@ -130,12 +138,22 @@ public sealed class ModelIcons : FrameSystem
 
     private void BuildNext()
     {
-        Task model;
+        Task? model;
         lock (m_waiting)
         {
-            model = m_waiting.Find(static order => order.Model.Status == TaskStatus.Created).Model;
+            model = m_waiting.Find(order => order.Model.Status == TaskStatus.Created && !m_building.Contains(order.Model)).Model;
+            if (model is null)
+            {
+                return;
+            }
+
+            m_building.Add(model);
         }
 
         model.RunSynchronously(TaskScheduler.Default);
+        lock (m_waiting)
+        {
+            m_building.Remove(model);
+        }
     }
 }

@@ -18,7 +18,10 @@ internal static class WaitingPicture
     public static void Prepaint(int width, int height) => Task.Run(() => PAINTED.GetOrAdd((width, height), Paint));
 
     /// <summary>A copy that the caller may paint over.</summary>
-    public static Texture Create(int width, int height) => new(width, height, [.. PAINTED.GetOrAdd((width, height), Paint).Pixels]) { IsReadable = true };
+    public static Texture Create(int width, int height) => new(width, height, [.. Of(width, height).Pixels]) { IsReadable = true };
+
+    /// <summary>The picture itself, shared by every icon of its size, so never to be painted over.</summary>
+    public static Texture Of(int width, int height) => PAINTED.GetOrAdd((width, height), Paint);
 
     private static Texture Paint((int Width, int Height) size) =>
         Texture.Paint(size.Width, size.Height, (u, v) => ColorAt(new Vector2((u - 0.5f) * size.Width / size.Height, v - 0.5f)));

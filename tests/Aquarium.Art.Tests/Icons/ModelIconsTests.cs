@@ -8,7 +8,7 @@ public sealed class ModelIconsTests : IDisposable
     public void Dispose() => m_loop.Dispose();
 
     [Fact]
-    public async Task Frames_go_on_while_models_are_built_and_each_develops_one_icon_even_after_a_bad_one()
+    public async Task Frames_go_on_while_models_are_built_then_each_icon_fades_in_even_after_a_bad_one()
     {
         var mayBuild = new TaskCompletionSource();
         var lastIsBegun = new TaskCompletionSource();
@@ -23,12 +23,17 @@ public sealed class ModelIconsTests : IDisposable
 
         mayBuild.SetResult();
         await lastIsBegun.Task.WaitAsync(TimeSpan.FromMinutes(1));
-        m_loop.Step(0.02);
-        Assert.Equal([1f, 0f, 0f], icons[..3].Select(icon => icon[0, 0].A));
+        StepUntil(() => icons[0][0, 0].A > 0f);
+        Assert.InRange(icons[0][0, 0].A, 0.05f, 0.2f);
+        for (float seconds = 0.02f; seconds < 0.15f; seconds += 0.02f)
+        {
+            m_loop.Step(0.02);
+        }
 
-        m_loop.Step(0.02);
-        m_loop.Step(0.02);
-        Assert.Equal([1f, 0f, 1f], icons[..3].Select(icon => icon[0, 0].A));
+        Assert.Equal(1f, icons[0][0, 0].A);
+        StepUntil(() => !ModelIcons.IsBusy);
+        Assert.Equal(3, m_renderer.Photographs);
+        Assert.Equal([1f, 0f, 1f, 1f], icons.Select(icon => icon[0, 0].A));
 
         string Build(string name)
         {
@@ -43,24 +48,22 @@ public sealed class ModelIconsTests : IDisposable
     }
 
     [Fact]
-    public void An_icon_keeps_its_bubbles_until_its_photograph_arrives_and_the_next_waits_for_it()
+    public void Icons_keep_their_bubbles_while_their_photographs_are_on_their_way()
     {
         Services.Provide<IRenderer>(m_renderer);
         m_renderer.IsLate = true;
         ModelIcons.Offer("Late/", _ => true, name => name, name => new Portrait(new SceneObject(name), 0f, 0f));
         Texture[] icons = [Catalog.Get<Texture>("Late/a"), Catalog.Get<Texture>("Late/b")];
 
-        StepUntil(() => m_renderer.Photographs > 0);
+        StepUntil(() => m_renderer.Photographs == 2);
         m_loop.Step(0.02);
         m_loop.Step(0.02);
-        Assert.Equal((1, true), (m_renderer.Photographs, ModelIcons.IsBusy));
+        Assert.True(ModelIcons.IsBusy);
         Assert.Equal([0f, 0f], icons.Select(icon => icon[0, 0].A));
 
         m_renderer.IsLate = false;
-        m_loop.Step(0.02);
-        Assert.Equal(1f, icons[0][0, 0].A);
         StepUntil(() => !ModelIcons.IsBusy);
-        Assert.Equal((2, 1f), (m_renderer.Photographs, icons[1][0, 0].A));
+        Assert.Equal((2, 1f, 1f), (m_renderer.Photographs, icons[0][0, 0].A, icons[1][0, 0].A));
     }
 
     /// <summary>Plays frames while a model is built on another thread.</summary>

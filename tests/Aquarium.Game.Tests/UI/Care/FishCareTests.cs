@@ -45,6 +45,19 @@ public sealed class FishCareTests : RulesTest
     }
 
     [Fact]
+    public void A_fish_is_named_once_it_is_adult_even_when_its_kind_is_in_the_collection()
+    {
+        using var game = Start(Owning(GOLDFISH, 1) + Young(eFishLevelType.Egg) + Young(eFishLevelType.Juvenile_1)
+            + Young(eFishLevelType.Juvenile_2) + Young(eFishLevelType.Adult_1) + Young(eFishLevelType.Adult_2));
+
+        game.Tap("FishMng_Btn");
+
+        var names = game.VisibleTexts;
+        var goldfish = Localization.Get(Tables.Fish[GOLDFISH]!.TextcodeName);
+        Assert.Equal((3, 2), (names.Count(text => text == FishLooks.MYSTERY_NAME), names.Count(text => text == goldfish)));
+    }
+
+    [Fact]
     public void A_sorted_list_keeps_its_order_when_an_egg_joins()
     {
         using var game = Start(
