@@ -75,11 +75,7 @@ public sealed class Renderer : IRenderer, IDisposable
     internal int PhotographsDeveloping => m_developing.Count(readback => !readback.IsSettled);
 
     /// <summary>Draws the whole screen. What lies outside the target's rectangle turns black.</summary>
-    public void DrawFrame(DrawTarget target)
-    {
-        m_resolution.Fit(target.Width, target.Height);
-        DrawFrame(target, m_resolution.Scale);
-    }
+    public void DrawFrame(DrawTarget target) => DrawFrame(target, m_resolution.Scale);
 
     /// <summary>Hears what a frame took, from which the 3D picture's resolution is chosen.</summary>
     /// <param name="busySeconds">Its update and drawing, without the wait for the next frame.</param>

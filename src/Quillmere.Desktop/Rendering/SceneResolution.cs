@@ -5,18 +5,10 @@ namespace Quillmere.Desktop;
 /// sharpness in the scene first, while the UI over it stays sharp.
 /// </summary>
 /// <param name="levels">From the finest to the coarsest share of the window's pixels on each side.</param>
-/// <param name="smallWindowLevels">
-/// How many of the levels, from the finest, a small window may take. The others are for a larger window alone, which goes
-/// coarser until its picture has no more pixels than a small window's coarsest: on a large window the eye misses the
-/// density of pixels first, and the software rasteriser's cost follows their number.
-/// </param>
-internal sealed class SceneResolution(float[] levels, int smallWindowLevels)
+internal sealed class SceneResolution(float[] levels)
 {
     /// <summary>How many frames are weighed before each change, so that a single slow frame, such as a load, changes nothing.</summary>
     public const int FRAMES_WEIGHED = 15;
-
-    /// <summary>The pixels of a window that takes only the levels for a small one: a phone's half of a full-HD screen.</summary>
-    public const int SMALL_WINDOW_PIXELS = 540 * 960;
 
     private const double FALLBACK_FRAME_RATE = 60;
 
@@ -24,41 +16,22 @@ internal sealed class SceneResolution(float[] levels, int smallWindowLevels)
     private const double COARSER_ABOVE = 0.92;
     private const double FINER_BELOW = 0.62;
 
-    // A level counts as reached when it is this close, so that rounding never withholds it from a window of exact size.
-    private const float SCALE_TOLERANCE = 1e-3f;
-
     private readonly double[] m_recent = new double[FRAMES_WEIGHED];
     private readonly double[] m_sorted = new double[FRAMES_WEIGHED];
     private int m_count;
     private int m_level;
-    private int m_coarsest = smallWindowLevels - 1;
 
     /// <summary>
     /// When it multisamples, a software rasteriser shades hidden pixels too, so there more pixels and an edge filter take
     /// the place of multisampling. A graphics card waits for the display in each frame, which would pass for a slow frame.
     /// </summary>
-    public static SceneResolution For(GraphicsContext context) => context.IsSoftware
-        ? new([4f / 3f, 7f / 6f, 1f, 5f / 6f, 3f / 4f, 2f / 3f, 7f / 12f, 1f / 2f, 5f / 12f, 1f / 3f], smallWindowLevels: 6)
-        : new([1f], smallWindowLevels: 1);
+    public static SceneResolution For(GraphicsContext context) =>
+        context.IsSoftware ? new([4f / 3f, 7f / 6f, 1f, 5f / 6f, 3f / 4f, 2f / 3f]) : new([1f]);
 
     /// <summary>The share of the window's pixels on each side.</summary>
     public float Scale => levels[m_level];
 
     public float Finest => levels[0];
-
-    /// <summary>Sets how coarse the picture may go on a window of this size, and goes no coarser at once if it is now too coarse.</summary>
-    public void Fit(int width, int height)
-    {
-        float largeness = MathF.Sqrt(Math.Max(1f, (float)width * height / SMALL_WINDOW_PIXELS));
-        float floor = levels[smallWindowLevels - 1] / largeness;
-        m_coarsest = smallWindowLevels - 1;
-        while (m_coarsest + 1 < levels.Length && levels[m_coarsest + 1] >= floor - SCALE_TOLERANCE)
-        {
-            m_coarsest++;
-        }
-
-        m_level = Math.Min(m_level, m_coarsest);
-    }
 
     /// <param name="busySeconds">What a frame took to update and draw, without any wait for the next.</param>
     /// <param name="framesPerSecond">The frame rate the game asks for; 0 or less for none.</param>
@@ -77,7 +50,7 @@ internal sealed class SceneResolution(float[] levels, int smallWindowLevels)
         double budget = 1.0 / (framesPerSecond > 0 ? framesPerSecond : FALLBACK_FRAME_RATE);
         if (typical > budget * COARSER_ABOVE)
         {
-            m_level = Math.Min(m_level + 1, m_coarsest);
+            m_level = Math.Min(m_level + 1, levels.Length - 1);
         }
         else if (typical < budget * FINER_BELOW)
         {
