@@ -30,11 +30,14 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Assert.Equal(GLEnum.NoError, m_renderer.Context.Gl.GetError());
     }
 
+    // At half the render scale the picture has fewer pixels than the window, and is stretched after it is finished.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(6f)]
-    public void A_thing_is_drawn_where_the_camera_says_and_a_ray_through_that_pixel_meets_it(float orthographicSize)
+    [InlineData(0f, 1f)]
+    [InlineData(6f, 1f)]
+    [InlineData(0f, 0.5f)]
+    public void A_thing_is_drawn_where_the_camera_says_and_a_ray_through_that_pixel_meets_it(float orthographicSize, float renderScale)
     {
+        Device.Display.RenderScale = renderScale;
         var place = new Vector3(2, 3, 1);
         m_camera.OrthographicSize = orthographicSize;
         m_camera.Owner.Angles = new Vector3(-5, 8, 20);

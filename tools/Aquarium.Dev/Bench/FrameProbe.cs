@@ -77,6 +77,9 @@ internal sealed class FrameProbe(TimedFrames frames)
         Readings.Send("large_p95_ms", Readings.PercentileOf(samples.FrameMs, Readings.P95));
         Readings.Send("large_scene_scale", ((Renderer)Services.Get<IRenderer>()).SceneScale);
         Readings.Send("large_game_thread_cpu_ms", samples.GameThreadMs / samples.FrameMs.Count);
+
+        // Mostly pixel work on the renderer's threads, which a loaded machine slows but hardly adds to.
+        Readings.Send("large_cpu_ms", samples.ProcessorMs / samples.FrameMs.Count);
     }
 
     private static void Crowd()

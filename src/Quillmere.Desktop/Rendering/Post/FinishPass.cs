@@ -4,6 +4,13 @@ namespace Quillmere.Desktop;
 internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle screen) : IDisposable
 {
     private readonly OcclusionPass m_occlusion = new(gl, screen);
+
+    /// <summary>
+    /// A picture with fewer pixels than its target is finished at its own size and then stretched: each of its pixels is
+    /// smoothed and graded once rather than once for every target pixel that it covers, which on a large window was most
+    /// of the frame's pixel work.
+    /// </summary>
+    private readonly Surface m_finished = new(gl);
     private readonly ShaderVariants<eFeature> m_programs = new(gl, "Screen.vert", "Finish.frag");
 
     [Flags]
@@ -45,15 +52,40 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
             textures.Bind(filter.texture ?? Texture.White, (int)eTextureSlot.Filter);
         }
 
-        target.Bind(gl);
+        bool isStretched = scene.Width < target.Width && scene.Height < target.Height;
+        if (isStretched)
+        {
+            features &= ~eFeature.Flipped;
+            m_finished.Begin(scene.Width, scene.Height);
+        }
+        else
+        {
+            target.Bind(gl);
+        }
+
         gl.BindTextureAt(eTextureSlot.Color, scene.Color);
         m_programs[features].Use(parameters);
         screen.Draw();
+        if (isStretched)
+        {
+            Stretch(target, topRowFirst);
+        }
+    }
+
+    private void Stretch(DrawTarget target, bool topRowFirst)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_finished.Target.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        var (bottom, top) = topRowFirst ? (target.Y + target.Height, target.Y) : (target.Y, target.Y + target.Height);
+        gl.BlitFramebuffer(0, 0, m_finished.Width, m_finished.Height, target.X, bottom, target.X + target.Width, top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        target.Bind(gl);
     }
 
     public void Dispose()
     {
         m_occlusion.Dispose();
+        m_finished.Dispose();
         m_programs.Dispose();
     }
 }
