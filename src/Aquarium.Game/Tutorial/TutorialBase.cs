@@ -107,12 +107,22 @@ public abstract class TutorialBase
         m_helper.OrNull()?.Release();
     }
 
-    /// <summary>A dialog stands over a scene, and a later dialog over a dialog.</summary>
+    /// <summary>A dialog stands over a scene, and a later dialog over a dialog. Asked every frame, so it allocates nothing.</summary>
     private static bool IsCovered(UIBase root)
     {
         var popups = UIMgr.Instance.PopupList;
-        var above = root is UIPopup ? popups.SkipWhile(popup => popup != root).Skip(1) : popups;
-        return above.Any(popup => popup.Owner.Active);
+        bool isAbove = root is not UIPopup;
+        for (int i = 0; i < popups.Count; i++)
+        {
+            if (isAbove && popups[i].Owner.Active)
+            {
+                return true;
+            }
+
+            isAbove |= popups[i] == root;
+        }
+
+        return false;
     }
 
     private sealed record Display(
