@@ -58,7 +58,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public void TriggerEvent(eTutorialEventType eventType) => m_eventHandlerDict.GetSafe(eventType).SafeInvoke();
 
-    protected override void OnLateFrame() => m_currentTutorial?.Watch();
+    protected override void OnLateFrame()
+    {
+        m_currentTutorial?.Watch();
+        m_currentTutorial?.KeepOutFromUnderDialogs();
+    }
 
     protected override void OnDestroyed() => TutorialBase.EscapeKeyBlocked = false;
 
