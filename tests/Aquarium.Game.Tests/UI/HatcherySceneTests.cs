@@ -132,6 +132,20 @@ public sealed class HatcherySceneTests : RulesTest
         }
     }
 
+    [Fact]
+    public void The_prize_fish_fades_in_once_its_picture_is_taken_and_no_bubbles_show_before()
+    {
+        using var game = TestGame.Start(Profiles.Full, new TestOptions { Draws = true }).Tap("Hatchery_Btn");
+        var picture = (UIImage)Reach.Find("Mileage/Showcase/Picture").Single();
+        Assert.True(Aquarium.Art.ModelIcons.IsArriving(picture.Texture), "the prize's picture was there at once");
+
+        game.Until(() =>
+        {
+            Assert.True(picture.Alpha == 0 || !Aquarium.Art.ModelIcons.IsArriving(picture.Texture), "bubbles show in place of the fish");
+            return picture.Alpha == 1;
+        });
+    }
+
     /// <summary>Where the visible pixels of a square picture land on the screen.</summary>
     private static Rect Drawn(UIImage image)
     {
