@@ -38,6 +38,16 @@ public sealed class ModelIcons : FrameSystem
     /// <summary>Whether some icon that was asked for is still to come.</summary>
     public static bool IsBusy => World.System<ModelIcons>() is var icons && (icons.m_waiting.Count > 0 || icons.m_developing.Count > 0 || icons.m_fading.Count > 0);
 
+    /// <summary>Whether this icon still shows its bubbles, its photograph yet to be filled in.</summary>
+    public static bool IsArriving(Texture? icon)
+    {
+        var icons = World.System<ModelIcons>();
+        lock (icons.m_waiting)
+        {
+            return icon is not null && (icons.m_waiting.Exists(order => order.Icon == icon) || icons.m_developing?.Icon == icon);
+        }
+    }
+
     /// <summary>Offers a folder of textures in the catalog.</summary>
     /// <param name="build">Does the slow work for a name. It runs on another thread, so it must leave the world alone.</param>
     /// <param name="pose">Makes a draft of what was built, on the game's thread.</param>

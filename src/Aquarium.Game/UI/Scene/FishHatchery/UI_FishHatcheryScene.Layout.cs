@@ -20,7 +20,8 @@ public sealed partial class UI_FishHatcheryScene
 
     private static UINode Mileage(HatcheryView view) =>
         Kit.Framed(
-                Kit.Showcase(Kit.Picture(out var prize, Theme.Size.HeroIcon).Bobbing())
+                // A fish's icon reaches nearly to its edges: a hero-sized one would brush the narrow upright window.
+                Kit.Showcase(Kit.Picture(out var prize, Theme.Size.HeroIcon - Theme.Gap.Large).Bobbing())
                     .Turning(portrait: it => it.Width(PRIZE_WIDTH).Grow(0), landscape: it => it.Width(null).Grow()),
                 Kit.Column(
                     Kit.Label(Texts.HatcheryMileageTitle, eText.Heading),
