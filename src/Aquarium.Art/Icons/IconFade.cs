@@ -15,6 +15,8 @@ internal sealed class IconFade(Texture icon, Texture from, Texture to)
 
     private float m_elapsed;
 
+    public Texture Icon => icon;
+
     /// <summary>Moves the blend on by a frame's time, and says whether the icon now shows the photograph alone.</summary>
     public bool Step(float seconds)
     {

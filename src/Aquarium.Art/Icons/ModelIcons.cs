@@ -38,13 +38,14 @@ public sealed class ModelIcons : FrameSystem
     /// <summary>Whether some icon that was asked for is still to come.</summary>
     public static bool IsBusy => World.System<ModelIcons>() is var icons && (icons.m_waiting.Count > 0 || icons.m_developing.Count > 0 || icons.m_fading.Count > 0);
 
-    /// <summary>Whether this icon still shows its bubbles, its photograph yet to be filled in.</summary>
+    /// <summary>Whether this icon still shows its bubbles, or some of them: its photograph is yet to be filled in or to blend in.</summary>
     public static bool IsArriving(Texture? icon)
     {
         var icons = World.System<ModelIcons>();
         lock (icons.m_waiting)
         {
-            return icon is not null && (icons.m_waiting.Exists(order => order.Icon == icon) || icons.m_developing?.Icon == icon);
+            return icon is not null && (icons.m_waiting.Exists(order => order.Icon == icon)
+                || icons.m_developing.Exists(order => order.Icon == icon) || icons.m_fading.Exists(fade => fade.Icon == icon));
         }
     }
 
