@@ -94,6 +94,30 @@ public sealed class MainSceneTests : RulesTest
         Assert.Equal(Tables.ShopPackageReward.FindPackageIndexByItem(eRewardType.Fishbowl, 10), param.shortcutPackageIdx);
     }
 
+    [Theory]
+    [InlineData(1 / 30.0)]
+    [InlineData(0.5)]
+    [InlineData(1.0)]
+    public void The_bowls_name_is_read_over_the_new_bowl_however_slow_the_frames(double frameSeconds)
+    {
+        using var game = TestGame.Start(Profiles.Mid);
+        game.Tap("Bowl 2").Until(() => UIMgr.Instance.IsTransitionCovering);
+        var banner = Reach.Find("BowlTitle").Single();
+        for (var frames = 0; UIMgr.Instance.IsTransitionCovering; frames++)
+        {
+            _ = frames < 20 ? game.LongFrame(frameSeconds) : throw new TimeoutException("the curtain never lifts");
+        }
+
+        var inView = 0.0;
+        while (banner.IsActiveInTree)
+        {
+            game.LongFrame(frameSeconds);
+            inView += Reach.AlphaOf(banner) > 0.5f ? frameSeconds : 0;
+        }
+
+        Assert.True(inView >= 2.5, $"the name stands over the new bowl for only {inView} s");
+    }
+
     [Fact]
     public void A_dialog_opened_while_the_bowls_name_shows_stands_in_front_of_it()
     {

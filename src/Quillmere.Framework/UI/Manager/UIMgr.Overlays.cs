@@ -18,6 +18,9 @@ public sealed partial class UIMgr
 
     public bool IsTransition => m_transitionEffect.Owner.Active;
 
+    /// <summary>Whether the bubble curtain still hides the screen, before it begins to lift.</summary>
+    public bool IsTransitionCovering => IsTransition && m_transitionEffect.IsCovering;
+
     public void ShowIndicator() => m_indicator.SetActive(true);
 
     public void HideIndicator() => m_indicator.SetActive(false);
