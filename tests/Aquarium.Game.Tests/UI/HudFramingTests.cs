@@ -19,14 +19,13 @@ public sealed class HudFramingTests : SocialTest
     public void Every_kind_of_bowl_is_framed_clear_of_the_HUD(bool isTurned)
     {
         using var game = TestGame.Start(Profiles.Full);
-        var touching = new List<string>();
-        foreach (int stage in EveryStageShown(game, isTurned))
+        var touching = TouchingOnEveryStage(game, isTurned, stage =>
         {
-            var bowl = TestGame.BowlPixels();
-            touching.AddRange(Hud().Where(piece => (isTurned || IsInBar(piece.Part)) && bowl.Any(Widened(piece.Rect).Contains))
-                .Select(piece => $"bowl {stage} and {piece.Part.Path}"));
             AssertInsideWindow<UI_MainScene>($"bowl {stage}");
-        }
+            var bowl = TestGame.BowlPixels();
+            return Hud().Where(piece => (isTurned || IsInBar(piece.Part)) && bowl.Any(Widened(piece.Rect).Contains))
+                .Select(piece => $"bowl {stage} and {piece.Part.Path}");
+        });
 
         Assert.True(touching.Count == 0, $"Nearer each other than a gap: {string.Join(", ", touching)}");
 
@@ -46,14 +45,13 @@ public sealed class HudFramingTests : SocialTest
     public void The_bowls_name_keeps_a_gap_from_every_control_and_its_pictures(bool isTurned)
     {
         using var game = TestGame.Start(Profiles.Full);
-        var touching = new List<string>();
-        foreach (int stage in EveryStageShown(game, isTurned))
+        var touching = TouchingOnEveryStage(game, isTurned, stage =>
         {
             game.Until(() => Reach.AlphaOf(Reach.Find(BANNER).Single()) > 0.5f, "the bowl's name shows");
             var banner = Widened(Reach.Find(BANNER).Single().ScreenRect);
-            touching.AddRange(Hud().Where(piece => !piece.Part.Path.Contains(BANNER, StringComparison.Ordinal) && !piece.Rect.Intersect(banner).IsEmpty)
-                .Select(piece => $"over bowl {stage}, {piece.Part.Path}"));
-        }
+            return Hud().Where(piece => !piece.Part.Path.Contains(BANNER, StringComparison.Ordinal) && !piece.Rect.Intersect(banner).IsEmpty)
+                .Select(piece => $"over bowl {stage}, {piece.Part.Path}");
+        });
 
         Assert.True(touching.Count == 0, $"Nearer the bowl's name than a gap: {string.Join(", ", touching)}");
     }
@@ -88,6 +86,10 @@ public sealed class HudFramingTests : SocialTest
         part.Path.Contains($"/{TOP_BAR}/", StringComparison.Ordinal) || part.Path.EndsWith($"/{HudPath.SWITCHER}", StringComparison.Ordinal);
 
     /// <summary>Turns the screen when asked, then shows each stage bowl that the player owns in turn.</summary>
+    /// <summary>What touches in each stage bowl, shown in turn; each bowl's list is taken while that bowl shows.</summary>
+    private static List<string> TouchingOnEveryStage(TestGame game, bool isTurned, Func<int, IEnumerable<string>> touchingIn) =>
+        [.. EveryStageShown(game, isTurned).SelectMany(stage => touchingIn(stage).ToList())];
+
     private static IEnumerable<int> EveryStageShown(TestGame game, bool isTurned)
     {
         (isTurned ? game.Turn() : game).Run(1);
