@@ -104,7 +104,9 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         {
             if (this.IsAlive())
             {
+#pragma warning disable RS0030 // A continuation reads the finished call it follows.
                 then(ended.Result);
+#pragma warning restore RS0030
             }
         }),
         TaskScheduler.Default);

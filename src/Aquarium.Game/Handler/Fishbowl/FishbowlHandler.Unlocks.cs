@@ -39,7 +39,7 @@ public sealed partial class FishbowlHandler
         Profile.fishbowl.AddFishbowl(fishbowlIdx);
         if (Tables.Deco.GroupDict.TryGetValue(fishbowlIdx, out var decorations))
         {
-            Profile.deco.AddUnlockedDeco(decorations.Select(row => row.Index).ToList());
+            Profile.deco.AddUnlockedDeco([.. decorations.Select(row => row.Index)]);
         }
 
         Save(eUserDataType.Fishbowl, eUserDataType.Deco);
