@@ -27,12 +27,18 @@ internal sealed class RedirectListener
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     private readonly SignInPageTexts m_texts;
     private readonly TaskCompletionSource<string> m_verdict = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly CancellationTokenSource m_closing = new();
+    private readonly CancellationTokenSource m_closing;
+    private readonly TimeProvider m_time;
+    private readonly DateTimeOffset m_comeBackBy;
     private int m_hasAnswer;
 
-    public RedirectListener(SignInPageTexts texts)
+    /// <param name="browserPatience">How long the browser may take to come back, even when the game gives up sooner.</param>
+    public RedirectListener(SignInPageTexts texts, TimeProvider time, TimeSpan browserPatience)
     {
         m_texts = texts;
+        m_time = time;
+        m_comeBackBy = time.GetUtcNow() + browserPatience;
+        m_closing = new CancellationTokenSource(Timeout.InfiniteTimeSpan, time);
         m_listener.Start();
 
         // A sign-in may end before the browser is sent here, and then nothing listens that could close the port.
@@ -63,8 +69,11 @@ internal sealed class RedirectListener
     private void Conclude(string verdict)
     {
         m_verdict.TrySetResult(verdict);
-        // Stays a while even when the browser has not come back yet: if it comes, its page says how the sign-in ended.
-        m_closing.CancelAfter(LINGER);
+
+        // A browser that has not come back yet may still come as long as the provider's page is open, and a closed port
+        // would leave it on an error page of its own; one that has been here needs only its page's last refresh.
+        var stay = Volatile.Read(ref m_hasAnswer) == 0 ? m_comeBackBy - m_time.GetUtcNow() : TimeSpan.Zero;
+        m_closing.CancelAfter(stay > LINGER ? stay : LINGER);
     }
 
     private async Task Listen(string state, TaskCompletionSource<string> answer)
@@ -116,7 +125,7 @@ internal sealed class RedirectListener
         else
         {
             // A game that has stopped listening must not leave the page waiting for ever.
-            _ = Task.Delay(VERDICT_PATIENCE, m_closing.Token).ContinueWith(
+            _ = Task.Delay(VERDICT_PATIENCE, m_time, m_closing.Token).ContinueWith(
                 _ => Conclude(m_texts.Done), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
