@@ -20,24 +20,24 @@ internal sealed class RedirectListener
     private const string PAGE_BODY =
         "<body dir='auto' style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>";
 
-    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict.
+    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict:
+    // for the page's last refresh, or, while the browser has not come back, for as long as a provider's sign-in page
+    // commonly stays good. A closed port would leave the browser on an error page of its own.
     private static readonly TimeSpan VERDICT_PATIENCE = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LINGER = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan UNANSWERED_LINGER = TimeSpan.FromMinutes(10);
 
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     private readonly SignInPageTexts m_texts;
     private readonly TaskCompletionSource<string> m_verdict = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly CancellationTokenSource m_closing;
     private readonly TimeProvider m_time;
-    private readonly DateTimeOffset m_comeBackBy;
     private int m_hasAnswer;
 
-    /// <param name="browserPatience">How long the browser may take to come back, even when the game gives up sooner.</param>
-    public RedirectListener(SignInPageTexts texts, TimeProvider time, TimeSpan browserPatience)
+    public RedirectListener(SignInPageTexts texts, TimeProvider time)
     {
         m_texts = texts;
         m_time = time;
-        m_comeBackBy = time.GetUtcNow() + browserPatience;
         m_closing = new CancellationTokenSource(Timeout.InfiniteTimeSpan, time);
         m_listener.Start();
 
@@ -69,11 +69,7 @@ internal sealed class RedirectListener
     private void Conclude(string verdict)
     {
         m_verdict.TrySetResult(verdict);
-
-        // A browser that has not come back yet may still come as long as the provider's page is open, and a closed port
-        // would leave it on an error page of its own; one that has been here needs only its page's last refresh.
-        var stay = Volatile.Read(ref m_hasAnswer) == 0 ? m_comeBackBy - m_time.GetUtcNow() : TimeSpan.Zero;
-        m_closing.CancelAfter(stay > LINGER ? stay : LINGER);
+        m_closing.CancelAfter(Volatile.Read(ref m_hasAnswer) == 0 ? UNANSWERED_LINGER : LINGER);
     }
 
     private async Task Listen(string state, TaskCompletionSource<string> answer)

@@ -32,7 +32,7 @@ public sealed partial class ServiceClient
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel, m_closing.Token);
             deadline.CancelAfter(BROWSER_PATIENCE);
-            var redirect = new RedirectListener(page, BrowserClock, BROWSER_PATIENCE);
+            var redirect = new RedirectListener(page, BrowserClock);
             var proving = await BrowserSignIn.Run(offer, redirect, openBrowser, Timeout, deadline.Token);
             if (proving.IsOk)
             {

@@ -12,8 +12,9 @@ internal sealed class ProviderKeys(string address, IDocumentRetriever documents,
     /// longest that a stranger's unknown key can keep a new key of the provider refused.</summary>
     public static readonly TimeSpan REFETCH_FLOOR = TimeSpan.FromSeconds(1);
 
-    /// <summary>A fetch is given up after this, well within the game's own patience for the sign-in.</summary>
-    public static readonly TimeSpan FETCH_TIMEOUT = TimeSpan.FromSeconds(3);
+    /// <summary>A fetch is given up after this: half the game's own patience, so that a token which waits for one still
+    /// has its answer in time.</summary>
+    public static readonly TimeSpan FETCH_TIMEOUT = TimeSpan.FromSeconds(5);
 
     private static readonly TimeSpan LIFETIME = TimeSpan.FromHours(12);
     private static readonly TimeSpan SLOW_FETCH = TimeSpan.FromSeconds(1);

@@ -94,6 +94,12 @@ internal sealed class IdentityProvider : IAsyncDisposable
     {
         var provider = new IdentityProvider();
         await provider.m_app.StartAsync();
+
+        // A provider's first answers are slow while it warms up; a real one has been up for long.
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        await http.GetStringAsync(provider.Issuer + ".well-known/openid-configuration");
+        await http.GetStringAsync(provider.Issuer + ".well-known/jwks");
+        provider.m_keySetRequests = 0;
         return provider;
     }
 
