@@ -41,9 +41,12 @@ internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time, ILo
         }
 
         return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token } && IsIssuedYet(token)
-            ? new ProviderPerson($"{token.Issuer} {token.Subject}", token.ValidTo + CLOCK_SKEW, SpentHashOf(idToken))
+            ? new ProviderPerson($"{token.Issuer} {token.Subject}", UnixMilliseconds(token.ValidTo + CLOCK_SKEW), SpentHashOf(idToken))
             : null;
     }
+
+    private static long UnixMilliseconds(DateTime utc) =>
+        new DateTimeOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
 
     // Only the signed part: a signature can be written in more than one way that decodes to the same bytes.
     private static byte[] SpentHashOf(string idToken) => Secrets.Hash(idToken[..idToken.LastIndexOf('.')]);

@@ -87,8 +87,8 @@ internal sealed class ProviderFeature(Database database, Calendar calendar, Sess
         }
 
         int spent = await work.Execute(
-            "INSERT INTO spent_tokens VALUES (@SpentHash, @until) ON CONFLICT DO NOTHING",
-            new { person.SpentHash, until = new DateTimeOffset(person.ValidUntil).ToUnixTimeMilliseconds() });
+            "INSERT INTO spent_tokens VALUES (@SpentHash, @ValidUntil) ON CONFLICT DO NOTHING",
+            new { person.SpentHash, person.ValidUntil });
         if (spent == 0)
         {
             throw new Refusal(eStatus.Forbidden, "The provider's token has been used already.");

@@ -32,6 +32,6 @@ internal sealed class ProviderVerifier(ServiceSettings settings, ILogger log)
     // Other programs and users can reach the loopback port too, but they do not have the key.
     private ProviderPerson? StandInOf(string key) =>
         CryptographicOperations.FixedTimeEquals(Secrets.Hash(key), Secrets.Hash(settings.StandInKey!))
-            ? new ProviderPerson("stand-in", DateTime.MaxValue)
+            ? new ProviderPerson("stand-in", long.MaxValue)
             : null;
 }
