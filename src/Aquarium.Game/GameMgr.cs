@@ -1,3 +1,13 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Notification;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+using Aquarium.Game.UI;
+
 namespace Aquarium.Game;
 
 /// <summary>Holds every rule handler of the aquarium, starts the game after sign-in, and saves it when the player leaves.</summary>

@@ -1,4 +1,4 @@
-using static Aquarium.Game.eMiniGameType;
+using static Aquarium.Game.App.eMiniGameType;
 
 namespace Aquarium.MiniGames.Tests;
 

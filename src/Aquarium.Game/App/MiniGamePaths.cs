@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.App;
 
 /// <summary>Where the catalog holds the mini-games.</summary>
 public static class MiniGamePaths

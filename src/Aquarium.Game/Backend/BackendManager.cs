@@ -1,6 +1,9 @@
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The game's one gateway to the service. Each operation answers once, through its callback, on the main thread.</summary>
 public sealed partial class BackendManager : Singleton<BackendManager>

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Owns the player's profile, and carries it to and from the device and the server.</summary>
 public sealed partial class DataMgr : Singleton<DataMgr>

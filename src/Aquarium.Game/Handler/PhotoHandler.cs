@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Takes a picture of the screen, and saves or shares it.</summary>
 public sealed class PhotoHandler : RuleHandler

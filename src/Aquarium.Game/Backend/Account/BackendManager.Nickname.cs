@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

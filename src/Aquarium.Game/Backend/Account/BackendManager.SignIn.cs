@@ -1,6 +1,9 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // Token and guest sign-in, sign-out and the support view.
 public sealed partial class BackendManager

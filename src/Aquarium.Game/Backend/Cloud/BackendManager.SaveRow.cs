@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // The player's row of "USER_DATA": the one cloud copy of the profile.
 public sealed partial class BackendManager

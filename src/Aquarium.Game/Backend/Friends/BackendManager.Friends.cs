@@ -1,6 +1,7 @@
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.
 public sealed partial class BackendManager

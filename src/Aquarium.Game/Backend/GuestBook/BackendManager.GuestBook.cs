@@ -1,6 +1,8 @@
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // Signing other players' guest books, and reading one's own.
 public sealed partial class BackendManager

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Aquarium.Game.App;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // The mini-games' weekly boards. The rows held are those of the game that was last asked for.
 public sealed partial class BackendManager

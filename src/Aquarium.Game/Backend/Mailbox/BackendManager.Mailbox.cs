@@ -1,6 +1,7 @@
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // The mailbox. A post is granted when the service confirms its claim, and only once.
 public sealed partial class BackendManager

@@ -1,6 +1,8 @@
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 // Other players: their tanks, the search for them, and the recommended ones.
 public sealed partial class BackendManager

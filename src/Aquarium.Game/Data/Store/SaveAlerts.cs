@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Data;
 
 /// <summary>Tells the player when the saved game had to be repaired, or cannot be written.</summary>
 public sealed class SaveAlerts : Component

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Passes on each shake of the food box's clip.</summary>
 public sealed class FishbowlFeedBoxAnimationEvent : Component

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Fish dive into a bubble, it floats out of their bowl, and comes down in the player's tank.</summary>
 public sealed class SendCinematic : Component

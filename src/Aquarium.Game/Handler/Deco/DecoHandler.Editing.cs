@@ -1,4 +1,10 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 public sealed partial class DecoHandler
 {

@@ -1,6 +1,11 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Handler;
 
 /// <summary>The decorations of the tank on show: builds and clears them, and sets the sky.</summary>
 public sealed partial class DecoHandler : RuleHandler

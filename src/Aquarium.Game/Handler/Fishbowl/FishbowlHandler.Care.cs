@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Looking after a bowl: refilling its water, buying food and feeding.
 public sealed partial class FishbowlHandler

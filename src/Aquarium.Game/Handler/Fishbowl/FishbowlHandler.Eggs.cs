@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Buying eggs: each is a weighted draw among the species of its bowl.
 public sealed partial class FishbowlHandler

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Moving a fish on to its next level once it has grown enough, or buying all of its growth at once.
 public sealed partial class FishbowlHandler

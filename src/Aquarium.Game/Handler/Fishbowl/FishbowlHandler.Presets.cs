@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Selling further layouts of the own tank.
 public sealed partial class FishbowlHandler

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Selling fully grown fish for coins and experience.
 public sealed partial class FishbowlHandler

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 // Which bowls the player owns: stage bowls come with the level, package bowls with their package.
 public sealed partial class FishbowlHandler
