@@ -65,6 +65,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         RestoreOrientation();
         UIMgr.Instance.Fade();
         TableMgr.Instance.Initialize();
+        DataMgr.Instance.Owner.SafeGetComponent<SaveAlerts>();
         DataMgr.Instance.Load();
         InitializeHandlers();
         InitializeSetting();

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Data;
 
