@@ -1,6 +1,5 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

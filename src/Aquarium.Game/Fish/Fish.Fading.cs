@@ -1,5 +1,6 @@
 using Aquarium.Game.Handler;
 
+
 namespace Aquarium.Game.Fishes;
 
 public sealed partial class Fish

@@ -1,6 +1,5 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.Handler;
 using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Fishbowls;

@@ -1,5 +1,4 @@
 using Aquarium.Game.Data;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

@@ -1,5 +1,4 @@
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

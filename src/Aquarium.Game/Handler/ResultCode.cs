@@ -1,4 +1,3 @@
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

@@ -1,5 +1,6 @@
 using Aquarium.Game.UI;
 
+
 namespace Aquarium.Game.Table;
 
 /// <summary>Maps between enumerations that name the same things.</summary>

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

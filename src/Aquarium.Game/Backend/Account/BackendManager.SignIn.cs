@@ -1,7 +1,7 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Data;
-using Aquarium.Game.UI;
 using Aquarium.Online;
+using Aquarium.Game.App;
+using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Backend;
 

@@ -1,5 +1,6 @@
 using Aquarium.Game.UI;
 
+
 namespace Aquarium.Game.Backend;
 
 /// <summary>Asks for consent where the settings require it, and remembers the answer on this device.</summary>

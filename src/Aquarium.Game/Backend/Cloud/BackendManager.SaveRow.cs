@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Aquarium.Game.Data;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

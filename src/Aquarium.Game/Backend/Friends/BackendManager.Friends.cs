@@ -1,4 +1,3 @@
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

@@ -1,5 +1,4 @@
 using Aquarium.Game.Data;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

@@ -1,5 +1,6 @@
 using Aquarium.Game.UI;
 
+
 namespace Aquarium.Game.Fishes;
 
 /// <summary>Floats above a fish: it faces the camera, keeps its size whatever the fish's, and fades with the HUD.</summary>

@@ -1,7 +1,6 @@
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

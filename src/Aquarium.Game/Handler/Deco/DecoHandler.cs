@@ -3,7 +3,6 @@ using Aquarium.Game.Cameras;
 using Aquarium.Game.Data;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

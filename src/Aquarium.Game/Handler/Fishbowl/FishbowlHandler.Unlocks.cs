@@ -1,6 +1,5 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

@@ -1,5 +1,5 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Table;
+using Aquarium.Game.App;
 
 namespace Aquarium.Game.UI;
 
