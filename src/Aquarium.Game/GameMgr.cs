@@ -1,5 +1,6 @@
 using Aquarium.Game.App;
 using Aquarium.Game.Backend;
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Handler;

@@ -1,4 +1,5 @@
 using Aquarium.Game.Backend;
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;

@@ -1,5 +1,6 @@
 using Aquarium.Game.Config;
 
+
 namespace Aquarium.Game.App;
 
 /// <summary>Switches on the debugging aids that the build's configuration asks for.</summary>

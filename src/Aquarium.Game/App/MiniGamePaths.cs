@@ -1,3 +1,6 @@
+using Aquarium.Game.Config;
+
+
 namespace Aquarium.Game.App;
 
 /// <summary>Where the catalog holds the mini-games.</summary>

@@ -1,3 +1,4 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Fishbowls;
 
 namespace Aquarium.Game.App;

@@ -1,9 +1,9 @@
 using System.Globalization;
+using Aquarium.Game.App;
 using Aquarium.Game.Config;
 using Aquarium.Game.Data;
-using Aquarium.Online;
-using Aquarium.Game.App;
 using Aquarium.Game.UI;
+using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;
 

@@ -1,8 +1,8 @@
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishbowls;
-using Aquarium.Game.Table;
 using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 using Aquarium.Game.Tutorial;
 
 namespace Aquarium.Game.Fishes;

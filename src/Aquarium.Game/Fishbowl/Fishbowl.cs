@@ -1,7 +1,7 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.Table;
 using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Fishbowls;
 

@@ -1,5 +1,5 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.App;
 using Aquarium.Game.Handler;
 
 namespace Aquarium.Game.Fishbowls;

@@ -1,8 +1,8 @@
 using Aquarium.Art;
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.Table;
 using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Fishbowls;
 

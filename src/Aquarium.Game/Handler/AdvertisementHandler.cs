@@ -1,6 +1,6 @@
+using Aquarium.Game.Backend;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Game.Backend;
 using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;

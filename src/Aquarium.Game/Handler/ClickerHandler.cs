@@ -1,5 +1,5 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
-using Aquarium.Game.App;
 
 namespace Aquarium.Game.Handler;
 

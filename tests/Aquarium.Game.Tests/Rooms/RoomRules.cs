@@ -11,9 +11,19 @@ public static partial class RoomRules
     // folder's name, and a namespace of that name would hide the type from every room of the game.
     public static readonly IReadOnlyDictionary<string, string> ROOM_OF_FOLDER = new Dictionary<string, string>
     {
-        ["App"] = "App", ["Backend"] = "Backend", ["Camera"] = "Cameras", ["Config"] = "Config", ["Data"] = "Data",
-        ["Deco"] = "Decos", ["Effects"] = "Effects", ["Fish"] = "Fishes", ["Fishbowl"] = "Fishbowls",
-        ["Handler"] = "Handler", ["Notification"] = "Notification", ["Table"] = "Table", ["Tutorial"] = "Tutorial",
+        ["App"] = "App",
+        ["Backend"] = "Backend",
+        ["Camera"] = "Cameras",
+        ["Config"] = "Config",
+        ["Data"] = "Data",
+        ["Deco"] = "Decos",
+        ["Effects"] = "Effects",
+        ["Fish"] = "Fishes",
+        ["Fishbowl"] = "Fishbowls",
+        ["Handler"] = "Handler",
+        ["Notification"] = "Notification",
+        ["Table"] = "Table",
+        ["Tutorial"] = "Tutorial",
         ["UI"] = "UI",
     };
 

@@ -1,8 +1,8 @@
+using Aquarium.Game.App;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Online;
-using Aquarium.Game.App;
 using Aquarium.Game.UI;
+using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;
 

@@ -1,7 +1,7 @@
-using Aquarium.Game.Data;
-using Aquarium.Online;
 using Aquarium.Game.App;
+using Aquarium.Game.Data;
 using Aquarium.Game.UI;
+using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;
 

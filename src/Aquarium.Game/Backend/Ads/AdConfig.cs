@@ -1,5 +1,6 @@
 using Aquarium.Game.Config;
 
+
 namespace Aquarium.Game.Backend;
 
 /// <summary>The settings of the rewarded interludes, from "AdConfig.json" unless others were provided as a service.</summary>

@@ -1,5 +1,5 @@
-using Aquarium.Game.Data;
 using Aquarium.Game.App;
+using Aquarium.Game.Data;
 using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Backend;

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Aquarium.Online;
-using Aquarium.Game.App;
+using Aquarium.Game.Config;
 using Aquarium.Game.UI;
+using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;
 

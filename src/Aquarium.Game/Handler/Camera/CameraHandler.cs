@@ -1,7 +1,7 @@
+using Aquarium.Game.App;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.App;
 using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;

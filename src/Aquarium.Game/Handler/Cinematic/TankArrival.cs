@@ -1,7 +1,7 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.App;
 
 namespace Aquarium.Game.Handler;
 

@@ -1,7 +1,7 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Table;
-using Aquarium.Game.App;
 using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;

@@ -1,6 +1,6 @@
 using Aquarium.Art;
-using Aquarium.Game.Table;
 using Aquarium.Game.App;
+using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Handler;
 

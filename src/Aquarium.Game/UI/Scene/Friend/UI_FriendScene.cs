@@ -1,7 +1,7 @@
+using Aquarium.Game.App;
 using Aquarium.Game.Backend;
 using Aquarium.Game.Data;
 using Aquarium.Online;
-using Aquarium.Game.App;
 
 namespace Aquarium.Game.UI;
 

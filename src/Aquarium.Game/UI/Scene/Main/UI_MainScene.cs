@@ -1,9 +1,9 @@
+using Aquarium.Game.App;
 using Aquarium.Game.Backend;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
 using Aquarium.Game.Tutorial;
-using Aquarium.Game.App;
 
 namespace Aquarium.Game.UI;
 

@@ -1,7 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Game.App;
 
 namespace Aquarium.Game.UI;
 

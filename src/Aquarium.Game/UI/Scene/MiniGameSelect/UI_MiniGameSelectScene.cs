@@ -1,5 +1,6 @@
-using Aquarium.Game.Table;
 using Aquarium.Game.App;
+using Aquarium.Game.Config;
+using Aquarium.Game.Table;
 
 namespace Aquarium.Game.UI;
 
