@@ -3,10 +3,43 @@ namespace Aquarium.Game.Tests;
 /// <summary>The game's rooms keep their direction: the real tree, and small trees that break it.</summary>
 public sealed class RoomTests
 {
-    // Uses that go against the direction because the game's rules call for them.
+    // Uses against the direction, each with why. The first kinds are what the game's rules ask for; the last ones are
+    // calls up from the world to the rules, and from the service to its popups, still waiting to become events.
     private static readonly RoomRules.Exception[] s_exceptions =
     [
+        .. Crossing("UI", "the profile raises the coin and level counters' own refresh events",
+            "Data/Player/UserCurrencyData.cs", "Data/Player/UserLevelData.cs"),
+        .. Crossing("UI", "a decoration tab's category maps to a table's category", "Table/EnumConversion.cs"),
+        .. Crossing("Data", "a package bowl's rewards follow the stage bowl the player has reached",
+            "Table/Fishbowl/FishbowlTableRowData.cs"),
+        .. Crossing("UI", "a rule shows its own result: the lucky box's prize, a toast, the main screen's counters",
+            "Handler/AdvertisementHandler.cs", "Handler/CoinFeverHandler.cs", "Handler/Fishbowl/FishbowlHandler.Sending.cs",
+            "Handler/LuckyBox/LuckyBoxHandler.cs"),
+        .. Crossing("Tutorial", "buying the first egg moves the egg tutorial on", "Handler/Fishbowl/FishbowlHandler.Eggs.cs"),
+        .. Crossing("Backend", "an advertisement is watched through the service's ad controllers", "Handler/AdvertisementHandler.cs"),
+        .. Crossing("App", "the camera and the lucky box load scenes of their own",
+            "Handler/Camera/CameraHandler.cs", "Handler/LuckyBox/LuckyBoxHandler.cs", "Handler/LuckyBox/GachaEnvironment.cs"),
+        .. Crossing("App", "a screen loads another scene, or hands a visit to the mini-game it starts",
+            "UI/Scene/Main/UI_MainScene.cs", "UI/Scene/Friend/UI_FriendScene.cs", "UI/Scene/MiniGameSelect/UI_MiniGameSelectScene.cs"),
+        .. Crossing("App", "signing in, out or over starts the game again from its first scene",
+            "Backend/BackendManager.Startup.cs", "Backend/Account/BackendManager.Providers.cs",
+            "Backend/Account/BackendManager.SignIn.cs", "Backend/Cloud/CloudHandler.cs"),
+        .. Crossing("UI", "the service asks the player: sign-in, update, consent, advertisement and cloud popups, toasts",
+            "Backend/BackendManager.Startup.cs", "Backend/Account/BackendManager.Providers.cs",
+            "Backend/Account/BackendManager.SignIn.cs", "Backend/Ads/MobileAdsConsentController.cs",
+            "Backend/Ads/RewardedAdController.cs", "Backend/Cloud/CloudHandler.cs", "Backend/Cloud/CloudSummary.cs",
+            "Backend/Leaderboards/BackendManager.Leaderboards.cs"),
+        .. Crossing("Handler", "a tapped fish, decoration or bowl asks its rule, and follows the camera's",
+            "Fish/Fish.cs", "Fish/Fish.Fading.cs", "Deco/Deco.cs", "Fishbowl/Fishbowl.cs", "Fishbowl/BowlModels.cs",
+            "Fishbowl/BowlTemplates.cs", "Fishbowl/StageFishbowl.Evolution.cs", "Fishbowl/Tank.cs", "Fishbowl/UserFishbowl.cs"),
+        .. Crossing("Tutorial", "a fish's marks wait for the tutorial that points at them",
+            "Fish/Fish.cs", "Fish/Hud/FishHud.cs", "Fish/Hud/FishStatusBar.cs"),
+        .. Crossing("UI", "marks over the world hide with the screen's canvas, and a placed decoration opens its screen",
+            "Fish/Hud/Bubble.cs", "Fish/Hud/FishMarker.cs", "Deco/Deco.cs"),
     ];
+
+    private static IEnumerable<RoomRules.Exception> Crossing(string room, string why, params string[] paths) =>
+        paths.Select(path => new RoomRules.Exception(path, room, why));
 
     [Fact]
     public void Every_file_of_the_game_keeps_to_its_room()

@@ -2,7 +2,6 @@ using Aquarium.Game.App;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

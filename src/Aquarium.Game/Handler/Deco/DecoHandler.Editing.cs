@@ -2,7 +2,6 @@ using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 

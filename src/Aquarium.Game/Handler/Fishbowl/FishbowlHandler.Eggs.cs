@@ -1,7 +1,6 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
 using Aquarium.Game.Tutorial;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Handler;
 
