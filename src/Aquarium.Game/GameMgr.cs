@@ -66,6 +66,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         RestoreOrientation();
         UIMgr.Instance.Fade();
         TableMgr.Instance.Initialize();
+        // Watches the save from the first reading on: it tells of damaged sections, and starts again after a failed step.
         DataMgr.Instance.Owner.SafeGetComponent<SaveAlerts>();
         DataMgr.Instance.Load();
         InitializeHandlers();
