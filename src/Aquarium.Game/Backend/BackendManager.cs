@@ -1,5 +1,5 @@
+using Aquarium.Game.Config;
 using Aquarium.Game.Data;
-using Aquarium.Game.Table;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

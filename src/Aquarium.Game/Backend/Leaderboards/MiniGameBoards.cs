@@ -1,6 +1,5 @@
 using System.Globalization;
 using Aquarium.Game.Config;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
 namespace Aquarium.Game.Backend;

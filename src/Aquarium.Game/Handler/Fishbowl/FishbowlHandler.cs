@@ -1,5 +1,6 @@
 using Aquarium.Game.Data;
 using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
 using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Handler;
