@@ -1,4 +1,3 @@
-
 namespace Aquarium.Game.Handler;
 
 /// <summary>What the handlers answer: <see cref="DONE"/>, or the reason for a refusal, numbered for each operation.</summary>

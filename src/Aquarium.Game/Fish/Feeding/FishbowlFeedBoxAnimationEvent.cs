@@ -1,4 +1,3 @@
-
 namespace Aquarium.Game.Fishes;
 
 /// <summary>Passes on each shake of the food box's clip.</summary>

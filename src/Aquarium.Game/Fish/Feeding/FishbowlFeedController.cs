@@ -1,4 +1,3 @@
-
 namespace Aquarium.Game.Fishes;
 
 /// <summary>Runs a stage bowl's feeding show and owns the pellets in its water. It hangs above the surface.</summary>
