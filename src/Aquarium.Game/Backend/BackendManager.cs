@@ -44,7 +44,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     protected override void OnAwakeSingleton()
     {
         World.KeepAcrossLoads(Owner);
-        s_playerDataRowInDate = "";
+        s_playerDataRowInDate.Value = "";
     }
 
     private static bool IsFresh(DateTime stamp, TimeSpan lifetime) => Now - stamp < lifetime;
@@ -119,7 +119,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
 
         m_accountInDate = MyInDate;
         m_accountChanges++;
-        s_playerDataRowInDate = "";
+        s_playerDataRowInDate.Value = "";
         ForgetFriends();
         ForgetOtherPlayers();
         ForgetMessages();

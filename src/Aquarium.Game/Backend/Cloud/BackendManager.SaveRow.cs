@@ -6,7 +6,7 @@ namespace Aquarium.Game;
 // The player's row of "USER_DATA": the one cloud copy of the profile.
 public sealed partial class BackendManager
 {
-    private static string s_playerDataRowInDate = "";
+    private static readonly RunLocal<string> s_playerDataRowInDate = new(static () => "");
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
     public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
@@ -17,7 +17,7 @@ public sealed partial class BackendManager
             return;
         }
 
-        s_playerDataRowInDate = row.RowKey;
+        s_playerDataRowInDate.Value = row.RowKey;
         result.SafeInvoke(true, ReadFormOf(row));
     });
 
@@ -26,7 +26,7 @@ public sealed partial class BackendManager
     public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
     {
         ShowIndicator();
-        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate), write =>
+        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate.Value), write =>
         {
             if (!write.IsOk)
             {
@@ -35,7 +35,7 @@ public sealed partial class BackendManager
                 return;
             }
 
-            s_playerDataRowInDate = write.Value.RowKey;
+            s_playerDataRowInDate.Value = write.Value.RowKey;
             var recommending = addToRandomTable
                 ? Service.SetRandomEntry(RECOMMENDED_FRIEND_UUID, Now.ToOADate())
                 : Service.DeleteRandomEntry(RECOMMENDED_FRIEND_UUID);
