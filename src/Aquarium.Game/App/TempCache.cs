@@ -5,7 +5,9 @@ namespace Aquarium.Game;
 /// <summary>What the aquarium and the mini-games tell each other across a scene load. Nothing here is saved.</summary>
 public static class TempCache
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     private static readonly RunLocal<StrongBox<bool>> m_openMinGameScene = new(static () => new(false));
+#pragma warning restore IDE1006
     private static readonly RunLocal<bool?> s_isLandscapeMode = new();
     private static readonly RunLocal<(eMiniGameType Type, FriendFishbowlData Tank, float ScrollPosition)?> s_miniGameVisitData = new();
 

@@ -34,5 +34,7 @@ public static class Chance
         return new Vector3(cos * girth, height, sin * girth);
     }
 
+#pragma warning disable RS0030 // Chance owns the game's one generator.
     internal static void Reset(int seed) => GameContext.Current.Chance = new Random(seed);
+#pragma warning restore RS0030
 }

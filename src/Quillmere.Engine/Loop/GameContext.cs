@@ -13,7 +13,7 @@ public sealed class GameContext
 
     /// <summary>The game whose frame this thread is stepping: a cheaper answer than the flow's, for the frame's many asks.</summary>
     [ThreadStatic]
-    private static GameContext? t_stepping;
+    private static GameContext? s_stepping;
 
     private object?[] m_slots = new object?[Math.Max(16, Volatile.Read(ref s_slotCount))];
 
@@ -23,7 +23,7 @@ public sealed class GameContext
     }
 
     /// <summary>The game that the calling code works for. Code that works for none gets a game of its own, made on first use.</summary>
-    public static GameContext Current => t_stepping ?? s_flow.Value ?? Enter(new GameContext(null));
+    public static GameContext Current => s_stepping ?? s_flow.Value ?? Enter(new GameContext(null));
 
     internal World.State World { get; } = new();
 
@@ -37,7 +37,9 @@ public sealed class GameContext
 
     internal Dictionary<Type, object> Services { get; } = [];
 
+#pragma warning disable RS0030 // The game's one generator, which Chance serves.
     internal Random Chance { get; set; } = new(0);
+#pragma warning restore RS0030
 
     internal Log.State Log { get; }
 
@@ -57,8 +59,8 @@ public sealed class GameContext
     /// <summary>Runs a part of a frame with this game as the thread's own; whatever it interrupted comes back after.</summary>
     internal SteppingScope Step()
     {
-        var before = t_stepping;
-        t_stepping = this;
+        var before = s_stepping;
+        s_stepping = this;
         return new SteppingScope(before);
     }
 
@@ -96,6 +98,6 @@ public sealed class GameContext
     /// <summary>Gives the thread back to the game it stepped before.</summary>
     internal readonly struct SteppingScope(GameContext? before) : IDisposable
     {
-        public void Dispose() => t_stepping = before;
+        public void Dispose() => s_stepping = before;
     }
 }
