@@ -24,7 +24,7 @@ public sealed class UI_FishMergeListItem : UIListItem<UI_FishMergeListItemData>
     {
         m_iconTex.Show(Species.IconPath);
         m_rarityText.Text = Numbers.Plain(Species.StarRarity);
-        m_pointText.Text = Localization.Format(Texts.HatcheryPoints, Species.HatchPoint);
+        m_pointText.Text = $"+{Numbers.Plain(Species.HatchPoint)}P";
         m_nameText.Text = Localization.Get(Species.TextcodeName);
         m_selectObj.SetActive(Chosen > 0);
         m_amountText.Text = $"<color=#ffc12d>{Chosen}</color>/{Data.fishData.amount}";
