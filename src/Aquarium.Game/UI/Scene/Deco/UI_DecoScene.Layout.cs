@@ -18,8 +18,8 @@ public sealed partial class UI_DecoScene
                 Kit.MenuButton("ResetDefault_Btn", Icons.HOME, Texts.BtnDecoDefault, out m_resetDefaultBtn, Theme.Size.Button),
                 Kit.MenuButton("Shop_Btn", Icons.DECO_SHOP, Texts.BtnDecoShop, out m_shopBtn, Theme.Size.Button))
                 .AsRow(Theme.Gap.Large),
-            ControlSwitch().At(eAnchor.BottomRight, Theme.Gap.Medium, Theme.Gap.Large),
-            Embed(out UI_DecoPresetItem _).At(eAnchor.BottomLeft, Theme.Gap.Medium, Theme.Gap.Large));
+            ControlSwitch().At(eAnchor.BottomRight, Theme.Gap.Medium, Theme.Gap.Large * 2),
+            Embed(out UI_DecoPresetItem _).At(eAnchor.BottomLeft, Theme.Gap.Medium, Theme.Gap.Large * 2));
         return Kit.Screen(
             handle,
             BesideDrawer(DRAWER_HEIGHT, DRAWER_WIDTH, Embed(out m_decoListContainer), stage),

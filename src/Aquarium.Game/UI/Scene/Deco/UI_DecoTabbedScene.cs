@@ -7,11 +7,9 @@ namespace Aquarium.Game.UI;
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
 public abstract class UI_DecoTabbedScene : UIScene
 {
-    private const float RAIL_MARGIN = 12;
-
-    /// <summary>Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned.</summary>
+    /// <summary>Eleven tabs of a whole control's size do not fit in one row, so they take two, or four when turned.</summary>
     private const int PORTRAIT_COLUMNS = 6;
-    private const int LANDSCAPE_COLUMNS = 2;
+    private const int LANDSCAPE_COLUMNS = 3;
 
     private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
     private UINode m_categoryContentRoot = null!;
@@ -56,18 +54,19 @@ public abstract class UI_DecoTabbedScene : UIScene
         }
     }
 
-    /// <summary>A drawer around a list, the tabs along its inner edge, and a stage that takes the rest of the screen.</summary>
+    /// <summary>A drawer that holds the tabs above a list, and a stage that takes the rest of the screen.</summary>
+    /// <remarks>The tabs share the drawer's paper, so that the controls read as one panel and not as buttons over the tank.</remarks>
     protected UINode BesideDrawer(float portraitHeight, float landscapeWidth, UINode list, UINode stage)
     {
-        float above = portraitHeight + Theme.Gap.Small + Theme.Gap.Tiny;
+        float rows = UI_DecoCategoryItem.Side * 2 + Theme.Gap.Tiny;
+        float high = portraitHeight + rows + Theme.Gap.Small;
+        float above = high + Theme.Gap.Small + Theme.Gap.Tiny;
         float beside = landscapeWidth + Theme.Gap.Small + Theme.Gap.Tiny;
-        float rail = UI_DecoCategoryItem.Side * 2 + Theme.Gap.Tiny;
-        m_categoryContentRoot = new UINode("Tabs").Catching().Rising().Turning(
-            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Dock(eAnchor.Bottom, rail, above).Width(-2 * RAIL_MARGIN),
-            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny).Dock(eAnchor.Right, rail, beside).Height(-2 * RAIL_MARGIN));
+        m_categoryContentRoot = new UINode("Tabs").Catching().Turning(
+            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Height(rows),
+            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny));
         return Kit.Screen(
-            stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above + rail), it => it.Fill(0, 0, beside + rail, 0)),
-            Kit.Drawer(portraitHeight, landscapeWidth, list),
-            m_categoryContentRoot);
+            stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above), it => it.Fill(0, 0, beside, 0)),
+            Kit.Drawer(high, landscapeWidth, m_categoryContentRoot, list.Grow()));
     }
 }
