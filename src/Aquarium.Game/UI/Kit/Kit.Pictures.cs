@@ -38,9 +38,12 @@ public static partial class Kit
         return new UINode("Halo").Sized(size).With(Icon(Icons.RAYS, size * HALO_REACH).Spinning(HALO_SPEED), prize, Burst());
     }
 
-    /// <summary>Sparkles that fly from the middle of their parent each time it is shown.</summary>
-    public static UIParticles Burst(string icon = Icons.SPARKLE) =>
-        new UIParticles { Sprite = Icons.Find(icon) }.At(eAnchor.Centre).Having(new ParticleEmitter(s_burst) { IsUnscaled = true });
+    /// <summary>Sparkles that fly from the middle of their parent each time it is shown; the largest are <paramref name="size"/> across.</summary>
+    public static UIParticles Burst(string icon = Icons.SPARKLE, float? size = null)
+    {
+        var style = size is { } largest ? s_burst with { Size = (largest / 2, largest) } : s_burst;
+        return new UIParticles { Sprite = Icons.Find(icon) }.At(eAnchor.Centre).Having(new ParticleEmitter(style) { IsUnscaled = true });
+    }
 
     /// <summary>A row of stars; hide those that are not earned.</summary>
     public static UINode Stars(out UINode[] stars, int count = 5, float? size = null)

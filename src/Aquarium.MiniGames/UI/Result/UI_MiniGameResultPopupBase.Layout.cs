@@ -2,7 +2,9 @@ namespace MiniGames;
 
 public abstract partial class UI_MiniGameResultPopupBase
 {
-    private const float BOX_SWELL = 2.2f;
+    // The box swells only as far as its card's margin, so that the diamond count and OK stay readable while it opens.
+    private const float BOX_SWELL = 1.3f;
+    private const float RAYS_REACH = 1.5f;
     private const float BOX_RATTLE = 14;
     private const float BOX_RATTLES = 12;
     private const float NEW_BEST_TILT = 12;
@@ -37,7 +39,7 @@ public abstract partial class UI_MiniGameResultPopupBase
     /// <summary>The box, which swells and rattles before it gives way to the prizes.</summary>
     private UINode Box()
     {
-        var rays = Kit.Icon(Icons.RAYS, Theme.Size.HeroIcon).At(eAnchor.Centre).Faded(0);
+        var rays = Kit.Icon(Icons.RAYS, Theme.Size.LargeIcon * RAYS_REACH).At(eAnchor.Centre).Faded(0);
         var gift = Kit.Icon(Icons.GIFT, Theme.Size.LargeIcon).At(eAnchor.Centre).With(Kit.Burst().Hidden().Out(out var sparkles));
         var opening = new Clip(GACHA, BOX_SECONDS).Event(BOX_SECONDS / 2, () => sparkles.SetActive(true)).Drive(progress =>
         {

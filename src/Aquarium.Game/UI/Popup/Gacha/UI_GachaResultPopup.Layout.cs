@@ -6,22 +6,26 @@ public sealed partial class UI_GachaResultPopup
     private const float PRIZE_LIFT_UPRIGHT = 330;
     private const float PRIZE_LIFT_TURNED = 210;
     private const float CARD_WIDTH_UPRIGHT = 860;
-    private const float CARD_WIDTH_TURNED = 560;
+    private const float CARD_WIDTH_TURNED = 440;
 
-    // Nothing is dimmed: the prize floats over the open box, and the words stand clear of both.
+    // Nothing is dimmed: the prize floats over the open box, and the words stand clear of both. Turned, the card
+    // keeps to the corner beside the box's crystals; coins leap out of the box rather than hang over it as a picture.
     protected override UINode Layout() =>
         Kit.Screen(
             new UINode(DIM_LAYER).Fill().AsButton(out _),
             Kit.Halo(Kit.Picture(out m_iconTex, PRIZE_SIZE).Bobbing()).Springing().Turning(
                 portrait: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_UPRIGHT),
                 landscape: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_TURNED)),
+            Kit.Burst(Icons.COIN, Theme.Size.Icon).Out(out m_coinBurst).Hidden().Turning(
+                portrait: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_UPRIGHT),
+                landscape: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_TURNED)),
             Kit.Framed(
                     Kit.Label(Texts.PopupGachaResultTitle),
-                    Kit.Label(out m_descText, eText.Reward).Named("Desc_Text"),
+                    Kit.Row(Kit.Icon(Icons.COIN).Out(out m_coinIcon), Kit.Label(out m_descText, eText.Reward).Named("Desc_Text")),
                     Kit.Paragraph(out m_messageText, eText.Small),
                     Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_closeBtn))
                 .Rising()
                 .Turning(
                     portrait: it => it.Width(CARD_WIDTH_UPRIGHT).At(eAnchor.Bottom, 0, Theme.Size.Control),
-                    landscape: it => it.Width(CARD_WIDTH_TURNED).At(eAnchor.Right, Theme.Gap.Large, 0)));
+                    landscape: it => it.Width(CARD_WIDTH_TURNED).At(eAnchor.BottomRight, Theme.Gap.Large, Theme.Gap.Large)));
 }

@@ -9,6 +9,8 @@ public sealed partial class UI_GachaResultPopup : UIPopup
     private UIImage m_iconTex = null!;
     private UILabel m_descText = null!;
     private UILabel m_messageText = null!;
+    private UIParticles m_coinBurst = null!;
+    private UIImage m_coinIcon = null!;
     private OnEventHandler? m_closeEventHandler;
 
     public override void OnSetup(UIBaseParam? param)
@@ -22,7 +24,11 @@ public sealed partial class UI_GachaResultPopup : UIPopup
         m_closeEventHandler = result.closeEventHandler;
         if (TableMgr.Instance.Gacha[result.gachaIdx] is { } prize)
         {
+            bool isCoin = prize.RewardType == eRewardType.Coin;
             m_iconTex.ShowPrize(prize);
+            m_iconTex.SetActive(!isCoin);
+            m_coinIcon.SetActive(isCoin);
+            m_coinBurst.SetActive(isCoin);
             (m_descText.Text, m_messageText.Text) = Describe(prize);
             m_messageText.SetActive(m_messageText.Text.Length > 0);
         }
