@@ -26,7 +26,7 @@ public sealed partial class UI_PresetPurchasePopup : UIPopup
         int price = FishbowlHandler.PRESET_PURCHASE_COST.ElementAtOrDefault(m_presetNumber - 1);
         m_iconImg.Sprite = UIMgr.Instance.GetSprite($"IC_tank{m_presetNumber:D2}");
         m_purchaseBtn.IsInteractable = DataMgr.Instance.userData.currency.IsEnoughCoin(price);
-        m_purchaseBtnCostText.Text = $"{price}";
+        m_purchaseBtnCostText.Text = Numbers.Plain(price);
 
         // The editor has no coin counter, so a grey button alone would be a riddle.
         m_shortfallText.SetActive(!m_purchaseBtn.IsInteractable);

@@ -13,7 +13,7 @@ public sealed class UI_DecoShopListElementItem : UI_PictureCard<UI_DecoShopListE
         ShowGolden(handler.IsDecoOwned(row.Index));
         m_iconTex.Show(row.IconPath);
         ShowAmount(row.StockText);
-        m_priceText.Text = $"{row.PurchaseAmount}";
+        m_priceText.Text = Numbers.Plain(row.PurchaseAmount);
         m_lockObj.SetActive(!handler.IsDecoUnlock(row.Index));
         m_redDot.SetActive(handler.IsExistsUnlockedDeco(row.Index));
     }

@@ -92,7 +92,7 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
         m_amountText.Text = $"{row.PlacedCount} / {row.OwnedCount}";
         m_purchaseBtn.Owner.SetActive(isUnlocked && !isFull);
         m_purchaseBtn.IsInteractable = Handler.IsDecoBuyable(row.Index);
-        m_purchaseAmountText.Text = $"{row.PurchaseAmount}";
+        m_purchaseAmountText.Text = Numbers.Plain(row.PurchaseAmount);
         m_ownedText.Parent!.SetActive(isFull && row.IsSky);
         m_ownedMaximumText.Parent!.SetActive(isFull && !row.IsSky);
         m_lockedText.Parent!.SetActive(!isUnlocked);
