@@ -112,6 +112,29 @@ public sealed class NativeServicesTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("SECRET"));
     }
 
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 4", false)]
+    [InlineData(null, false)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_page_counts_as_open_only_when_the_desktop_opener_says_so(string? opener, bool isOpen)
+    {
+        string program = Path.Combine(m_folder.Path, "opener");
+        string asked = Path.Combine(m_folder.Path, "asked.txt");
+        if (opener is not null)
+        {
+            File.WriteAllText(program, $"#!/bin/sh\necho \"$1\" > '{asked}'\n{opener}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var native = new DesktopServices(new AppIdentity("Test Aquarium", "test-aquarium", "1"), program);
+
+        Assert.Equal(isOpen, native.OpenUrl("https://example.invalid/policy/terms.html?lang=ko"));
+        Assert.Equal(opener is null ? null : "https://example.invalid/policy/terms.html?lang=ko\n",
+            File.Exists(asked) ? File.ReadAllText(asked) : null);
+    }
+
     private void RunUntil(Func<bool> isDone) => Patience.Until(() =>
     {
         m_loop.Step(0.02);

@@ -37,7 +37,41 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal((405, 720), (before.Width, before.Height));
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Error", string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText)));
+        Assert.DoesNotContain("Error", Log());
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_page_that_the_desktop_could_not_open_is_named_on_the_screen_instead()
+    {
+        Vector2 terms;
+        using (var firstStart = TestGame.StartUp(new TestOptions { Window = (405, 720) }))
+        {
+            terms = firstStart.PointOn("Terms_Btn");
+        }
+
+        // The desktop's opener finds nothing to show a page with, and says so as it does: with status 3.
+        string programs = Directory.CreateDirectory(Path.Combine(m_desktop.Folder, "bin")).FullName;
+        string opener = Path.Combine(programs, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\nexit 3\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        m_desktop.Variables["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}";
+        Process game = StartGame();
+        string window = m_desktop.WaitForWindow(game);
+        Texture consent = m_desktop.Screenshot(window);
+        Patience.Until(() =>
+        {
+            (Texture earlier, consent) = (consent, m_desktop.Screenshot(window));
+            return VirtualDesktop.ColoursOf(consent) > 1_000 && VirtualDesktop.ChangedShare(earlier, consent) < 0.01f;
+        });
+
+        m_desktop.Do($"mousemove --window {window} {(int)terms.X} {720 - (int)terms.Y} mousedown 1 sleep 0.1 mouseup 1");
+        Patience.Until(() => Log().Contains("/policy/terms.html"));
+        Patience.Until(() => VirtualDesktop.ChangedShare(consent, m_desktop.Screenshot(window)) > 0.02f);
+        VirtualDesktop.AskToEnd(game);
+        Patience.Until(() => game.HasExited);
+
+        Assert.Contains("did not open", Log());
     }
 
     [Theory]
@@ -90,6 +124,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(["back", "a", "wheel 1", "paused", "resumed", "quit"], witness.Heard);
         Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
     }
+
+    private string Log() => string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText));
 
     /// <summary>CI names the published game, so that what players would download is what gets started.</summary>
     private Process StartGame() => Environment.GetEnvironmentVariable("AQUARIUM_PUBLISHED_GAME") is { Length: > 0 } published

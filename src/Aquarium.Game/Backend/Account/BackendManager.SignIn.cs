@@ -67,7 +67,7 @@ public sealed partial class BackendManager
     {
         if (reply.IsOk)
         {
-            Device.Native.OpenUrl(Service.SupportAddress(reply.Value));
+            OpenOrTell(Service.SupportAddress(reply.Value));
         }
 
         Answer(result, reply);
