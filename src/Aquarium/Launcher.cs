@@ -91,6 +91,7 @@ public static class Launcher
     /// <summary>Says why the game cannot start: on standard error, in the log where it can be written, and in a message box.</summary>
     public static int Refuse(LaunchOptions options, Exception reason)
     {
+        ParentConsole.JoinForStandardError();
         Console.Error.WriteLine(reason.Message);
         using (new LogFile(Path.Combine(options.DataFolder, LOG_FILE), isEchoed: false))
         {
