@@ -112,6 +112,18 @@ public sealed class NativeServicesTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("SECRET"));
     }
 
+    [Fact]
+    public void A_bitmap_for_the_clipboard_keeps_every_pixel_in_its_place_and_pads_its_rows()
+    {
+        // Three pixels a row make rows of nine bytes, which a bitmap pads to twelve.
+        Texture picture = Texture.Paint(3, 2, (u, v) => new Color(u, v, 1 - u));
+
+        byte[] bitmap = ImageCodec.EncodeBmp(picture);
+
+        Assert.Equal(14 + 40 + 12 * 2, bitmap.Length);
+        Assert.Equal(picture.Pixels, new ImageCodec().Decode(bitmap)!.Pixels);
+    }
+
     [Theory]
     [InlineData("exit 0", true)]
     [InlineData("exit 3", false)]

@@ -143,6 +143,7 @@ public sealed class RealWindowTests : IDisposable
 
             Assert.Equal("My fish é", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard")));
             Assert.Contains("PNG", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", "image/png")));
+            Assert.StartsWith("BM", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", "image/bmp")));
             foreach ((int count, string deed) in new[] { $"windowfocus --sync {window} key Escape", "key a", "click 4",
                 $"windowunmap {window}", $"windowmap {window}" }.Index())
             {
