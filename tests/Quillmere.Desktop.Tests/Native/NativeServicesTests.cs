@@ -113,6 +113,17 @@ public sealed class NativeServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_store_page_that_no_browser_showed_is_named_in_an_alert()
+    {
+        var desktop = new FakeDesktop { HasBrowser = false };
+        var app = new AppIdentity("Test Aquarium", "test-aquarium", "1") { StoreUrl = () => "https://example.invalid/update" };
+
+        new WebStore(app, desktop, desktop).OpenStorePage();
+
+        Assert.Contains("https://example.invalid/update", Assert.Single(desktop.Alerts).Message);
+    }
+
+    [Fact]
     public void A_bitmap_for_the_clipboard_keeps_every_pixel_in_its_place_and_pads_its_rows()
     {
         // Three pixels a row make rows of nine bytes, which a bitmap pads to twelve.
