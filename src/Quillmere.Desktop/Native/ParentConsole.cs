@@ -28,7 +28,9 @@ public static partial class ParentConsole
             var console = new SafeFileHandle(CreateFileW("CONOUT$", GENERIC_WRITE, FILE_SHARE_WRITE, 0, OPEN_EXISTING, 0, 0), true);
             if (!console.IsInvalid)
             {
+#pragma warning disable RS0030 // Standard error is the console's, and this is where it is given one.
                 Console.SetError(new StreamWriter(new FileStream(console, FileAccess.Write)) { AutoFlush = true });
+#pragma warning restore RS0030
             }
         }
     }

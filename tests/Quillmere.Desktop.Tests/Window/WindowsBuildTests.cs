@@ -127,7 +127,7 @@ public sealed class WindowsBuildTests : IDisposable
     private static Dictionary<(int Kind, int Name), byte[]> ResourcesOf(PEReader reader)
     {
         DirectoryEntry directory = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
-        byte[] bytes = reader.GetSectionData(directory.RelativeVirtualAddress).GetContent(0, directory.Size).ToArray();
+        byte[] bytes = [.. reader.GetSectionData(directory.RelativeVirtualAddress).GetContent(0, directory.Size)];
         var found = new Dictionary<(int Kind, int Name), byte[]>();
         const uint BELOW = 0x80000000;
 
