@@ -24,8 +24,9 @@ internal sealed class SceneResolution(float[] levels)
     private const double FINER_BELOW = 0.62;
 
     // The game's thread and the rasteriser work side by side, so fewer pixels shorten a frame only by what it waits for the
-    // rasteriser at its end. A wait shorter than this share of the budget is not worth the sharpness.
-    private const double WAIT_WORTH_PIXELS = 0.1;
+    // rasteriser at its end. A coarser picture is also finished in a pass of its own, for which the rasteriser stops once,
+    // so a wait shorter than this share of the budget is not worth the sharpness.
+    private const double WAIT_WORTH_PIXELS = 0.25;
 
     private readonly double[] m_recent = new double[FRAMES_WEIGHED];
     private readonly double[] m_recentWaits = new double[FRAMES_WEIGHED];
