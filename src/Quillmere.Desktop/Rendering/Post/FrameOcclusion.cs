@@ -12,6 +12,9 @@ internal sealed class FrameOcclusion(GL gl, ScreenTriangle screen) : IDisposable
 
     // The window's depth cannot be read as a texture, so it is copied into one.
     private readonly uint m_windowDepth = gl.GenTexture();
+
+    // Shown until the first occlusion is found, so that the shaders that show it are the same from the first frame on.
+    private readonly uint m_nothingOccluded = NothingOccluded(gl);
     private int m_copiedWidth;
     private int m_copiedHeight;
 
@@ -22,13 +25,13 @@ internal sealed class FrameOcclusion(GL gl, ScreenTriangle screen) : IDisposable
     private int m_height;
     private bool m_isFound;
 
-    /// <summary>Binds the occlusion of the last frame, when the picture asks for occlusion and there is one.</summary>
+    /// <summary>Binds the occlusion of the last frame, when the picture asks for occlusion.</summary>
     public bool Bind(PostProfile? post)
     {
-        bool isShown = m_isFound && PictureFinish.IsOccluded(post);
+        bool isShown = PictureFinish.IsOccluded(post);
         if (isShown)
         {
-            gl.BindTextureAt(eTextureSlot.Occlusion, m_pass.Result);
+            gl.BindTextureAt(eTextureSlot.Occlusion, m_isFound ? m_pass.Result : m_nothingOccluded);
         }
 
         return isShown;
@@ -69,7 +72,17 @@ internal sealed class FrameOcclusion(GL gl, ScreenTriangle screen) : IDisposable
     public void Dispose()
     {
         m_pass.Dispose();
-        gl.DeleteTexture(m_windowDepth);
+        gl.DeleteTextures([m_windowDepth, m_nothingOccluded]);
+    }
+
+    private static unsafe uint NothingOccluded(GL gl)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTextureAt(eTextureSlot.Occlusion, texture);
+        byte none = 0;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, 1, 1, 0, PixelFormat.Red, PixelType.UnsignedByte, &none);
+        gl.SetSampling(GLEnum.Nearest, GLEnum.ClampToEdge);
+        return texture;
     }
 
     private unsafe void CopyWindowDepth(DrawTarget window)
