@@ -38,7 +38,7 @@ internal sealed class BowlUnlocks(FishbowlHandler bowls) : BowlArea(bowls)
         Profile.fishbowl.AddFishbowl(fishbowlIdx);
         if (Tables.Deco.GroupDict.TryGetValue(fishbowlIdx, out var decorations))
         {
-            Profile.deco.AddUnlockedDeco(decorations.Select(row => row.Index).ToList());
+            Profile.deco.AddUnlockedDeco([.. decorations.Select(row => row.Index)]);
         }
 
         Save(eUserDataType.Fishbowl, eUserDataType.Deco);
