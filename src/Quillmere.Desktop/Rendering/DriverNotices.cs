@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillmere.Desktop;
 
@@ -31,12 +33,13 @@ internal sealed partial class DriverNotices : IDisposable
         _ = Close(m_standardError);
         m_held.Position = 0;
         using (var reader = new StreamReader(m_held))
+        using (var standardError = new FileStream(new SafeFileHandle(STANDARD_ERROR, ownsHandle: false), FileAccess.Write))
         {
             while (reader.ReadLine() is { } line)
             {
                 if (!line.Contains(THREAD_NOTICE, StringComparison.Ordinal))
                 {
-                    Console.Error.WriteLine(line);
+                    standardError.Write(Encoding.UTF8.GetBytes(line + "\n"));
                 }
             }
         }
