@@ -18,7 +18,7 @@ internal enum eSurfaceFeature
     Coarse = 1 << 8,
 
     // The finish of a picture drawn straight into the window; see PictureFinish.
-    Graded = 1 << 9,
-    Occluded = 1 << 10,
-    Filtered = 1 << 11,
+    Graded = 1 << 10,
+    Occluded = 1 << 11,
+    Filtered = 1 << 12,
 }
