@@ -114,6 +114,21 @@ public sealed class HatcherySceneTests : RulesTest
         Assert.InRange(list.Owner.GetAllBelow<UI_FishMergeListItem>(includeInactive: true).Count(), 5, 8);
     }
 
+    [Theory]
+    [InlineData("Thai")]
+    [InlineData("Arabic")]
+    public void The_point_badge_of_a_fish_reads_alike_in_every_language(string language)
+    {
+        using var game = Start(player =>
+            {
+                player.option.language = language;
+                Owning(WithStars(4), 6)(player);
+            })
+            .InOwnTank().Tap("Hatchery_Btn").Tap("TurnOn_Btn");
+        Assert.Equal(language, Localization.Language);
+        Assert.Contains($"+{Tables.Fish[WithStars(4)]!.HatchPoint}P", game.VisibleTexts);
+    }
+
     private static int WithStars(int stars) => Tables.Fish.TableRowDataList.First(row => row.StarRarity == stars && !row.IsSpecial).Index;
 
     private static UI_FishMergeListContainer MergeList(TestGame game) =>
