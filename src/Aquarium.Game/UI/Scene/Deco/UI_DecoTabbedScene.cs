@@ -7,9 +7,9 @@ namespace Aquarium.Game.UI;
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
 public abstract class UI_DecoTabbedScene : UIScene
 {
-    /// <summary>Eleven tabs of a whole control's size do not fit in one row, so they take two, or four when turned.</summary>
+    /// <summary>Eleven tabs of a whole control's size do not fit in one row, so they take two rows, or three when turned.</summary>
     private const int PORTRAIT_COLUMNS = 6;
-    private const int LANDSCAPE_COLUMNS = 3;
+    private const int LANDSCAPE_COLUMNS = 4;
 
     private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
     private UINode m_categoryContentRoot = null!;
