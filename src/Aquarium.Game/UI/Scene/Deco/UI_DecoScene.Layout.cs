@@ -3,7 +3,7 @@ namespace Aquarium.Game.UI;
 public sealed partial class UI_DecoScene
 {
     private const float DRAWER_HEIGHT = 372;
-    private const float DRAWER_WIDTH = 500;
+    private const float DRAWER_WIDTH = 400;
     private const float CONTROL_TEXT_WIDTH = 150;
 
     protected override UINode Layout()

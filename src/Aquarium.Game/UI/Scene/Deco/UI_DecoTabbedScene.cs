@@ -7,9 +7,9 @@ namespace Aquarium.Game.UI;
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
 public abstract class UI_DecoTabbedScene : UIScene
 {
-    /// <summary>Eleven tabs of a whole control's size do not fit in one row, so they take two rows, or three when turned.</summary>
+    /// <summary>Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned.</summary>
     private const int PORTRAIT_COLUMNS = 6;
-    private const int LANDSCAPE_COLUMNS = 4;
+    private const int LANDSCAPE_COLUMNS = 2;
 
     private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
     private UINode m_categoryContentRoot = null!;
@@ -54,19 +54,26 @@ public abstract class UI_DecoTabbedScene : UIScene
         }
     }
 
-    /// <summary>A drawer that holds the tabs above a list, and a stage that takes the rest of the screen.</summary>
-    /// <remarks>The tabs share the drawer's paper, so that the controls read as one panel and not as buttons over the tank.</remarks>
+    /// <summary>A drawer that holds the tabs beside a list, and a stage that takes the rest of the screen.</summary>
+    /// <remarks>
+    /// The tabs share the drawer's paper, so that the controls read as one panel and not as buttons over the tank: above
+    /// the list when upright, and in a rail along its inner edge when turned, where the list needs the whole height.
+    /// </remarks>
     protected UINode BesideDrawer(float portraitHeight, float landscapeWidth, UINode list, UINode stage)
     {
         float rows = UI_DecoCategoryItem.Side * 2 + Theme.Gap.Tiny;
         float high = portraitHeight + rows + Theme.Gap.Small;
+        float wide = landscapeWidth + rows + Theme.Gap.Small;
         float above = high + Theme.Gap.Small + Theme.Gap.Tiny;
-        float beside = landscapeWidth + Theme.Gap.Small + Theme.Gap.Tiny;
+        float beside = wide + Theme.Gap.Small + Theme.Gap.Tiny;
         m_categoryContentRoot = new UINode("Tabs").Catching().Turning(
-            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Height(rows),
-            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny));
+            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Width(null).Height(rows),
+            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny).Width(rows).Height(null));
+        var content = new UINode("Content").Grow().With(m_categoryContentRoot, list.Grow()).Turning(
+            portrait: it => it.AsColumn(Theme.Gap.Small),
+            landscape: it => it.AsRow(Theme.Gap.Small, across: eAlign.Stretch));
         return Kit.Screen(
             stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above), it => it.Fill(0, 0, beside, 0)),
-            Kit.Drawer(high, landscapeWidth, m_categoryContentRoot, list.Grow()));
+            Kit.Drawer(high, wide, content));
     }
 }
