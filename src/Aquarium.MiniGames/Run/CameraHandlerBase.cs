@@ -10,15 +10,15 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
 
     /// <summary>The share of the picture's half-width and half-height within which a watched object is kept.</summary>
     private const float WATCH_MARGIN = 0.85f;
-    private const float PULL_OUT_RATE = 6;
-    private const float PULL_IN_RATE = 1.5f;
+    private const float PAN_RATE = 8;
+    private const float PAN_BACK_RATE = 1.5f;
 
     private readonly SceneObject m_mount = new("Mount");
 
     private Camera? m_eye;
     private Vector3 m_targetPos;
     private Vector3 m_shake;
-    private float m_pullBack;
+    private Vector3 m_pan;
 
     public void Mount(SceneObject camera)
     {
@@ -32,7 +32,7 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
         m_shake = new Vector3(sin, cos, 0) * (left * SHAKE_REACH);
     }, Ease.Linear);
 
-    /// <summary>A point besides the player that the picture must hold, for which the camera draws back; null for none.</summary>
+    /// <summary>A point besides the player that the picture must hold, for which the camera pans; null for none.</summary>
     protected virtual Vector3? Watched => null;
 
     // Late, so that the player has made this frame's move and does not shiver on the screen.
@@ -48,7 +48,10 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
         FollowWatched();
     }
 
-    /// <summary>Draws the camera back along its line of sight until the watched point is in the picture, and in again after.</summary>
+    /// <summary>
+    /// Pans the camera within the rig just as far as keeps the watched point in the picture, and back once there is none.
+    /// Drawing back instead would show the edge of the world before it showed a long throw whole.
+    /// </summary>
     private void FollowWatched()
     {
         if (m_eye is not { } eye)
@@ -56,18 +59,20 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
             return;
         }
 
-        var back = -Vector3.Transform(Vector3.UnitZ, eye.Owner.LocalRotation);
-        float needed = 0;
+        var wanted = Vector3.Zero;
         if (Watched is { } point)
         {
             var seen = Vector3.Transform(point - eye.Owner.Position, Quaternion.Inverse(eye.Owner.Rotation));
-            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * WATCH_MARGIN;
-            float depth = MathF.Max(MathF.Abs(seen.X) / (tall * eye.Aspect), MathF.Abs(seen.Y) / tall);
-            needed = MathF.Max(0, m_pullBack + depth - seen.Z);
+            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * WATCH_MARGIN * MathF.Max(seen.Z, 0);
+            var beyond = new Vector3(Beyond(seen.X, tall * eye.Aspect), Beyond(seen.Y, tall), 0);
+            wanted = m_pan + Vector3.Transform(beyond, eye.Owner.LocalRotation);
         }
 
-        float rate = needed > m_pullBack ? PULL_OUT_RATE : PULL_IN_RATE;
-        m_pullBack = Maths.Lerp(m_pullBack, needed, MathF.Min(rate * Clock.Delta, 1));
-        m_mount.LocalPosition = m_shake + (back * m_pullBack);
+        float rate = Watched is null ? PAN_BACK_RATE : PAN_RATE;
+        m_pan = Vector3.Lerp(m_pan, wanted, MathF.Min(rate * Clock.Delta, 1));
+        m_mount.LocalPosition = m_shake + m_pan;
     }
+
+    /// <summary>How far a coordinate lies outside a half-width either way.</summary>
+    private static float Beyond(float at, float half) => at - Math.Clamp(at, -half, half);
 }
