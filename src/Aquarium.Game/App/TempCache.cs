@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.App;
 
 /// <summary>What the aquarium and the mini-games tell each other across a scene load. Nothing here is saved.</summary>
 public static class TempCache

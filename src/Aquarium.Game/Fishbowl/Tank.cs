@@ -1,6 +1,10 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>An open seabed, furnished with a sky, decorations and grown fish.</summary>
 public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishbowl(defaultTarget, schools)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>Owns the game's sixteen read-only tables for the life of a scene.</summary>
 public sealed class TableMgr : TableMgr<TableMgr>
