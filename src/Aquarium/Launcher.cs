@@ -108,6 +108,7 @@ public static class Launcher
     /// <summary>Says something that the window is no longer there to say: on standard error, and in a message box.</summary>
     private static void Tell(LaunchOptions options, string message)
     {
+        ParentConsole.JoinForStandardError();
 #pragma warning disable RS0030 // The launcher's console: a game that stops says why where it was started.
         Console.Error.WriteLine(message);
 #pragma warning restore RS0030
