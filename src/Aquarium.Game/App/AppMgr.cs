@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.App;
 
 /// <summary>The manager of the first scene: it loads the game scene beside it, and then starts the sign-in.</summary>
 public sealed class AppMgr : Singleton<AppMgr>
@@ -52,7 +54,9 @@ public sealed class AppMgr : Singleton<AppMgr>
     /// <summary>The names of the aquarium's scenes.</summary>
     public static class SceneNameConst
     {
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
         public const string Init = "Init";
         public const string Game = "Game";
+#pragma warning restore IDE1006
     }
 }

@@ -1,9 +1,14 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.App;
 
 /// <summary>What the aquarium and the mini-games tell each other across a scene load. Nothing here is saved.</summary>
 public static class TempCache
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     private static bool m_openMinGameScene;
+#pragma warning restore IDE1006
 
     static TempCache() => World.NewRun += () => (m_openMinGameScene, IsLandscapeMode, MiniGameVisitData) = (false, null, null);
 

@@ -1,6 +1,4 @@
-using Aquarium.Online;
-
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>How the backend's areas call the service: each answer once, on the main thread, and never for an account that has gone.</summary>
 internal sealed class ServiceCalls(Component owner)
@@ -65,7 +63,9 @@ internal sealed class ServiceCalls(Component owner)
         {
             if (owner.IsAlive())
             {
+#pragma warning disable RS0030 // A continuation reads the finished call it follows.
                 then(ended.Result);
+#pragma warning restore RS0030
             }
         }),
         TaskScheduler.Default);

@@ -1,11 +1,17 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>An open seabed, furnished with a sky, decorations and grown fish.</summary>
 public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishbowl(defaultTarget, schools)
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     public const int CameraStartDistance = 22;
+#pragma warning restore IDE1006
 
     public static readonly Vector2 CameraDistanceRange = new(2, 40);
 

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>When a rewarded advertisement may be offered, and what watching it is worth.</summary>
 public sealed partial class AdvertisementHandler : RuleHandler

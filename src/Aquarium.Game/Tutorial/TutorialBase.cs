@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>A first-time guide: a few steps, each of which shows the overlay and waits for something that the player does.</summary>
 public abstract class TutorialBase

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>The bubble over a fish that is ready to evolve; a tap pops it.</summary>
 public sealed class Bubble(SceneObject picture) : FishMarker(DEFAULT_SCALE)

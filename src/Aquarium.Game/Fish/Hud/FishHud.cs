@@ -1,6 +1,8 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Tutorial;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Builds the pooled status bars and evolution bubbles.</summary>
 public static class FishHud

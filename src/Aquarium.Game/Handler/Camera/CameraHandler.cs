@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Owns the aquarium's cameras: what they follow, what a tap picks, and how the picture is finished.</summary>
 public sealed partial class CameraHandler : Component

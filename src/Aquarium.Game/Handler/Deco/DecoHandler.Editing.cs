@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 public sealed partial class DecoHandler
 {
@@ -71,7 +76,7 @@ public sealed partial class DecoHandler
         IsModified = false;
         m_selectedDeco = selectedDeco;
         placed.SetActive(false);
-        result.SafeInvoke(ResultCode.DONE, new[] { AngleValue, ScaleValue });
+        result.SafeInvoke(ResultCode.DONE, [AngleValue, ScaleValue]);
     }
 
     /// <summary>Drops the copy in hand; a placed decoration shows again as it was.</summary>

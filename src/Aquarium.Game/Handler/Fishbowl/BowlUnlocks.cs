@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Which bowls the player owns: stage bowls come with the level, package bowls with their package.</summary>
 internal sealed class BowlUnlocks(FishbowlHandler bowls) : BowlArea(bowls)
@@ -38,7 +41,7 @@ internal sealed class BowlUnlocks(FishbowlHandler bowls) : BowlArea(bowls)
         Profile.fishbowl.AddFishbowl(fishbowlIdx);
         if (Tables.Deco.GroupDict.TryGetValue(fishbowlIdx, out var decorations))
         {
-            Profile.deco.AddUnlockedDeco(decorations.Select(row => row.Index).ToList());
+            Profile.deco.AddUnlockedDeco([.. decorations.Select(row => row.Index)]);
         }
 
         Save(eUserDataType.Fishbowl, eUserDataType.Deco);

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Hears that the HUD has gone, or is coming back.</summary>
 public delegate void OnCanvasHiderEventHandler(bool isShow);

@@ -1,7 +1,8 @@
+using Aquarium.Game.Config;
 using Aquarium.Online;
-using eDirection = Aquarium.Game.UI_ExhibitionItem.eDirection;
+using eDirection = Aquarium.Game.UI.UI_ExhibitionItem.eDirection;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A slideshow of pictures from the web, which pages on by itself while the player only watches.</summary>
 [UIPrefabPath("UI/Popup/UI_ExhibitionPopup")]

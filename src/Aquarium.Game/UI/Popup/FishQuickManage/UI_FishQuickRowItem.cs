@@ -1,7 +1,6 @@
-// How a fish of the quick selection tells its list that it was tapped.
-global using OnFishQuickRowItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_FishQuickRowItemData>;
+using Aquarium.Game.Data;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A fish to tap in and out of a selection, with its rarity, and its growth or how many are owned.</summary>
 public sealed class UI_FishQuickRowItem : UI_FishCardItem<UI_FishQuickRowItemData>

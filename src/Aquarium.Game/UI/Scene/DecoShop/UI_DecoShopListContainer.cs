@@ -1,6 +1,7 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Table;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The shop's grid. For as long as the app runs, it remembers what was chosen in each tab.</summary>
 public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListElementItemData, UI_DecoShopListElementItem>

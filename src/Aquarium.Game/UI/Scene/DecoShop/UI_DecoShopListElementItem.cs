@@ -1,7 +1,4 @@
-// How a card of the shop's grid tells its list that it was tapped.
-global using OnDecoShopListElementItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_DecoShopListElementItemData>;
-
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of a decoration on offer. It turns golden once the player owns one.</summary>
 public sealed class UI_DecoShopListElementItem : UI_PictureCard<UI_DecoShopListElementItemData>

@@ -1,6 +1,9 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Sells decorations and skies for coins, and lets the player try a sky on the tank first.</summary>
 [UIPrefabPath("UI/Scene/UI_DecoShopScene")]

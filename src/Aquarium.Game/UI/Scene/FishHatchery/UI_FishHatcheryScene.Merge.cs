@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 // The merge view: which fish the player has chosen to trade in, and what they are worth.
 public sealed partial class UI_FishHatcheryScene

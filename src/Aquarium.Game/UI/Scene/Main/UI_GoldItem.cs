@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The coin counter, with the button that leads to the shop.</summary>
 public sealed class UI_GoldItem : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The level counter. A tap on it opens the details.</summary>
 public sealed class UI_LevelItem : UIComponent

@@ -1,4 +1,11 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The hub over the aquarium, to which every other scene returns. It holds no rule: it asks the handlers.</summary>
 [UIPrefabPath("UI/Scene/UI_MainScene")]
