@@ -12,9 +12,6 @@ namespace Aquarium.Game.Cameras;
 /// </param>
 public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDistance, float reach) : Component
 {
-    /// <summary>Points around the water's rim at which its outline is measured.</summary>
-    private const int RIM_POINTS = 24;
-
     public float FieldOfViewFor(float aspect) => fieldOfViewFor(aspect);
 
     /// <summary>The lens for a window's aspect with the camera at a distance from the target.</summary>
@@ -38,9 +35,10 @@ public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDist
     /// </summary>
     /// <param name="shareUpright">Width and height shares in a window taller than it is wide.</param>
     /// <param name="shareTurned">The same in a window wider than it is tall.</param>
-    public static ViewFrame OnWater(Viewpoint eye, float startDistance, float reach, Bounds water, Vector2 shareUpright, Vector2 shareTurned)
+    /// <param name="outline">Points around the water's outside.</param>
+    public static ViewFrame OnWater(Viewpoint eye, float startDistance, float reach, IEnumerable<Vector3> outline, Vector2 shareUpright, Vector2 shareTurned)
     {
-        Vector2 slope = Slopes(eye, water);
+        Vector2 slope = Slopes(eye, outline);
         return new ViewFrame(aspect =>
         {
             Vector2 share = aspect > 1f ? shareTurned : shareUpright;
@@ -49,22 +47,16 @@ public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDist
         }, startDistance, reach);
     }
 
-    /// <summary>The widest sideways and upright slopes from the eye to the rim of the water, at its floor and surface.</summary>
-    private static Vector2 Slopes(Viewpoint eye, Bounds water)
+    /// <summary>The widest sideways and upright slopes from the eye to the points in front of it.</summary>
+    private static Vector2 Slopes(Viewpoint eye, IEnumerable<Vector3> outline)
     {
         var slope = Vector2.Zero;
-        Vector3 half = water.Size / 2f;
-        for (var i = 0; i < RIM_POINTS; i++)
+        foreach (Vector3 point in outline)
         {
-            (float sin, float cos) = MathF.SinCos(i * MathF.Tau / RIM_POINTS);
-            foreach (float height in (float[])[water.Min.Y, water.Max.Y])
+            Vector3 seen = Vector3.Transform(point - eye.Position, Quaternion.Conjugate(eye.Rotation));
+            if (seen.Z > 0f)
             {
-                var rim = new Vector3(water.Center.X + cos * half.X, height, water.Center.Z + sin * half.Z);
-                Vector3 seen = Vector3.Transform(rim - eye.Position, Quaternion.Conjugate(eye.Rotation));
-                if (seen.Z > 0f)
-                {
-                    slope = Vector2.Max(slope, new Vector2(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / seen.Z);
-                }
+                slope = Vector2.Max(slope, new Vector2(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / seen.Z);
             }
         }
 

@@ -17,8 +17,8 @@ public static class BowlTemplates
     // A glass bowl is framed on its water, where the fish are. Upright, the HUD's bars run along the window's top and
     // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
     // the fish are not shrunk to fit a narrow window; turned, the water keeps to the middle, clear of the side columns.
-    private static readonly Vector2 WATER_SHARE_UPRIGHT = new(1.12f, 0.56f);
-    private static readonly Vector2 WATER_SHARE_TURNED = new(0.54f, 0.86f);
+    private static readonly Vector2 WATER_SHARE_UPRIGHT = new(0.96f, 0.56f);
+    private static readonly Vector2 WATER_SHARE_TURNED = new(0.5f, 0.7f);
 
     // Backing away shows a little more of the room or the seabed around the bowl, and then only brings the eye closer to
     // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand.
@@ -40,7 +40,7 @@ public static class BowlTemplates
             ? new ViewFrame(art.FieldOfView, BowlArt.VIEW_DISTANCE, OPEN_WATER_REACH)
             : ViewFrame.OnWater(
                 Viewpoint.Orbit(art.Target, BowlArt.VIEW_DISTANCE, 0f, art.Pitch), BowlArt.VIEW_DISTANCE, STAGE_REACH,
-                water.Bounds, WATER_SHARE_UPRIGHT, WATER_SHARE_TURNED));
+                WaterOutline(water), WATER_SHARE_UPRIGHT, WATER_SHARE_TURNED));
         root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),
@@ -49,6 +49,19 @@ public static class BowlTemplates
             _ => BuildStage(root, target, water),
         });
         return root;
+    }
+
+    /// <summary>
+    /// Points on the outside of the water, down to its lowest sand: a grid over the box around it, each point held to the
+    /// water's own shape, so that a round or lying bowl is measured by its curve rather than by the box.
+    /// </summary>
+    public static IReadOnlyList<Vector3> WaterOutline(WaterVolume water)
+    {
+        const int STEPS = 8;
+        Bounds box = Bounds.Around(water.Space.Centre, water.Space.HalfSize * 2f).Including(water.Bounds);
+        IEnumerable<float> steps = Enumerable.Range(0, STEPS + 1).Select(step => (float)step / STEPS);
+        return [.. steps.SelectMany(x => steps.SelectMany(y => steps.Select(z =>
+            water.Clamp(box.Min + box.Size * new Vector3(x, y, z)))))];
     }
 
     private static SchoolMap AddOpenWater(SceneObject root, WaterVolume water)
