@@ -87,6 +87,13 @@ public sealed partial class UI_LoginPopup : UIPopup
     /// <summary>The provider's page is open in the browser.</summary>
     public void ShowBrowserOpened() => m_waitText.Key = Texts.PopupLoginBrowserDesc;
 
+    /// <summary>No browser came up: the page's address stands where the player can read it, with the way to cancel.</summary>
+    public void ShowBrowserNotOpened(string address)
+    {
+        m_waitText.Key = null;
+        m_waitText.Text = Localization.Format(Texts.PopupLoginBrowserNotOpened, address);
+    }
+
     protected override void OnInitialize()
     {
         base.OnInitialize();
@@ -107,8 +114,10 @@ public sealed partial class UI_LoginPopup : UIPopup
         ShowBrowserWait(false);
     }
 
+    /// <summary>A page that takes the place of another is new under the pointer, as a popup is, and settles likewise.</summary>
     private void ShowPage(UINode page)
     {
+        Settle.Restart();
         m_titleText.Key = page == m_termsPopup ? Texts.PopupLoginWelcome : Texts.PopupLoginTitle;
         m_termsPopup.SetActive(page == m_termsPopup);
         m_loginPopup.SetActive(page == m_loginPopup);
