@@ -5,8 +5,11 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
 {
     private const int SIZE = 32;
 
-    [Fact]
-    public void A_drawn_level_leaves_its_vertices_to_the_renderer_keeps_its_measures_and_has_them_back_whole_afterwards()
+    // A textured mesh that moves is kept in the store that many meshes share, and an untextured one by itself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drawn_level_leaves_its_vertices_to_the_renderer_keeps_its_measures_and_has_them_back_whole_afterwards(bool isTextured)
     {
         using var loop = new GameLoop(TimeProvider.System, 1);
         Services.Provide<IDisplay>(new VirtualDisplay(SIZE, SIZE));
@@ -22,7 +25,7 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
         var mesh = new Mesh([.. corners], [.. indices]);
         var readable = new Mesh(new MeshLevel([.. corners], [.. indices]) { IsReadable = true });
         Bounds bounds = mesh.Bounds;
-        var material = new Material { Color = Color.White };
+        var material = new Material { Color = Color.White, Texture = isTextured ? new Texture(SIZE, SIZE) : null };
         MeshView shown = World.Add(new SceneObject()).Add(new MeshView(mesh, material));
         World.Add(new SceneObject { Position = Vector3.UnitX }).Add(new MeshView(readable, material));
 

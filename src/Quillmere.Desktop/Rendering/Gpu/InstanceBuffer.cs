@@ -4,6 +4,7 @@ namespace Quillmere.Desktop;
 internal sealed class InstanceBuffer : IDisposable
 {
     private const int FIRST_VERSION_THAT_STARTS_ANYWHERE = 42;
+    private const int FIRST_VERSION_THAT_DRAWS_MANY = 43;
 
     private readonly GL m_gl;
 
@@ -13,6 +14,7 @@ internal sealed class InstanceBuffer : IDisposable
         Handle = gl.GenBuffer();
         int version = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);
         StartsAnywhere = version >= FIRST_VERSION_THAT_STARTS_ANYWHERE;
+        DrawsMany = version >= FIRST_VERSION_THAT_DRAWS_MANY;
     }
 
     public uint Handle { get; }
@@ -22,6 +24,12 @@ internal sealed class InstanceBuffer : IDisposable
     /// mesh at its own first instance anew.
     /// </summary>
     public bool StartsAnywhere { get; }
+
+    /// <summary>
+    /// Whether one call can draw many meshes that lie in one buffer, each with its own instances, and pictures can be
+    /// copied into one another on the card: what drawing small moving things together needs.
+    /// </summary>
+    public bool DrawsMany { get; }
 
     public void Upload(ReadOnlySpan<GpuInstance> instances)
     {

@@ -15,6 +15,8 @@ public sealed class TextureCache(GraphicsContext context, bool takesPixels = fal
 
     public int Count => m_copies.Count + m_sharperCopies.Count;
 
+    internal GraphicsContext Context => context;
+
     /// <summary>Binds a texture to a unit, uploading it first when it is new or has changed.</summary>
     /// <param name="isClose">Whether it is seen large enough for its sharper painting, if it has one.</param>
     public uint Bind(Texture texture, int unit = 0, bool mipmaps = false, bool isClose = false)

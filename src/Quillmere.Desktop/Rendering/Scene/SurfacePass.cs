@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Draws the items of a queue, as many at once as differ in their instance alone.</summary>
@@ -7,16 +9,22 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     private readonly ShaderVariants<eSurfaceFeature> m_surfaces = new(gl, "Surface.vert", "Surface.frag");
     private readonly ShaderVariants<eSurfaceFeature> m_projections = new(gl, "Surface.vert", "Projector.frag");
+    private readonly uint m_commandBuffer = gl.GenBuffer();
+    private readonly List<DrawCommand> m_commands = [];
+    private readonly List<Run> m_runs = [];
     private Texture? m_caustics;
     private eSurfaceFeature m_available;
     private int m_unsentIndices;
+    private int m_nextRun;
 
     public int DrawCount { get; private set; }
 
+    /// <summary>Before the first draw of a picture, once its queue is sorted.</summary>
     public void Begin(bool hasCaustics, bool hasShadows)
     {
         DrawCount = 0;
         m_unsentIndices = 0;
+        PlanRuns();
         m_available = ~((hasCaustics ? 0 : eSurfaceFeature.Caustics) | (hasShadows ? 0 : eSurfaceFeature.Shadowed));
         if (hasCaustics)
         {
@@ -30,15 +38,18 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         while (place < queue.Count && queue[place].Phase <= lastPhase)
         {
             ref readonly DrawItem item = ref queue[place];
-            int count = 1;
-            while (place + count < queue.Count && item.DrawsWith(queue[place + count]))
+            Run run = RunAt(place);
+            UseMaterial(item);
+            if (run.CommandCount > 1)
             {
-                count++;
+                DrawMany(item, run);
+            }
+            else
+            {
+                DrawInstances(item, place, run.ItemCount);
             }
 
-            UseMaterial(item);
-            DrawInstances(item, place, count);
-            place += count;
+            place += run.ItemCount;
         }
 
         return place;
@@ -74,6 +85,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     public void Dispose()
     {
+        gl.DeleteBuffer(m_commandBuffer);
         m_surfaces.Dispose();
         m_projections.Dispose();
     }
@@ -91,12 +103,20 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
             new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, 0f));
-        if (material.Texture is not null)
+        if (item.Page is not null)
+        {
+            gl.BindTextureAt(eTextureSlot.Color, item.Page.Handle);
+        }
+        else if (material.Texture is not null)
         {
             textures.Bind(material.Texture, (int)eTextureSlot.Color, mipmaps: true, item.IsClose);
         }
 
-        if (material.GlowTexture is not null)
+        if (material.GlowTexture is not null && item.Page is not null)
+        {
+            gl.BindTextureAt(eTextureSlot.Glow, item.Page.GlowHandle);
+        }
+        else if (material.GlowTexture is not null)
         {
             textures.Bind(material.GlowTexture, (int)eTextureSlot.Glow, mipmaps: true, item.IsClose);
         }
@@ -110,18 +130,104 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     private void DrawInstances(in DrawItem item, int place, int count)
     {
+        UseSides(item);
+        item.Geometry.Draw(item.FirstIndex, item.IndexCount, queue.Instances, place, count, item.BaseVertex);
+        Sent(item.IndexCount * count);
+    }
+
+    private void DrawMany(in DrawItem item, Run run)
+    {
+        UseSides(item);
+        gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, m_commandBuffer);
+        item.Geometry.DrawMany(queue.Instances, run.FirstCommand, run.CommandCount);
+        Sent(run.IndexCount);
+    }
+
+    private void UseSides(in DrawItem item)
+    {
         gl.Switch(EnableCap.CullFace, item.Sides != eSides.Both);
         gl.CullFace(item.Sides == eSides.Back ? TriangleFace.Front : TriangleFace.Back);
         gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        item.Geometry.Draw(item.FirstIndex, item.IndexCount, queue.Instances, place, count);
+    }
+
+    private void Sent(int indexCount)
+    {
         DrawCount++;
 
         // A software rasteriser starts on the pixels only when told to, and can then fill them while more vertices are moved.
-        m_unsentIndices += item.IndexCount * count;
+        m_unsentIndices += indexCount;
         if (m_unsentIndices > TRIANGLES_PER_FLUSH * 3)
         {
             m_unsentIndices = 0;
             gl.Flush();
         }
     }
+
+    /// <summary>
+    /// Splits the queue into runs that one call draws: copies that differ in their instance alone, or parts from the
+    /// shared store that look the same, whatever their meshes. The latter's commands are uploaded together.
+    /// </summary>
+    private void PlanRuns()
+    {
+        m_runs.Clear();
+        m_commands.Clear();
+        m_nextRun = 0;
+        int place = 0;
+        while (place < queue.Count)
+        {
+            ref readonly DrawItem first = ref queue[place];
+            int end = place + 1;
+            while (end < queue.Count && first.DrawsWith(queue[end]))
+            {
+                end++;
+            }
+
+            if (first.Page is null || end < queue.Count && !first.SharesStateWith(queue[end]))
+            {
+                m_runs.Add(new Run(place, end - place, 0, 0, first.IndexCount * (end - place)));
+                place = end;
+                continue;
+            }
+
+            int firstCommand = m_commands.Count;
+            int indexCount = 0;
+            end = place;
+            while (end < queue.Count && first.SharesStateWith(queue[end]))
+            {
+                ref readonly DrawItem item = ref queue[end];
+                int copies = 1;
+                while (end + copies < queue.Count && item.DrawsWith(queue[end + copies]))
+                {
+                    copies++;
+                }
+
+                m_commands.Add(new DrawCommand((uint)item.IndexCount, (uint)copies, (uint)item.FirstIndex, item.BaseVertex, (uint)end));
+                indexCount += item.IndexCount * copies;
+                end += copies;
+            }
+
+            m_runs.Add(new Run(place, end - place, firstCommand, m_commands.Count - firstCommand, indexCount));
+            place = end;
+        }
+
+        gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, m_commandBuffer);
+        gl.BufferData(BufferTargetARB.DrawIndirectBuffer, CollectionsMarshal.AsSpan(m_commands), BufferUsageARB.StreamDraw);
+    }
+
+    private Run RunAt(int place)
+    {
+        if (m_nextRun >= m_runs.Count || m_runs[m_nextRun].Start != place)
+        {
+            m_nextRun = 0;
+            while (m_runs[m_nextRun].Start != place)
+            {
+                m_nextRun++;
+            }
+        }
+
+        return m_runs[m_nextRun++];
+    }
+
+    /// <param name="CommandCount">Above one for a run of parts from the shared store, which one call draws from its commands.</param>
+    private readonly record struct Run(int Start, int ItemCount, int FirstCommand, int CommandCount, int IndexCount);
 }
