@@ -112,12 +112,20 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Draws the commands that the bound indirect buffer holds from a place on, all in one call.</summary>
-    public void DrawMany(InstanceBuffer instances, int firstCommand, int commandCount)
+    /// <summary>
+    /// Draws many ranges of its indices in one call, once each, for a shader that finds each one's instance by the
+    /// number of its draw.
+    /// </summary>
+    public void DrawMany(ReadOnlySpan<uint> indexCounts, ReadOnlySpan<nint> firstIndexBytes, ReadOnlySpan<int> baseVertices)
     {
-        PointAt(instances, 0);
-        gl.MultiDrawElementsIndirect(PrimitiveType.Triangles, DrawElementsType.UnsignedInt,
-            (void*)(firstCommand * sizeof(DrawCommand)), (uint)commandCount, (uint)sizeof(DrawCommand));
+        gl.BindVertexArray(m_layout);
+        fixed (uint* counts = indexCounts)
+        fixed (nint* offsets = firstIndexBytes)
+        fixed (int* bases = baseVertices)
+        {
+            gl.MultiDrawElementsBaseVertex(
+                PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)indexCounts.Length, bases);
+        }
     }
 
     /// <summary>Writes one mesh's corners and indices into room that <see cref="Reserve"/> made, in small pieces.</summary>

@@ -60,6 +60,7 @@ internal sealed class SceneCollector : IDisposable
         }
 
         m_detail = detail;
+        detail.Fit(lens.Width * lens.Height);
         m_time = time;
         m_queue.Clear();
         m_shadows.Clear();

@@ -9,8 +9,9 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     private readonly ShaderVariants<eSurfaceFeature> m_surfaces = new(gl, "Surface.vert", "Surface.frag");
     private readonly ShaderVariants<eSurfaceFeature> m_projections = new(gl, "Surface.vert", "Projector.frag");
-    private readonly uint m_commandBuffer = gl.GenBuffer();
-    private readonly List<DrawCommand> m_commands = [];
+    private readonly List<uint> m_indexCounts = [];
+    private readonly List<nint> m_firstIndexBytes = [];
+    private readonly List<int> m_baseVertices = [];
     private readonly List<Run> m_runs = [];
     private Texture? m_caustics;
     private eSurfaceFeature m_available;
@@ -39,8 +40,8 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         {
             ref readonly DrawItem item = ref queue[place];
             Run run = RunAt(place);
-            UseMaterial(item);
-            if (run.CommandCount > 1)
+            UseMaterial(item, run.CommandCount > 0 ? place : -1);
+            if (run.CommandCount > 0)
             {
                 DrawMany(item, run);
             }
@@ -85,7 +86,6 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     public void Dispose()
     {
-        gl.DeleteBuffer(m_commandBuffer);
         m_surfaces.Dispose();
         m_projections.Dispose();
     }
@@ -93,16 +93,18 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
     private static Vector4 Plane(Vector3 axis, Vector3 origin, float valueAtOrigin) =>
         new(axis, valueAtOrigin - Vector3.Dot(axis, origin));
 
-    private void UseMaterial(in DrawItem item)
+    /// <param name="firstInstance">That of the first copy in a run drawn many in one call; below 0 for another.</param>
+    private void UseMaterial(in DrawItem item, int firstInstance)
     {
         Material material = item.Material;
         bool isBlended = item.Phase >= ePhase.SeeThrough;
         float highlightPower = 8f + 90f * material.Gloss * material.Gloss;
         float coverage = material.Surface == eSurface.Additive ? 0f : 1f;
-        m_surfaces[item.Features & m_available].Use(
+        eSurfaceFeature gathered = firstInstance >= 0 ? eSurfaceFeature.Gathered : 0;
+        m_surfaces[item.Features & m_available | gathered].Use(
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
-            new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, 0f));
+            new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, Math.Max(firstInstance, 0)));
         if (item.Page is not null)
         {
             gl.BindTextureAt(eTextureSlot.Color, item.Page.Handle);
@@ -138,8 +140,11 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
     private void DrawMany(in DrawItem item, Run run)
     {
         UseSides(item);
-        gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, m_commandBuffer);
-        item.Geometry.DrawMany(queue.Instances, run.FirstCommand, run.CommandCount);
+        queue.Instances.BindAsTexture((int)eTextureSlot.Instance);
+        item.Geometry.DrawMany(
+            CollectionsMarshal.AsSpan(m_indexCounts).Slice(run.FirstCommand, run.CommandCount),
+            CollectionsMarshal.AsSpan(m_firstIndexBytes).Slice(run.FirstCommand, run.CommandCount),
+            CollectionsMarshal.AsSpan(m_baseVertices).Slice(run.FirstCommand, run.CommandCount));
         Sent(run.IndexCount);
     }
 
@@ -165,53 +170,44 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
 
     /// <summary>
     /// Splits the queue into runs that one call draws: copies that differ in their instance alone, or parts from the
-    /// shared store that look the same, whatever their meshes. The latter's commands are uploaded together.
+    /// shared store that look the same, whatever their meshes, one draw of the call each.
     /// </summary>
     private void PlanRuns()
     {
         m_runs.Clear();
-        m_commands.Clear();
+        m_indexCounts.Clear();
+        m_firstIndexBytes.Clear();
+        m_baseVertices.Clear();
         m_nextRun = 0;
         int place = 0;
         while (place < queue.Count)
         {
             ref readonly DrawItem first = ref queue[place];
             int end = place + 1;
-            while (end < queue.Count && first.DrawsWith(queue[end]))
+            bool isGathered = false;
+            while (end < queue.Count && (first.DrawsWith(queue[end]) || first.SharesStateWith(queue[end])))
             {
+                isGathered |= !first.DrawsWith(queue[end]);
                 end++;
             }
 
-            if (first.Page is null || end < queue.Count && !first.SharesStateWith(queue[end]))
-            {
-                m_runs.Add(new Run(place, end - place, 0, 0, first.IndexCount * (end - place)));
-                place = end;
-                continue;
-            }
-
-            int firstCommand = m_commands.Count;
+            int firstCommand = m_indexCounts.Count;
             int indexCount = 0;
-            end = place;
-            while (end < queue.Count && first.SharesStateWith(queue[end]))
+            for (int i = place; i < end; i++)
             {
-                ref readonly DrawItem item = ref queue[end];
-                int copies = 1;
-                while (end + copies < queue.Count && item.DrawsWith(queue[end + copies]))
+                ref readonly DrawItem item = ref queue[i];
+                indexCount += item.IndexCount;
+                if (isGathered)
                 {
-                    copies++;
+                    m_indexCounts.Add((uint)item.IndexCount);
+                    m_firstIndexBytes.Add(item.FirstIndex * sizeof(int));
+                    m_baseVertices.Add(item.BaseVertex);
                 }
-
-                m_commands.Add(new DrawCommand((uint)item.IndexCount, (uint)copies, (uint)item.FirstIndex, item.BaseVertex, (uint)end));
-                indexCount += item.IndexCount * copies;
-                end += copies;
             }
 
-            m_runs.Add(new Run(place, end - place, firstCommand, m_commands.Count - firstCommand, indexCount));
+            m_runs.Add(new Run(place, end - place, firstCommand, m_indexCounts.Count - firstCommand, indexCount));
             place = end;
         }
-
-        gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, m_commandBuffer);
-        gl.BufferData(BufferTargetARB.DrawIndirectBuffer, CollectionsMarshal.AsSpan(m_commands), BufferUsageARB.StreamDraw);
     }
 
     private Run RunAt(int place)
@@ -228,6 +224,6 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         return m_runs[m_nextRun++];
     }
 
-    /// <param name="CommandCount">Above one for a run of parts from the shared store, which one call draws from its commands.</param>
+    /// <param name="CommandCount">For a run of different parts from the shared store, the number of its draws; 0 for another.</param>
     private readonly record struct Run(int Start, int ItemCount, int FirstCommand, int CommandCount, int IndexCount);
 }

@@ -16,4 +16,7 @@ internal enum eSurfaceFeature
 
     /// <summary>Light and fog are worked out at the vertices.</summary>
     Coarse = 1 << 8,
+
+    /// <summary>Many meshes are drawn in one call, each copy reading its instance from a buffer.</summary>
+    Gathered = 1 << 9,
 }
