@@ -77,7 +77,9 @@ public static class Launcher
         // The shop's drawings are the largest; read on the game's thread, they made the shop's opening frame the slowest.
         VectorArt.ReadAhead(UIResources.SHOP_DRAWINGS);
         using var ui = new UIRenderer(window.Renderer);
+#pragma warning disable RS0030 // Each game played is a new one; the seed is where the launcher hands it chance.
         using var loop = new GameLoop(window.Time, Random.Shared.Next());
+#pragma warning restore RS0030
         window.ProvideServices();
         Services.Provide<ITextShaper>(new TextShaper());
         window.Renderer.Layers.Add(ui);
@@ -91,7 +93,9 @@ public static class Launcher
     /// <summary>Says why the game cannot start: on standard error, in the log where it can be written, and in a message box.</summary>
     public static int Refuse(LaunchOptions options, Exception reason)
     {
+#pragma warning disable RS0030 // The launcher's console: a game that cannot start says why where it was started.
         Console.Error.WriteLine(reason.Message);
+#pragma warning restore RS0030
         using (new LogFile(Path.Combine(options.DataFolder, LOG_FILE), isEchoed: false))
         {
             Log.Error($"The game could not start: {reason.Message}");

@@ -3,7 +3,9 @@ namespace Quillmere.Common;
 /// <summary>The base of a manager that has one instance, found in the loaded scenes or created on demand.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     private static T? m_instance;
+#pragma warning restore IDE1006
 
     public static T Instance => m_instance.IsAlive() ? m_instance : Acquire(World.Find<T>() ?? Create());
 

@@ -5,7 +5,7 @@ namespace Aquarium.MiniGames.Tests;
 /// <summary>What holds for a run of any of the three games.</summary>
 public sealed class RunTests
 {
-    public static TheoryData<eMiniGameType> Games => new(Enum.GetValues<eMiniGameType>());
+    public static TheoryData<eMiniGameType> Games => [.. Enum.GetValues<eMiniGameType>()];
 
     [Theory]
     [MemberData(nameof(Games))]

@@ -60,6 +60,13 @@ public sealed class LeaderboardTests
 
         Assert.Equal([PostEntry.Of(ePostItem.Package, 2)], PackagesOf(prizes[0]));
         Assert.Empty(PackagesOf([.. prizes[1..].SelectMany(posts => posts)]));
+
+        // Titled with the game's name as the player sees it, in each of the game's languages.
+        var titles = prizes[0][0].PostTitle!;
+        Assert.Equal(["ar", "en", "ja", "ko", "th", "zh-CN", "zh-TW"], titles.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("Reef Dash weekly prize", titles["en"]);
+        Assert.Equal("รางวัล\u200Bประจำ\u200Bสัปดาห์ ซิ่ง\u200Bแนว\u200Bปะการัง", titles["th"]);
+        Assert.Equal("جائزة سباق الشعاب الأسبوعية", titles["ar"]);
         Assert.Empty(await crowd[1].ReadTopRanks(Boards.FLAPPY_FISH).Ok());
         Assert.Equal("", await service.Dump("user_minigame_data", "band_tallies"));
     }

@@ -43,7 +43,9 @@ public sealed class ProviderTests
         [
             Token(provider, token => token.SigningCredentials = new SigningCredentials(otherKey, SecurityAlgorithms.RsaSha256)),
             Token(provider, token => token.SigningCredentials = null),
+#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
             Token(provider, token => token.Expires = DateTime.UtcNow.AddMinutes(-5)),
+#pragma warning restore RS0030
             Token(provider, token => token.Audience = "another game"),
             Token(provider, token => token.Issuer = "https://elsewhere.example/"),
             Token(provider, token => token.Claims.Clear()),
@@ -108,7 +110,9 @@ public sealed class ProviderTests
     public async Task A_new_signing_key_is_fetched_at_once_but_strangers_cannot_make_the_keys_be_fetched_often()
     {
         await using var provider = await IdentityProvider.Start();
+#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
         var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
+#pragma warning restore RS0030
         await using var service =
             await TestService.Start(eDatabase.Sqlite, settings => settings with { Providers = [provider.Offer], Time = time });
         var guest = await service.Player("Finn");
@@ -187,8 +191,10 @@ public sealed class ProviderTests
         {
             Issuer = provider.Issuer,
             Audience = IdentityProvider.CLIENT_ID,
+#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
             NotBefore = DateTime.UtcNow.AddHours(-1),
             Expires = DateTime.UtcNow.AddHours(1),
+#pragma warning restore RS0030
             Claims = new Dictionary<string, object> { ["sub"] = "marina" },
             SigningCredentials = new SigningCredentials(provider.SigningKey, SecurityAlgorithms.RsaSha256),
         };

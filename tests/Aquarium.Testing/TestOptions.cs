@@ -14,7 +14,9 @@ public sealed record TestOptions
     public static TestOptions ForPlaying(string dataFolder) => new()
     {
         DataFolder = dataFolder,
+#pragma warning disable RS0030 // The game that plays this folder next runs on the wall clock.
         StartTime = DateTimeOffset.UtcNow,
+#pragma warning restore RS0030
         VaultKey = Environment.GetEnvironmentVariable(SqlitePreferences.KEY_SETTING),
     };
 

@@ -14,7 +14,9 @@ internal static class Patience
         while (!isDone())
         {
             Assert.True(waited.Elapsed < s_limit, $"Gave up waiting for {what}");
+#pragma warning disable RS0030 // Other threads and processes give no signal to wait on, so this looks again a little later.
             Thread.Sleep(20);
+#pragma warning restore RS0030
         }
     }
 }

@@ -108,7 +108,9 @@ public sealed class ModelIcons : FrameSystem
     private static Func<Texture?>? Expose(Task<Func<IRenderer, Func<Texture?>>> model)
     {
         Func<Texture?>? photograph = null;
+#pragma warning disable RS0030 // Only a finished model is exposed; this unwraps it, or its fault.
         Log.Guard(() => photograph = model.GetAwaiter().GetResult()(Services.Get<IRenderer>()));
+#pragma warning restore RS0030
         return photograph;
     }
 

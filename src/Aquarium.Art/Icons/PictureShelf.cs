@@ -139,7 +139,9 @@ public sealed class PictureShelf
                 Directory.CreateDirectory(root);
                 foreach (var other in Directory.EnumerateDirectories(root))
                 {
+#pragma warning disable RS0030 // The disk stamps folders with the wall clock, so their age is measured on it.
                     if (Directory.GetLastWriteTimeUtc(other) < DateTime.UtcNow - UNUSED_SHELF_LIFE)
+#pragma warning restore RS0030
                     {
                         TryDelete(() => Directory.Delete(other, recursive: true));
                     }

@@ -79,7 +79,9 @@ internal sealed class Instrument(Recipe recipe)
 
     private void AddNoise(Vector2[] tone, float hertz)
     {
+#pragma warning disable RS0030 // Noise of its own, seeded, so that a sound is the same in every run and leaves the game's chance alone.
         var random = new Random(0);
+#pragma warning restore RS0030
         var tuning = 2 * MathF.Sin(MathF.PI * MathF.Min(hertz * m_noise.X, HIGHEST_HERTZ / 2) / Sound.SAMPLE_RATE);
         var (level, low, band) = (m_noise.Y, 0f, 0f);
         var fade = FadePerSample(m_noise.Z);

@@ -46,7 +46,9 @@ internal sealed class Track
     /// <summary>What rings past the end comes round to the start, which is what leaves a loop without a seam.</summary>
     public void AddTo(float[] samples, float secondsPerBeat)
     {
+#pragma warning disable RS0030 // A touch of its own, seeded, so that a tune is the same in every run and leaves the game's chance alone.
         var touch = new Random(m_notes.Count);
+#pragma warning restore RS0030
         foreach (var alike in m_notes.GroupBy(note => (note.Pitch, note.Beats)))
         {
             var tone = m_instrument.Play(Notation.Hertz(alike.Key.Pitch), alike.Key.Beats * secondsPerBeat);

@@ -52,7 +52,9 @@ public sealed class AppMgr : Singleton<AppMgr>
     /// <summary>The names of the aquarium's scenes.</summary>
     public static class SceneNameConst
     {
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
         public const string Init = "Init";
         public const string Game = "Game";
+#pragma warning restore IDE1006
     }
 }

@@ -3,7 +3,9 @@ namespace Aquarium.Game;
 /// <summary>What the aquarium and the mini-games tell each other across a scene load. Nothing here is saved.</summary>
 public static class TempCache
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     private static bool m_openMinGameScene;
+#pragma warning restore IDE1006
 
     static TempCache() => World.NewRun += () => (m_openMinGameScene, IsLandscapeMode, MiniGameVisitData) = (false, null, null);
 

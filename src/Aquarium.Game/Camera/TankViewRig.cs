@@ -36,11 +36,13 @@ public sealed partial class TankViewRig : Component
     public float xLimitOffset;
     public bool cameraCollision;
 
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
     private float xVelocity;
     private float yVelocity;
     private float targetDistance = 10f;
     private float x;
     private float y;
+#pragma warning restore IDE1006
     private Vector3 m_targetPos;
     private float m_smoothingWeightDelay = FOLLOW_DELAY;
     private float m_smoothingWeight;

@@ -15,16 +15,20 @@ public sealed class CSSpriteAni_quill_nocam : Component
 
     private MeshView m_view = null!;
     private double m_fTime;
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
     private Vector3 original_position;
 
     public void play()
+#pragma warning restore IDE1006
     {
         StopSequences();
         m_view.Enabled = true;
         OnFrame();
     }
 
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
     public void stop()
+#pragma warning restore IDE1006
     {
         StopSequences();
         m_view.Enabled = false;

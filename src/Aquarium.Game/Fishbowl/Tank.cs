@@ -5,7 +5,9 @@ namespace Aquarium.Game;
 /// <summary>An open seabed, furnished with a sky, decorations and grown fish.</summary>
 public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishbowl(defaultTarget, schools)
 {
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     public const int CameraStartDistance = 22;
+#pragma warning restore IDE1006
 
     public static readonly Vector2 CameraDistanceRange = new(2, 40);
 

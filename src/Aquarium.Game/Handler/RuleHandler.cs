@@ -10,22 +10,22 @@ public abstract class RuleHandler : Component
     private const float COUNT_UP_DELAY = 1.2f;
     private const float COUNT_UP_DURATION = 0.6f;
 
-    protected static UserData Profile => DataMgr.Instance.userData;
+    protected internal static UserData Profile => DataMgr.Instance.userData;
 
-    protected static TableMgr Tables => TableMgr.Instance;
+    protected internal static TableMgr Tables => TableMgr.Instance;
 
-    protected static GameMgr Game => GameMgr.Instance;
+    protected internal static GameMgr Game => GameMgr.Instance;
 
     /// <summary>The whole of this frame's game time. Unlike motion, countdowns must not lose the rest of a slow frame.</summary>
-    protected static double Elapsed => Clock.UnscaledDelta * Clock.Scale;
+    protected internal static double Elapsed => Clock.UnscaledDelta * Clock.Scale;
 
     /// <summary>Handlers sleep until the profile is loaded; this wakes one.</summary>
     public virtual void Initialize() => Owner.SetActive(true);
 
-    protected static void Save(params eUserDataType[] sections) => DataMgr.Instance.Save(sections);
+    protected internal static void Save(params eUserDataType[] sections) => DataMgr.Instance.Save(sections);
 
     /// <summary>Takes and saves a price, or changes nothing when the player cannot afford it.</summary>
-    protected static bool TryPay(int price)
+    protected internal static bool TryPay(int price)
     {
         if (!Profile.currency.IsEnoughCoin(price))
         {
@@ -38,7 +38,7 @@ public abstract class RuleHandler : Component
     }
 
     /// <summary>Pays and saves coins that the caller shows flying to the counter.</summary>
-    protected static void GrantFlyingCoins(int amount)
+    protected internal static void GrantFlyingCoins(int amount)
     {
         if (amount > 0)
         {
@@ -47,7 +47,7 @@ public abstract class RuleHandler : Component
         }
     }
 
-    protected static void GrantExperience(int amount)
+    protected internal static void GrantExperience(int amount)
     {
         if (amount > 0)
         {
@@ -80,5 +80,5 @@ public abstract class RuleHandler : Component
     }
 
     /// <summary>What is left of a countdown. It stops at 0, and a clock that was set back gives nothing back.</summary>
-    protected static double CountDown(double secondsLeft, double elapsed) => Math.Max(secondsLeft - Math.Max(elapsed, 0), 0);
+    protected internal static double CountDown(double secondsLeft, double elapsed) => Math.Max(secondsLeft - Math.Max(elapsed, 0), 0);
 }

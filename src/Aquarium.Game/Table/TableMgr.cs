@@ -58,7 +58,9 @@ public sealed class TableMgr : TableMgr<TableMgr>
         // A fault of the early reading is met here again, as if the files were read now.
         if (onFault is null && Interlocked.Exchange(ref s_readAhead, null) is { } early)
         {
+#pragma warning disable RS0030 // Start-up waits for the tables it read ahead, as it would for reading them now.
             TakeOver(early.GetAwaiter().GetResult());
+#pragma warning restore RS0030
         }
         else
         {

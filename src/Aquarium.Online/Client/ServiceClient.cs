@@ -32,7 +32,9 @@ public sealed partial class ServiceClient : IDisposable
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Where the service is, or null while that is not known yet.</summary>
+#pragma warning disable RS0030 // Read only once it has finished.
     public Uri? Address => m_address.IsCompletedSuccessfully ? m_address.Result : null;
+#pragma warning restore RS0030
 
     private static Failure SignedOut => new(eStatus.SignedOut, "Nobody is signed in.");
 

@@ -125,7 +125,9 @@ internal sealed class RedirectListener
     }
 
     private string VerdictPage() => m_verdict.Task.IsCompletedSuccessfully
+#pragma warning disable RS0030 // Read only once it has finished.
         ? PAGE_HEAD + PAGE_BODY + WebUtility.HtmlEncode(m_verdict.Task.Result)
+#pragma warning restore RS0030
         : PAGE_HEAD + $"<meta http-equiv='refresh' content='{REFRESH_SECONDS};url={VERDICT_PATH}'>" + PAGE_BODY +
           WebUtility.HtmlEncode(m_texts.Checking);
 

@@ -13,7 +13,9 @@ internal static class ServeCommand
         Recursive = true,
     };
 
+#pragma warning disable RS0030 // The service's own program, whose console this is.
     public static Task<int> Main(string[] arguments) => Run(arguments, Console.Out, Console.Error);
+#pragma warning restore RS0030
 
     public static async Task<int> Run(string[] arguments, TextWriter output, TextWriter errors)
     {

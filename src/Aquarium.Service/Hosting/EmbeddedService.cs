@@ -49,7 +49,9 @@ public sealed class EmbeddedService : IDisposable
             Client.Dispose();
         }
 
+#pragma warning disable RS0030 // Dispose cannot await, and the service's port must be free when it returns.
         Task.Run(Stop).Wait();
+#pragma warning restore RS0030
     }
 
     private async Task<Uri> WaitForAddress() => (await Started.ConfigureAwait(false)).Address;
@@ -59,7 +61,9 @@ public sealed class EmbeddedService : IDisposable
         await Task.WhenAny(Started);
         if (Started.IsCompletedSuccessfully)
         {
+#pragma warning disable RS0030 // Read only once it has finished.
             await Started.Result.DisposeAsync();
+#pragma warning restore RS0030
         }
     }
 }

@@ -1,13 +1,27 @@
 namespace Aquarium.Service;
 
-/// <summary>One of the weekly leaderboards. The database knows it by its number.</summary>
-internal sealed record Board(int Number, string Id, string Name)
+/// <summary>One of the weekly leaderboards. The database knows it by its number; players know it by its game's title.</summary>
+/// <param name="Name">The board's inner name, kept in the prize posts' content.</param>
+/// <param name="Titles">The game's title as the player sees it, by language code.</param>
+internal sealed record Board(int Number, string Id, string Name, IReadOnlyDictionary<string, string> Titles)
 {
     public static readonly Board[] ALL =
     [
-        new(0, Boards.FISH_UP, "Fish Up"),
-        new(1, Boards.FLAPPY_FISH, "Flappy Fish"),
-        new(2, Boards.ANGRY_FISH, "Angry Fish"),
+        new(0, Boards.FISH_UP, "Fish Up", new Dictionary<string, string>
+        {
+            ["en"] = "Tower Hop", ["ko"] = "폴짝 타워", ["zh-TW"] = "跳跳塔", ["ja"] = "ぴょんぴょんタワー",
+            ["zh-CN"] = "跳跳塔", ["th"] = "โดด\u200Bหอคอย", ["ar"] = "قفز البرج",
+        }),
+        new(1, Boards.FLAPPY_FISH, "Flappy Fish", new Dictionary<string, string>
+        {
+            ["en"] = "Reef Dash", ["ko"] = "산호초 질주", ["zh-TW"] = "珊瑚礁衝刺", ["ja"] = "リーフダッシュ",
+            ["zh-CN"] = "珊瑚礁冲刺", ["th"] = "ซิ่ง\u200Bแนว\u200Bปะการัง", ["ar"] = "سباق الشعاب",
+        }),
+        new(2, Boards.ANGRY_FISH, "Angry Fish", new Dictionary<string, string>
+        {
+            ["en"] = "Frogfish Fling", ["ko"] = "씬벵이 날리기", ["zh-TW"] = "躄魚彈彈飛", ["ja"] = "とべ！アンコウ",
+            ["zh-CN"] = "躄鱼弹弹飞", ["th"] = "ดีด\u200Bปลากบ", ["ar"] = "قذفة الضفدع",
+        }),
     ];
 
     public static Board Of(HttpRequest request)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Aquarium.Service;
 
 /// <summary>Posts the prizes of each past week and clears its boards: once, however late and on however many instances.</summary>
@@ -89,11 +91,18 @@ internal sealed class WeeklySettlement(Database database, Calendar calendar, Ser
         }
     }
 
-    private static Dictionary<string, string> TitlesOf(Board board) => new()
+    /// <summary>"{0}" is the game's title; the game reads the member of its player's language.</summary>
+    private static readonly Dictionary<string, string> PRIZE_TITLES = new()
     {
-        ["en"] = $"{board.Name} weekly prize",
-        ["ko"] = $"{board.Name} 주간 보상",
-        ["zh-TW"] = $"{board.Name} 每週獎勵",
-        ["ja"] = $"{board.Name} 週間報酬",
+        ["en"] = "{0} weekly prize",
+        ["ko"] = "{0} 주간 보상",
+        ["zh-TW"] = "{0} 每週獎勵",
+        ["ja"] = "{0} 週間報酬",
+        ["zh-CN"] = "{0} 每周奖励",
+        ["th"] = "รางวัล\u200Bประจำ\u200Bสัปดาห์ {0}",
+        ["ar"] = "جائزة {0} الأسبوعية",
     };
+
+    private static Dictionary<string, string> TitlesOf(Board board) =>
+        PRIZE_TITLES.ToDictionary(title => title.Key, title => string.Format(CultureInfo.InvariantCulture, title.Value, board.Titles[title.Key]));
 }

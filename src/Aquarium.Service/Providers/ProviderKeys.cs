@@ -67,7 +67,9 @@ internal sealed class ProviderKeys(string address, IDocumentRetriever documents,
         }
         catch (Exception) when (previous is { IsCompletedSuccessfully: true })
         {
+#pragma warning disable RS0030 // Read only once it has finished.
             return previous.Result;
+#pragma warning restore RS0030
         }
     }
 }

@@ -21,7 +21,9 @@ internal sealed class Voice(Sound sound, bool loops)
             return !m_samples.IsCompleted && !IsStopping;
         }
 
+#pragma warning disable RS0030 // Read only once it has finished.
         float[] samples = m_samples.Result;
+#pragma warning restore RS0030
         int frames = samples.Length / Sound.CHANNELS;
         bool isFadingOut = IsStopping || isPaused;
         float wanted = isFadingOut ? 0f : volume;

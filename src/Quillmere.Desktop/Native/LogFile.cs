@@ -40,7 +40,9 @@ public sealed class LogFile : IDisposable
             if (int.IsPow2(times))
             {
                 string count = times > 1 ? $" ({times} times)" : "";
+#pragma warning disable RS0030 // The log is read by people, against the wall clock.
                 Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level}{count}: {line}{Environment.NewLine}"));
+#pragma warning restore RS0030
             }
         }
     }
@@ -64,7 +66,9 @@ public sealed class LogFile : IDisposable
             // A full disk must not end the game as well.
             if (m_isEchoed)
             {
+#pragma warning disable RS0030 // The log's echo, where the disk cannot take it.
                 Console.Error.Write(text);
+#pragma warning restore RS0030
             }
 
             m_waiting = m_waiting.Length + text.Length > MOST_WAITING_CHARACTERS ? text : m_waiting + text;

@@ -15,7 +15,9 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL_Window* window, Task<SKBitmap?> painting)
     {
+#pragma warning disable RS0030 // The window waits for its icon once, while it opens.
         using SKBitmap? bitmap = painting.Result;
+#pragma warning restore RS0030
         if (bitmap is not null)
         {
             SDL_Surface* icon =

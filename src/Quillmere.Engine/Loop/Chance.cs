@@ -3,7 +3,9 @@ namespace Quillmere.Engine;
 /// <summary>The game's one random generator: the same seed plays the same game.</summary>
 public static class Chance
 {
+#pragma warning disable RS0030 // Chance owns the game's one generator.
     private static Random s_random = new(0);
+#pragma warning restore RS0030
 
     /// <summary>Uniform in [0, 1).</summary>
     public static float Value => s_random.NextSingle();
@@ -36,5 +38,7 @@ public static class Chance
         return new Vector3(cos * girth, height, sin * girth);
     }
 
+#pragma warning disable RS0030 // Chance owns the game's one generator.
     internal static void Reset(int seed) => s_random = new Random(seed);
+#pragma warning restore RS0030
 }

@@ -1,10 +1,11 @@
 namespace Quillmere.Engine;
 
 /// <summary>A piece of behaviour on a scene object. A step that throws is logged, and the frame goes on.</summary>
-public abstract partial class Component : IDestroyable
+public abstract class Component : IDestroyable
 {
     private bool m_enabled = true;
     private bool m_isCreated;
+    private ComponentTimers? m_timers;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -27,6 +28,21 @@ public abstract partial class Component : IDestroyable
 
     /// <summary>The per-frame steps for which this component is on the scheduler's lists.</summary>
     internal eStep ListedSteps { get; set; }
+
+    private ComponentTimers Timers => m_timers ??= new ComponentTimers(this);
+
+    /// <summary>Runs a sequence, at once up to its first wait. It stops when the object does, and never starts on an inactive one.</summary>
+    public TimedSequence RunSequence(IEnumerable<Wait> steps) => Timers.RunSequence(steps);
+
+    public void StopSequences() => m_timers?.StopSequences();
+
+    /// <summary>Calls an action after seconds of game time, also while the component is disabled.</summary>
+    public void CallAfter(string name, double seconds, Action action) => Timers.CallAfter(name, seconds, action);
+
+    /// <summary>Cancels every pending call of one name.</summary>
+    public void CancelCall(string name) => m_timers?.CancelCall(name);
+
+    public void CancelCalls() => m_timers?.CancelCalls();
 
     /// <summary>Once, when the object is first active in the world.</summary>
     protected virtual void OnCreated()

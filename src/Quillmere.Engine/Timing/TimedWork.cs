@@ -3,7 +3,7 @@ namespace Quillmere.Engine;
 /// <summary>Runs the delayed calls and timed sequences of all components.</summary>
 internal sealed class TimedWork : FrameSystem
 {
-    public List<Component> Callers { get; } = new(capacity: 256);
+    public List<ComponentTimers> Callers { get; } = new(capacity: 256);
 
     public List<TimedSequence> Sequences { get; } = [];
 

@@ -7,7 +7,9 @@ public sealed class ProcessDeepLinkMgr : Component
 
     public static ProcessDeepLinkMgr? Instance { get => field.OrNull(); private set; }
 
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     public void onDeepLinkActivated(string url)
+#pragma warning restore IDE1006
     {
     }
 

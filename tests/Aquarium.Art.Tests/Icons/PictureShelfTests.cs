@@ -35,7 +35,9 @@ public sealed class PictureShelfTests : IDisposable
         Assert.Equal(2, Directory.GetDirectories(m_root).Length);
 
         string software = Path.GetDirectoryName(Assert.Single(Directory.GetFiles(m_root, "*", SearchOption.AllDirectories)))!;
+#pragma warning disable RS0030 // The disk stamps folders with the wall clock.
         Directory.SetLastWriteTimeUtc(software, DateTime.UtcNow.AddDays(-2));
+#pragma warning restore RS0030
         Assert.Null(Shelf("other").Read(PATH, 2, 2));
         Assert.False(Directory.Exists(software));
     }

@@ -73,7 +73,7 @@ public sealed class HatcherySceneTests : RulesTest
         game.Tap("Cell 1/Up_Btn");
 
         game.Drag("Cell 0/Slider", new Vector2(500, 0));
-        Assert.Equal([23, 1], new[] { Chosen[WithStars(4)], Chosen[WithStars(5)] });
+        Assert.Equal([23, 1], [Chosen[WithStars(4)], Chosen[WithStars(5)]]);
         Assert.Equal(23, MergeList(game).Owner.GetBelow<UI_SliderItem>()!.Value);
         Assert.False(game.CanTap("Cell 0/Up_Btn"));
 

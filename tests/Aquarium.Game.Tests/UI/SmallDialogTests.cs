@@ -43,7 +43,7 @@ public sealed class SmallDialogTests : IDisposable
     [Fact]
     public void The_level_detail_shows_progress_an_empty_bar_without_a_row_and_a_full_one_at_the_top()
     {
-        int needed = (int)TableMgr.Instance.Level[3]!.EXPRequired;
+        int needed = TableMgr.Instance.Level[3]!.EXPRequired;
         foreach (var (level, fill, text) in new[] { (3, 5f / needed, $"5 / {needed}"), (0, 0, "5 / 0"), (999, 1, "MAX") })
         {
             (m_game.Profile.level.level, m_game.Profile.level.exp) = (level, 5);

@@ -31,7 +31,7 @@ public abstract class UITest : IDisposable
     protected static void AssertAt(UINode node, float x, float y, float width, float height)
     {
         var rect = node.ScreenRect;
-        Assert.Equal([x, y, width, height], new[] { rect.X, rect.Y, rect.Width, rect.Height }, (a, b) => Math.Abs(a - b) < 0.1f);
+        Assert.Equal([x, y, width, height], [rect.X, rect.Y, rect.Width, rect.Height], (a, b) => Math.Abs(a - b) < 0.1f);
     }
 
     protected void Run(int frames = 1)

@@ -82,7 +82,9 @@ internal static class BenchCommand
     private static bool Take(eProbe probe, Readings readings)
     {
         using var folder = new TempFolder();
+#pragma warning disable RS0030 // The game that plays this folder next runs on the wall clock.
         TestGame.Install(Profiles.Full, new TestOptions { DataFolder = folder.Path, StartTime = DateTimeOffset.UtcNow }).Dispose();
+#pragma warning restore RS0030
         object[] arguments = [Probe.VERB, probe, folder.Path, Stopwatch.GetTimestamp()];
         using var game = probe == eProbe.Large
             ? ChildProcess.StartOnScreen(TimedFrames.LARGE_WINDOW, arguments)

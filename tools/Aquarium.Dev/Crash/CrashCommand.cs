@@ -44,7 +44,9 @@ internal static class CrashCommand
     private static TempFolder Install(Action<UserData> profile)
     {
         var folder = new TempFolder();
+#pragma warning disable RS0030 // The game that plays this folder next runs on the wall clock.
         TestGame.Install(profile, new TestOptions { DataFolder = folder.Path, StartTime = DateTimeOffset.UtcNow }).Dispose();
+#pragma warning restore RS0030
         return folder;
     }
 

@@ -8,8 +8,8 @@ internal sealed class Line(Recipe recipe, Ink ink) : Mark(recipe, ink)
     private const int PIECES = 12;
 
     /// <summary>Kept as the root of u, in which a curve around a rounded nose is even.</summary>
-    private readonly Vector2[] m_through = recipe["at"].List(place => place.Vector2(), 2)
-        .Select(place => place with { X = MathF.Sqrt(MathF.Max(place.X, 0f)) }).ToArray();
+    private readonly Vector2[] m_through =
+        [.. recipe["at"].List(place => place.Vector2(), 2).Select(place => place with { X = MathF.Sqrt(MathF.Max(place.X, 0f)) })];
 
     private readonly float[] m_widths = recipe["width"].OneOrMore(width => width.Number(0f));
 

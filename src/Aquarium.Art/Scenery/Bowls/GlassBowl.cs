@@ -49,7 +49,9 @@ internal sealed class GlassBowl : BowlArt
         // The room shares nothing with the bowl, so on first use the two are made side by side.
         var making = withRoom && !m_room.IsValueCreated ? Task.Run(() => m_room.Value) : Task.CompletedTask;
         var (scenery, fittings, body) = m_bowl.Value;
+#pragma warning disable RS0030 // A worker that builds a bowl joins the room made beside it.
         making.Wait();
+#pragma warning restore RS0030
 
         var root = new SceneObject(Name);
         root.AddChild(new SceneObject("Vessel")).Add(new MeshView(body));
@@ -120,7 +122,9 @@ internal sealed class GlassBowl : BowlArt
         scenery.Each(level => occlusion.Darken(level, m_floor.HeightAt));
         occlusion.Shadow(floor);
 
+#pragma warning disable RS0030 // A worker that builds a bowl joins the body made beside it.
         var (parts, fittings) = body.Result;
+#pragma warning restore RS0030
         return (Figure.Of(scenery), fittings, [floor.ToPart(m_floor.Material(isDry: false)), .. parts]);
     }
 

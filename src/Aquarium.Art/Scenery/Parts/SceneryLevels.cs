@@ -52,7 +52,9 @@ internal sealed class SceneryLevels
     public SceneryLevels Below(Func<Vector3, float> heightAt)
     {
         var coarser = m_coarser;
+#pragma warning disable RS0030 // A continuation reads the finished task it follows.
         return new(Finest.Below(heightAt), () => coarser.Value.ContinueWith(built => built.Result.Below(heightAt), TaskScheduler.Default));
+#pragma warning restore RS0030
     }
 
     /// <summary>A mesh for each coat of the finest level, whose coarser level is built when the renderer first asks for it.</summary>
@@ -63,8 +65,10 @@ internal sealed class SceneryLevels
     private MeshLevel Coarser(Coat coat)
     {
         var coarser = m_coarser;
+#pragma warning disable RS0030 // A continuation reads the finished task it follows.
         return new MeshLevel(() => coarser.Value.ContinueWith(
             built => built.Result.Meshes.GetValueOrDefault(coat)?.ToLevel() ?? new([], []), TaskScheduler.Default));
+#pragma warning restore RS0030
     }
 
     private Lazy<Task<Sculpture>> Later(Func<Task<Sculpture>> build)
@@ -75,12 +79,14 @@ internal sealed class SceneryLevels
             {
                 foreach (var step in steps)
                 {
+#pragma warning disable RS0030 // A continuation reads the finished task it follows.
                     step(built.Result);
                 }
 
                 // Joined here, before the meshes of the coats read it side by side.
                 _ = built.Result.Meshes;
                 return built.Result;
+#pragma warning restore RS0030
             },
             TaskScheduler.Default));
     }

@@ -23,16 +23,30 @@ internal static class PostReader
         _ => "en",
     };
 
+    /// <summary>The languages that the code above folds into another, asked for first where a post has their own title.</summary>
+    private static string? OwnLanguageCode => Localization.Language switch
+    {
+        "ChineseSimplified" => "zh-CN",
+        "Thai" => "th",
+        "Arabic" => "ar",
+        _ => null,
+    };
+
     public static BackendManager.PostData Read(Post post, ePostType type) => new()
     {
         postType = (int)type,
         inDate = post.InDate,
-        title = type == ePostType.Admin ? post.Title : post.PostTitle?.GetValueOrDefault(LanguageCode, DEFAULT_RANK_TITLE),
+        title = type == ePostType.Admin ? post.Title : RankTitle(post.PostTitle),
         content = type == ePostType.Admin ? post.Content : RankText(post.Content),
         author = type == ePostType.Admin ? post.Author : null,
         expirationDate = WireTime.TryParse(post.ExpirationDate, out var end) ? end : default,
         items = [.. post.Items.Select(ItemOf)],
     };
+
+    private static string? RankTitle(Dictionary<string, string>? titles) =>
+        titles is null ? null
+        : OwnLanguageCode is { } own && titles.TryGetValue(own, out var title) ? title
+        : titles.GetValueOrDefault(LanguageCode, DEFAULT_RANK_TITLE);
 
     private static string RankText(string content) =>
         Array.Find(RANK_TEXTS, rank => content.Contains(rank.Marker)).TextKey is { } key ? Localization.Get(key) : content;

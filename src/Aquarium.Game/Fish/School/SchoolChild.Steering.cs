@@ -14,8 +14,10 @@ public partial class SchoolChild
 
     public float m_avoidanceRotSmoothTime = 0.3f;
 
+#pragma warning disable IDE1006 // The design's own names, kept as they are.
     private float _rotateCounterR;
     private float _rotateCounterL;
+#pragma warning restore IDE1006
     private Vector3 m_corner;
     private float m_secondsInCorner;
 

@@ -35,7 +35,9 @@ public partial class SchoolChild : Component
     // Made once, because a delayed call is scheduled at every waypoint.
     private readonly Action m_setRandomWaypoint;
     private readonly Action m_endHolding;
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     private bool _instantiated;
+#pragma warning restore IDE1006
     private float m_targetSpeed;
     private float m_tParam;
 
@@ -112,7 +114,9 @@ public partial class SchoolChild : Component
         WanderOnAfter(delay);
     }
 
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     public Vector3 findWaypoint()
+#pragma warning restore IDE1006
     {
         Vector3 point = School._posBuffer + School.RandomOffset(School._spawnSphere, School._spawnSphereHeight, School._spawnSphereDepth);
         return School.Water?.Confine(School.Water.AroundObstacles(point, Clearance.X), Clearance) ?? point;

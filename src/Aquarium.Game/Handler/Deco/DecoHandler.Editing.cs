@@ -71,7 +71,7 @@ public sealed partial class DecoHandler
         IsModified = false;
         m_selectedDeco = selectedDeco;
         placed.SetActive(false);
-        result.SafeInvoke(ResultCode.DONE, new[] { AngleValue, ScaleValue });
+        result.SafeInvoke(ResultCode.DONE, [AngleValue, ScaleValue]);
     }
 
     /// <summary>Drops the copy in hand; a placed decoration shows again as it was.</summary>

@@ -13,5 +13,5 @@ public sealed class ShopPackageRewardTable : ListTable<ShopPackageRewardTableRow
 
     /// <summary>The first package that grants a bowl, fish or decoration; 0 when none does.</summary>
     public int FindPackageIndexByItem(eRewardType type, int idx) =>
-        FirstWith((type, (int?)idx), static row => (row.RewardType, row.ItemIdx))?.PackageIdx ?? 0;
+        FirstWith((type, idx), static row => (row.RewardType, row.ItemIdx))?.PackageIdx ?? 0;
 }

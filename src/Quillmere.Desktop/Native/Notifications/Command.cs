@@ -37,7 +37,9 @@ internal sealed record Command(string Program, params string[] Arguments)
                 return null;
             }
 
+#pragma warning disable RS0030 // Read only once the process has ended.
             return process.ExitCode == 0 ? printed.Result : null;
+#pragma warning restore RS0030
         }
         catch (Win32Exception)
         {

@@ -36,7 +36,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
 
     public void Schedule(Reminder reminder)
     {
+#pragma warning disable RS0030 // A reminder falls due on the wall clock, which runs on while the game is closed.
         DateTimeOffset due = DateTimeOffset.UtcNow + reminder.Delay;
+#pragma warning restore RS0030
         Enqueue(() =>
         {
             m_timers.Remove(reminder.Id, out Timer? replaced);
@@ -70,7 +72,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
     });
 
     /// <summary>Gives reminders that were scheduled on the way out the time to reach the system.</summary>
+#pragma warning disable RS0030 // The last reminders must reach the system before the game ends; the wait is bounded.
     public void Dispose() => Enqueue(StopOwnTimers).Wait(s_longestFarewell);
+#pragma warning restore RS0030
 
     private bool TryStartSystemTimer(Reminder reminder, DateTimeOffset due)
     {
@@ -92,7 +96,9 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
 
         void DeliverWhenDue()
         {
+#pragma warning disable RS0030 // A reminder falls due on the wall clock, which runs on while the game is closed.
             if (DateTimeOffset.UtcNow >= due && m_timers.GetValueOrDefault(reminder.Id) == timer)
+#pragma warning restore RS0030
             {
                 m_timers.Remove(reminder.Id);
                 timer?.Dispose();

@@ -5,8 +5,8 @@ namespace Quillmere.Desktop;
 /// <summary>Tunes the C library's heap for a software rasteriser, which allocates and frees megabytes in every frame.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int M_TRIM_THRESHOLD = -1;
-    private const int M_MMAP_THRESHOLD = -3;
+    private const int TRIM_THRESHOLD_OPTION = -1;
+    private const int MMAP_THRESHOLD_OPTION = -3;
     private const int KEPT_BYTES = 48 << 20;
     private const int LARGEST_HEAP_BLOCK = 4 << 20;
 
@@ -20,8 +20,8 @@ internal static unsafe class NativeHeap
         if (TryFind("mallopt", out nint address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(M_TRIM_THRESHOLD, KEPT_BYTES);
-            setOption(M_MMAP_THRESHOLD, LARGEST_HEAP_BLOCK);
+            setOption(TRIM_THRESHOLD_OPTION, KEPT_BYTES);
+            setOption(MMAP_THRESHOLD_OPTION, LARGEST_HEAP_BLOCK);
         }
     }
 

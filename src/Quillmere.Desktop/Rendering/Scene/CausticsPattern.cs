@@ -10,7 +10,9 @@ internal static class CausticsPattern
 
     public static Texture Paint()
     {
+#pragma warning disable RS0030 // A pattern of its own, seeded, so that the light is the same in every run and leaves the game's chance alone.
         var random = new Random(7);
+#pragma warning restore RS0030
         var seeds = new Vector2[CELLS * CELLS];
         for (int i = 0; i < seeds.Length; i++)
         {

@@ -26,7 +26,7 @@ internal sealed class ShadowPass(GL gl) : IDisposable
             // Sizes in coarse steps and corners on whole texels keep the shadows from shimmering as their casters move.
             Vector2 size = Vector2.Round((m_max - m_min) / 8f) * 8f + new Vector2(8f);
             Vector2 texel = size / MAP_SIZE;
-            Vector2 corner = Vector2.Round(((m_min + m_max - size) / 2f) / texel) * texel;
+            Vector2 corner = Vector2.Round((m_min + m_max - size) / 2f / texel) * texel;
             return new Vector4(Vector2.One / size, -corner.X / size.X, -corner.Y / size.Y);
         }
     }

@@ -1,11 +1,10 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Quillmere.Desktop;
 
 /// <summary>
 /// One texture in which panels, icons and texts are painted once, shelf by shelf. When full it starts over. A picture's place is
-/// known when it is asked for, and its pixels are painted on other threads until <see cref="Settle"/> needs them. Pictures
+/// known when it is asked for, and its pixels are painted on other threads until <see cref="Settle()"/> needs them. Pictures
 /// painted ahead, for a screen that has not opened yet, take only the room that is left, and are put in once they are done.
 /// </summary>
 internal sealed unsafe class UIAtlas(GL gl) : IDisposable
@@ -58,7 +57,7 @@ internal sealed unsafe class UIAtlas(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Like <see cref="Add"/>, for a picture that nothing shows yet: none when it would make the atlas start over. Its painting
+    /// Like <see cref="Add(Vector2, float, Action{SKCanvas})"/>, for a picture that nothing shows yet: none when it would make the atlas start over. Its painting
     /// waits for <see cref="StartAheadWhenQuiet"/>, and it goes into the texture once painted, or as soon as it is needed.
     /// </summary>
     public (Stamp Stamp, StampPainting Painting)? AddAhead(Vector2 size, float overhang, Action<SKCanvas> paint)

@@ -40,12 +40,16 @@ public sealed class MeshLevel
     /// <remarks>A deferred level that is not built yet has them, in that it can build them.</remarks>
     public bool HasVertices =>
         m_deferred is not null ? !m_deferred.IsValueCreated || m_deferred.Value.HasVertices
+#pragma warning disable RS0030 // Read only once it has finished.
         : m_later is not null ? !m_later.IsValueCreated || !m_later.Value.IsCompleted || m_later.Value.Result.HasVertices
+#pragma warning restore RS0030
         : m_vertices is not null;
 
     internal bool IsDeferred => m_deferred is not null || m_later is not null;
 
+#pragma warning disable RS0030 // Read only once it has finished.
     private MeshLevel Built => m_deferred?.Value ?? m_later!.Value.Result;
+#pragma warning restore RS0030
 
     /// <summary>Whether the level can be drawn now. One built on a spare core is started there when first asked for.</summary>
     public bool Prepare()
@@ -58,7 +62,9 @@ public sealed class MeshLevel
         Task<MeshLevel> building = m_later.Value;
 
         // A fault in the building is the recipe's, and shows here rather than as a level that never comes.
+#pragma warning disable RS0030 // Read only once it has finished.
         return building.IsCompleted && building.Result is not null;
+#pragma warning restore RS0030
     }
 
     /// <summary>Lets the collector have the vertices once the renderer holds the only copy that it needs, unless it is readable.</summary>

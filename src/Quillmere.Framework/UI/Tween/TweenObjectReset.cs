@@ -13,7 +13,9 @@ public sealed class TweenObjectReset(bool onlyOnce = false) : Component
     private bool m_hasFired;
 
     /// <summary>The direction of the next restart.</summary>
+#pragma warning disable IDE1006 // The design's own name, kept as it is.
     public enum PLAY_DIRECTION : byte
+#pragma warning restore IDE1006
     {
         FORWARD = 0,
         REVERSE = 1,

@@ -1,6 +1,4 @@
 // How a fish of the quick selection tells its list that it was tapped.
-global using OnFishQuickRowItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_FishQuickRowItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>A fish to tap in and out of a selection, with its rarity, and its growth or how many are owned.</summary>

@@ -49,7 +49,7 @@ public sealed partial class UI_MiniQuestPopup : UIPopup
         }
 
         ShowTask(row, row.IsNeedFishbowl ? TableMgr.Instance.Fishbowl[quest.fishbowlIdx] : null);
-        m_progressItem.SetData((long)quest.count, row.Amount);
+        m_progressItem.SetData(quest.count, row.Amount);
         m_rewardBtn.IsInteractable = quest.IsComplete;
         m_rewardBtnAmountText.Text = Numbers.Gain(row.RewardAmount);
         if (REWARD_ICONS.TryGetValue(row.RewardType, out var icon))

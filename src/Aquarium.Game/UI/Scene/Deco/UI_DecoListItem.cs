@@ -1,6 +1,4 @@
 // How an owned decoration's card tells its list that it was tapped.
-global using OnDecoListItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_DecoListItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>The card of an owned decoration, with how many of it are still free to place.</summary>

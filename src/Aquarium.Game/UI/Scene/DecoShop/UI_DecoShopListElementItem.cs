@@ -1,6 +1,4 @@
 // How a card of the shop's grid tells its list that it was tapped.
-global using OnDecoShopListElementItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_DecoShopListElementItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>The card of a decoration on offer. It turns golden once the player owns one.</summary>

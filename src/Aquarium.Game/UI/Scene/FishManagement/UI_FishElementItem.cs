@@ -1,6 +1,4 @@
 // How a card of the preset's fish tells its list that it was tapped.
-global using OnFishElementItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_FishElementItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>The card of a fish in the tank, with how many of it swim there.</summary>

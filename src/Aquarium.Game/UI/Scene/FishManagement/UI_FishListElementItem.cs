@@ -1,6 +1,4 @@
 // How a card of the owned fish tells its list that it was tapped.
-global using OnFishListElementItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_FishListElementItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>The card of an owned fish, with how many of it are not in the tank.</summary>

@@ -1,6 +1,4 @@
 // How a card of a package's preview tells its list that it was tapped.
-global using OnShopPackagePreviewListItemSelectedEventHandler = Quillmere.Framework.OnListItemSelectedEventHandler<Aquarium.Game.UI_ShopPackagePreviewListItemData>;
-
 namespace Aquarium.Game;
 
 /// <summary>The picture of one item of a package.</summary>

@@ -2,8 +2,8 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// The mailbox. A post is granted when the service confirms its claim, and only once.
-public sealed partial class BackendManager
+/// <summary>The mailbox. A post is granted when the service confirms its claim, and only once.</summary>
+internal sealed class Mailbox(ServiceCalls calls) : BackendArea(calls)
 {
     /// <summary>What a claim answers, in place of the empty text, when a fish or a decoration was in it.</summary>
     public const string HAS_FISH_OR_DECO = "1";
@@ -12,7 +12,7 @@ public sealed partial class BackendManager
 
     private static readonly TimeSpan POST_LIST_LIFETIME = TimeSpan.FromSeconds(60);
 
-    private readonly List<PostData> m_postDataList = [];
+    private readonly List<BackendManager.PostData> m_postDataList = [];
     private readonly Guid m_claimId = Guid.NewGuid();
     private readonly HashSet<string> m_grantedPosts = [];
 
@@ -21,11 +21,11 @@ public sealed partial class BackendManager
     private DateTime m_lastGetPostListSyncTime;
 
     /// <summary>The operators' posts, then the leaderboards'.</summary>
-    public List<PostData> PostDataList => m_postDataList;
+    public List<BackendManager.PostData> PostDataList => m_postDataList;
 
     public bool HasPost => m_postDataList.Count > 0;
 
-    public bool IsPostListed(PostData post) => m_postDataList.Exists(listed => listed.inDate == post.inDate);
+    public bool IsPostListed(BackendManager.PostData post) => m_postDataList.Exists(listed => listed.inDate == post.inDate);
 
     public void GetPostList(bool isBackgroundMode, Action<bool, string>? result)
     {
@@ -54,19 +54,19 @@ public sealed partial class BackendManager
         }, isBackgroundMode);
     }
 
-    public void ReceivePost(PostData? postData, Action<bool, string>? result)
+    public void ReceivePost(BackendManager.PostData? postData, Action<bool, string>? result)
     {
         if (postData != null)
         {
-            Claim(new Queue<PostData>([postData]), [], "", result);
+            Claim(new Queue<BackendManager.PostData>([postData]), [], "", result);
         }
     }
 
     /// <summary>Claims the listed posts and no others, each kind from its last. It fails only when none was confirmed.</summary>
     public void ReceivePostAll(Action<bool, string>? result) =>
-        Claim(new Queue<PostData>(Enumerable.Reverse(m_postDataList).OrderBy(post => post.postType)), [], NO_SUCH_POST, result);
+        Claim(new Queue<BackendManager.PostData>(Enumerable.Reverse(m_postDataList).OrderBy(post => post.postType)), [], NO_SUCH_POST, result);
 
-    public void SavePostToLocal(PostData? postData)
+    public void SavePostToLocal(BackendManager.PostData? postData)
     {
         LoadProfileIfNeeded();
         postData?.items.ForEach(PostGifts.Grant);
@@ -86,7 +86,7 @@ public sealed partial class BackendManager
         m_postDataList.InsertRange(m_postDataList.Count(post => post.postType <= (int)type), fresh);
     }
 
-    private void Claim(Queue<PostData> waiting, List<PostData> confirmed, string lastFailure, Action<bool, string>? result)
+    private void Claim(Queue<BackendManager.PostData> waiting, List<BackendManager.PostData> confirmed, string lastFailure, Action<bool, string>? result)
     {
         if (!waiting.TryDequeue(out var post))
         {
@@ -118,7 +118,7 @@ public sealed partial class BackendManager
         });
     }
 
-    private void GrantOnce(PostData post)
+    private void GrantOnce(BackendManager.PostData post)
     {
         m_postDataList.RemoveAll(listed => listed.inDate == post.inDate);
         if (m_grantedPosts.Add(post.inDate))
@@ -127,7 +127,7 @@ public sealed partial class BackendManager
         }
     }
 
-    private void ForgetPosts()
+    protected override void Forget()
     {
         m_postDataList.Clear();
         m_grantedPosts.Clear();

@@ -2,14 +2,14 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// Which guest books were signed today. The history belongs to the device, so a change of account keeps it.
-public sealed partial class BackendManager
+/// <summary>Which guest books were signed today. The history belongs to the device, so a change of account keeps it.</summary>
+internal sealed class GuestBookHistory
 {
     public const int GUEST_BOOK_MAX_WRITTEN_COUNT = Limits.GUEST_BOOKS_A_DAY;
 
     private const string GUEST_BOOK_KEY = "guest_book";
 
-    private List<GuestBookWrittenData> m_guestBookWrittenDataList = [];
+    private List<BackendManager.GuestBookWrittenData> m_guestBookWrittenDataList = [];
 
     public int GuestBookWrittenCount => m_guestBookWrittenDataList.Count;
 
@@ -25,7 +25,7 @@ public sealed partial class BackendManager
         {
             var today = TimeMgr.Instance.CurrentTime.Date;
             m_guestBookWrittenDataList =
-                VaultPrefs.GetClass<List<GuestBookWrittenData>>(GUEST_BOOK_KEY).FindAll(entry => entry.writeTime.Date == today);
+                VaultPrefs.GetClass<List<BackendManager.GuestBookWrittenData>>(GUEST_BOOK_KEY).FindAll(entry => entry.writeTime.Date == today);
             StoreGuestBookWrittenHistory();
         }
     }
@@ -35,7 +35,7 @@ public sealed partial class BackendManager
         if (!IsTodayGuestBookWrittenForPlayer(inDate))
         {
             m_guestBookWrittenDataList.Add(
-                new GuestBookWrittenData { userInDate = inDate, writeTime = TimeMgr.Instance.CurrentTime });
+                new BackendManager.GuestBookWrittenData { userInDate = inDate, writeTime = TimeMgr.Instance.CurrentTime });
             StoreGuestBookWrittenHistory();
         }
     }

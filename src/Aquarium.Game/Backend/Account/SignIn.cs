@@ -2,8 +2,8 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// Token and guest sign-in, sign-out and the support view.
-public sealed partial class BackendManager
+/// <summary>Token and guest sign-in, sign-out and the support view, and the steps that every sign-in ends with.</summary>
+internal sealed class SignIn(ServiceCalls calls, CloudRow cloud, Nicknames nicknames) : BackendArea(calls)
 {
     private const string LOGIN_TYPE_KEY = "login_type";
     private const int NO_LOGIN_TYPE = -1;
@@ -33,7 +33,7 @@ public sealed partial class BackendManager
             return;
         }
 
-        NoteAccount();
+        Calls.NoteAccount();
         RememberAccount();
         GameMgr.Instance.Initialize();
     });
@@ -41,7 +41,7 @@ public sealed partial class BackendManager
     public void GuestLogin() => GuestLogin(mayStartOver: true);
 
     /// <summary>Saves the profile to the cloud, and only then signs out and starts over.</summary>
-    public void Logout() => SetMyData(DataMgr.Instance.ToJson(), Profile.IsMyTankUnlocked, (isSaved, error) =>
+    public void Logout() => cloud.SetMyData(DataMgr.Instance.ToJson(), Profile.IsMyTankUnlocked, (isSaved, error) =>
     {
         if (!isSaved)
         {
@@ -54,7 +54,7 @@ public sealed partial class BackendManager
         {
             if (reply.IsOk)
             {
-                NoteAccount();
+                Calls.NoteAccount();
                 DataMgr.Instance.Clear();
                 ProfileOwners.Clear();
                 AppMgr.Instance.Restart();
@@ -109,7 +109,7 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Goes on once the new session's player has a nickname; gives the sign-in up otherwise.</summary>
-    private void GoOnSignedIn(Reply<Account> reply, Action then)
+    public void GoOnSignedIn(Reply<Account> reply, Action then)
     {
         if (!reply.IsOk)
         {
@@ -117,10 +117,10 @@ public sealed partial class BackendManager
             return;
         }
 
-        NoteAccount();
+        Calls.NoteAccount();
         if (MyNickname == "")
         {
-            CreateUniqueNickname(then);
+            nicknames.CreateUniqueNickname(then, DropSignIn);
         }
         else
         {
@@ -128,7 +128,7 @@ public sealed partial class BackendManager
         }
     }
 
-    private void KeepSignIn()
+    public void KeepSignIn()
     {
         Service.KeepSession();
         RememberAccount();
@@ -144,10 +144,10 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Goes back to how things were before the sign-in, with its popup ready for another try.</summary>
-    private void DropSignIn()
+    public void DropSignIn()
     {
         Service.DropSession();
-        NoteAccount();
+        Calls.NoteAccount();
         HideIndicator();
     }
 }

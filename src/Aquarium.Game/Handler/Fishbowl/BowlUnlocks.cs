@@ -1,9 +1,8 @@
 namespace Aquarium.Game;
 
-// Which bowls the player owns: stage bowls come with the level, package bowls with their package.
-public sealed partial class FishbowlHandler
+/// <summary>Which bowls the player owns: stage bowls come with the level, package bowls with their package.</summary>
+internal sealed class BowlUnlocks(FishbowlHandler bowls) : BowlArea(bowls)
 {
-    /// <summary>The highest stage that the player owns. Prices and rewards scale with it.</summary>
     public int UnlockedStage => Profile.fishbowl.UnlockedStage;
 
     public bool IsOwnedInAppFishbowl => OwnedBowls.Exists(bowl => Tables.Fishbowl[bowl.idx] is { IsMerchandise: true });
@@ -31,7 +30,7 @@ public sealed partial class FishbowlHandler
         }
     }
 
-    private static bool OwnsPackageOf(eRewardType type, int idx) =>
+    public static bool OwnsPackageOf(eRewardType type, int idx) =>
         Profile.purchaseHistory.IsOwnedPackage(Tables.ShopPackageReward.FindPackageIndexByItem(type, idx));
 
     private static void Unlock(int fishbowlIdx)
@@ -39,7 +38,7 @@ public sealed partial class FishbowlHandler
         Profile.fishbowl.AddFishbowl(fishbowlIdx);
         if (Tables.Deco.GroupDict.TryGetValue(fishbowlIdx, out var decorations))
         {
-            Profile.deco.AddUnlockedDeco(decorations.Select(row => row.Index).ToList());
+            Profile.deco.AddUnlockedDeco([.. decorations.Select(row => row.Index)]);
         }
 
         Save(eUserDataType.Fishbowl, eUserDataType.Deco);

@@ -3,22 +3,22 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// The mini-games' weekly boards. The rows held are those of the game that was last asked for.
-public sealed partial class BackendManager
+/// <summary>The mini-games' weekly boards. The rows held are those of the game that was last asked for.</summary>
+internal sealed class MiniGameBoards(ServiceCalls calls) : BackendArea(calls)
 {
     public const string LEADERBOARD_FISH_UP_UUID = Boards.FISH_UP;
     public const string LEADERBOARD_FLAPPY_FISH_UUID = Boards.FLAPPY_FISH;
     public const string LEADERBOARD_ANGRY_FISH_UUID = Boards.ANGRY_FISH;
 
-    private readonly List<LeaderboardData> m_leaderboardDataList = [];
-    private readonly List<LeaderboardData> m_myLeaderboardData = [];
+    private readonly List<BackendManager.LeaderboardData> m_leaderboardDataList = [];
+    private readonly List<BackendManager.LeaderboardData> m_myLeaderboardData = [];
     private string? m_heldBoard;
 
     /// <summary>Ranks "1" to "50"; empty until this game's board has been read.</summary>
-    public List<LeaderboardData> LeaderboardDataList => m_leaderboardDataList;
+    public List<BackendManager.LeaderboardData> LeaderboardDataList => m_leaderboardDataList;
 
     /// <summary>The player's own row; empty until this game's board has been read.</summary>
-    public List<LeaderboardData> MyLeaderboardData => m_myLeaderboardData;
+    public List<BackendManager.LeaderboardData> MyLeaderboardData => m_myLeaderboardData;
 
     /// <param name="result">Called when the read has ended, also when it failed.</param>
     public void GetLeaderboard(eMiniGameType type, Action? result)
@@ -31,7 +31,7 @@ public sealed partial class BackendManager
 
         if (board != m_heldBoard)
         {
-            ForgetLeaderboard();
+            Forget();
             m_heldBoard = board;
         }
 
@@ -90,15 +90,15 @@ public sealed partial class BackendManager
     };
 
     /// <returns>The player's own row, which is empty unless they are among the top.</returns>
-    private LeaderboardData HoldRanks(RankRow[] top)
+    private BackendManager.LeaderboardData HoldRanks(RankRow[] top)
     {
-        var ownRow = new LeaderboardData("?", MyNickname);
+        var ownRow = new BackendManager.LeaderboardData("?", MyNickname);
         m_myLeaderboardData.Clear();
         m_myLeaderboardData.Add(ownRow);
         m_leaderboardDataList.Clear();
         m_leaderboardDataList.AddRange(
             Enumerable.Range(1, Limits.TOP_RANKS)
-                .Select(rank => new LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
+                .Select(rank => new BackendManager.LeaderboardData(rank.ToString(CultureInfo.InvariantCulture), "-")));
         foreach (var row in top.Take(Limits.TOP_RANKS))
         {
             m_leaderboardDataList.Find(listed => listed.rank == row.Rank)?.SetData(row);
@@ -111,7 +111,7 @@ public sealed partial class BackendManager
         return ownRow;
     }
 
-    private void ForgetLeaderboard()
+    protected override void Forget()
     {
         m_heldBoard = null;
         m_leaderboardDataList.Clear();

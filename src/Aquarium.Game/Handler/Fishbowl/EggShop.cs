@@ -1,7 +1,7 @@
 namespace Aquarium.Game;
 
-// Buying eggs: each is a weighted draw among the species of its bowl.
-public sealed partial class FishbowlHandler
+/// <summary>Buying eggs: each is a weighted draw among the species of its bowl.</summary>
+internal sealed class EggShop(FishbowlHandler bowls) : BowlArea(bowls)
 {
     public bool IsBuyableFishEgg() =>
         ShownStage?.FishbowlData is { } bowl && Tables.Fishbowl[bowl.idx] is { } row
@@ -9,7 +9,7 @@ public sealed partial class FishbowlHandler
 
     public void BuyFishEgg(int fishbowlIdx, Action<int>? result = null)
     {
-        if (Current is not null && Tables.Fishbowl[fishbowlIdx] is { } row && CurrentRecord is { } bowl)
+        if (Bowls.Current is not null && Tables.Fishbowl[fishbowlIdx] is { } row && CurrentRecord is { } bowl)
         {
             result.SafeInvoke(BuyEgg(row, bowl));
         }
@@ -22,7 +22,7 @@ public sealed partial class FishbowlHandler
             return null;
         }
 
-        var eligible = group.Where(row => !row.IsMerchandise || OwnsPackageOf(eRewardType.Fish, row.Index)).ToList();
+        var eligible = group.Where(row => !row.IsMerchandise || BowlUnlocks.OwnsPackageOf(eRewardType.Fish, row.Index)).ToList();
         return eligible.Count == 0 ? null : WeightedDraw.Pick(eligible, row => row.PurchaseRate) ?? eligible[0];
     }
 

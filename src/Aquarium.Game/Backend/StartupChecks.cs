@@ -3,16 +3,15 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// The way into the game: health, status, latest version, time, and then the token sign-in.
-public sealed partial class BackendManager
+/// <summary>The way into the game: health, status, latest version, time, and then the token sign-in.</summary>
+internal sealed class StartupChecks(ServiceCalls calls, SignIn signIn, Action<string> openPageOrTell) : BackendArea(calls)
 {
     private bool m_isInitialized;
 
     /// <summary>Runs each time the game scene has loaded. The checks before the time are made once in a run.</summary>
     public void Initialize()
     {
-        m_showIndicator = UIMgr.Instance.ShowIndicator;
-        m_hideIndicator = UIMgr.Instance.HideIndicator;
+        Calls.BindIndicator(UIMgr.Instance.ShowIndicator, UIMgr.Instance.HideIndicator);
         if (m_isInitialized)
         {
             GetServerTime();
@@ -27,7 +26,7 @@ public sealed partial class BackendManager
     {
         if (Service.IsOwnServiceDown(failure))
         {
-            Login();
+            signIn.Login();
             return;
         }
 
@@ -75,7 +74,7 @@ public sealed partial class BackendManager
 
         UIMgr.Instance.Create<UI_UpdatePopup>(new UI_UpdatePopupParam
         {
-            okBtnEventHandler = () => OpenPageOrTell(Routes.UPDATE_PAGE),
+            okBtnEventHandler = () => openPageOrTell(Routes.UPDATE_PAGE),
             closeBtnEventHandler = GetServerTime,
         });
     }
@@ -91,6 +90,6 @@ public sealed partial class BackendManager
         }
 
         TimeMgr.Instance.SetServerTime(utcTime);
-        Login();
+        signIn.Login();
     }
 }

@@ -1,7 +1,7 @@
 namespace Aquarium.Game;
 
-// Looking after a bowl: refilling its water, buying food and feeding.
-public sealed partial class FishbowlHandler
+/// <summary>Looking after a bowl: refilling its water, buying food and feeding.</summary>
+internal sealed class BowlCare(FishbowlHandler bowls) : BowlArea(bowls)
 {
     /// <summary>Refills a water property. A paid refill lasts several times as long as a free one.</summary>
     public void RecoveryProperty(FishbowlPropertyData fishbowlPropertyData, bool isPaid, Action<int>? result = null)

@@ -2,8 +2,8 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// Other players: their tanks, the search for them, and the recommended ones.
-public sealed partial class BackendManager
+/// <summary>Other players: their tanks, the search for them, and the recommended ones.</summary>
+internal sealed class PlayerLookup(ServiceCalls calls, FriendList friends) : BackendArea(calls)
 {
     public const string RECOMMENDED_FRIEND_UUID = RandomScore.RECOMMENDED_TABLE;
 
@@ -11,11 +11,11 @@ public sealed partial class BackendManager
     private const int RECOMMENDED_WITHIN_DAYS = 10;
     private static readonly TimeSpan OTHER_PLAYERS_LIFETIME = TimeSpan.FromSeconds(60);
 
-    private readonly Dictionary<string, FriendTankData> m_friendTankDataDict = [];
-    private List<RecommendedFriendData> m_recommendedFriendDataList = [];
+    private readonly Dictionary<string, BackendManager.FriendTankData> m_friendTankDataDict = [];
+    private List<BackendManager.RecommendedFriendData> m_recommendedFriendDataList = [];
     private DateTime m_lastGetRecommendedFriendDataSyncTime;
 
-    public List<RecommendedFriendData> RecommendedFriendDataList => m_recommendedFriendDataList;
+    public List<BackendManager.RecommendedFriendData> RecommendedFriendDataList => m_recommendedFriendDataList;
 
     /// <summary>Answers true with no records for a player who never saved a tank. The records are for reading only.</summary>
     public void GetUserTankData(string? userInDate, Action<bool, UserTankData?, UserFishData?>? result)
@@ -34,13 +34,13 @@ public sealed partial class BackendManager
                 Tell(TankOf(reply) is { } read ? m_friendTankDataDict[userInDate] = read : null));
         }
 
-        void Tell(FriendTankData? tank) => result.SafeInvoke(tank != null, tank?.tankData, tank?.fishData);
+        void Tell(BackendManager.FriendTankData? tank) => result.SafeInvoke(tank != null, tank?.tankData, tank?.fishData);
     }
 
-    public void SearchUser(string nickname, Action<bool, SearchUserData?>? result) =>
+    public void SearchUser(string nickname, Action<bool, BackendManager.SearchUserData?>? result) =>
         AskBusy(Service.FindPlayerByNickname(nickname), reply => AddTank(nickname, reply.Value?.InDate, result));
 
-    public void SearchUserByInDate(string userInDate, Action<bool, SearchUserData?>? result) =>
+    public void SearchUserByInDate(string userInDate, Action<bool, BackendManager.SearchUserData?>? result) =>
         AskBusy(Service.FindPlayer(userInDate), reply => AddTank(ForeignData.Nickname(reply.Value?.Nickname), userInDate, result));
 
     /// <summary>Draws up to three players who saved a tank lately and are not friends yet.</summary>
@@ -63,8 +63,8 @@ public sealed partial class BackendManager
             }
 
             var strangers = reply.Value
-                .Where(row => GetFriendStatus(row.GamerInDate) != eFriendStatus.Friend)
-                .Select(row => new RecommendedFriendData { inDate = row.GamerInDate, score = row.Score })
+                .Where(row => friends.GetFriendStatus(row.GamerInDate) != BackendManager.eFriendStatus.Friend)
+                .Select(row => new BackendManager.RecommendedFriendData { inDate = row.GamerInDate, score = row.Score })
                 .ToList();
             int count = Math.Min(RECOMMENDED_COUNT, strangers.Count);
             m_recommendedFriendDataList = strangers.GetSafeRandomList(count, noDuplicates: true) ?? [];
@@ -72,26 +72,26 @@ public sealed partial class BackendManager
         });
     }
 
-    private static FriendTankData? TankOf(Reply<TankRow[]> reply) => reply.Value switch
+    private static BackendManager.FriendTankData? TankOf(Reply<TankRow[]> reply) => reply.Value switch
     {
         null => null,
         [{ Tank: { } tankJson, Fish: { } fishJson }, ..] =>
             ForeignData.TryReadTank(tankJson, out var tank) && ForeignData.TryReadFish(fishJson, out var fish)
-                ? new FriendTankData(tank, fish, Now)
+                ? new BackendManager.FriendTankData(tank, fish, Now)
                 : null,
-        _ => new FriendTankData(null, null, Now),
+        _ => new BackendManager.FriendTankData(null, null, Now),
     };
 
-    private void AddTank(string? nickname, string? userInDate, Action<bool, SearchUserData?>? result)
+    private void AddTank(string? nickname, string? userInDate, Action<bool, BackendManager.SearchUserData?>? result)
     {
         if (string.IsNullOrEmpty(nickname) || string.IsNullOrEmpty(userInDate))
         {
-            result.SafeInvoke<bool, SearchUserData?>(false, null);
+            result.SafeInvoke<bool, BackendManager.SearchUserData?>(false, null);
             return;
         }
 
         GetUserTankData(userInDate, (isRead, tank, fish) =>
-            result.SafeInvoke(isRead, isRead ? new SearchUserData(nickname, userInDate, tank, fish) : null));
+            result.SafeInvoke(isRead, isRead ? new BackendManager.SearchUserData(nickname, userInDate, tank, fish) : null));
     }
 
     /// <summary>Asks for all of them at once, and answers at the first failure or else after the last.</summary>
@@ -103,7 +103,7 @@ public sealed partial class BackendManager
         AnswerWhenComplete();
         m_recommendedFriendDataList.ForEach(LookUp);
 
-        void LookUp(RecommendedFriendData player) => Ask(Service.FindPlayer(player.inDate), reply =>
+        void LookUp(BackendManager.RecommendedFriendData player) => Ask(Service.FindPlayer(player.inDate), reply =>
         {
             if (reply.IsOk)
             {
@@ -128,7 +128,7 @@ public sealed partial class BackendManager
         }
     }
 
-    private void ForgetOtherPlayers()
+    protected override void Forget()
     {
         m_friendTankDataDict.Clear();
         m_recommendedFriendDataList = [];

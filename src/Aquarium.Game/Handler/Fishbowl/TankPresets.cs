@@ -1,9 +1,8 @@
 namespace Aquarium.Game;
 
-// Selling further layouts of the own tank.
-public sealed partial class FishbowlHandler
+/// <summary>Selling further layouts of the own tank.</summary>
+internal sealed class TankPresets(FishbowlHandler bowls) : BowlArea(bowls)
 {
-    /// <summary>The prices of presets 1 to 5.</summary>
     public static readonly IReadOnlyList<int> PRESET_PURCHASE_COST = [0, 50_000, 150_000, 500_000, 1_000_000];
 
     /// <summary>The lowest preset that the player does not own, or 0.</summary>

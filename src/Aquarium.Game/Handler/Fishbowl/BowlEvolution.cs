@@ -1,9 +1,8 @@
 namespace Aquarium.Game;
 
-// Moving a fish on to its next level once it has grown enough, or buying all of its growth at once.
-public sealed partial class FishbowlHandler
+/// <summary>Moving a fish on to its next level once it has grown enough, or buying all of its growth at once.</summary>
+internal sealed class BowlEvolution(FishbowlHandler bowls) : BowlArea(bowls)
 {
-    /// <summary>What a fish is made of while it evolves: warm light.</summary>
     public Material CreationFriendMaterial { get; } = new()
     {
         Color = new Color(1, 0.68f, 0.1f),

@@ -2,35 +2,35 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.
-public sealed partial class BackendManager
+/// <summary>The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.</summary>
+internal sealed class FriendList(ServiceCalls calls) : BackendArea(calls)
 {
     /// <summary>The status of a request or an acceptance that would exceed the number of friends allowed.</summary>
     public const string FRIEND_LIMIT = "412";
 
     private static readonly TimeSpan FRIEND_LIST_LIFETIME = TimeSpan.FromSeconds(60);
 
-    private List<FriendData> m_friendDataList = [];
-    private List<FriendRequestData> m_friendSentRequestList = [];
-    private List<FriendRequestData> m_friendReceivedRequestList = [];
+    private List<BackendManager.FriendData> m_friendDataList = [];
+    private List<BackendManager.FriendRequestData> m_friendSentRequestList = [];
+    private List<BackendManager.FriendRequestData> m_friendReceivedRequestList = [];
     private DateTime m_lastGetFriendListAllSyncTime;
 
-    public List<FriendData> FriendDataList => m_friendDataList;
+    public List<BackendManager.FriendData> FriendDataList => m_friendDataList;
 
-    public List<FriendRequestData> FriendSentRequestList => m_friendSentRequestList;
+    public List<BackendManager.FriendRequestData> FriendSentRequestList => m_friendSentRequestList;
 
-    public List<FriendRequestData> FriendReceivedRequestList => m_friendReceivedRequestList;
+    public List<BackendManager.FriendRequestData> FriendReceivedRequestList => m_friendReceivedRequestList;
 
-    public eFriendStatus GetFriendStatus(string? userInDate)
+    public BackendManager.eFriendStatus GetFriendStatus(string? userInDate)
     {
         if (m_friendDataList.FirstWith(userInDate, static friend => friend.inDate) != null)
         {
-            return eFriendStatus.Friend;
+            return BackendManager.eFriendStatus.Friend;
         }
 
         return HasRequest(m_friendSentRequestList, userInDate) || HasRequest(m_friendReceivedRequestList, userInDate)
-            ? eFriendStatus.Pending
-            : eFriendStatus.NotFriend;
+            ? BackendManager.eFriendStatus.Pending
+            : BackendManager.eFriendStatus.NotFriend;
     }
 
     /// <summary>Loads the friends, the sent requests and the received ones, stopping at the first failure.</summary>
@@ -76,7 +76,7 @@ public sealed partial class BackendManager
             if (reply.IsOk && !HasRequest(m_friendSentRequestList, userInDate))
             {
                 m_friendSentRequestList.Add(
-                    new FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
+                    new BackendManager.FriendRequestData { nickname = nickname, inDate = userInDate, createdAt = WireTime.Format(Now) });
             }
 
             Answer(result, reply);
@@ -98,9 +98,9 @@ public sealed partial class BackendManager
                 // When both had asked, the service withdraws the player's own request in the same step.
                 m_friendSentRequestList.RemoveAll(request => request.inDate == userInDate);
                 m_friendReceivedRequestList.RemoveAll(request => request.inDate == userInDate);
-                if (GetFriendStatus(userInDate) != eFriendStatus.Friend)
+                if (GetFriendStatus(userInDate) != BackendManager.eFriendStatus.Friend)
                 {
-                    m_friendDataList.Add(new FriendData { nickname = nickname, inDate = userInDate });
+                    m_friendDataList.Add(new BackendManager.FriendData { nickname = nickname, inDate = userInDate });
                 }
             }
 
@@ -117,13 +117,13 @@ public sealed partial class BackendManager
         Answer(result, reply);
     });
 
-    private static bool HasRequest(List<FriendRequestData> requests, string? userInDate) =>
+    private static bool HasRequest(List<BackendManager.FriendRequestData> requests, string? userInDate) =>
         requests.FirstWith(userInDate, static request => request.inDate) != null;
 
-    private static FriendData FriendOf(FriendRow row) =>
+    private static BackendManager.FriendData FriendOf(FriendRow row) =>
         new() { nickname = ForeignData.Nickname(row.Nickname), inDate = row.InDate, lastLogin = row.LastLogin };
 
-    private static FriendRequestData RequestOf(FriendRequestRow row) =>
+    private static BackendManager.FriendRequestData RequestOf(FriendRequestRow row) =>
         new() { nickname = ForeignData.Nickname(row.Nickname), inDate = row.InDate, createdAt = row.CreatedAt };
 
     /// <summary>What is listed here but gone from the service was removed by the other player: a success too.</summary>
@@ -138,7 +138,7 @@ public sealed partial class BackendManager
         result.SafeInvoke(isDone, isDone ? "" : reply.StatusText);
     }
 
-    private void ForgetFriends()
+    protected override void Forget()
     {
         m_friendDataList = [];
         m_friendSentRequestList = [];

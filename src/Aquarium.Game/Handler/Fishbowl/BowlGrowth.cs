@@ -1,7 +1,7 @@
 namespace Aquarium.Game;
 
-// The growth model: a fish earns points for each second of good water and of a full belly, and both run out.
-public sealed partial class FishbowlHandler
+/// <summary>The growth model: a fish earns points for each second of good water and of a full belly, and both run out.</summary>
+internal sealed class BowlGrowth(FishbowlHandler bowls) : BowlArea(bowls)
 {
     private const double SAVE_INTERVAL = 30;
 
@@ -32,16 +32,10 @@ public sealed partial class FishbowlHandler
         }
     }
 
-    protected override void OnFrame()
+    /// <summary>Saves the countdowns every half minute. Late in the frame, so that all four kinds have had it.</summary>
+    public void SaveTimersNowAndThen(double elapsed)
     {
-        UpdateFishbowl(Elapsed, isSync: false);
-        UpdateSkipButton();
-    }
-
-    // Late, so that all four kinds of countdown have had this frame when they are saved.
-    protected override void OnLateFrame()
-    {
-        m_saveInterval -= Elapsed;
+        m_saveInterval -= elapsed;
         if (m_saveInterval < 0)
         {
             m_saveInterval = SAVE_INTERVAL;

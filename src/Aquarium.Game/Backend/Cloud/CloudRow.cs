@@ -3,10 +3,11 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// The player's row of "USER_DATA": the one cloud copy of the profile.
-public sealed partial class BackendManager
+/// <summary>The player's row of "USER_DATA": the one cloud copy of the profile.</summary>
+internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
 {
-    private static string s_playerDataRowInDate = "";
+    // The key of the row, once it has been read or written; the empty text before.
+    private string m_playerDataRowInDate = "";
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
     public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
@@ -17,7 +18,7 @@ public sealed partial class BackendManager
             return;
         }
 
-        s_playerDataRowInDate = row.RowKey;
+        m_playerDataRowInDate = row.RowKey;
         result.SafeInvoke(true, ReadFormOf(row));
     });
 
@@ -26,7 +27,7 @@ public sealed partial class BackendManager
     public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
     {
         ShowIndicator();
-        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate), write =>
+        Ask(Service.WriteSave(dataDict, m_playerDataRowInDate), write =>
         {
             if (!write.IsOk)
             {
@@ -35,13 +36,15 @@ public sealed partial class BackendManager
                 return;
             }
 
-            s_playerDataRowInDate = write.Value.RowKey;
+            m_playerDataRowInDate = write.Value.RowKey;
             var recommending = addToRandomTable
-                ? Service.SetRandomEntry(RECOMMENDED_FRIEND_UUID, Now.ToOADate())
-                : Service.DeleteRandomEntry(RECOMMENDED_FRIEND_UUID);
+                ? Service.SetRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID, Now.ToOADate())
+                : Service.DeleteRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID);
             AskBusy(recommending, entry => result.SafeInvoke(entry.IsOk, entry.IsOk ? "" : Localization.Get(Texts.CloudFailedRecommendation)));
         });
     }
+
+    protected override void Forget() => m_playerDataRowInDate = "";
 
     private static string ReadFormOf(SaveRow row)
     {

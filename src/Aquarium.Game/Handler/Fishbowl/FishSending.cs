@@ -2,9 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Aquarium.Game;
 
-// Sending fully grown fish to the own tank. The profile is complete before the cinematic starts, so a skip or a crash
-// during it loses nothing.
-public sealed partial class FishbowlHandler
+/// <summary>
+/// Sending fully grown fish to the own tank. The profile is complete before the cinematic starts, so a skip or a crash
+/// during it loses nothing.
+/// </summary>
+internal sealed class FishSending(FishbowlHandler bowls) : BowlArea(bowls)
 {
     private SendCinematic? m_sendCinematic;
 
@@ -14,7 +16,7 @@ public sealed partial class FishbowlHandler
     /// <summary>There is no answer for a fish that is not fully grown, or no longer in the bowl.</summary>
     public void FishSend(FishbowlFishData? fishData, Action<int>? result = null)
     {
-        if (fishData is null || fishData.Row is not { } row || CurrentRecord is not { } bowl || !CanLeave(bowl, fishData))
+        if (fishData is null || fishData.Row is not { } row || CurrentRecord is not { } bowl || !FishLeaving.CanLeave(bowl, fishData))
         {
             return;
         }
@@ -31,7 +33,7 @@ public sealed partial class FishbowlHandler
     /// <summary>Sends the listed fish in one bubble. Special fish, and those over their limit, stay in the bowl.</summary>
     public void QuickFishSend(IReadOnlyList<FishbowlFishData> fishDataList, Action<int>? result = null)
     {
-        if (BowlForQuickAction(fishDataList, result) is not { } bowl)
+        if (FishLeaving.BowlForQuickAction(fishDataList, result) is not { } bowl)
         {
             return;
         }
@@ -39,7 +41,7 @@ public sealed partial class FishbowlHandler
         var sent = new List<SentFish>();
         foreach (var fish in fishDataList.ToList())
         {
-            if (fish.Row is { IsSpecial: false } row && CanLeave(bowl, fish) && Game.FishHandler.IsFishCreatable(row.Index))
+            if (fish.Row is { IsSpecial: false } row && FishLeaving.CanLeave(bowl, fish) && Game.FishHandler.IsFishCreatable(row.Index))
             {
                 sent.Add(MoveToTank(bowl, fish, row));
             }
@@ -78,7 +80,7 @@ public sealed partial class FishbowlHandler
         }
 
         Profile.tank.AddFish(row.Index, uniqueID);
-        TakeOut(bowl, fish, eQuestType.MINI_QUEST_SEND_FISH);
+        FishLeaving.TakeOut(bowl, fish, eQuestType.MINI_QUEST_SEND_FISH);
         return new SentFish(fish, new FishIdentifier(row.Index, uniqueID));
     }
 
@@ -89,10 +91,10 @@ public sealed partial class FishbowlHandler
         result.SafeInvoke(ResultCode.CINEMATIC_STARTED);
 
         m_sendCinematic.SafeDestroy();
-        m_sendCinematic = SendCinematic.Play(this, sent, isQuick, result);
+        m_sendCinematic = SendCinematic.Play(Bowls, sent, isQuick, result);
     }
 
-    private void UpdateSkipButton()
+    public void UpdateSkipButton()
     {
         if (UI_MainScene.SkipBtn.IsAlive())
         {

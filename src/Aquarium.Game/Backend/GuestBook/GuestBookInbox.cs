@@ -2,8 +2,8 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// Signing other players' guest books, and reading one's own.
-public sealed partial class BackendManager
+/// <summary>The player's own guest book, and the signing of other players'.</summary>
+internal sealed class GuestBookInbox(ServiceCalls calls, GuestBookHistory history) : BackendArea(calls)
 {
     public const int MESSAGE_MAX_COUNT = Limits.INBOX;
     public const int MESSAGE_REWARD_AMOUNT = 1000;
@@ -12,10 +12,10 @@ public sealed partial class BackendManager
 
     private static readonly TimeSpan MESSAGE_LIST_LIFETIME = TimeSpan.FromSeconds(20);
 
-    private readonly List<MessageData> m_messageDataList = [];
+    private readonly List<BackendManager.MessageData> m_messageDataList = [];
     private DateTime m_lastGetReceivedMessageListSyncTime;
 
-    public List<MessageData> MessageDataList => m_messageDataList;
+    public List<BackendManager.MessageData> MessageDataList => m_messageDataList;
 
     public bool IsMessageFull => m_messageDataList.Count >= MESSAGE_MAX_COUNT;
 
@@ -28,7 +28,7 @@ public sealed partial class BackendManager
         {
             if (reply.IsOk)
             {
-                SaveGuestBookWrittenHistory(userInDate);
+                history.SaveGuestBookWrittenHistory(userInDate);
             }
 
             Answer(result, reply);
@@ -87,7 +87,7 @@ public sealed partial class BackendManager
             Answer(result, reply);
         });
 
-    private static MessageData MessageOf(MessageRow row) => new()
+    private static BackendManager.MessageData MessageOf(MessageRow row) => new()
     {
         receiver = row.Receiver,
         sender = row.Sender,
@@ -100,7 +100,7 @@ public sealed partial class BackendManager
         isSenderDelete = row.IsSenderDelete,
     };
 
-    private void ForgetMessages()
+    protected override void Forget()
     {
         m_messageDataList.Clear();
         HasNewMessage = false;

@@ -2,8 +2,8 @@ using Aquarium.Online;
 
 namespace Aquarium.Game;
 
-// Google and Apple: signing in with them, and linking a guest to them.
-public sealed partial class BackendManager
+/// <summary>Google and Apple: signing in with them, and linking a guest to them.</summary>
+internal sealed class ProviderSignIn(ServiceCalls calls, SignIn signIn, CloudRow cloud) : BackendArea(calls)
 {
     private CancellationTokenSource? m_providerStep;
 
@@ -45,7 +45,7 @@ public sealed partial class BackendManager
         var step = m_providerStep = new CancellationTokenSource();
         UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(true);
         var proving = Service.ProveInBrowser(offer, address => World.Post(() => OpenBrowser(address, step)), SignInPage, step.Token);
-        WhenEnded(proving, reply =>
+        Calls.WhenEnded(proving, reply =>
         {
             if (step.IsCancellationRequested)
             {
@@ -107,7 +107,7 @@ public sealed partial class BackendManager
             {
                 // The account is the same one, so the device's profile is newer than any row that it has.
                 Service.ForgetGuest();
-                KeepSignIn();
+                signIn.KeepSignIn();
                 EndLinking(hasLoadedRow: false);
             }
             else if (reply.Status == eStatus.Taken)
@@ -124,12 +124,12 @@ public sealed partial class BackendManager
     /// <summary>Signs in to the provider's account and takes its profile, unless the device holds that already.</summary>
     /// <param name="then">Told whether a profile was loaded.</param>
     private void Authorize(ProviderProof proof, Action<bool> then) => Ask(Service.SignInWithProvider(proof), reply =>
-        GoOnSignedIn(reply, () =>
+        signIn.GoOnSignedIn(reply, () =>
         {
             if (ProfileOwners.Contains(MyInDate))
             {
                 // Only the session was lost. The row would undo all that was played since the last cloud save.
-                KeepSignIn();
+                signIn.KeepSignIn();
                 then(false);
             }
             else
@@ -139,11 +139,11 @@ public sealed partial class BackendManager
         }));
 
     /// <summary>Keeps the sign-in and loads the account's row, if it has one; or else does neither.</summary>
-    private void TakeCloudProfile(Action<bool> then) => GetMyData((isRead, row) =>
+    private void TakeCloudProfile(Action<bool> then) => cloud.GetMyData((isRead, row) =>
     {
         if (!isRead)
         {
-            DropSignIn();
+            signIn.DropSignIn();
             return;
         }
 
@@ -153,7 +153,7 @@ public sealed partial class BackendManager
             TableMgr.Instance.Initialize();
             if (!DataMgr.Instance.FromJson(row))
             {
-                DropSignIn();
+                signIn.DropSignIn();
                 CloudHandler.ShowLoadFailed();
                 return;
             }
@@ -161,7 +161,7 @@ public sealed partial class BackendManager
             ProfileOwners.Clear();
         }
 
-        KeepSignIn();
+        signIn.KeepSignIn();
         then(hasRow);
     });
 

@@ -1,16 +1,16 @@
 namespace Quillmere.Engine;
 
-public abstract partial class Component
+/// <summary>One component's timed sequences and delayed calls, made when it first asks for either.</summary>
+internal sealed class ComponentTimers(Component component)
 {
     private List<TimedSequence>? m_sequences;
     private List<DelayedCall>? m_calls;
     private bool m_isListedAsCaller;
 
-    /// <summary>Runs a sequence, at once up to its first wait. It stops when the object does, and never starts on an inactive one.</summary>
     public TimedSequence RunSequence(IEnumerable<Wait> steps)
     {
         var sequence = new TimedSequence(steps);
-        if (IsDestroyed || !Owner.IsActiveInTree)
+        if (component.IsDestroyed || !component.Owner.IsActiveInTree)
         {
             sequence.Stop();
             return sequence;
@@ -30,10 +30,9 @@ public abstract partial class Component
         m_sequences?.Clear();
     }
 
-    /// <summary>Calls an action after seconds of game time, also while the component is disabled.</summary>
     public void CallAfter(string name, double seconds, Action action)
     {
-        if (IsDestroyed)
+        if (component.IsDestroyed)
         {
             return;
         }
@@ -46,7 +45,6 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Cancels every pending call of one name.</summary>
     public void CancelCall(string name)
     {
         for (var index = IndexOfCall(name); index >= 0; index = IndexOfCall(name))
@@ -57,7 +55,7 @@ public abstract partial class Component
 
     public void CancelCalls() => m_calls?.Clear();
 
-    internal void RunDueCalls()
+    public void RunDueCalls()
     {
         // Marking comes first, so that a call which schedules itself without delay waits for the next frame.
         var calls = m_calls!;
@@ -79,7 +77,7 @@ public abstract partial class Component
         }
     }
 
-    internal bool LeaveCallersIfIdle()
+    public bool LeaveCallersIfIdle()
     {
         m_isListedAsCaller = m_calls!.Count > 0;
         return !m_isListedAsCaller;
