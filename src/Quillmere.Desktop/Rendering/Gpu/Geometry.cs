@@ -9,8 +9,6 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     private const uint FIRST_INSTANCE_LOCATION = 6;
     private const int VECTOR_SIZE = 16;
 
-    // Under a driver's own GL thread a larger upload waits for all the calls before it.
-    private const int MOST_BYTES_AT_ONCE = 8 * 1024;
 
     private readonly uint m_layout = gl.GenVertexArray();
     private uint m_vertices = gl.GenBuffer();
@@ -281,15 +279,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         where T : unmanaged
     {
         gl.BindBuffer(target, buffer);
-        int perPiece = Math.Max(1, MOST_BYTES_AT_ONCE / sizeof(T));
-        for (int done = 0; done < items.Length; done += perPiece)
-        {
-            ReadOnlySpan<T> piece = items.Slice(done, Math.Min(perPiece, items.Length - done));
-            fixed (T* start = piece)
-            {
-                gl.BufferSubData(target, (first + done) * sizeof(T), (nuint)(piece.Length * sizeof(T)), start);
-            }
-        }
+        gl.WriteInPieces(target, first, items);
     }
 
     private void Copy(uint from, uint to, int bytes)

@@ -3,6 +3,9 @@ namespace Quillmere.Desktop;
 /// <summary>Short forms of the OpenGL calls that every pass repeats.</summary>
 internal static class GlExtensions
 {
+    // Under a driver's own GL thread a larger upload waits for all the calls before it.
+    private const int MOST_BYTES_AT_ONCE = 8 * 1024;
+
     public static void SetSampling(this GL gl, GLEnum filter, GLEnum wrap)
     {
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
@@ -34,5 +37,20 @@ internal static class GlExtensions
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location, divisor);
+    }
+
+    /// <summary>Writes items into the buffer bound to a target from a place on, in pieces small enough to queue.</summary>
+    public static unsafe void WriteInPieces<T>(this GL gl, BufferTargetARB target, int first, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        int perPiece = Math.Max(1, MOST_BYTES_AT_ONCE / sizeof(T));
+        for (int done = 0; done < items.Length; done += perPiece)
+        {
+            ReadOnlySpan<T> piece = items.Slice(done, Math.Min(perPiece, items.Length - done));
+            fixed (T* start = piece)
+            {
+                gl.BufferSubData(target, (first + done) * sizeof(T), (nuint)(piece.Length * sizeof(T)), start);
+            }
+        }
     }
 }

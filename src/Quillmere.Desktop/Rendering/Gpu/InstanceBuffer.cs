@@ -47,10 +47,12 @@ internal sealed class InstanceBuffer : IDisposable
         m_gl.BindTexture(TextureTarget.TextureBuffer, m_texture);
     }
 
-    public void Upload(ReadOnlySpan<GpuInstance> instances)
+    /// <summary>Into fresh room, so that no draw still reading the last picture's instances holds it up.</summary>
+    public unsafe void Upload(ReadOnlySpan<GpuInstance> instances)
     {
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, Handle);
-        m_gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        m_gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instances.Length * GpuInstance.SIZE), null, BufferUsageARB.StreamDraw);
+        m_gl.WriteInPieces(BufferTargetARB.ArrayBuffer, 0, instances);
     }
 
     public void Dispose()
