@@ -25,7 +25,9 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
         var mesh = new Mesh([.. corners], [.. indices]);
         var readable = new Mesh(new MeshLevel([.. corners], [.. indices]) { IsReadable = true });
         Bounds bounds = mesh.Bounds;
-        var material = new Material { Color = Color.White, Texture = isTextured ? new Texture(SIZE, SIZE) : null };
+        Texture? skin = isTextured ? Texture.Paint(SIZE, SIZE, (u, v) => new Color(u, v, 0.5f)) : null;
+        byte[]? pixels = skin?.Pixels.ToArray();
+        var material = new Material { Color = Color.White, Texture = skin };
         MeshView shown = World.Add(new SceneObject()).Add(new MeshView(mesh, material));
         World.Add(new SceneObject { Position = Vector3.UnitX }).Add(new MeshView(readable, material));
 
@@ -38,7 +40,10 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
                 StringComparison.Ordinal);
             Assert.Equal(corners, readable.Levels[0].Vertices);
             Assert.Equal(bounds, MeshView.Measure(shown.Owner));
+            Assert.True(skin is null || !skin.HasPixels);
         }
+
+        Assert.Equal(pixels, skin?.Pixels);
 
         Assert.Equal(corners, mesh.Levels[0].Vertices);
         Assert.Equal(indices, mesh.Levels[0].Indices);

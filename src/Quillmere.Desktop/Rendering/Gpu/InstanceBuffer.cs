@@ -4,7 +4,7 @@ namespace Quillmere.Desktop;
 internal sealed class InstanceBuffer : IDisposable
 {
     private const int FIRST_VERSION_THAT_STARTS_ANYWHERE = 42;
-    private const int FIRST_VERSION_THAT_DRAWS_MANY = 43;
+    private const int FIRST_VERSION_THAT_DRAWS_MANY = 45;
     private const string DRAW_NUMBERS = "GL_ARB_shader_draw_parameters";
 
     private readonly GL m_gl;

@@ -16,7 +16,8 @@ internal sealed class SkinPages : IDisposable
     public SkinPages(GraphicsContext context, TextureCache textures)
     {
         (m_context, m_textures) = (context, textures);
-        m_places = new GpuCache<Texture, SkinPlace>(Lay, _ => true);
+        m_places = new GpuCache<Texture, SkinPlace>(Lay, _ => true, GiveBack);
+        textures.Reclaim = Reclaim;
     }
 
     public int PageCount => m_pages.Count;
@@ -96,7 +97,43 @@ internal sealed class SkinPages : IDisposable
         }
 
         Copy(own, page.Handle, x, y, width, height, SkinPage.LEVELS);
-        return new SkinPlace(page, x, y, width, height) { Version = texture.Version };
+
+        // A texture whose pixels the renderer holds keeps one copy of them on the card, not two.
+        bool holdsPixels = !texture.HasPixels;
+        if (holdsPixels)
+        {
+            m_textures.Forget(texture);
+        }
+
+        return new SkinPlace(page, x, y, width, height) { Version = texture.Version, HoldsPixels = holdsPixels };
+    }
+
+    /// <summary>For a texture that is also drawn by itself: from then on it keeps a copy of its own as well as this one.</summary>
+    private void Reclaim(Texture texture)
+    {
+        if (m_places.TryGet(texture, out SkinPlace? place))
+        {
+            GiveBack(texture, place);
+            place.HoldsPixels = false;
+        }
+    }
+
+    private unsafe void GiveBack(Texture texture, SkinPlace place)
+    {
+        if (!place.HoldsPixels || texture.HasPixels)
+        {
+            return;
+        }
+
+        byte[] pixels = new byte[texture.Width * texture.Height * Texture.BYTES_PER_PIXEL];
+        fixed (byte* start = pixels)
+        {
+            m_context.Gl.GetTextureSubImage(place.Page.Handle, 0, place.X, place.Y, 0, (uint)texture.Width, (uint)texture.Height, 1,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (uint)pixels.Length, start);
+        }
+
+        Alpha.Straighten(pixels);
+        texture.TakeBackPixels(pixels);
     }
 
     private static bool IsPlain(Texture texture) => !texture.Repeats && texture is not RenderTexture;
