@@ -34,12 +34,14 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
         using (var renderer = new Renderer(offscreen.Renderer.Context, takesData: true))
         {
             renderer.DrawFrame(new DrawTarget(0, 0, 0, SIZE, SIZE));
+            shown.Owner.Position += Vector3.UnitY * 0.1f;
+            renderer.DrawFrame(new DrawTarget(0, 0, 0, SIZE, SIZE));
 
             Assert.False(mesh.Levels[0].HasVertices);
             Assert.Contains("readable", Assert.Throws<InvalidOperationException>(() => mesh.Levels[0].Vertices).Message,
                 StringComparison.Ordinal);
             Assert.Equal(corners, readable.Levels[0].Vertices);
-            Assert.Equal(bounds, MeshView.Measure(shown.Owner));
+            Assert.Equal(bounds.Size, MeshView.Measure(shown.Owner).Size);
             Assert.True(skin is null || !skin.HasPixels);
         }
 

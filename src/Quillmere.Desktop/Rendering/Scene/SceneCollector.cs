@@ -161,14 +161,17 @@ internal sealed class SceneCollector : IDisposable
         Matrix4x4 pose = seen.View.Owner.WorldMatrix;
         int level = m_detail.Pick(seen, out _);
         bool isStill = m_joinsStill && m_still.IsStill(seen.View);
+
+        // Only what is seen to move shares the store and the pages of skins: scenery that stands still is joined instead.
+        bool isShared = m_joinsStill && !isStill && m_still.HasMoved(seen.View);
         foreach (MeshPart part in seen.View.Parts)
         {
-            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing, isStill);
+            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing, isStill, isShared);
         }
     }
 
     private void AddPart(
-        MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing, bool isStill)
+        MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing, bool isStill, bool isShared)
     {
         float radius = (part.Mesh.Bounds.Size * scale).Length() / 2f + swing;
         Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
@@ -188,7 +191,7 @@ internal sealed class SceneCollector : IDisposable
         bool isSolid = material.Surface <= eSurface.Cutout && view.Tint.A >= 1f;
         float pixelsPerUnit = m_lens.PixelsPerUnitAt(depth - radius);
         bool isClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS;
-        DrawItem item = !isStill && !isClose && m_shared.Takes(material)
+        DrawItem item = isShared && !isClose && m_shared.Takes(material)
             ? Shared(level, material, instance)
             : Own(level, material, instance);
         float triangleSize = item.Page is null ? item.Geometry.TriangleSize : m_shared.MeshOf(level).TriangleSize;
