@@ -1,3 +1,8 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.UI;
+
 namespace Aquarium.Game;
 
 // The player's settings. Each is applied at once; it is the option scene that saves them.

@@ -1,3 +1,14 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Notification;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+using Aquarium.Game.UI;
+
 namespace Aquarium.Game;
 
 /// <summary>Holds every rule handler of the aquarium, starts the game after sign-in, and saves it when the player leaves.</summary>
@@ -55,6 +66,8 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         RestoreOrientation();
         UIMgr.Instance.Fade();
         TableMgr.Instance.Initialize();
+        // Watches the save from the first reading on: it tells of damaged sections, and starts again after a failed step.
+        DataMgr.Instance.Owner.SafeGetComponent<SaveAlerts>();
         DataMgr.Instance.Load();
         InitializeHandlers();
         InitializeSetting();

@@ -1,5 +1,4 @@
 using Aquarium.Art;
-using Aquarium.Game;
 using Aquarium.Online;
 using Aquarium.Service;
 using MiniGames;

@@ -1,4 +1,4 @@
-using static Aquarium.Game.eMiniGameType;
+using static Aquarium.Game.Config.eMiniGameType;
 
 namespace Aquarium.MiniGames.Tests;
 

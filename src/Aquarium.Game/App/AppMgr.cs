@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.App;
 
 /// <summary>The manager of the first scene: it loads the game scene beside it, and then starts the sign-in.</summary>
 public sealed class AppMgr : Singleton<AppMgr>

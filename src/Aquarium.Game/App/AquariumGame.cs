@@ -1,6 +1,12 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.UI;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.App;
 
 /// <summary>The way into the game, for the launcher and the test driver alike.</summary>
 public static class AquariumGame

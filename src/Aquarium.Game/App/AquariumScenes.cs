@@ -1,4 +1,13 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.App;
 
 /// <summary>What stands in each of the aquarium's scenes when it loads.</summary>
 public static class AquariumScenes

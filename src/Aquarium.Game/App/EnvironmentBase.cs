@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.App;
 
 /// <summary>Dresses a scene once it has loaded.</summary>
 public abstract class EnvironmentBase : Component

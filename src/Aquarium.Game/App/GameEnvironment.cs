@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+
+
+namespace Aquarium.Game.App;
 
 /// <summary>Switches on the debugging aids that the build's configuration asks for.</summary>
 public sealed class GameEnvironment : EnvironmentBase

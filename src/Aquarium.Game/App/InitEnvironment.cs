@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.App;
 
 /// <summary>Has the platform's rate-the-app prompt speak the game's language.</summary>
 public sealed class InitEnvironment : EnvironmentBase

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+
+
+namespace Aquarium.Game.App;
 
 /// <summary>Where the catalog holds the mini-games.</summary>
 public static class MiniGamePaths

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.App;
 
 /// <summary>Gives the rate-the-app prompt the game's own texts, where there are any.</summary>
 public sealed class RatePromptTextProvider : IRatePromptTexts

@@ -1,6 +1,8 @@
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>One area of the backend, such as the friends or the mailbox, holding its own state and calling through the shared calls.</summary>
 internal abstract class BackendArea

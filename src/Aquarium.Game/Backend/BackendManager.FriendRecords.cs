@@ -1,6 +1,6 @@
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

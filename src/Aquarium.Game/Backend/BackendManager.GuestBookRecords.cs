@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

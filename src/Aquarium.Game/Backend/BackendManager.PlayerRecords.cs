@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

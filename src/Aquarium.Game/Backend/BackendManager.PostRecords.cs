@@ -1,7 +1,8 @@
 using System.Globalization;
+using Aquarium.Game.Config;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 public sealed partial class BackendManager
 {

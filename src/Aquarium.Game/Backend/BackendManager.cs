@@ -1,6 +1,8 @@
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The game's one gateway to the service. Each operation answers once, through its callback, on the main thread.</summary>
 /// <remarks>Each area keeps its own state and rules in a class of its own beside this one; here they are only named.</remarks>

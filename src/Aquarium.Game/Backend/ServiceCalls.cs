@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>How the backend's areas call the service: each answer once, on the main thread, and never for an account that has gone.</summary>
 internal sealed class ServiceCalls(Component owner)

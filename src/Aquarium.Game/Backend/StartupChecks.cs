@@ -1,7 +1,11 @@
 using System.Globalization;
+using Aquarium.Game.App;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The way into the game: health, status, latest version, time, and then the token sign-in.</summary>
 internal sealed class StartupChecks(ServiceCalls calls, SignIn signIn, Action<string> openPageOrTell) : BackendArea(calls)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>Keeps the bowl filling the window, whatever the window's shape.</summary>
 public sealed class FittedLens(params Camera[] cameras) : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>Something that the camera can follow and the player can touch.</summary>
 public interface IObject

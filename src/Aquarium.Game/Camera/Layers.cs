@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>The layers that the aquarium's rays and cameras tell apart.</summary>
 public static class Layers

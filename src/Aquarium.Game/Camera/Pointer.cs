@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>The first touch, or the mouse when nothing is pressed.</summary>
 internal static class Pointer

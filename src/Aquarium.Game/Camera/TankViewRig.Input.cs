@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 public sealed partial class TankViewRig
 {

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Decos;
+
+namespace Aquarium.Game.Cameras;
 
 /// <summary>Orbits the camera around a target: a drag turns it or moves the target, and a pinch or the wheel zooms.</summary>
 public sealed partial class TankViewRig : Component

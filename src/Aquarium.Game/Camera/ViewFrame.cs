@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>
 /// On a bowl's default target: the field of view at which the bowl just fills a window of a given aspect, and at which

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>What a tap on the aquarium picks, and what a drag does.</summary>
 public enum eCameraModeType

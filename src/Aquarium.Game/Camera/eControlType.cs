@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Cameras;
 
 /// <summary>What a one-finger drag does to the orbit camera.</summary>
 public enum eControlType

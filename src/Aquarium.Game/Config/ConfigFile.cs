@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Config;
 
 /// <summary>Reads a configuration file of the content folder. A missing file or a misspelt setting is an error.</summary>
 internal static class ConfigFile

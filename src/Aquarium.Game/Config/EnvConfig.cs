@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Config;
 
 /// <summary>The build's base screen size and its debugging switches.</summary>
 public sealed class EnvConfig

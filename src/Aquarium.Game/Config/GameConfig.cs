@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Config;
 
 /// <summary>The build's version number and the few numbers of the game that belong to no table.</summary>
 public static class GameConfig

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The arithmetic that the profile's counters and gauges share.</summary>
 internal static class Amounts

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 public sealed partial class DataMgr
 {

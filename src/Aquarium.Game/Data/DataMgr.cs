@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Owns the player's profile, and carries it to and from the device and the server.</summary>
 public sealed partial class DataMgr : Singleton<DataMgr>
@@ -11,6 +11,8 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     // that wait as a whole. Neither counts as ahead of the device.
     private int m_coinsSavedLater;
     private int m_sectionsSavedLater;
+
+    private readonly List<(string Key, bool IsRestored)> m_damagedSections = [];
 
     /// <summary>The language that the player chose, or else the system's. It can be read before the profile is loaded.</summary>
     public static string UserLanguage => VaultPrefs.GetClass<UserOptionData>(KEY_OPTION).language is { Length: > 0 } language
@@ -65,12 +67,17 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         }
     }
 
+    /// <summary>The sections that loads found damaged and the player has not been told of, and whether each backup was restored.</summary>
+    public IReadOnlyList<(string Key, bool IsRestored)> DamagedSections => m_damagedSections;
+
+    /// <summary>Marks the damaged sections as told.</summary>
+    public void ForgetDamagedSections() => m_damagedSections.Clear();
+
     /// <summary>Reads the profile from the device. A section that is not there starts as a new player's.</summary>
     public void Load()
     {
         userData.Initialize();
         (m_coinsSavedLater, m_sectionsSavedLater) = (0, 0);
-        var alerts = Owner.SafeGetComponent<SaveAlerts>();
         foreach (var section in SECTIONS)
         {
             if (VaultPrefs.HasKey(section.Key) && !section.TryRead(userData, VaultPrefs.GetString(section.Key)))
@@ -79,7 +86,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
                 var isRestored = section.TryRead(userData, VaultPrefs.GetBackupString(section.Key));
                 Log.Warning($"The saved {section.Key} could not be read, and {(isRestored ? "its backup was restored" : "it starts afresh")}."
                     + (aside is null ? "" : $" Its damaged text is kept in {aside}."));
-                alerts.ReportDamagedSection(section.Key, isRestored);
+                m_damagedSections.Add((section.Key, isRestored));
                 Write(section);
             }
         }

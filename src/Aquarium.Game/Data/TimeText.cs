@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Writes countdowns as the screens show them.</summary>
 public static class TimeText

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Data;
 
 /// <summary>The player's profile: seventeen sections, each saved by itself.</summary>
 public sealed class UserData

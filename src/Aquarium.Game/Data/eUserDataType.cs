@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Selects a section of the profile to save; <see cref="Achievement"/> names none.</summary>
 public enum eUserDataType

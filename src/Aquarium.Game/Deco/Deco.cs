@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Decos;
 
 /// <summary>A decoration standing in a tank, or held over it.</summary>
 public sealed class Deco(float radius, float height) : Component, IObject

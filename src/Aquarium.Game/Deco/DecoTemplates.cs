@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Decos;
 
 /// <summary>Offers the decorations, the skies and their camera profiles by their resource paths.</summary>
 public static class DecoTemplates

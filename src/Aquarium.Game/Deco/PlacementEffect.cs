@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.Decos;
 
 /// <summary>The puff of sand, bubbles and twinkles when a decoration is put down; it is made for a footprint of radius 1.</summary>
 internal static class PlacementEffect

@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Decos;
 
 /// <summary>The seabed as the decoration editor's rays feel it.</summary>
 public static class TankFloor

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Lets its object's clips play on the first showing only.</summary>
 public sealed class AnimatorOnce : Component

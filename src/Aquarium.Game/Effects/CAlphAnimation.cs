@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Fades a mesh through a row of keys each time it is shown.</summary>
 public sealed class CAlphAnimation : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Keeps its object's forward axis pointing at the camera.</summary>
 public sealed class CBillboard : Component

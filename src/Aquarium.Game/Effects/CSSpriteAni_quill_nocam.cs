@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Flips through a sheet of frames on its mesh, left to right and from the top row down.</summary>
 public sealed class CSSpriteAni_quill_nocam : Component

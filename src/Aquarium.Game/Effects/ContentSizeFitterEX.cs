@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Bounds the size of a UI node that fits its content.</summary>
 public sealed class ContentSizeFitterEX : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Rights a tilted object, like a roly-poly toy.</summary>
 public sealed class Ottogi : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>Lets an effect change a material without changing everything else that is drawn with it.</summary>
 internal static class OwnMaterial

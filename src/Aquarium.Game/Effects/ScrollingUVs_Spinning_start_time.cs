@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Effects;
 
 /// <summary>After a wait, scrolls its mesh's texture and spins its object.</summary>
 public sealed class ScrollingUVs_Spinning_start_time : Component

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+
+
+namespace Aquarium.Game.Fishes;
 
 public sealed partial class Fish
 {

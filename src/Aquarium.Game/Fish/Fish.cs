@@ -1,4 +1,11 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>A fish in a bowl or a tank: what it is, what floats above it, and how the camera meets it.</summary>
 public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead, SceneObject heart) : SchoolChild, IObject

@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Makes a fish of every creature model: pivots, a mouth, a collider and a swim clip around the model.</summary>
 public static class FishTemplates

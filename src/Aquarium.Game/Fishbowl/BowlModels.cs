@@ -1,6 +1,10 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>
 /// Starts building the models of a bowl on the other cores. Nothing waits for it: whoever needs a model finds it made,

@@ -1,6 +1,10 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>Makes playable bowls of the bowls' scenery, by adding a camera target, schools, a feeder and effects.</summary>
 public static class BowlTemplates

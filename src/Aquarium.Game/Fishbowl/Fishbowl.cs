@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>What all four kinds of bowl share: a point for the camera to look at, schools, and the fish that swim in them.</summary>
 public abstract class Fishbowl(SceneObject defaultTarget, SchoolMap schools) : Component

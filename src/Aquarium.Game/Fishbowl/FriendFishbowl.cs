@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>Another player's tank, to look at only.</summary>
 public sealed class FriendFishbowl(SceneObject defaultTarget, SchoolMap schools) : Tank(defaultTarget, schools)

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>
 /// Threads that build a batch of models and end with it, so that what each kept for its own use goes with it. They are

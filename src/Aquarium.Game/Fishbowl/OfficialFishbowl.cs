@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>The showcase tank. Its decorations are part of its scenery, and its fish are listed in a content file.</summary>
 public sealed class OfficialFishbowl(SceneObject defaultTarget, SchoolMap schools, string skyName) : Tank(defaultTarget, schools)

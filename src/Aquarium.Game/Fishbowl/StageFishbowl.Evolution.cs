@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.Fishbowls;
 
 // The evolution show: the fish turns to light inside a bubble, swells, and bursts out in its next shape.
 public sealed partial class StageFishbowl

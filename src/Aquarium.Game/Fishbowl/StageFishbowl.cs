@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>A glass bowl in which the player raises fish from eggs.</summary>
 public sealed partial class StageFishbowl(

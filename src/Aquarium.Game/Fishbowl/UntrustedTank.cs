@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>Makes safe copies of another player's records, in which any list may be null and any number absurd.</summary>
 public static class UntrustedTank

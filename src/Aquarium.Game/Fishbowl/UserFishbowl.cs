@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>The player's own tank, which shows the selected preset.</summary>
 public sealed class UserFishbowl(SceneObject defaultTarget, SchoolMap schools) : Tank(defaultTarget, schools)

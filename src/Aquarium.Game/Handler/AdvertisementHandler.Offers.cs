@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 // The three bonus offers that appear on the main screen for two minutes when the aquarium could use them.
 public sealed partial class AdvertisementHandler

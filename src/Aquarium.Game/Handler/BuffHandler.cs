@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Timed buffs: each refills the food or one water property in every bowl, and holds it while it lasts.</summary>
 public sealed class BuffHandler : RuleHandler

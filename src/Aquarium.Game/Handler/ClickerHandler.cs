@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Pays coins for taps on the aquarium.</summary>
 public sealed class ClickerHandler : RuleHandler

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The coin fever: enough taps fill a gauge, and coins then pour into the counter for a while.</summary>
 public sealed class CoinFeverHandler : RuleHandler

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The collection book: which species the player has had, and the four rewards of each bowl's page.</summary>
 public sealed class CollectionHandler : RuleHandler

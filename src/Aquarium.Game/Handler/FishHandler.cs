@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Rules of single fish: how many the player may own, paid growth, and naming and releasing special fish.</summary>
 public sealed class FishHandler : RuleHandler

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The hatchery: owned fish are traded in for eggs, and the points traded add up to a reward fish.</summary>
 public sealed class HatcheryHandler : RuleHandler

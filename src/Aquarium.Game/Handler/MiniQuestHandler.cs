@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The one small task that the player always has. Collecting its reward draws a task of another kind.</summary>
 public sealed class MiniQuestHandler : RuleHandler

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Takes a picture of the screen, and saves or shares it.</summary>
 public sealed class PhotoHandler : RuleHandler

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Handler;
 
 /// <summary>What the handlers answer: <see cref="DONE"/>, or the reason for a refusal, numbered for each operation.</summary>
 public static class ResultCode

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Notification;
 
 /// <summary>Schedules the two reminders when the player leaves, and takes them back when the player returns.</summary>
 public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>

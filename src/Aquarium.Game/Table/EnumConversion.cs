@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+
+namespace Aquarium.Game.Table;
 
 /// <summary>Maps between enumerations that name the same things.</summary>
 public static class EnumConversion

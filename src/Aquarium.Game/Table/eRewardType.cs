@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What a quest, a box, a package or a post gives.</summary>
 public enum eRewardType

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>What the tutorials share: numbered steps that each wait for their own events, and the words to describe one.</summary>
 public abstract class StepTutorial(int lastStep) : TutorialBase

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Plays one tutorial at a time, each once for a player, and routes the game's events to the one that is playing.</summary>
 public sealed class TutorialManager : Singleton<TutorialManager>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>What the player did, as far as a tutorial may be waiting for it.</summary>
 public enum eTutorialEventType

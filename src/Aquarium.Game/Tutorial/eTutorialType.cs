@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>The eight tutorials, in the order in which waiting ones play.</summary>
 public enum eTutorialType

@@ -48,7 +48,7 @@ public sealed partial class ServiceClient
     public async Task<Reply<Account>> SignInWithProvider(ProviderProof proof)
     {
         var signedIn = Begin(await Send<SessionGrant>(HttpMethod.Post, Routes.PROVIDER_SIGN_IN, WireJson.Write(proof)));
-        ConcludeSignInPage(proof, signedIn.Status);
+        HoldSignInPage(proof, signedIn.Status);
         return signedIn;
     }
 
@@ -59,6 +59,7 @@ public sealed partial class ServiceClient
         m_keptSession = m_session;
         m_credentials.Change(stored => stored with { RenewalToken = m_session?.RenewalToken });
         RevokeUnlessCurrent(replaced);
+        ConcludeHeldSignInPage(eStatus.Ok);
     }
 
     /// <summary>Gives up a session that was not kept.</summary>
@@ -67,6 +68,7 @@ public sealed partial class ServiceClient
         var dropped = m_session;
         m_session = m_keptSession;
         RevokeUnlessCurrent(dropped);
+        ConcludeHeldSignInPage(eStatus.Unavailable);
     }
 
     public void ForgetGuest() => m_credentials.Change(stored => stored with { Guest = null });

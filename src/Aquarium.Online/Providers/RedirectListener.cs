@@ -20,19 +20,25 @@ internal sealed class RedirectListener
     private const string PAGE_BODY =
         "<body dir='auto' style='font:1.4em sans-serif;color:#17375E;background:#FFF8EC;text-align:center;margin-top:30vh'>";
 
-    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict.
+    // How long the page waits for the game to use the answer, and how long the port stays open once there is a verdict:
+    // for the page's last refresh, or, while the browser has not come back, for as long as a provider's sign-in page
+    // commonly stays good. A closed port would leave the browser on an error page of its own.
     private static readonly TimeSpan VERDICT_PATIENCE = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LINGER = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan UNANSWERED_LINGER = TimeSpan.FromMinutes(10);
 
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
     private readonly SignInPageTexts m_texts;
     private readonly TaskCompletionSource<string> m_verdict = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly CancellationTokenSource m_closing = new();
+    private readonly CancellationTokenSource m_closing;
+    private readonly TimeProvider m_time;
     private int m_hasAnswer;
 
-    public RedirectListener(SignInPageTexts texts)
+    public RedirectListener(SignInPageTexts texts, TimeProvider time)
     {
         m_texts = texts;
+        m_time = time;
+        m_closing = new CancellationTokenSource(Timeout.InfiniteTimeSpan, time);
         m_listener.Start();
 
         // A sign-in may end before the browser is sent here, and then nothing listens that could close the port.
@@ -63,8 +69,7 @@ internal sealed class RedirectListener
     private void Conclude(string verdict)
     {
         m_verdict.TrySetResult(verdict);
-        // Stays a while even when the browser has not come back yet: if it comes, its page says how the sign-in ended.
-        m_closing.CancelAfter(LINGER);
+        m_closing.CancelAfter(Volatile.Read(ref m_hasAnswer) == 0 ? UNANSWERED_LINGER : LINGER);
     }
 
     private async Task Listen(string state, TaskCompletionSource<string> answer)
@@ -116,7 +121,7 @@ internal sealed class RedirectListener
         else
         {
             // A game that has stopped listening must not leave the page waiting for ever.
-            _ = Task.Delay(VERDICT_PATIENCE, m_closing.Token).ContinueWith(
+            _ = Task.Delay(VERDICT_PATIENCE, m_time, m_closing.Token).ContinueWith(
                 _ => Conclude(m_texts.Done), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 

@@ -28,7 +28,7 @@ public sealed class GameService : IAsyncDisposable
         [
             new StartupFeature(database, calendar),
             new AccountFeature(database, calendar, sessions),
-            new ProviderFeature(database, calendar, sessions, new ProviderVerifier(settings)),
+            new ProviderFeature(database, calendar, sessions, new ProviderVerifier(settings, m_app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<ProviderVerifier>())),
             new SaveFeature(database, calendar, sessions),
             new PlayerFeature(database, sessions),
             new RecommendationFeature(database, calendar, sessions),

@@ -1,3 +1,5 @@
+using System.Buffers.Text;
+using System.Text.Json;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Protocols;
 using Microsoft.IdentityModel.Protocols.OpenIdConnect;
@@ -5,31 +7,88 @@ using Microsoft.IdentityModel.Tokens;
 
 namespace Aquarium.Service;
 
-/// <summary>Checks an OpenID provider's identity tokens: signature, issuer, audience and expiry.</summary>
-internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time)
+/// <summary>Checks an OpenID provider's identity tokens: signature, issuer, audience, times and the form of the token.</summary>
+internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time, ILogger log)
 {
-    private static readonly TimeSpan CLOCK_SKEW = TimeSpan.FromMinutes(1);
+    /// <summary>How far the provider's clock may be from ours.</summary>
+    public static readonly TimeSpan CLOCK_SKEW = TimeSpan.FromMinutes(1);
 
     private readonly JsonWebTokenHandler m_tokens = new();
     private readonly ProviderKeys m_keys = new(
         $"{offer.Issuer!.TrimEnd('/')}/.well-known/openid-configuration",
-        new HttpDocumentRetriever { RequireHttps = !new Uri(offer.Issuer).IsLoopback },
-        time);
+        new HttpDocumentRetriever(new HttpClient { Timeout = ProviderKeys.FETCH_TIMEOUT })
+        {
+            RequireHttps = !new Uri(offer.Issuer).IsLoopback,
+        },
+        time,
+        log);
 
-    /// <returns>The issuer and the subject of a valid token; otherwise null.</returns>
-    public async Task<string?> PersonOf(string idToken)
+    /// <returns>The person that a valid token names; otherwise null.</returns>
+    public async Task<ProviderPerson?> PersonOf(string idToken)
     {
-        var used = m_keys.Current();
-        var result = await Check(idToken, await used);
+        if (!IsPlain(idToken))
+        {
+            return null;
+        }
+
+        var used = await m_keys.Current();
+        var result = await Check(idToken, used);
         if (result.Exception is SecurityTokenSignatureKeyNotFoundException && m_keys.After(used) is { } renewed)
         {
             // The provider may have begun to sign with a new key: the same request checks the token against it.
             result = await Check(idToken, await renewed);
         }
 
-        return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token }
-            ? $"{token.Issuer} {token.Subject}"
+        return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token } && IsIssuedYet(token)
+            ? new ProviderPerson($"{token.Issuer} {token.Subject}", UnixMilliseconds(token.ValidTo + CLOCK_SKEW), SpentHashOf(idToken))
             : null;
+    }
+
+    private static long UnixMilliseconds(DateTime utc) =>
+        new DateTimeOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+
+    // Only the signed part: a signature can be written in more than one way that decodes to the same bytes.
+    private static byte[] SpentHashOf(string idToken) => Secrets.Hash(idToken[..idToken.LastIndexOf('.')]);
+
+    /// <summary>Whether the token names no extension that it needs understood, and says each thing once: a reader that
+    /// took the last of two values would see other claims than the signer's own reader may have.</summary>
+    private static bool IsPlain(string idToken)
+    {
+        string[] parts = idToken.Split('.');
+        return parts.Length == 3 && HasUniqueNames(parts[0], out bool isCritical) && !isCritical && HasUniqueNames(parts[1], out _);
+    }
+
+    private static bool HasUniqueNames(string part, out bool hasCrit)
+    {
+        hasCrit = false;
+        try
+        {
+            var reader = new Utf8JsonReader(Base64Url.DecodeFromChars(part));
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return false;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string name = reader.GetString()!;
+                hasCrit |= name == "crit";
+                if (!names.Add(name))
+                {
+                    return false;
+                }
+
+                reader.Read();
+                reader.Skip();
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or JsonException)
+        {
+            return false;
+        }
     }
 
     private Task<TokenValidationResult> Check(string idToken, OpenIdConnectConfiguration published) =>
@@ -46,4 +105,8 @@ internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time)
         var now = time.GetUtcNow().UtcDateTime;
         return expires > now - CLOCK_SKEW && (notBefore == null || notBefore < now + CLOCK_SKEW);
     }
+
+    // A token from the future was made by a clock that cannot be trusted, or made to outlive its stated lifetime.
+    private bool IsIssuedYet(JsonWebToken token) =>
+        token.IssuedAt < time.GetUtcNow().UtcDateTime + CLOCK_SKEW;
 }

@@ -1,5 +1,5 @@
 using Aquarium.Online;
-using static Aquarium.Game.BackendManager;
+using static Aquarium.Game.Backend.BackendManager;
 
 namespace Aquarium.Game.Tests;
 

@@ -18,8 +18,8 @@ internal sealed class BareBowl : IDisposable
         TableMgr.Instance.Initialize();
         Row = TableMgr.Instance.Fishbowl[fishbowlIdx];
         var water = new WaterVolume(BowlArt.Find(Row?.PrefabName ?? "UserFishbowl")!.Water);
-        Schools = Row is null ? Game.Schools.Tank(water) : Game.Schools.Stage(water);
-        Feeder = Game.Feeder.Build(water);
+        Schools = Row is null ? Fishes.Schools.Tank(water) : Fishes.Schools.Stage(water);
+        Feeder = Fishes.Feeder.Build(water);
         World.Add(Schools.Owner);
         World.Add(Feeder.Owner);
         Schools.Initialize();

@@ -17,6 +17,8 @@ internal sealed class IdentityProvider : IAsyncDisposable
     private readonly WebApplication m_app;
     private readonly List<RsaSecurityKey> m_newKeys = [];
     private int m_keySetRequests;
+    private TaskCompletionSource m_keysAnswered = Answered();
+    private TaskCompletionSource m_keysAsked = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private IdentityProvider()
     {
@@ -31,11 +33,12 @@ internal sealed class IdentityProvider : IAsyncDisposable
             server.UseAspNetCore().DisableTransportSecurityRequirement();
             server.AddEventHandler<ValidateAuthorizationRequestContext>(handler => handler.UseInlineHandler(_ => default));
             server.AddEventHandler<ValidateTokenRequestContext>(handler => handler.UseInlineHandler(_ => default));
-            server.AddEventHandler<HandleJsonWebKeySetRequestContext>(handler => handler.UseInlineHandler(request =>
+            server.AddEventHandler<HandleJsonWebKeySetRequestContext>(handler => handler.UseInlineHandler(async request =>
             {
                 Interlocked.Increment(ref m_keySetRequests);
+                m_keysAsked.TrySetResult();
+                await m_keysAnswered.Task.WaitAsync(request.CancellationToken);
                 request.Keys.AddRange(m_newKeys.Select(key => JsonWebKeyConverter.ConvertFromRSASecurityKey(key)));
-                return default;
             }));
             server.AddEventHandler<HandleAuthorizationRequestContext>(handler => handler.UseInlineHandler(request =>
             {
@@ -75,16 +78,42 @@ internal sealed class IdentityProvider : IAsyncDisposable
         return key;
     }
 
+    /// <summary>Done once the signing keys have been asked for since <see cref="HoldKeys"/>.</summary>
+    public Task KeysAsked => m_keysAsked.Task;
+
+    /// <summary>Leaves every request for the signing keys unanswered until <see cref="AnswerKeys"/>.</summary>
+    public void HoldKeys()
+    {
+        m_keysAsked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        m_keysAnswered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    public void AnswerKeys() => m_keysAnswered.TrySetResult();
+
     public static async Task<IdentityProvider> Start()
     {
         var provider = new IdentityProvider();
         await provider.m_app.StartAsync();
+
+        // A provider's first answers are slow while it warms up; a real one has been up for long.
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        await http.GetStringAsync(provider.Issuer + ".well-known/openid-configuration");
+        await http.GetStringAsync(provider.Issuer + ".well-known/jwks");
+        provider.m_keySetRequests = 0;
         return provider;
     }
 
     public async ValueTask DisposeAsync()
     {
+        AnswerKeys();
         await m_app.StopAsync();
         await m_app.DisposeAsync();
+    }
+
+    private static TaskCompletionSource Answered()
+    {
+        var answered = new TaskCompletionSource();
+        answered.SetResult();
+        return answered;
     }
 }

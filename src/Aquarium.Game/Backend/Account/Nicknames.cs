@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The player's nickname: the first one that a new account is given, and a change of it.</summary>
 internal sealed class Nicknames(ServiceCalls calls) : BackendArea(calls)

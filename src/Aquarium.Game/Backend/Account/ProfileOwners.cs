@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The accounts that the device's profile has been played under. Their cloud copies never replace it unasked.</summary>
 /// <remarks>More than one, since a profile goes along to another server, or to a guest account when a sign-in fails.</remarks>

@@ -1,6 +1,10 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Google and Apple: signing in with them, and linking a guest to them.</summary>
 internal sealed class ProviderSignIn(ServiceCalls calls, SignIn signIn, CloudRow cloud) : BackendArea(calls)

@@ -1,6 +1,9 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Token and guest sign-in, sign-out and the support view, and the steps that every sign-in ends with.</summary>
 internal sealed class SignIn(ServiceCalls calls, CloudRow cloud, Nicknames nicknames) : BackendArea(calls)

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+
+
+namespace Aquarium.Game.Backend;
 
 /// <summary>The settings of the rewarded interludes, from "AdConfig.json" unless others were provided as a service.</summary>
 public sealed record AdConfig(bool IsConsentRequired)

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+
+namespace Aquarium.Game.Backend;
 
 /// <summary>Asks for consent where the settings require it, and remembers the answer on this device.</summary>
 public sealed class MobileAdsConsentController : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The way to advertising: the player's consent, and the four slots of rewarded advertisements.</summary>
 public sealed class MobileAdsController : Singleton<MobileAdsController>

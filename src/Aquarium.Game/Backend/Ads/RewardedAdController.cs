@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Backend;
 
 /// <summary>One slot of rewarded advertisements. There is no network behind it: each presents a creature of the game.</summary>
 public sealed class RewardedAdController : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Where the player's consent to advertisements stands.</summary>
 public enum eConsentStatus

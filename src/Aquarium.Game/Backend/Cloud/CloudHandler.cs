@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Backend;
 
 /// <summary>The settings' cloud save and cloud load. Nothing is written or replaced before the player confirms.</summary>
 public sealed class CloudHandler : Component

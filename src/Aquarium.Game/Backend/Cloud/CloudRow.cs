@@ -1,7 +1,8 @@
 using System.Text.Json;
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The player's row of "USER_DATA": the one cloud copy of the profile.</summary>
 internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)

@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Sums a cloud copy up for the dialogs that compare it with the device's profile.</summary>
 public static class CloudSummary

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>What the player reads when the row could not be written: a short name, the status number and what to do.</summary>
 public static class SaveFailureText

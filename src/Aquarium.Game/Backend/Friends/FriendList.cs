@@ -1,6 +1,6 @@
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The three friend lists. Each change that the service confirms is mirrored in them, so screens need no reload.</summary>
 internal sealed class FriendList(ServiceCalls calls) : BackendArea(calls)

@@ -1,6 +1,7 @@
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Which guest books were signed today. The history belongs to the device, so a change of account keeps it.</summary>
 internal sealed class GuestBookHistory

@@ -1,6 +1,7 @@
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The player's own guest book, and the signing of other players'.</summary>
 internal sealed class GuestBookInbox(ServiceCalls calls, GuestBookHistory history) : BackendArea(calls)

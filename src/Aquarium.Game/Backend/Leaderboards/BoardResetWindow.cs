@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Each Monday the mini-games close for a while around the reset of their boards. All of it is in local time.</summary>
 internal static class BoardResetWindow

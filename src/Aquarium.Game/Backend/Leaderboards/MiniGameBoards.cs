@@ -1,7 +1,8 @@
 using System.Globalization;
+using Aquarium.Game.Config;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The mini-games' weekly boards. The rows held are those of the game that was last asked for.</summary>
 internal sealed class MiniGameBoards(ServiceCalls calls) : BackendArea(calls)

@@ -1,6 +1,6 @@
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>The mailbox. A post is granted when the service confirms its claim, and only once.</summary>
 internal sealed class Mailbox(ServiceCalls calls) : BackendArea(calls)

@@ -1,6 +1,8 @@
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>What each kind of thing in a post adds to the profile.</summary>
 internal static class PostGifts

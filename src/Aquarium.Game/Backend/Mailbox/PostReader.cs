@@ -1,6 +1,6 @@
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Turns a post of the service into the game's record of it, in the player's language.</summary>
 internal static class PostReader

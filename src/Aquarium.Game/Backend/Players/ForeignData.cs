@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Cuts what other players wrote down to size. What a visit shows of it is <see cref="UntrustedTank"/>'s matter.</summary>
 internal static class ForeignData

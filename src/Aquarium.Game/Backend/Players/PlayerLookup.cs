@@ -1,6 +1,7 @@
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Backend;
 
 /// <summary>Other players: their tanks, the search for them, and the recommended ones.</summary>
 internal sealed class PlayerLookup(ServiceCalls calls, FriendList friends) : BackendArea(calls)

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>A unique fish with a name, which goes on growing for weeks.</summary>
 public sealed class SpecialFishData

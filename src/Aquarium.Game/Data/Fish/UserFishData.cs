@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The fish that the player owns: stacks of ordinary ones, and each special one by itself.</summary>
 public sealed class UserFishData

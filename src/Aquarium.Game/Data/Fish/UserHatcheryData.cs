@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The eggs in the hatchery, and the points gathered toward its reward fish.</summary>
 public sealed class UserHatcheryData

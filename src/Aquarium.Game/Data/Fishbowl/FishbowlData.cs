@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One opened bowl: its water, its food and the fish raised in it.</summary>
 public sealed class FishbowlData

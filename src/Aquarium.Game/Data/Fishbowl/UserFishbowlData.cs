@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The bowls that the player has opened.</summary>
 public sealed class UserFishbowlData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One mini-game's reward points and the free plays left today.</summary>
 public abstract class MiniGameData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The records of the three mini-games, and the day on which their free plays were last renewed.</summary>
 public sealed class UserMiniGamesData

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The player's coins and buff tickets.</summary>
 public sealed class UserCurrencyData

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The player's level, and the experience gathered within it.</summary>
 public sealed class UserLevelData

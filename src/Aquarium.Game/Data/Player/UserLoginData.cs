@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>When the player came and went, and the catching up of the time in between.</summary>
 public sealed class UserLoginData

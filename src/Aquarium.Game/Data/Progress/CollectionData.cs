@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One page of the collection book: the species collected and the rewards taken.</summary>
 public sealed class CollectionData(int fishbowlIdx)

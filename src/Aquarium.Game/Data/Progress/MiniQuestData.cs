@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The current mini quest and how far it has come.</summary>
 public sealed class MiniQuestData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>How far the player has upgraded the coin fever.</summary>
 public sealed class UserCoinFeverData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The collection book: a page for each bowl, sorted by bowl.</summary>
 public sealed class UserCollectionData

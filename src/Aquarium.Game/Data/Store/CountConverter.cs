@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Reads a counter, which never falls below zero: a negative one in a save reads as none.</summary>
 internal sealed class CountConverter : JsonConverter<int>

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Writes a real number so that it always shows as one: 5 becomes 5.0.</summary>
 internal sealed class DecimalPointConverter<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One save section: its key, and how its record goes into and comes out of a profile as JSON.</summary>
 internal sealed record ProfileSection(

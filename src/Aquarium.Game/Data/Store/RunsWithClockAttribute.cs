@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>
 /// A saved value that time moves on frame by frame, and that is stored only with the next save of its section or of

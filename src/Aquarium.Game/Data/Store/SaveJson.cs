@@ -4,7 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The JSON form of saved records: indented on the device, compact on the server, the same in every culture.</summary>
 public static class SaveJson

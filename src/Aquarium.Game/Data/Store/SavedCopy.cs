@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Whether a saved record keeps all that its copy in memory holds, apart from the time that has passed since.</summary>
 internal static class SavedCopy

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The preferences, with every name and every value encrypted.</summary>
 public static class VaultPrefs

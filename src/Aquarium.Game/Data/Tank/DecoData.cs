@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>A stack of one decoration. Placing one does not use it up.</summary>
 public sealed class DecoData

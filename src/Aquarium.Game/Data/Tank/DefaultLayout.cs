@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The decorations that a new tank preset starts with.</summary>
 public static class DefaultLayout

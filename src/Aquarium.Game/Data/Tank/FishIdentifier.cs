@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>Names a fish in the tank: its species and, for a special fish, its unique id.</summary>
 public sealed class FishIdentifier(int idx, int uniqueID)

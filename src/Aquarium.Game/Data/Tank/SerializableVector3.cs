@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>A position as it is saved: rounded, to keep the save small.</summary>
 public sealed class SerializableVector3

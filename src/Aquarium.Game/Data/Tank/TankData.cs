@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Config;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One preset of the tank: which fish swim in it and where each decoration stands.</summary>
 public sealed class TankData(int presetNum)

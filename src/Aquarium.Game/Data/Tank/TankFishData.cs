@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The fish of a tank preset: an entry for each, oldest first.</summary>
 public sealed class TankFishData

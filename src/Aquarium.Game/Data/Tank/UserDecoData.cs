@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The decorations that the player owns, and the marks on those not yet looked at.</summary>
 public sealed class UserDecoData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The player's own tank: its name and its presets. Visitors read this section too.</summary>
 public sealed class UserTankData

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The seconds until one kind of rewarded advertisement is offered again.</summary>
 public sealed class AdvertisementData(eAdvertisementType type)

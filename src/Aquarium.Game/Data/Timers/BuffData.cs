@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>One running buff: the seconds left, and the seconds that fill its gauge.</summary>
 public sealed class BuffData

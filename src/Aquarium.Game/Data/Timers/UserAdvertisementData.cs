@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The cooldowns of the rewarded advertisements.</summary>
 public sealed class UserAdvertisementData

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>The running buffs, at most one of each type.</summary>
 public sealed class UserBuffData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Data;
 
 /// <summary>What a rewarded advertisement is watched for.</summary>
 public enum eAdvertisementType

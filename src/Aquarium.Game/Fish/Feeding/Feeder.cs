@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Fishbowls;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Builds a stage bowl's feeder: the tin that is shaken over the water, and its pellets.</summary>
 public static class Feeder

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>A pellet: falls from the box, splashes, and sinks until a fish eats it.</summary>
 public sealed class FishbowlFeed(Ease dropCurve, SceneObject rippleEffectObj) : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>The box that is shaken over the bowl while it is shown.</summary>
 public sealed class FishbowlFeedBox(FishbowlFeedBoxAnimationEvent animationEvent, SceneObject muzzle) : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Passes on each shake of the food box's clip.</summary>
 public sealed class FishbowlFeedBoxAnimationEvent : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Runs a stage bowl's feeding show and owns the pellets in its water. It hangs above the surface.</summary>
 public sealed class FishbowlFeedController(FishbowlFeedBox feedBox, Template feedObj) : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>
 /// Shows its object as if it hung above its parent, but holds it out toward the camera, clear of a bowl's rim or lid,

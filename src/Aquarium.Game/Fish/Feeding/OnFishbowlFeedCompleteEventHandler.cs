@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>The food box has finished pouring.</summary>
 public delegate void OnFishbowlFeedCompleteEventHandler();

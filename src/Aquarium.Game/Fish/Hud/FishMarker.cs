@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Floats above a fish: it faces the camera, keeps its size whatever the fish's, and fades with the HUD.</summary>
 public abstract class FishMarker(Vector3 defaultScale) : Component

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Shows a fish's growth and hunger, and makes way for the bubble once the fish has grown enough.</summary>
 public sealed class FishStatusBar(SceneObject hungryIcon, SceneObject progressPause, SceneObject progressMask)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Shows as much of a bar's picture, from its left end, as a sliding mask of the same width covers.</summary>
 public sealed class MaskedFill(SceneObject mask, MeshView fill, float width) : Component

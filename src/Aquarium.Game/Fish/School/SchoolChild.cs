@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>A member of a school: swims from waypoint to waypoint near the school's target, and now and then rests.</summary>
 public partial class SchoolChild : Component

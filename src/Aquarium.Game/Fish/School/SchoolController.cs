@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>A school: a target point that wanders in a box, and the habits of the fish that swim around it.</summary>
 public sealed class SchoolController : Component

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>How one kind of school lives, in terms that fit any water.</summary>
 /// <param name="Band">The heights that it keeps to, from 0 at the highest sand to 1 at the surface; below 0 hugs the sand.</param>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Finds the schools among its children by their names in lower case.</summary>
 public abstract class SchoolMap : Component

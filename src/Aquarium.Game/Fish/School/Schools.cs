@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Builds a bowl's schools, fitted to its water.</summary>
 public static class Schools

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>The schools of a stage bowl.</summary>
 public sealed class StageFishbowlSchoolController : SchoolMap;

@@ -1,6 +1,6 @@
 using Aquarium.Art;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>Keeps things inside a bowl's water. A bowl stands at the origin, so its points are world points.</summary>
 public sealed class WaterVolume(SwimSpace space)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishes;
 
 /// <summary>What a schooling fish is busy with.</summary>
 public enum eSchoolChildStateType

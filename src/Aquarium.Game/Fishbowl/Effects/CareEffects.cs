@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>What a refill looks like in a bowl: a rush that fills the water at once, and a trace that lingers.</summary>
 public static class CareEffects

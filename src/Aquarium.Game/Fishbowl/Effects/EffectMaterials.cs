@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>The little pictures that the bowls' effects are made of; most are white, for each particle to tint.</summary>
 public static class EffectMaterials

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>Puts effects together from particle styles.</summary>
 public static class Emitters

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Fishbowls;
 
 /// <summary>The pooled bubble that wraps a fish while it evolves or travels, and the burst with which it comes out.</summary>
 public static class FishEffects

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The stagecraft that the send and hatchery shows share.</summary>
 public static class Cinematic

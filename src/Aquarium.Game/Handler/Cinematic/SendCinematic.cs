@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Fish dive into a bubble, it floats out of their bowl, and comes down in the player's tank.</summary>
 public sealed class SendCinematic : Component

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>A bubble sinks into the player's tank and bursts, and new fish dash out toward the player.</summary>
 public sealed class TankArrival : Component

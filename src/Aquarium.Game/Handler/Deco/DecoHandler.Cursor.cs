@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Decos;
+
+namespace Aquarium.Game.Handler;
 
 public sealed partial class DecoHandler
 {

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 public sealed partial class DecoHandler
 {

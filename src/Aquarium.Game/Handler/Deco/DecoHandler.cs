@@ -1,6 +1,10 @@
 using Aquarium.Art;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Handler;
 
 /// <summary>The decorations of the tank on show: builds and clears them, and sets the sky.</summary>
 public sealed partial class DecoHandler : RuleHandler

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>One area of the bowls' rules, such as care or selling, kept beside the <see cref="FishbowlHandler"/> that names it.</summary>
 internal abstract class BowlArea(FishbowlHandler bowls)

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Looking after a bowl: refilling its water, buying food and feeding.</summary>
 internal sealed class BowlCare(FishbowlHandler bowls) : BowlArea(bowls)

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Moving a fish on to its next level once it has grown enough, or buying all of its growth at once.</summary>
 internal sealed class BowlEvolution(FishbowlHandler bowls) : BowlArea(bowls)

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The growth model: a fish earns points for each second of good water and of a full belly, and both run out.</summary>
 internal sealed class BowlGrowth(FishbowlHandler bowls) : BowlArea(bowls)

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Which bowls the player owns: stage bowls come with the level, package bowls with their package.</summary>
 internal sealed class BowlUnlocks(FishbowlHandler bowls) : BowlArea(bowls)

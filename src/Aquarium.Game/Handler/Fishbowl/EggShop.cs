@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Buying eggs: each is a weighted draw among the species of its bowl.</summary>
 internal sealed class EggShop(FishbowlHandler bowls) : BowlArea(bowls)

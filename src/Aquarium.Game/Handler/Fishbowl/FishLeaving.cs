@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>What selling and sending share: which fish may leave a bowl, and how one is taken out of it.</summary>
 internal static class FishLeaving

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Selling fully grown fish for coins and experience.</summary>
 internal sealed class FishSales(FishbowlHandler bowls) : BowlArea(bowls)

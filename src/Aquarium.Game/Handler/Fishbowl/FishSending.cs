@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Handler;
 
 /// <summary>
 /// Sending fully grown fish to the own tank. The profile is complete before the cinematic starts, so a skip or a crash

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>
 /// Owns the one bowl that is shown, and the rules of life in the stage bowls. It switches bowls itself; unlocking,

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>Selling further layouts of the own tank.</summary>
 internal sealed class TankPresets(FishbowlHandler bowls) : BowlArea(bowls)

@@ -1,6 +1,8 @@
 using Aquarium.Art;
+using Aquarium.Game.App;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Handler;
 
 /// <summary>Sets the lucky box's scene for the kind of box being opened, and tells the handler when the lid is off.</summary>
 public sealed class GachaEnvironment : EnvironmentBase

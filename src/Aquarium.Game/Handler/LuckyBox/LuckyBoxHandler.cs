@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Config;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Handler;
 
 /// <summary>The lucky box. Its reward is granted and saved first; the opening then plays in a scene of its own.</summary>
 public sealed class LuckyBoxHandler : RuleHandler

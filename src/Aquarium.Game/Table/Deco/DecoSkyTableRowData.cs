@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A backdrop with its fog and its camera grade.</summary>
 public sealed class DecoSkyTableRowData : TableRowData<DecoSkyTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>Every decoration, in file order and by the bowl that unlocks it.</summary>
 public sealed class DecoTable : ListTable<DecoTableRowData>

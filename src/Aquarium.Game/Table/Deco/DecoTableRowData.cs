@@ -1,6 +1,6 @@
 using Aquarium.Art;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A decoration or a sky: how it is obtained and how it is shown.</summary>
 public sealed class DecoTableRowData : TableRowData<DecoTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The kind of a decoration; all but the sky are placed on the seabed.</summary>
 public enum eDecoCategoryType

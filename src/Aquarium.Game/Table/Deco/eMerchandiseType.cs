@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>How a decoration is obtained: from the start, for coins, with a package or as a reward.</summary>
 public enum eMerchandiseType

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What the hatchery's eggs are drawn from.</summary>
 public sealed class FishMergeTable : ListTable<FishMergeTableRowData>

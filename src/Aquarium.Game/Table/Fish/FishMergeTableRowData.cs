@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A species that a hatchery egg can hold, and its weight in the draw.</summary>
 public sealed class FishMergeTableRowData : TableRowData<FishMergeTableRowData>

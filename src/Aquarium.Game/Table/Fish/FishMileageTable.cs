@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The hatchery's mileage reward; only its first row is offered.</summary>
 public sealed class FishMileageTable : ListTable<FishMileageTableRowData>

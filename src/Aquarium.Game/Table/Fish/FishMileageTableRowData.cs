@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The fish that enough hatch points earn.</summary>
 public sealed class FishMileageTableRowData : TableRowData<FishMileageTableRowData>

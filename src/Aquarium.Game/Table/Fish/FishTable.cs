@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>Every species, in file order and by bowl.</summary>
 public sealed class FishTable : ListTable<FishTableRowData>

@@ -1,6 +1,6 @@
 using Aquarium.Art;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A species: how it grows, where it lives and how it is shown.</summary>
 public sealed class FishTableRowData : TableRowData<FishTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>How far a fish has grown.</summary>
 public enum eFishLevelType

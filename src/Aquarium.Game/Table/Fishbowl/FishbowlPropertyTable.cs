@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The water properties of all bowls.</summary>
 public sealed class FishbowlPropertyTable : TableRowData<FishbowlPropertyTableRowData>;

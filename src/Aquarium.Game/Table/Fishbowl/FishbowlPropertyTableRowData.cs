@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>One quality of a bowl's water: how long it lasts and what it does for the fish.</summary>
 public sealed class FishbowlPropertyTableRowData : TableRowData<FishbowlPropertyTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The stage bowls and the package bowls.</summary>
 public sealed class FishbowlTable : ListTable<FishbowlTableRowData>

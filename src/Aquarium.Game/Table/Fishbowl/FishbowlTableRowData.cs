@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A bowl: its model and camera, its water, its prices and what its fish pay.</summary>
 public sealed class FishbowlTableRowData : TableRowData<FishbowlTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A quality of a bowl's water that the player looks after.</summary>
 public enum eFishbowlPropertyType

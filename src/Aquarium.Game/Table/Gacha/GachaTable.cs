@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The prizes of all boxes.</summary>
 public sealed class GachaTable : ListTable<GachaTableRowData>

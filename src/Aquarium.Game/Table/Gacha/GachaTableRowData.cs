@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A prize, with its weight in each lucky box and in each mini-game's reward box.</summary>
 public sealed class GachaTableRowData : TableRowData<GachaTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The kinds of lucky box.</summary>
 public enum eGachaType

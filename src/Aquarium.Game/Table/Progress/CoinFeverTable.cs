@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The levels of the coin fever.</summary>
 public sealed class CoinFeverTable : ListTable<CoinFeverTableRowData>

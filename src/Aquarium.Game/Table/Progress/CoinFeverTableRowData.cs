@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>One level of the coin fever.</summary>
 public sealed class CoinFeverTableRowData : TableRowData<CoinFeverTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The rewards of the collection book.</summary>
 public sealed class CollectionRewardTable : ListTable<CollectionRewardTableRowData>

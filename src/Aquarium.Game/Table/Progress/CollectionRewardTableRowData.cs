@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The coins for the four steps of one page of the collection book.</summary>
 public sealed class CollectionRewardTableRowData : TableRowData<CollectionRewardTableRowData>

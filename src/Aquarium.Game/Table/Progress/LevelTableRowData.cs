@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The experience that finishes one player level.</summary>
 public sealed class LevelTableRowData : TableRowData<LevelTableRowData>

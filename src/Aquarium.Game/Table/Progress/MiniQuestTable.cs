@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The pool that mini quests are drawn from.</summary>
 public sealed class MiniQuestTable : ListTable<MiniQuestTableRowData>

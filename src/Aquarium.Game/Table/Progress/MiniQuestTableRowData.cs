@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A small task and its reward.</summary>
 public sealed class MiniQuestTableRowData : TableRowData<MiniQuestTableRowData>

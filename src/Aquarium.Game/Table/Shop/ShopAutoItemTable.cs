@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The shop's buffs, in the order of their slots.</summary>
 public sealed class ShopAutoItemTable : ListTable<ShopAutoItemTableRowData>;

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A buff sold in the shop, with a price for each stage.</summary>
 public sealed class ShopAutoItemTableRowData : TableRowData<ShopAutoItemTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>The shop's free-coin offers: row 1 is the ordinary one, row 2 the special one.</summary>
 public sealed class ShopCoinRewardTable : ListTable<ShopCoinRewardTableRowData>

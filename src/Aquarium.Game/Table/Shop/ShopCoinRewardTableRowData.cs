@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A free-coin offer of the shop, with an amount for each stage.</summary>
 public sealed class ShopCoinRewardTableRowData : TableRowData<ShopCoinRewardTableRowData>

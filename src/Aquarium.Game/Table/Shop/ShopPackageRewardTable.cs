@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What each package holds.</summary>
 public sealed class ShopPackageRewardTable : ListTable<ShopPackageRewardTableRowData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>One item that a package grants.</summary>
 public sealed class ShopPackageRewardTableRowData : TableRowData<ShopPackageRewardTableRowData>

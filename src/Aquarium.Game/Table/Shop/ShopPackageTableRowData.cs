@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>A package as its banner in the shop shows it.</summary>
 public sealed class ShopPackageTableRowData : TableRowData<ShopPackageTableRowData>

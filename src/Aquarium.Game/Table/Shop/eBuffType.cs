@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What a timed buff, or a ticket for one, keeps full.</summary>
 public enum eBuffType

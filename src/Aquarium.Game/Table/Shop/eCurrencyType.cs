@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What a price is paid in.</summary>
 public enum eCurrencyType

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Table;
 
 /// <summary>What a shop package mainly holds.</summary>
 public enum ePackageType

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Points at a fish that is ready to evolve, and goes on pointing at one while they swim, evolve and change.</summary>
 public sealed class EvolutionBubbleTutorial() : StepTutorial(lastStep: 1)

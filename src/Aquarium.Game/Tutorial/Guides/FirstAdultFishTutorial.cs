@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Leads from the first fully grown fish to the choice of selling or keeping it.</summary>
 public sealed class FirstAdultFishTutorial() : StepTutorial(CHOOSE)

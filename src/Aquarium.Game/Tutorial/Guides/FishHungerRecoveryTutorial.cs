@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Points at the food, when a fish first gets hungry.</summary>
 public sealed class FishHungerRecoveryTutorial() : StepTutorial(lastStep: 1)

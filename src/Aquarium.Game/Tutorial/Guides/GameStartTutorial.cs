@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>The first walk through the first bowl: eggs, food and water, and the list of fish.</summary>
 public sealed class GameStartTutorial() : StepTutorial(FAREWELL)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Shows the hint panel that a scene carries, until the player taps.</summary>
 public abstract class HintTutorial<TScene>() : StepTutorial(lastStep: 1) where TScene : UIScene

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Shows how to recharge the water, when the temperature gauge first runs empty.</summary>
 public sealed class TankManagementTutorial() : StepTutorial(PRAISE)

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.Tutorial;
 
 /// <summary>Introduces the own tank's buttons, and the way back to the bowls.</summary>
 public sealed class UnlockMyTankTutorial() : StepTutorial(WAY_BACK)

@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Data;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>How the screens picture and name a fish.</summary>
 public static class FishLooks

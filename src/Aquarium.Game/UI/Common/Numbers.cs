@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Writes numbers as the screens show them, the same in every language.</summary>
 public static class Numbers

@@ -1,6 +1,8 @@
 using Aquarium.Art;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Gives each player a creature for a face. It follows from the player's key, so everybody sees the same one.</summary>
 public static class PlayerAvatar

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Shows a reward that has been granted: its icons fly from a screen to the main scene's counters.</summary>
 public static class RewardFlies

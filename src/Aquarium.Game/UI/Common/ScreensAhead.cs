@@ -1,6 +1,6 @@
 using Aquarium.Art;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>
 /// Sets up the screens that open slowest on a canvas that is never shown, once the game has nothing else to do, so that their

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Tells the player something, by the keys of its texts.</summary>
 public static class Tell

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A scene's one-time hint. A tutorial shows it, and plays its tween to make it fade away.</summary>
 public static class TutorialHint

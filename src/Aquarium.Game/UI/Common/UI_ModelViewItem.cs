@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishes;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A turntable inside the UI: its model turns slowly, and a drag spins it.</summary>
 public sealed class UI_ModelViewItem : UIComponent, IDragTarget

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Decos;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What a turntable shows, and how.</summary>
 public sealed class UI_ModelViewItemData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A card of a list that the player picks from: a picture, a count, a mark when chosen and a dot when new.</summary>
 public abstract class UI_PictureCard<TData> : UIListItem<TData>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A progress bar with a label.</summary>
 public sealed class UI_ProgressItem : UIComponent

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>An on/off switch whose knob slides.</summary>
 public sealed class UI_SwitchItem : UIComponent

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>
 /// Keeps a dialog's panel in the room that is free for it. Upright, the title plate stays below the scene's header. Turned,

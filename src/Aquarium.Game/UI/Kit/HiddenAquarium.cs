@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>
 /// Has only the sky drawn behind a sheet while it shows: its backdrop covers the aquarium, whose fish and decorations would

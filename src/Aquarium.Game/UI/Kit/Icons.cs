@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The names of the UI's sprites, each an SVG file of the content folder "UI/Atlas".</summary>
 public static class Icons

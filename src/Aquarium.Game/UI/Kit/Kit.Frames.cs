@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The parts from which every screen is built. Each method answers with a node that can be set up further.</summary>
 public static partial class Kit

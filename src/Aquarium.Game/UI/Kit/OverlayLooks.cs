@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the screen manager's overlays look like. It shows, fades and hides them itself.</summary>
 internal static class OverlayLooks

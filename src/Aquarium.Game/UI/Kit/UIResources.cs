@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Offers the UI's sprites, the looks of the overlays and the flying rewards in the catalog.</summary>
 public static class UIResources

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A screen on a canvas of its own, in front of all scenes, popups and overlays, which it leaves as they are.</summary>
 public abstract class ModalScreen : UIBase

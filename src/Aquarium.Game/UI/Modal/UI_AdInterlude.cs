@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What plays as a rewarded advertisement: five seconds with a creature and its line from the collection book.</summary>
 public sealed partial class UI_AdInterlude : ModalScreen

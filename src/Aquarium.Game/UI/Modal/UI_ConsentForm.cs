@@ -1,6 +1,7 @@
+using Aquarium.Game.Backend;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks whether advertisements may be offered. Asked again, it is the privacy options.</summary>
 public sealed partial class UI_ConsentForm : ModalScreen

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A label for a number that is polled every frame. It makes a new text only when the number has changed.</summary>
 public sealed class LiveText(UILabel label, Func<double, string> format)

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The short swell with which a control answers something that has reached it.</summary>
 public static class Punches

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The guide overlay: it dims one screen, lifts some of its controls above the dim, speaks and points.</summary>
 public sealed partial class Helper : UIComponent

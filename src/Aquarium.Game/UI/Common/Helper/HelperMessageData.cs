@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the guide overlay says.</summary>
 public sealed class HelperMessageData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Where the guide overlay points.</summary>
 public sealed class HelperPointerData

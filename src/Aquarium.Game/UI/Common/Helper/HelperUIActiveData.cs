@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The controls that the guide overlay lifts above its dim layer.</summary>
 public sealed class HelperUIActiveData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Plays a short overshooting motion each time its node is shown, also while the game stands still.</summary>
 /// <param name="pose">Poses the node for a progress that runs from 0 a little past 1, and back to 1.</param>

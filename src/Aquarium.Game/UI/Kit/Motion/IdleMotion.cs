@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Repeats a motion for as long as its node shows, also while the game stands still.</summary>
 /// <param name="pose">Poses the node for the part of a round that has passed, from 0 to 1.</param>

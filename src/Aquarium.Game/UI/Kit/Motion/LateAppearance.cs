@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Fades its node in a moment after it is shown, so that a wait which ends at once makes nothing flash.</summary>
 public sealed class LateAppearance(float delay) : UIComponent

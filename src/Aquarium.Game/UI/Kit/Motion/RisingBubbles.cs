@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Fills its node with bubbles that rush upward, the larger the faster.</summary>
 public sealed class RisingBubbles(int count) : UIComponent

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The colours, spacing, type and panels of every screen, from "UI/theme.json".</summary>
 public static class Theme

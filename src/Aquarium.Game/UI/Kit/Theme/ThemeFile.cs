@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The theme as its file has it. Wherever a colour stands, the name of one from "colors" may stand instead.</summary>
 internal sealed class ThemeFile

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The heights of controls and the sides of icons, in canvas units. No control is smaller than <c>Control</c>.</summary>
 public sealed record ThemeSizes(

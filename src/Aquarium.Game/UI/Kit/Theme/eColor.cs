@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The theme's plain colours. Ink, InkSoft, Good and Link are dark enough for text on cream.</summary>
 public enum eColor

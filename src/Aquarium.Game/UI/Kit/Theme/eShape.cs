@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The glossy shapes that come in every tone.</summary>
 public enum eShape

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The colourways of buttons and tags: green confirms, gold costs coins, coral is danger, violet is an advertisement.</summary>
 public enum eTone

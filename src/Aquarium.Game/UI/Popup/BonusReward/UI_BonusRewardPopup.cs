@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Offers a bonus for watching an advertisement.</summary>
 [UIPrefabPath("UI/Popup/UI_BonusRewardPopup")]

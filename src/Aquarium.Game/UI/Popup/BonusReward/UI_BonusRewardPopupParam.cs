@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens one of the three bonus offers.</summary>
 public sealed class UI_BonusRewardPopupParam : UIBaseParam

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the cloud copy replaces the device's profile, and makes the player wait a moment to think.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudLoadPopup")]

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Aquarium.Game.Data;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the cloud save and cloud load share: the device's profile and the cloud copy, side by side.</summary>
 public abstract partial class UI_CloudPopup : UIPopup

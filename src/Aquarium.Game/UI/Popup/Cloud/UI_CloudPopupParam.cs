@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The summary of the cloud copy. A value is absent when the copy does not hold it.</summary>
 public abstract class UI_CloudPopupParam : UIBaseParam

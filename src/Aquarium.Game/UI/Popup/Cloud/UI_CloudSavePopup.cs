@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the device's profile replaces the cloud copy.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudSavePopup")]

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What a coin fever pays, and the sale of its next level.</summary>
 [UIPrefabPath("UI/Popup/UI_CoinFeverPopup")]

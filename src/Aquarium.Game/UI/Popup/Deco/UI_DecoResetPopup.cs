@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the decorations are all put away, or set back to the starting layout.</summary>
 [UIPrefabPath("UI/Popup/UI_DecoResetPopup")]

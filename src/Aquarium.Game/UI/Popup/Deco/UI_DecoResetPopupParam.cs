@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Which reset to confirm, and what to do once it is confirmed.</summary>
 public sealed class UI_DecoResetPopupParam : UIBaseParam

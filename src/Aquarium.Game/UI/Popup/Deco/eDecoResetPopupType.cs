@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Which of the decoration editor's two resets is to be confirmed.</summary>
 public enum eDecoResetPopupType

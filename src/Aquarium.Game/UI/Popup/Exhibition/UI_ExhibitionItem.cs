@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One of the exhibition's two slides, which moves in and out sideways by its own width.</summary>
 public sealed class UI_ExhibitionItem : UIComponent

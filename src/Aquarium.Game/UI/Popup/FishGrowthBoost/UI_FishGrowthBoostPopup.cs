@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Sells a fish's growth, up to a percentage of its level that the player chooses.</summary>
 [UIPrefabPath("UI/Popup/UI_FishGrowthBoostPopup")]

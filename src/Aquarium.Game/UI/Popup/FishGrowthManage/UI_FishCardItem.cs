@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A bowl's fish on a card: its picture, name and growth. It stands upright in portrait and lies flat in landscape.</summary>
 public abstract class UI_FishCardItem<TData> : UIListItem<TData> where TData : UISelectedItemData

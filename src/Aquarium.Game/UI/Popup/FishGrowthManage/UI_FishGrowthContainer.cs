@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The grid of a bowl's places.</summary>
 public sealed class UI_FishGrowthContainer : UIListContainer<UI_FishGrowthRowItemData, UI_FishGrowthRowItem>

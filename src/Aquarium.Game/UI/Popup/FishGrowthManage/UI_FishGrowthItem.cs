@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One line of a bowl's places.</summary>
 public sealed class UI_FishGrowthItem(int cellsPerRow, float spacing, bool isVertical)

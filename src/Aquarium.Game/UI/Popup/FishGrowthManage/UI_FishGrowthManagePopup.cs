@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The places of the current stage bowl, and the way to the actions on many fish at once.</summary>
 [UIPrefabPath("UI/Popup/UI_FishGrowthManagePopup")]

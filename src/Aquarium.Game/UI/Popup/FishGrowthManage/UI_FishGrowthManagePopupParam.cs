@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the list of a stage bowl's fish.</summary>
 public sealed class UI_FishGrowthManagePopupParam : UIBaseParam

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A place of a bowl: its fish with the one action that fits its growth, or the offer of an egg.</summary>
 public sealed partial class UI_FishGrowthRowItem : UI_FishCardItem<UI_FishGrowthRowItemData>

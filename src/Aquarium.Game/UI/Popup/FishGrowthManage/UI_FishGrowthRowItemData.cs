@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One place of a bowl.</summary>
 public sealed class UI_FishGrowthRowItemData : UISelectedItemData

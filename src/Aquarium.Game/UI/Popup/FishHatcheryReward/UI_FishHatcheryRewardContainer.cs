@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The list of hatched fish, which is no higher than they need.</summary>
 public sealed class UI_FishHatcheryRewardContainer : UIListContainer<UI_FishHatcheryRewardItemData, UI_FishHatcheryRewardItem>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The picture, name and stars of a hatched fish.</summary>
 public sealed class UI_FishHatcheryRewardItem : UIListItem<UI_FishHatcheryRewardItemData>

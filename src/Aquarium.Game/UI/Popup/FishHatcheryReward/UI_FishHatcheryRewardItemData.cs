@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One hatched fish.</summary>
 public sealed class UI_FishHatcheryRewardItemData(int idx) : UISelectedItemData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Shows the fish that have just hatched. The hatch itself has already granted them.</summary>
 [UIPrefabPath("UI/Popup/UI_FishHatcheryRewardPopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The fish that have just hatched.</summary>
 public sealed class UI_FishHatcheryRewardPopupParam : UIBaseParam

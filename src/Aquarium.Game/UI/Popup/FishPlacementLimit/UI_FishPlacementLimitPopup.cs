@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Tells that the player already owns as many fish of a species as the tank allows.</summary>
 [UIPrefabPath("UI/Popup/UI_FishPlacementLimitPopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks before every fish is taken out of the player's tank.</summary>
 [UIPrefabPath("UI/Popup/UI_FishPlacementResetPopup")]

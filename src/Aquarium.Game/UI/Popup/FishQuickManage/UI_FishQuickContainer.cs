@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A grid of fish, any number of which may be chosen.</summary>
 public sealed class UI_FishQuickContainer : UIListContainer<UI_FishQuickRowItemData, UI_FishQuickRowItem>

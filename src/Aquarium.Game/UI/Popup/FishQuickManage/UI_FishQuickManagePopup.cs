@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Boosts, sells or sends many fish of the current bowl at once.</summary>
 [UIPrefabPath("UI/Popup/UI_FishQuickManagePopup")]

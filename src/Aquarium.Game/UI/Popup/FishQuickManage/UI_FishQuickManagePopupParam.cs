@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens one of the three actions on many fish.</summary>
 public sealed class UI_FishQuickManagePopupParam : UIBaseParam

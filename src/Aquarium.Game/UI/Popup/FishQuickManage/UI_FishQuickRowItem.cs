@@ -1,5 +1,6 @@
-// How a fish of the quick selection tells its list that it was tapped.
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A fish to tap in and out of a selection, with its rarity, and its growth or how many are owned.</summary>
 public sealed class UI_FishQuickRowItem : UI_FishCardItem<UI_FishQuickRowItemData>

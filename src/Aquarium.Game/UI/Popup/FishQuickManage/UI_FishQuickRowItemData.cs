@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A fish that can be chosen for an action on many.</summary>
 public sealed class UI_FishQuickRowItemData : UISelectedItemData

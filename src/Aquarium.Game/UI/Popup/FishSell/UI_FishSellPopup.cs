@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Shows what a sale brings, and makes it.</summary>
 [UIPrefabPath("UI/Popup/UI_FishSellPopup")]

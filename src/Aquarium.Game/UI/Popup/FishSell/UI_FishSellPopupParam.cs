@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the confirmation of a sale.</summary>
 public sealed class UI_FishSellPopupParam : UIBaseParam

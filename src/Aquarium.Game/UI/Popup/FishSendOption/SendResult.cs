@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What the screens do around the cinematic of a send, be it of one fish or of many.</summary>
 public static class SendResult

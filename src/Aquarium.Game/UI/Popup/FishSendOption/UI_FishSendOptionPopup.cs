@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The two roads of a fully grown fish: to be sold, or to be sent to the player's own tank.</summary>
 [UIPrefabPath("UI/Popup/UI_FishSendOptionPopup")]

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the choice of what becomes of a fully grown fish.</summary>
 public sealed class UI_FishSendOptionPopupParam : UIBaseParam

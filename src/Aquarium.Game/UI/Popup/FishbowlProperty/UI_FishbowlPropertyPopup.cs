@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>How long a water property still lasts, and its two refills.</summary>
 [UIPrefabPath("UI/Popup/UI_FishbowlPropertyPopup")]

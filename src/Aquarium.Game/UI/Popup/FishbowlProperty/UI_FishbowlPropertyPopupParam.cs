@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the care of one water property.</summary>
 public sealed class UI_FishbowlPropertyPopupParam : UIBaseParam

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Sells a full box of food to a bowl that has none.</summary>
 [UIPrefabPath("UI/Popup/UI_FishbowlPurchaseFoodPopup")]

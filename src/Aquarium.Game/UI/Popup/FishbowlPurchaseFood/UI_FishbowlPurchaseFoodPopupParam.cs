@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the sale of food for a bowl.</summary>
 public sealed class UI_FishbowlPurchaseFoodPopupParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A received friend request: accept it, reject it, or look at the player's tank first.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendAcceptPopup")]

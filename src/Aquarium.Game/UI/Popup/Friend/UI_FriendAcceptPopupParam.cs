@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The player who asked to be friends.</summary>
 public sealed class UI_FriendAcceptPopupParam : UIBaseParam

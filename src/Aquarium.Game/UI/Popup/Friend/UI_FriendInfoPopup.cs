@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Another player's card: visit their tank, or end the friendship.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendInfoPopup")]

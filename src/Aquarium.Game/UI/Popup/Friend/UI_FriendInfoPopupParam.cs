@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Whose card to show, and what its buttons do.</summary>
 public sealed class UI_FriendInfoPopupParam : UIBaseParam

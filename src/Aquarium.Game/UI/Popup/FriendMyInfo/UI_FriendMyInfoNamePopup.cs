@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Changes the nickname, or the tank's name. A new tank name also uploads the profile, for visitors to see.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendMyInfoNamePopup")]

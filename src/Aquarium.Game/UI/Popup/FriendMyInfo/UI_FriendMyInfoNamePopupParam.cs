@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Which name to change.</summary>
 public sealed class UI_FriendMyInfoNamePopupParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The player's own nickname and tank name, and a few players to get to know.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendMyInfoPopup")]

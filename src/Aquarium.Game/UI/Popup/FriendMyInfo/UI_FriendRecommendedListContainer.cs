@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Three fixed places for recommended players.</summary>
 public sealed class UI_FriendRecommendedListContainer : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A received request. A tap opens it.</summary>
 public sealed class UI_FriendReceivedRequestListItem : UI_FriendRequestListItem<UI_FriendReceivedRequestListItemData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What both request lists share: they are about as high as their rows need.</summary>
 public abstract class UI_FriendRequestListContainer<TData, TItem> : UIListContainer<TData, TItem>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What the rows of both request lists show: the other player, and how long the request has waited.</summary>
 public abstract class UI_FriendRequestListItem<TData> : UIListItem<TData> where TData : UI_FriendRequestListItemData

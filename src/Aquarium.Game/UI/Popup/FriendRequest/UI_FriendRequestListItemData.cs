@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A row of either request list.</summary>
 public abstract class UI_FriendRequestListItemData : UISelectedItemData

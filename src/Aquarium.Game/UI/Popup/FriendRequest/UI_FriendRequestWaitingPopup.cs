@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The friend requests that wait for an answer: those sent, or those received.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendRequestWaitingPopup")]

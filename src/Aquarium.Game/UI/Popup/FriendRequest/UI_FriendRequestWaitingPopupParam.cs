@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Which of the two request lists to show.</summary>
 public sealed class UI_FriendRequestWaitingPopupParam : UIBaseParam

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The scrolling list of sent requests.</summary>
 public sealed class UI_FriendSentRequestListContainer

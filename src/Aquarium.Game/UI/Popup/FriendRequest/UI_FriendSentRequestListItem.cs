@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A sent request, which can be withdrawn.</summary>
 public sealed class UI_FriendSentRequestListItem : UI_FriendRequestListItem<UI_FriendSentRequestListItemData>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>How the screens picture what a lucky box holds.</summary>
 public static class PrizeLooks

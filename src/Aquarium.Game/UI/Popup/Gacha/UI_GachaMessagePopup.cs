@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The confirmation of the free box: a panel of the lucky-box popup, which hides instead of closing.</summary>
 public sealed partial class UI_GachaMessagePopup : UIPopup

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The free box's question, already localised, and what each of its three answers does.</summary>
 public sealed class UI_GachaMessagePopupParam : UIBaseParam

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The three lucky boxes: one for an advertisement, two for coins.</summary>
 [UIPrefabPath("UI/Popup/UI_GachaPopup")]

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Names what a lucky box held, over the scene in which it was opened.</summary>
 [UIPrefabPath("UI/Popup/UI_GachaResultPopup")]

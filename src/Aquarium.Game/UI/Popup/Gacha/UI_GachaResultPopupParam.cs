@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The reward that a lucky box held.</summary>
 public sealed class UI_GachaResultPopupParam : UIBaseParam

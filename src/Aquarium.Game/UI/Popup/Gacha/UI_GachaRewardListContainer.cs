@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The grid of what a box may hold.</summary>
 public sealed class UI_GachaRewardListContainer : UIListContainer<UI_GachaRewardListRowItemData, UI_GachaRewardListRowItem>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One line of the grid of what a box may hold.</summary>
 public sealed class UI_GachaRewardListItem(int cellsPerRow, float spacing, bool isVertical)

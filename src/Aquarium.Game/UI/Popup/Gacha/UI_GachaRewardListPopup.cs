@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The odds of the free box: a panel of the lucky-box popup, which hides instead of closing.</summary>
 public sealed class UI_GachaRewardListPopup : UIPopup

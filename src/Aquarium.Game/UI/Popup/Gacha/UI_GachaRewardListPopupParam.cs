@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the odds of the free box.</summary>
 public sealed class UI_GachaRewardListPopupParam : UIBaseParam;

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A reward of a box, and how likely it is.</summary>
 public sealed class UI_GachaRewardListRowItem : UIListItem<UI_GachaRewardListRowItemData>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One reward of a box.</summary>
 public sealed class UI_GachaRewardListRowItemData : UISelectedItemData

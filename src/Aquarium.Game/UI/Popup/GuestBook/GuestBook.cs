@@ -1,7 +1,8 @@
 using System.Globalization;
+using Aquarium.Game.Backend;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the guest book's popups share.</summary>
 internal static class GuestBook

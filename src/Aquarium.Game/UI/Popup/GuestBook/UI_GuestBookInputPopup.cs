@@ -1,6 +1,7 @@
+using Aquarium.Game.Backend;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Writes an entry in the guest book of the tank that is being visited.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookInputPopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The player whose guest book is signed.</summary>
 public sealed class UI_GuestBookInputPopupParam : UIBaseParam

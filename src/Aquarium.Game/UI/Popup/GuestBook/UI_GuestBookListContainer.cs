@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The scrolling list of guest-book entries.</summary>
 public sealed class UI_GuestBookListContainer : UIListContainer<UI_GuestBookListItemData, UI_GuestBookListItem>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The beginning of a guest-book entry. A tap opens it.</summary>
 public sealed class UI_GuestBookListItem : UIListItem<UI_GuestBookListItemData>

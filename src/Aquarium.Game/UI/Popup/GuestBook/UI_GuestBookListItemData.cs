@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A row of the guest book.</summary>
 public sealed class UI_GuestBookListItemData : UISelectedItemData

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The entries that visitors left in the player's guest book.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookListPopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the player's guest book as it was last loaded.</summary>
 public sealed class UI_GuestBookListPopupParam : UIBaseParam;

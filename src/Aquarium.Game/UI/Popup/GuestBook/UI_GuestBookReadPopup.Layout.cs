@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 public sealed partial class UI_GuestBookReadPopup
 {

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One guest-book entry, with its reward while it is unread and a way to its writer's tank.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookReadPopup")]

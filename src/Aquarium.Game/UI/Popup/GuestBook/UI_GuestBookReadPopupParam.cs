@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The guest-book entry to show.</summary>
 public sealed class UI_GuestBookReadPopupParam : UIBaseParam

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Offers a bonus on top of an entry's reward for watching an advertisement, and then shows it.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookRewardPopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The offer of a bonus for an entry, or the bonus that was won.</summary>
 public sealed class UI_GuestBookRewardPopupParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The player's level, and how far it is to the next.</summary>
 [UIPrefabPath("UI/Popup/UI_LevelDetailPopup")]

@@ -1,6 +1,6 @@
 using Aquarium.Art;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 public sealed partial class UI_LoginPopup
 {

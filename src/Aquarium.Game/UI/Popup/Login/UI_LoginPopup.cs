@@ -1,6 +1,7 @@
+using Aquarium.Game.Backend;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Asks for consent and signs the player in, or links a guest. The sign-in closes it when it succeeds.</summary>
 [UIPrefabPath("UI/Popup/UI_LoginPopup")]

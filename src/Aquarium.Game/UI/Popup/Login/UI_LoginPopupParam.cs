@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the sign-in popup: to get into the game, or to link the signed-in guest.</summary>
 public sealed class UI_LoginPopupParam : UIBaseParam

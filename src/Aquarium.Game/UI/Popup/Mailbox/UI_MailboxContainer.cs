@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The scrolling list of posts.</summary>
 public sealed class UI_MailboxContainer : UIListContainer<UI_MailboxItemData, UI_MailboxItem>

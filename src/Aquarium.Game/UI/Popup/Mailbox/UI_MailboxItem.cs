@@ -1,6 +1,8 @@
+using Aquarium.Game.Backend;
+using Aquarium.Game.Table;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A post: the first thing in it, its words, the time that is left, and the button that claims it.</summary>
 public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>

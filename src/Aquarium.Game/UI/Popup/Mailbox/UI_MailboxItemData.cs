@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A row of the mailbox.</summary>
 public sealed class UI_MailboxItemData : UISelectedItemData

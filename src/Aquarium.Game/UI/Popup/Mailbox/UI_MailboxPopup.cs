@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The posts from the operators and the leaderboards, to claim one by one or all at once.</summary>
 [UIPrefabPath("UI/Popup/UI_MailboxPopup")]

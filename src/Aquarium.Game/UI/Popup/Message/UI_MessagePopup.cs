@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The general dialog: a title, a message, OK and close.</summary>
 [UIPrefabPath("UI/Popup/UI_MessagePopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A message, already localised, and what to do when it is accepted or dismissed.</summary>
 public sealed class UI_MessagePopupParam : UIBaseParam

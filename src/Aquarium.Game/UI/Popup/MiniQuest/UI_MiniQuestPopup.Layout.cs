@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Effects;
+
+namespace Aquarium.Game.UI;
 
 public sealed partial class UI_MiniQuestPopup
 {

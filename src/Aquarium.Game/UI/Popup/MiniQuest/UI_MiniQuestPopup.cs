@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Effects;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The current mini quest, how far it has come, and its reward.</summary>
 [UIPrefabPath("UI/Popup/UI_MiniQuestPopup")]

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Sells one more preset of the player's own tank.</summary>
 [UIPrefabPath("UI/Popup/UI_PresetPurchasePopup")]

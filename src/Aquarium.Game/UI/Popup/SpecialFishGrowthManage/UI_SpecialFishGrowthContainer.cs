@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A row for each special fish.</summary>
 public sealed class UI_SpecialFishGrowthContainer : UIListContainer<UI_SpecialFishGrowthItemData, UI_SpecialFishGrowthItem>

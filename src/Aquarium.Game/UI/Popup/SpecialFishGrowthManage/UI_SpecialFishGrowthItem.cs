@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A special fish's picture, name and age, and the button that opens its details.</summary>
 public sealed class UI_SpecialFishGrowthItem : UIListItem<UI_SpecialFishGrowthItemData>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One special fish of the list.</summary>
 public sealed class UI_SpecialFishGrowthItemData(SpecialFishData fish) : UISelectedItemData

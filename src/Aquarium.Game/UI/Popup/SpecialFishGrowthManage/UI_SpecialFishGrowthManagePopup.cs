@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The list of the player's special fish. It takes the main scene's place, and brings it back when it closes.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishGrowthManagePopup")]

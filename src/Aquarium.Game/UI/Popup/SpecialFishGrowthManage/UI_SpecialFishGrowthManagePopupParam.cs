@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the list of special fish.</summary>
 public sealed class UI_SpecialFishGrowthManagePopupParam : UIBaseParam

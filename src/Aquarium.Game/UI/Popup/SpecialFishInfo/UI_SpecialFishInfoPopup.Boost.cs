@@ -1,6 +1,8 @@
 using System.Globalization;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 // The panel that sells a centimetre of growth. It takes the place of the details beside the turntable.
 public sealed partial class UI_SpecialFishInfoPopup

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One special fish on a turntable, with its age and size, to be boosted, renamed or released.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishInfoPopup")]

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The special fish to show in detail.</summary>
 public sealed class UI_SpecialFishInfoPopupParam : UIBaseParam

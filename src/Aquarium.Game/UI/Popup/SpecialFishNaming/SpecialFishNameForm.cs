@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What the first naming of a special fish and its renaming share: a picture, a field, and a button to confirm.</summary>
 public abstract class SpecialFishNameForm : UIPopup

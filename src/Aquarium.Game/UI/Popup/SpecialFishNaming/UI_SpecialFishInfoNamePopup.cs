@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Renames a special fish, for coins.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishInfoNamePopup")]

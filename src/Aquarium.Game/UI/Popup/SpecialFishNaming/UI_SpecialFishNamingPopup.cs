@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The free first naming of a special fish that has just arrived in the tank.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishNamingPopup")]

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The special fish that has just arrived and waits for its name.</summary>
 public sealed class UI_SpecialFishNamingPopupParam : UIBaseParam

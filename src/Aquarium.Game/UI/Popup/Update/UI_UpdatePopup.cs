@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Tells of a new version at start-up. It stays open while the player looks at the download page.</summary>
 [UIPrefabPath("UI/Popup/UI_UpdatePopup")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What to do when the player wants the new version, and when the player goes on without it.</summary>
 public sealed class UI_UpdatePopupParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The photo mode: the player frames the bowl or follows a fish, freezes the game, and saves or shares the picture.</summary>
 [UIPrefabPath("UI/Scene/UI_CameraScene")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the photo mode.</summary>
 public sealed class UI_CameraSceneParam : UIBaseParam

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Where the photo mode was opened.</summary>
 public enum eCameraSceneType

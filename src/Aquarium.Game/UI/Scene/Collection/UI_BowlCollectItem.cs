@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A bowl's tile in the collection book. Its picture fills with colour as its fish are collected.</summary>
 public sealed class UI_BowlCollectItem : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>What a tile of the collection book stands for.</summary>
 public sealed class UI_BowlCollectItemData

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The collection book: a tile for each bowl, the fish of one bowl, or one fish.</summary>
 [UIPrefabPath("UI/Scene/UI_CollectionScene")]

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the collection book.</summary>
 public sealed class UI_CollectionSceneParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A species on a page of the collection book: a silhouette until it is collected.</summary>
 public sealed class UI_FishCollectItem : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A species on a page of the collection book, and whom a tap tells its index.</summary>
 public sealed class UI_FishCollectItemData(FishTableRowData species, Action<int> clicked)

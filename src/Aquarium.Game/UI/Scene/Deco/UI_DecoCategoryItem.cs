@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One tab of the decoration editor or of the decoration shop.</summary>
 public sealed class UI_DecoCategoryItem : UIComponent

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>A tab of decorations has been tapped.</summary>
 public delegate void OnDecoItemClickEventHandler(UI_DecoCategoryItem.eCategoryType categoryType);

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Carries the decoration in hand along with the pointer, which may grab the piece itself or the knob at its foot.</summary>
 public sealed class UI_DecoDragItem : UIComponent, IPressTarget, IDragTarget

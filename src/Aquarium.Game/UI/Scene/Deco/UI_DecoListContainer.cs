@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The editor's list of owned decorations, which runs along its drawer.</summary>
 public sealed class UI_DecoListContainer : UIListContainer<UI_DecoListItemData, UI_DecoListItem>

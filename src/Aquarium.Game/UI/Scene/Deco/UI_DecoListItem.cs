@@ -1,5 +1,4 @@
-// How an owned decoration's card tells its list that it was tapped.
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of an owned decoration, with how many of it are still free to place.</summary>
 public sealed class UI_DecoListItem : UI_PictureCard<UI_DecoListItemData>

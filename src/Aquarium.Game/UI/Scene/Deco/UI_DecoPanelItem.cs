@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The controls that float beside the decoration in hand: cancel, store, turn or scale, and place.</summary>
 /// <param name="dragItem">The handle that it keeps clear of, and whose press hides it.</param>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the editor does for the buttons of its control panel.</summary>
 public sealed class UI_DecoPanelItemData

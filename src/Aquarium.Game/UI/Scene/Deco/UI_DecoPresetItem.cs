@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The editor's folding row of tank presets: the selected one first, then the others and those for sale.</summary>
 public sealed class UI_DecoPresetItem : UIComponent

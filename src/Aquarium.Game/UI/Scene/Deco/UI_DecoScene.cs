@@ -1,6 +1,9 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The editor of the player's own tank. It passes the player's choices to the <see cref="DecoHandler"/>.</summary>
 [UIPrefabPath("UI/Scene/UI_DecoScene")]

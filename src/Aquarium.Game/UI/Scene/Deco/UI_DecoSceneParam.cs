@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the decoration editor.</summary>
 public sealed class UI_DecoSceneParam : UIBaseParam;

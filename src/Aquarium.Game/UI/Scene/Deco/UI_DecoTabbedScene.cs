@@ -1,6 +1,8 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
 public abstract class UI_DecoTabbedScene : UIScene

@@ -1,6 +1,7 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Table;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The shop's grid. For as long as the app runs, it remembers what was chosen in each tab.</summary>
 public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListElementItemData, UI_DecoShopListElementItem>
@@ -9,13 +10,13 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
 
     private const int CELLS_PER_LANDSCAPE_ROW = 3;
 
-    private static readonly Dictionary<eCategoryType, int> LatestSelectedIndex = [];
+    private static readonly RunLocal<Dictionary<eCategoryType, int>> s_latestSelectedIndex = new(static () => []);
 
     private eCategoryType m_currentCategoryType;
 
-    static UI_DecoShopListContainer() => World.NewRun += LatestSelectedIndex.Clear;
-
     protected override float CellSize => 262;
+
+    private static Dictionary<eCategoryType, int> LatestSelectedIndex => s_latestSelectedIndex.Value;
 
     protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_LANDSCAPE_ROW : CELLS_PER_ROW;
 

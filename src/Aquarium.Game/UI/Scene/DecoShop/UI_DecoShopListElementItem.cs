@@ -1,5 +1,4 @@
-// How a card of the shop's grid tells its list that it was tapped.
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of a decoration on offer. It turns golden once the player owns one.</summary>
 public sealed class UI_DecoShopListElementItem : UI_PictureCard<UI_DecoShopListElementItemData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One line of the shop's grid of decorations.</summary>
 public sealed class UI_DecoShopListItem(int cellsPerRow, float spacing, bool isVertical)

@@ -1,11 +1,16 @@
-using eCategoryType = Aquarium.Game.UI_DecoCategoryItem.eCategoryType;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Sells decorations and skies for coins, and lets the player try a sky on the tank first.</summary>
 [UIPrefabPath("UI/Scene/UI_DecoShopScene")]
 public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
 {
+    private static readonly RunLocal<eCategoryType?> s_latestCategory = new();
+
     private UINode m_shopMode = null!;
     private UIButton m_exitBtn = null!;
     private UINode m_type1 = null!;
@@ -26,10 +31,9 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
     private bool m_returnToDecoScene;
     private DecoTableRowData? m_selectedRow;
 
-    static UI_DecoShopScene() => World.NewRun += () => LatestSelectedCategoryType = null;
 
     /// <summary>The tab that the next shop opens on.</summary>
-    public static eCategoryType? LatestSelectedCategoryType { get; private set; }
+    public static eCategoryType? LatestSelectedCategoryType { get => s_latestCategory.Value; private set => s_latestCategory.Value = value; }
 
     private static CameraHandler Cameras => GameMgr.Instance.CameraHandler;
 

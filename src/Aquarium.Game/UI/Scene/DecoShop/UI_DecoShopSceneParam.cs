@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the decoration shop.</summary>
 public sealed class UI_DecoShopSceneParam : UIBaseParam

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The nests of the hatchery, one for each egg that a trade can bring.</summary>
 public sealed class UI_FishHatcheryContainer : UIComponent

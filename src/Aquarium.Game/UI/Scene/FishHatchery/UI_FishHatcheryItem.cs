@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A nest, with an egg and its countdown while it holds one. An egg that is ready glows and wobbles.</summary>
 public sealed class UI_FishHatcheryItem : UIComponent

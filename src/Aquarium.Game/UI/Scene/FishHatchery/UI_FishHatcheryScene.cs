@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The hatchery: its eggs and its reward fish in one view, and the trade of fish for eggs in another.</summary>
 [UIPrefabPath("UI/Scene/UI_FishHatcheryScene")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The stacks of fish that can be traded in.</summary>
 public sealed class UI_FishMergeListContainer : UIListContainer<UI_FishMergeListItemData, UI_FishMergeListItem>

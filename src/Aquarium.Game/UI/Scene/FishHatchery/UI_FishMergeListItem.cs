@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A species in the merge list, with a slider for how many of it to trade in.</summary>
 public sealed class UI_FishMergeListItem : UIListItem<UI_FishMergeListItemData>

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A stack of owned fish, and whom to tell how many of them the player chooses.</summary>
 public sealed class UI_FishMergeListItemData(

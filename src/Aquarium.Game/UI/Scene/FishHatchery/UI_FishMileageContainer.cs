@@ -1,6 +1,7 @@
 using Aquarium.Art;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The fish that traded points earn, and how far the player has come toward it.</summary>
 public sealed class UI_FishMileageContainer(UIImage iconTex, UI_ProgressItem progressItem) : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The grid of the fish that swim in the current preset.</summary>
 public sealed class UI_FishContainer : UIListContainer<UI_FishElementItemData, UI_FishElementItem>

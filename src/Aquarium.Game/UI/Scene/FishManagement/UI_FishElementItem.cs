@@ -1,5 +1,4 @@
-// How a card of the preset's fish tells its list that it was tapped.
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of a fish in the tank, with how many of it swim there.</summary>
 public sealed class UI_FishElementItem : UI_PictureCard<UI_FishElementItemData>

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>One line of the preset's grid of fish.</summary>
 public sealed class UI_FishItem(int cellsPerRow, float spacing, bool isVertical)

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The grid of the fish that the player owns.</summary>
 public sealed class UI_FishListContainer : UIListContainer<UI_FishListElementItemData, UI_FishListElementItem>

@@ -1,5 +1,4 @@
-// How a card of the owned fish tells its list that it was tapped.
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of an owned fish, with how many of it are not in the tank.</summary>
 public sealed class UI_FishListElementItem : UI_PictureCard<UI_FishListElementItemData>

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A species of ordinary fish, or one special fish, in a grid of the fish placement.</summary>
 public class UI_FishListElementItemData(FishTableRowData row, int uniqueID) : UISelectedItemData

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Chooses which owned fish swim in the current preset. Each step is saved; the live tank follows on closing.</summary>
 [UIPrefabPath("UI/Scene/UI_FishManagementScene")]

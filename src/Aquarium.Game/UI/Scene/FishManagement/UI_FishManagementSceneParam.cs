@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the fish placement.</summary>
 public sealed class UI_FishManagementSceneParam : UIBaseParam;

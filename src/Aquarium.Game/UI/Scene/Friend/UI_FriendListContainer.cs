@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The scrolling list of friends.</summary>
 public sealed class UI_FriendListContainer : UIListContainer<UI_FriendListItemData, UI_FriendListItem>

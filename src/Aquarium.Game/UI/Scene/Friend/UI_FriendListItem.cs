@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Fishbowls;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A friend or a recommended player in a list. A tap opens their card.</summary>
 public sealed class UI_FriendListItem : UIListItem<UI_FriendListItemData>

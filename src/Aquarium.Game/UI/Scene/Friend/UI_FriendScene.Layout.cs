@@ -1,7 +1,7 @@
 using Aquarium.Art;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 public sealed partial class UI_FriendScene
 {

@@ -1,4 +1,11 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Fishes;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 // The visit mode: another player's tank or the official one, with a few controls around its edge.
 public sealed partial class UI_FriendScene

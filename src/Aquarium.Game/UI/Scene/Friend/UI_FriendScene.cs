@@ -1,6 +1,9 @@
+using Aquarium.Game.App;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The social hub: friends, requests, search and the guest book. A sister file holds its visit mode.</summary>
 [UIPrefabPath("UI/Scene/UI_FriendScene")]

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The steps toward another player's tank that several screens share.</summary>
 public static class Visits

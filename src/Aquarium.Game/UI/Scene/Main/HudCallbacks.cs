@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The coins have changed. With a duration the counter counts up to them, after the delay.</summary>
 public delegate void OnUIGoldItemRefreshEventHandler(float? animateDuration, float animateDelay);

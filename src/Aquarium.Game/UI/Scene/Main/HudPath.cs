@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Where the controls that the tutorials point at are found, below the main scene.</summary>
 public static class HudPath

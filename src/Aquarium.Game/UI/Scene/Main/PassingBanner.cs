@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Drops its node into view each time it is shown, and hides it again once it has been read.</summary>
 /// <remarks>

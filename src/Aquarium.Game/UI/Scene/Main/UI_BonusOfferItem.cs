@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The button of a timed bonus offer, with the time that is left to take it.</summary>
 public sealed class UI_BonusOfferItem(eAdvertisementType type, string icon) : UIComponent

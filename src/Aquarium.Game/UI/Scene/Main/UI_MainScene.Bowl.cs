@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 // Looking after the bowl on show, and changing it for another.
 public sealed partial class UI_MainScene

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 // The buttons that lead away from the aquarium.
 public sealed partial class UI_MainScene

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 // Upright, the HUD lies above and below the bowl; turned, on both sides of it.
 public sealed partial class UI_MainScene

@@ -1,4 +1,9 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 // What the scene asks the handlers every frame: timers, offers, badges, and which buttons apply.
 public sealed partial class UI_MainScene

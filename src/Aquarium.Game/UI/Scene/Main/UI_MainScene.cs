@@ -1,10 +1,19 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The hub over the aquarium, to which every other scene returns. It holds no rule: it asks the handlers.</summary>
 [UIPrefabPath("UI/Scene/UI_MainScene")]
 public sealed partial class UI_MainScene : UIScene
 {
     private const int TITLE_SIBLING_INDEX = 4;
+
+    private static readonly RunLocal<UIButton?> s_skipBtn = new();
 
     private readonly UI_BonusOfferItem[] m_bonusOffers =
     [
@@ -53,10 +62,9 @@ public sealed partial class UI_MainScene : UIScene
     private UILabel m_titleFishbowlNameText = null!;
     private UIButton m_skipBtn = null!;
 
-    static UI_MainScene() => World.NewRun += () => SkipBtn = null;
 
     /// <summary>Skips a send cinematic. The bowl handler shows and hides it.</summary>
-    public static UIButton? SkipBtn { get; private set; }
+    public static UIButton? SkipBtn { get => s_skipBtn.Value; private set => s_skipBtn.Value = value; }
 
     public UI_GoldItem GoldItem => m_goldItem;
     public UI_LevelItem Leveltem => m_levelItem;

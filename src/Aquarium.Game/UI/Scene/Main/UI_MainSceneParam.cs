@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the main scene.</summary>
 public sealed class UI_MainSceneParam : UIBaseParam

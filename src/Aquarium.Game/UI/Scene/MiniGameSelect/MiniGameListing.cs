@@ -1,6 +1,9 @@
 using Aquarium.Art;
+using Aquarium.Game.Config;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the launcher knows of a mini-game.</summary>
 public sealed record MiniGameListing(

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The card of a mini-game: its picture, its free plays, and the buttons to play it and to see its prizes.</summary>
 public sealed class UI_MiniGameSelectItem : UIComponent

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.App;
+using Aquarium.Game.Config;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The launcher of the three mini-games, with the prizes of each.</summary>
 [UIPrefabPath("UI/Scene/UI_MiniGameSelectScene")]

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the mini-game launcher.</summary>
 public sealed class UI_MiniGameSelectSceneParam : UIBaseParam;

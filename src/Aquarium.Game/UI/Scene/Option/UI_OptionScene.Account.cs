@@ -1,6 +1,7 @@
+using Aquarium.Game.Backend;
 using Aquarium.Online;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 // The player's account: nickname, cloud copy, sign-in, mailbox, support and policies.
 public sealed partial class UI_OptionScene

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Backend;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The settings. Every change is saved and applied at once.</summary>
 [UIPrefabPath("UI/Scene/UI_OptionScene")]

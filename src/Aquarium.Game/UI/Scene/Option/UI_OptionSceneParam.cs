@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Opens the settings.</summary>
 public sealed class UI_OptionSceneParam : UIBaseParam

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A card for each buff.</summary>
 public sealed class UI_ShopAutoContainer : UIComponent

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A buff in the shop: locked, running, to be started with a ticket, or for sale.</summary>
 public sealed class UI_ShopAutoItem : UIComponent

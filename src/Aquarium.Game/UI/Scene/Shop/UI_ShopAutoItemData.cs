@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A buff, and whom its buttons tell its index.</summary>
 public sealed class UI_ShopAutoItemData(ShopAutoItemTableRowData buff, Action<int> clicked)

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The offer of free coins for an advertisement, or the time until the next one.</summary>
 public sealed class UI_ShopCoinAdsItem : UIComponent

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 // The preview of a package: its items on a turntable, before its sky if it has one.
 public sealed partial class UI_ShopScene

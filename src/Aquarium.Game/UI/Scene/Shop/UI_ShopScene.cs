@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The shop: packages to preview, buffs to buy, and free coins for watching an advertisement.</summary>
 [UIPrefabPath("UI/Scene/UI_ShopScene")]

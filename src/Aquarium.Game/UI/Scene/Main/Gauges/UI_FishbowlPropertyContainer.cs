@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The row of a stage bowl's three water gauges.</summary>
 public sealed class UI_FishbowlPropertyContainer : UIComponent

@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+using Aquarium.Game.Tutorial;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A water gauge: a bubble in which a wave stands as high as its property, or that property's buff, will last.</summary>
 public sealed partial class UI_FishbowlPropertyItem(eFishbowlPropertyType type) : UIComponent

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The row of buttons that the main scene shows over the own tank.</summary>
 public sealed class UI_MyTankContainer : UIComponent

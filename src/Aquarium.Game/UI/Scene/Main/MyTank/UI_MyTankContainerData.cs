@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>What the own tank's five buttons do.</summary>
 public sealed class UI_MyTankContainerData

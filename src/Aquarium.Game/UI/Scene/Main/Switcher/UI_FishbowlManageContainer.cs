@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Handler;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The bowl switcher: the own tank, and after it a strip of all stage bowls that scrolls.</summary>
 public sealed class UI_FishbowlManageContainer : UIComponent

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>One stage bowl in the switcher: owned, waiting for a level, or for sale.</summary>
 public sealed class UI_FishbowlManageItem : UIComponent

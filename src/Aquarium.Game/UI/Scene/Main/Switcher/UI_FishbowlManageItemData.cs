@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The bowl that an item of the switcher stands for, and who hears its click.</summary>
 public sealed class UI_FishbowlManageItemData

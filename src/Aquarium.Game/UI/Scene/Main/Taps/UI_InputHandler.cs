@@ -1,4 +1,8 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Cameras;
+using Aquarium.Game.Config;
+using Aquarium.Game.Fishes;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>Lies behind the HUD, and turns a touch of the aquarium into a popped bubble or into coins.</summary>
 public sealed class UI_InputHandler : UIComponent, IPressTarget

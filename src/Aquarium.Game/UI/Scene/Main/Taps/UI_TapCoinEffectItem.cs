@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The coin and the amount that float up from a tap.</summary>
 public sealed class UI_TapCoinEffectItem : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>How the shop presents a decoration, fish or bowl of a package.</summary>
 public sealed record PackageExhibit(string IconPath, string NameKey, Func<UI_ModelViewItemData> Model)

@@ -1,6 +1,8 @@
 using Aquarium.Art;
+using Aquarium.Game.Fishbowls;
+using Aquarium.Game.Table;
 
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The bowls as the shop's turntable shows them: without their room, and made to fit its fixed pose.</summary>
 public static class ShopBowls

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>A banner for each package.</summary>
 public sealed class UI_ShopPackageContainer : UIComponent

@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The banner of a package, with a tag when it is owned or locked.</summary>
 public sealed class UI_ShopPackageItem : UIComponent

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>The items of a package, one of which is on the turntable.</summary>
 public sealed class UI_ShopPackagePreviewListContainer

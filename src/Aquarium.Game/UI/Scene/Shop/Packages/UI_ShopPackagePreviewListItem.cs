@@ -1,5 +1,4 @@
-// How a card of a package's preview tells its list that it was tapped.
-namespace Aquarium.Game;
+namespace Aquarium.Game.UI;
 
 /// <summary>The picture of one item of a package.</summary>
 public sealed class UI_ShopPackagePreviewListItem : UIListItem<UI_ShopPackagePreviewListItemData>

@@ -1,4 +1,6 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Table;
+
+namespace Aquarium.Game.UI;
 
 /// <summary>An item of a package.</summary>
 public sealed class UI_ShopPackagePreviewListItemData(ShopPackageRewardTableRowData reward) : UISelectedItemData

@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Config;
 
 /// <summary>The three arcade games.</summary>
 public enum eMiniGameType

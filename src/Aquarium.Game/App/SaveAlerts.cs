@@ -1,4 +1,7 @@
-namespace Aquarium.Game;
+using Aquarium.Game.Data;
+using Aquarium.Game.UI;
+
+namespace Aquarium.Game.App;
 
 /// <summary>Tells the player when the saved game had to be repaired, or cannot be written.</summary>
 public sealed class SaveAlerts : Component
@@ -9,18 +12,12 @@ public sealed class SaveAlerts : Component
     // A fault that comes back at once would otherwise start the game again and again, and leave it unplayable.
     private const double RESTART_FLOOR_SECONDS = 30;
 
-    private static double s_lastRestartAt = double.NegativeInfinity;
+    private static readonly RunLocal<double> s_lastRestartAt = new(static () => double.NegativeInfinity);
 
-    static SaveAlerts() => World.NewRun += () => s_lastRestartAt = double.NegativeInfinity;
-
-    private readonly List<string> m_restoredSections = [];
-    private readonly List<string> m_lostSections = [];
 
     protected override void OnCreated() => Services.Get<IPreferences>().Faulted += StartAgain;
 
     protected override void OnDestroyed() => Services.Get<IPreferences>().Faulted -= StartAgain;
-
-    public void ReportDamagedSection(string key, bool isRestored) => (isRestored ? m_restoredSections : m_lostSections).Add(key);
 
     protected override void OnFrame()
     {
@@ -30,12 +27,12 @@ public sealed class SaveAlerts : Component
             return;
         }
 
-        if (m_lostSections.Count + m_restoredSections.Count > 0)
+        if (DataMgr.Instance is { DamagedSections.Count: > 0 } data)
         {
-            var parts = string.Join(", ", m_lostSections.Concat(m_restoredSections).Select(key => Localization.Get(PART_TEXT + key)));
-            Show(m_lostSections.Count > 0 ? Texts.SaveSectionLost : Texts.SaveSectionRestored, parts);
-            m_lostSections.Clear();
-            m_restoredSections.Clear();
+            var damaged = data.DamagedSections.OrderBy(section => section.IsRestored).ToList();
+            var parts = string.Join(", ", damaged.Select(section => Localization.Get(PART_TEXT + section.Key)));
+            Show(damaged[0].IsRestored ? Texts.SaveSectionRestored : Texts.SaveSectionLost, parts);
+            data.ForgetDamagedSections();
         }
 
         if (Services.Get<IPreferences>().TakeNotice() is { } notice)
@@ -59,13 +56,13 @@ public sealed class SaveAlerts : Component
             return;
         }
 
-        if (Clock.UnscaledNow - s_lastRestartAt < RESTART_FLOOR_SECONDS)
+        if (Clock.UnscaledNow - s_lastRestartAt.Value < RESTART_FLOOR_SECONDS)
         {
             Log.Warning("A step failed again soon after the game started afresh; its writes were taken back, and play goes on.");
             return;
         }
 
-        s_lastRestartAt = Clock.UnscaledNow;
+        s_lastRestartAt.Value = Clock.UnscaledNow;
         DataMgr.Instance.Load();
         AppMgr.Instance.Restart();
     }

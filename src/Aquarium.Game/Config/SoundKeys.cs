@@ -1,4 +1,4 @@
-namespace Aquarium.Game;
+namespace Aquarium.Game.Config;
 
 /// <summary>The keys of the aquarium's music and effects.</summary>
 public static class SoundKeys
