@@ -51,9 +51,10 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     public static Geometry Reserve(GL gl, int vertexCapacity, int indexCapacity)
     {
         var geometry = new Geometry(gl) { VertexCount = vertexCapacity, IndexCount = indexCapacity, HasSwings = true };
-        geometry.Fill<GpuVertex>(geometry.m_vertices, new ReadOnlySpan<GpuVertex>(null, vertexCapacity), 0, BufferUsageARB.StaticDraw);
-        geometry.Fill<(Swing, Swing)>(
-            geometry.m_swings, new ReadOnlySpan<(Swing, Swing)>(null, vertexCapacity), FIRST_SWING_LOCATION, BufferUsageARB.StaticDraw);
+        geometry.Make(geometry.m_vertices, vertexCapacity * sizeof(GpuVertex));
+        geometry.PointCornersAt(geometry.m_vertices, 0, sizeof(GpuVertex));
+        geometry.Make(geometry.m_swings, vertexCapacity * sizeof((Swing, Swing)));
+        geometry.PointCornersAt(geometry.m_swings, FIRST_SWING_LOCATION, sizeof((Swing, Swing)));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, geometry.m_indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexCapacity * sizeof(int)), null, BufferUsageARB.StaticDraw);
         return geometry;
@@ -77,7 +78,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     {
         gl.BindVertexArray(m_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m_indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.UploadInPieces(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     /// <summary>Draws a range of its indices once.</summary>
@@ -168,19 +169,8 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         (m_indices, larger.m_indices) = (larger.m_indices, m_indices);
         (VertexCount, IndexCount) = (vertexCapacity, indexCapacity);
         larger.Dispose();
-        gl.BindVertexArray(m_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_vertices);
-        for (int i = 0; i < sizeof(GpuVertex) / VECTOR_SIZE; i++)
-        {
-            gl.SetAttribute((uint)i, sizeof(GpuVertex), i * VECTOR_SIZE);
-        }
-
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_swings);
-        for (int i = 0; i < sizeof((Swing, Swing)) / VECTOR_SIZE; i++)
-        {
-            gl.SetAttribute(FIRST_SWING_LOCATION + (uint)i, sizeof((Swing, Swing)), i * VECTOR_SIZE);
-        }
-
+        PointCornersAt(m_vertices, 0, sizeof(GpuVertex));
+        PointCornersAt(m_swings, FIRST_SWING_LOCATION, sizeof((Swing, Swing)));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m_indices);
         m_instances = null;
     }
@@ -282,6 +272,25 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
         gl.WriteInPieces(target, first, items);
     }
 
+    /// <summary>Room in a buffer of the layout, its contents left to be written.</summary>
+    private void Make(uint buffer, int bytes)
+    {
+        gl.BindVertexArray(m_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>Points the layout's attributes from a location on at a buffer of corners of a size.</summary>
+    private void PointCornersAt(uint buffer, uint firstLocation, int stride)
+    {
+        gl.BindVertexArray(m_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        for (int i = 0; i < stride / VECTOR_SIZE; i++)
+        {
+            gl.SetAttribute(firstLocation + (uint)i, stride, i * VECTOR_SIZE);
+        }
+    }
+
     private void Copy(uint from, uint to, int bytes)
     {
         gl.BindBuffer(BufferTargetARB.CopyReadBuffer, from);
@@ -310,7 +319,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     {
         gl.BindVertexArray(m_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, items, usage);
+        gl.UploadInPieces(BufferTargetARB.ArrayBuffer, items, usage);
         for (int i = 0; i < sizeof(T) / VECTOR_SIZE; i++)
         {
             gl.SetAttribute(firstLocation + (uint)i, sizeof(T), i * VECTOR_SIZE);

@@ -3,8 +3,29 @@ namespace Quillmere.Desktop;
 /// <summary>Short forms of the OpenGL calls that every pass repeats.</summary>
 internal static class GlExtensions
 {
-    // Under a driver's own GL thread a larger upload waits for all the calls before it.
-    private const int MOST_BYTES_AT_ONCE = 8 * 1024;
+    // Mesa's driver thread queues an upload of up to 8 KB with the call; a larger one makes it finish its whole queue first.
+    private const int UPLOAD_PIECE_BYTES = 6 * 1024;
+
+    /// <summary>Fills the bound buffer anew, in pieces that a driver thread takes without waiting for all before them.</summary>
+    public static unsafe void UploadInPieces<T>(this GL gl, BufferTargetARB target, ReadOnlySpan<T> items, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        int bytes = items.Length * sizeof(T);
+        if (bytes <= UPLOAD_PIECE_BYTES)
+        {
+            gl.BufferData(target, items, usage);
+            return;
+        }
+
+        gl.BufferData(target, (nuint)bytes, null, usage);
+        fixed (T* start = items)
+        {
+            for (int offset = 0; offset < bytes; offset += UPLOAD_PIECE_BYTES)
+            {
+                gl.BufferSubData(target, offset, (nuint)Math.Min(UPLOAD_PIECE_BYTES, bytes - offset), (byte*)start + offset);
+            }
+        }
+    }
 
     public static void SetSampling(this GL gl, GLEnum filter, GLEnum wrap)
     {
@@ -43,7 +64,7 @@ internal static class GlExtensions
     public static unsafe void WriteInPieces<T>(this GL gl, BufferTargetARB target, int first, ReadOnlySpan<T> items)
         where T : unmanaged
     {
-        int perPiece = Math.Max(1, MOST_BYTES_AT_ONCE / sizeof(T));
+        int perPiece = Math.Max(1, UPLOAD_PIECE_BYTES / sizeof(T));
         for (int done = 0; done < items.Length; done += perPiece)
         {
             ReadOnlySpan<T> piece = items.Slice(done, Math.Min(perPiece, items.Length - done));

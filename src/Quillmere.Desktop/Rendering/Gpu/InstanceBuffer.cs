@@ -47,12 +47,10 @@ internal sealed class InstanceBuffer : IDisposable
         m_gl.BindTexture(TextureTarget.TextureBuffer, m_texture);
     }
 
-    /// <summary>Into fresh room, so that no draw still reading the last picture's instances holds it up.</summary>
-    public unsafe void Upload(ReadOnlySpan<GpuInstance> instances)
+    public void Upload(ReadOnlySpan<GpuInstance> instances)
     {
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, Handle);
-        m_gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instances.Length * GpuInstance.SIZE), null, BufferUsageARB.StreamDraw);
-        m_gl.WriteInPieces(BufferTargetARB.ArrayBuffer, 0, instances);
+        m_gl.UploadInPieces(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     public void Dispose()

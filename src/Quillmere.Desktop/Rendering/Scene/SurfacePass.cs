@@ -15,15 +15,18 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
     private readonly List<Run> m_runs = [];
     private Texture? m_caustics;
     private eSurfaceFeature m_available;
+    private eSurfaceFeature m_finish;
     private int m_unsentIndices;
     private int m_nextRun;
 
     public int DrawCount { get; private set; }
 
     /// <summary>Before the first draw of a picture, once its queue is sorted.</summary>
-    public void Begin(bool hasCaustics, bool hasShadows)
+    /// <param name="finish">The parts of the picture's finish that every fragment takes.</param>
+    public void Begin(bool hasCaustics, bool hasShadows, eSurfaceFeature finish)
     {
         DrawCount = 0;
+        m_finish = finish;
         m_unsentIndices = 0;
         PlanRuns();
         m_available = ~((hasCaustics ? 0 : eSurfaceFeature.Caustics) | (hasShadows ? 0 : eSurfaceFeature.Shadowed));
@@ -78,7 +81,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
             if (projector.Layers.Contains(item.Layer) && item.Material.Surface == eSurface.Opaque
                 && offAxis < item.Radius + projector.OrthographicSize * MathF.Sqrt(2f))
             {
-                m_projections[item.Geometry.HasSwings ? eSurfaceFeature.Swings : eSurfaceFeature.Plain].Use(parameters);
+                m_projections[(item.Geometry.HasSwings ? eSurfaceFeature.Swings : eSurfaceFeature.Plain) | m_finish].Use(parameters);
                 DrawInstances(item, place, 1);
             }
         }
@@ -101,7 +104,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         float highlightPower = 8f + 90f * material.Gloss * material.Gloss;
         float coverage = material.Surface == eSurface.Additive ? 0f : 1f;
         eSurfaceFeature gathered = firstInstance >= 0 ? eSurfaceFeature.Gathered : 0;
-        m_surfaces[item.Features & m_available | gathered].Use(
+        m_surfaces[(item.Features & m_available) | m_finish | gathered].Use(
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
             new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, Math.Max(firstInstance, 0)));

@@ -19,4 +19,9 @@ internal enum eSurfaceFeature
 
     /// <summary>Many meshes are drawn in one call, each copy reading its instance from a buffer.</summary>
     Gathered = 1 << 9,
+
+    // The finish of a picture drawn straight into the window; see PictureFinish.
+    Graded = 1 << 10,
+    Occluded = 1 << 11,
+    Filtered = 1 << 12,
 }
