@@ -90,6 +90,7 @@ public sealed class ProviderTests
             RawToken(provider, """{"alg":"RS256","kid":"key","crit":["exp-check"],"exp-check":true}""", Claims(provider)),
             RawToken(provider, """{"alg":"RS256","kid":"key","kid":"key"}""", Claims(provider)),
             RawToken(provider, PLAIN_HEADER, Claims(provider, ",\"sub\":\"somebody else\"")),
+            RawToken(provider, PLAIN_HEADER, Regex.Replace(Claims(provider), "\"exp\":[0-9]+,", "")),
             "not a token",
             "",
         ];
@@ -103,6 +104,12 @@ public sealed class ProviderTests
         await guest.SignInWithProvider(new ProviderProof(eAccountKind.Apple, Token(provider, _ => { }))).Fails(eStatus.NotFound);
         await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, Token(provider, _ => { }))).Ok();
         await guest.SignInWithProvider(new ProviderProof(eAccountKind.Google, RawToken(provider, PLAIN_HEADER, Claims(provider)))).Ok();
+
+        // A token that names the last second that the clock can hold is still remembered for all of its lifetime.
+        var endless = new ProviderProof(
+            eAccountKind.Google, RawToken(provider, PLAIN_HEADER, Regex.Replace(Claims(provider), "\"exp\":[0-9]+", "\"exp\":253402300799")));
+        await guest.SignInWithProvider(endless).Ok();
+        await guest.SignInWithProvider(endless).Fails(eStatus.Forbidden);
     }
 
     [Theory]

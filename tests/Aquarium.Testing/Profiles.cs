@@ -157,23 +157,53 @@ public static class Profiles
     }
 
     /// <summary>Lays decorations out like the seeds of a sunflower, with the small ones in the middle.</summary>
+    /// <summary>
+    /// Furnishes the tank as a player would: the largest piece stands at the back in the middle as the eye's resting
+    /// place, the tall ones bank up behind it, the middle-sized gather in a group on either side, and the small ones
+    /// edge the front corners, so that the water before the centrepiece stays open for the fish.
+    /// </summary>
     private static void Landscape(UserData player, int decorations)
     {
+        // The editor shows a piece larger the smaller it is, so the least of those scales marks the largest piece.
         var kinds = PlaceableDecorations();
-        var chosen = Enumerable.Range(0, decorations).Select(i => kinds[i % kinds.Count]).OrderByDescending(row => row.ManagementScale);
+        List<DecoTableRowData> chosen = [.. Enumerable.Range(0, decorations).Select(i => kinds[i % kinds.Count]).OrderBy(row => row.ManagementScale)];
         player.tank.Current.deco.Clear();
+        int backdrop = chosen.Count * 3 / 10;
+        int groups = chosen.Count * 7 / 10;
         foreach (var (i, row) in chosen.Index())
         {
-            var (sin, cos) = MathF.SinCos(i * GOLDEN_ANGLE);
-            var radius = 1.85f * MathF.Sqrt(i + 0.5f);
-
-            // The camera looks from the front, where only low things may stand.
-            var z = cos * radius;
-            player.tank.SetDeco(row.Index, sin * radius, SEABED_HEIGHT, z < -8 ? -z + 4 : z, angle: sin * 30, scale: 1);
+            (float x, float z) = i switch
+            {
+                0 => (0f, 7f),
+                _ when i <= backdrop => Arc(i - 1, backdrop),
+                _ when i <= groups => Cluster(i - backdrop - 1, side: i % 2 == 0 ? 1f : -1f, centre: new Vector2(8f, 1.5f), spread: 1.1f),
+                _ => Cluster(i - groups - 1, side: i % 2 == 0 ? 1f : -1f, centre: new Vector2(9f, -6.5f), spread: 0.8f),
+            };
+            player.tank.SetDeco(row.Index, x, SEABED_HEIGHT, z, angle: x * -3f, scale: 1);
             if (player.tank.GetDecoCount(row.Index) > player.deco.GetDecoCount(row.Index))
             {
                 player.deco.AddDeco(row.Index, addNewestDeco: false);
             }
+        }
+
+        // Two rows along a curve behind the centrepiece, leaving a gap for it.
+        static (float X, float Z) Arc(int place, int count)
+        {
+            int perRow = Math.Max(1, (count + 1) / 2);
+            float share = (place / 2 + 0.5f) / perRow;
+            float side = place % 2 == 0 ? 1f : -1f;
+            float angle = side * (0.28f + share * 1.05f);
+            float radius = place / 2 % 2 == 0 ? 13f : 16.5f;
+            return (MathF.Sin(angle) * radius, MathF.Cos(angle) * radius - 4f);
+        }
+
+        // A loose heap on one side, alternating sides place by place.
+        static (float X, float Z) Cluster(int place, float side, Vector2 centre, float spread)
+        {
+            int own = place / 2;
+            var (sin, cos) = MathF.SinCos(own * GOLDEN_ANGLE);
+            float radius = spread * 1.85f * MathF.Sqrt(own + 0.5f);
+            return (side * (centre.X + sin * radius), centre.Y + cos * radius * 0.7f);
         }
     }
 }

@@ -42,6 +42,15 @@ public sealed partial class TestGame
             .Select(vertex => Camera.Main!.WorldToScreen(Vector3.Transform(vertex.Position, view.Owner.WorldMatrix)).AsVector2()))];
     }
 
+    /// <summary>
+    /// The pixels at which the outside of the shown bowl's water shows: where its fish swim,
+    /// which the HUD and the messages leave clear. The glass around it may run under the bars.
+    /// </summary>
+    public static IReadOnlyList<Vector2> WaterPixels() =>
+        GameMgr.Instance.FishbowlHandler.Current?.fishbowl is { SchoolController.Water: { } water } && Camera.Main is { } camera
+            ? [.. BowlTemplates.WaterOutline(water).Select(point => camera.WorldToScreen(point).AsVector2())]
+            : [];
+
     /// <summary>The screen of a class, once it is open.</summary>
     public T WaitFor<T>() where T : UIBase
     {

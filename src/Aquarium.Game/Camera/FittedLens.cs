@@ -1,7 +1,7 @@
 namespace Aquarium.Game.Cameras;
 
-/// <summary>Keeps the bowl filling the window, whatever the window's shape.</summary>
-public sealed class FittedLens(params Camera[] cameras) : Component
+/// <summary>Keeps the bowl filling the window, whatever the window's shape and however far the camera has backed away.</summary>
+public sealed class FittedLens(TankViewRig rig, params Camera[] cameras) : Component
 {
     private ViewFrame? m_frame;
 
@@ -15,7 +15,7 @@ public sealed class FittedLens(params Camera[] cameras) : Component
     {
         foreach (Camera camera in cameras)
         {
-            camera.FieldOfView = m_frame?.FieldOfViewFor(camera.Aspect) ?? camera.FieldOfView;
+            camera.FieldOfView = m_frame?.FieldOfViewFor(camera.Aspect, rig.distance) ?? camera.FieldOfView;
         }
     }
 }

@@ -14,10 +14,16 @@ public static class BowlTemplates
     public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
     public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
 
-    // The HUD's bars run along the window's top and foot, and a glass bowl keeps to the band between them: upright, a
-    // tall one; turned, every one. An open seabed has no edge to hide, and fills the window.
-    private const float STAGE_HEIGHT_SHARE_UPRIGHT = 0.6f;
-    private const float STAGE_HEIGHT_SHARE_TURNED = 0.76f;
+    // A glass bowl is framed on its water, where the fish are. Upright, the HUD's bars run along the window's top and
+    // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
+    // the fish are not shrunk to fit a narrow window; turned, the water keeps to the middle, clear of the side columns.
+    private static readonly Vector2 WATER_SHARE_UPRIGHT = new(0.96f, 0.56f);
+    private static readonly Vector2 WATER_SHARE_TURNED = new(0.5f, 0.7f);
+
+    // Backing away shows a little more of the room or the seabed around the bowl, and then only brings the eye closer to
+    // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand.
+    private const float STAGE_REACH = 1.3f;
+    private const float OPEN_WATER_REACH = 1.2f;
 
     public static void Register() =>
         Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
@@ -31,8 +37,10 @@ public static class BowlTemplates
         string path = FOLDER + art.Name;
         bool isOpenWater = path is OWN_TANK or FRIEND_TANK or OFFICIAL_TANK;
         target.Add(isOpenWater
-            ? new ViewFrame(art.FieldOfView)
-            : new ViewFrame(art.FieldOfView, STAGE_HEIGHT_SHARE_UPRIGHT, STAGE_HEIGHT_SHARE_TURNED));
+            ? new ViewFrame(art.FieldOfView, BowlArt.VIEW_DISTANCE, OPEN_WATER_REACH)
+            : ViewFrame.OnWater(
+                Viewpoint.Orbit(art.Target, BowlArt.VIEW_DISTANCE, 0f, art.Pitch), BowlArt.VIEW_DISTANCE, STAGE_REACH,
+                WaterOutline(water), WATER_SHARE_UPRIGHT, WATER_SHARE_TURNED));
         root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),
@@ -41,6 +49,19 @@ public static class BowlTemplates
             _ => BuildStage(root, target, water),
         });
         return root;
+    }
+
+    /// <summary>
+    /// Points on the outside of the water, down to its lowest sand: a grid over the box around it, each point held to the
+    /// water's own shape, so that a round or lying bowl is measured by its curve rather than by the box.
+    /// </summary>
+    public static IReadOnlyList<Vector3> WaterOutline(WaterVolume water)
+    {
+        const int STEPS = 8;
+        Bounds box = Bounds.Around(water.Space.Centre, water.Space.HalfSize * 2f).Including(water.Bounds);
+        IEnumerable<float> steps = Enumerable.Range(0, STEPS + 1).Select(step => (float)step / STEPS);
+        return [.. steps.SelectMany(x => steps.SelectMany(y => steps.Select(z =>
+            water.Clamp(box.Min + box.Size * new Vector3(x, y, z)))))];
     }
 
     private static SchoolMap AddOpenWater(SceneObject root, WaterVolume water)

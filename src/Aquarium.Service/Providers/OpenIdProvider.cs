@@ -40,12 +40,17 @@ internal sealed class OpenIdProvider(ProviderOffer offer, TimeProvider time, ILo
         }
 
         return result is { IsValid: true, SecurityToken: JsonWebToken { Subject.Length: > 0 } token } && IsIssuedYet(token)
-            ? new ProviderPerson($"{token.Issuer} {token.Subject}", UnixMilliseconds(token.ValidTo + CLOCK_SKEW), SpentHashOf(idToken))
+            ? new ProviderPerson($"{token.Issuer} {token.Subject}", SpentUntil(token), SpentHashOf(idToken))
             : null;
     }
 
-    private static long UnixMilliseconds(DateTime utc) =>
-        new DateTimeOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+    // A token may be shown until the provider's clock, ahead of ours, says it expired; and a provider may name a time
+    // at the end of the calendar, which leaves no room for the skew.
+    private static long SpentUntil(JsonWebToken token)
+    {
+        var until = token.ValidTo < DateTime.MaxValue - CLOCK_SKEW ? token.ValidTo + CLOCK_SKEW : DateTime.MaxValue;
+        return new DateTimeOffset(DateTime.SpecifyKind(until, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+    }
 
     // Only the signed part: a signature can be written in more than one way that decodes to the same bytes.
     private static byte[] SpentHashOf(string idToken) => Secrets.Hash(idToken[..idToken.LastIndexOf('.')]);

@@ -127,6 +127,25 @@ public sealed class OrbitCameraTests
         }
     }
 
+    [Theory]
+    [InlineData(FishbowlHandler.OWN_TANK)]
+    [InlineData(1)]
+    public void Zoomed_all_the_way_out_the_view_takes_in_only_a_little_more_than_the_first_one(int bowl)
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        GameMgr.Instance.FishbowlHandler.CreateFishbowl(bowl, null);
+        game.Run(0.5);
+        float first = SeenHeight();
+
+        Rig.SetTargetDistance(Rig.maxDistance, forceDistance: true);
+        game.Run(0.5);
+
+        // Without a narrower lens the far view would be nearly twice as wide, and the bowl a speck in it.
+        Assert.InRange(SeenHeight() / first, 1.1f, 1.31f);
+
+        static float SeenHeight() => Rig.distance * MathF.Tan(float.DegreesToRadians(Camera.Main!.FieldOfView) / 2f);
+    }
+
     [Fact]
     public void A_zoom_in_that_is_cut_short_leaves_the_camera_as_lively_as_before()
     {

@@ -79,7 +79,7 @@ public sealed class GuideCardPlacementTests : TutorialTest
         game.Run(READING_SECONDS);
 
         var message = Aquarium.Testing.Reach.Find("Helper/Message").Single().ScreenRect;
-        var bowl = TestGame.BowlPixels();
+        var bowl = TestGame.WaterPixels();
         Assert.NotEmpty(bowl);
         Assert.DoesNotContain(bowl, message.Contains);
     }

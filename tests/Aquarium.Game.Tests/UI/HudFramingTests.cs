@@ -22,7 +22,7 @@ public sealed class HudFramingTests : SocialTest
         var touching = TouchingOnEveryStage(game, isTurned, stage =>
         {
             AssertInsideWindow<UI_MainScene>($"bowl {stage}");
-            var bowl = TestGame.BowlPixels();
+            var bowl = TestGame.WaterPixels();
             return Hud().Where(piece => (isTurned || IsInBar(piece.Part)) && bowl.Any(Widened(piece.Rect).Contains))
                 .Select(piece => $"bowl {stage} and {piece.Part.Path}");
         });

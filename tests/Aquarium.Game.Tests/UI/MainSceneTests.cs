@@ -144,7 +144,7 @@ public sealed class MainSceneTests : RulesTest
             game.ScrollTo($"Bowl {row.Index}", SWITCHER).Tap($"Bowl {row.Index}").Run(1.2);
             var banner = Reach.Find("BowlTitle").Single().ScreenRect;
 
-            Assert.False(TestGame.BowlPixels().Any(banner.Contains), $"it covers bowl {row.Index}");
+            Assert.False(TestGame.WaterPixels().Any(banner.Contains), $"it covers the water of bowl {row.Index}");
             Assert.All(bar, control => Assert.True(control.ScreenRect.Intersect(banner).IsEmpty, $"it covers {control.Path}"));
             game.Until(() => !game.Shows("BowlTitle"));
         }

@@ -30,6 +30,25 @@ public sealed class DetailBudgetTests
     }
 
     [Fact]
+    public void A_picture_with_a_quarter_of_the_pixels_affords_half_the_triangles_and_a_huge_one_twice_at_most()
+    {
+        List<SeenView> crowd = [.. Enumerable.Repeat(Seen(radiusInPixels: 20f), 200)];
+
+        int Settled(float pixelShare)
+        {
+            var budget = new DetailBudget(4f, BUDGET, 5f);
+            budget.Fit((int)(DetailBudget.REFERENCE_PIXELS * pixelShare));
+            Frames(budget, crowd, 200);
+            return crowd.Sum(seen => Triangles(budget, seen));
+        }
+
+        int full = Settled(1f);
+        Assert.InRange(full, 1, BUDGET);
+        Assert.InRange(Settled(0.25f), 1, Math.Min(BUDGET / 2, full - 1));
+        Assert.InRange(Settled(100f), BUDGET + 1, BUDGET * 2);
+    }
+
+    [Fact]
     public void A_level_built_later_is_started_only_when_the_budget_asks_for_it_and_the_finer_one_draws_until_it_is_ready()
     {
         var building = new TaskCompletionSource<MeshLevel>();
@@ -52,6 +71,12 @@ public sealed class DetailBudgetTests
         building.SetResult(Triangles(1600));
         Assert.Equal(1, budget.Pick(small, out int drawn));
         Assert.Equal(1600, drawn);
+    }
+
+    private static int Triangles(DetailBudget budget, SeenView seen)
+    {
+        budget.Pick(seen, out int triangles);
+        return triangles;
     }
 
     private static SeenView Seen(float radiusInPixels) =>

@@ -7,8 +7,11 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
 {
     private const int SIZE = 32;
 
-    [Fact]
-    public void A_drawn_level_leaves_its_vertices_to_the_renderer_keeps_its_measures_and_has_them_back_whole_afterwards()
+    // A textured mesh that moves is kept in the store that many meshes share, and an untextured one by itself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drawn_level_leaves_its_vertices_to_the_renderer_keeps_its_measures_and_has_them_back_whole_afterwards(bool isTextured)
     {
         using var loop = new GameLoop(TimeProvider.System, 1);
         Services.Provide<IDisplay>(new VirtualDisplay(SIZE, SIZE));
@@ -24,20 +27,27 @@ public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<O
         var mesh = new Mesh([.. corners], [.. indices]);
         var readable = new Mesh(new MeshLevel([.. corners], [.. indices]) { IsReadable = true });
         Bounds bounds = mesh.Bounds;
-        var material = new Material { Color = Color.White };
+        Texture? skin = isTextured ? Texture.Paint(SIZE, SIZE, (u, v) => new Color(u, v, 0.5f)) : null;
+        byte[]? pixels = skin?.Pixels.ToArray();
+        var material = new Material { Color = Color.White, Texture = skin };
         MeshView shown = World.Add(new SceneObject()).Add(new MeshView(mesh, material));
         World.Add(new SceneObject { Position = Vector3.UnitX }).Add(new MeshView(readable, material));
 
         using (var renderer = new Renderer(offscreen.Renderer.Context, takesData: true))
         {
             renderer.DrawFrame(new DrawTarget(0, 0, 0, SIZE, SIZE));
+            shown.Owner.Position += Vector3.UnitY * 0.1f;
+            renderer.DrawFrame(new DrawTarget(0, 0, 0, SIZE, SIZE));
 
             Assert.False(mesh.Levels[0].HasVertices);
             Assert.Contains("readable", Assert.Throws<InvalidOperationException>(() => mesh.Levels[0].Vertices).Message,
                 StringComparison.Ordinal);
             Assert.Equal(corners, readable.Levels[0].Vertices);
-            Assert.Equal(bounds, MeshView.Measure(shown.Owner));
+            Assert.Equal(bounds.Size, MeshView.Measure(shown.Owner).Size);
+            Assert.True(skin is null || !skin.HasPixels);
         }
+
+        Assert.Equal(pixels, skin?.Pixels);
 
         Assert.Equal(corners, mesh.Levels[0].Vertices);
         Assert.Equal(indices, mesh.Levels[0].Indices);

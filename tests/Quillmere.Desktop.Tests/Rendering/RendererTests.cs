@@ -216,6 +216,40 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void Things_seen_moving_take_one_draw_whatever_their_meshes_and_textures_and_each_shows_its_own_texture()
+    {
+        MeshLevel quad = Mesh.Quad.Levels[0];
+        Color[][] quarters = [[s_red, s_green, s_blue, Color.White], [s_blue, s_red, Color.White, s_green]];
+        var places = new[] { new Vector3(-1.6f, 0, 0), new Vector3(1.6f, 0, 0) };
+        var views = new MeshView[places.Length];
+        for (int i = 0; i < places.Length; i++)
+        {
+            Color[] colors = quarters[i];
+            var skin = Texture.Paint(64, 32, (u, v) => colors[(u < 0.5f ? 0 : 1) + (v < 0.5f ? 2 : 0)]);
+            var material = new Material { Texture = skin, Lit = false, Fog = 0 };
+            views[i] = Put(material, places[i] + Vector3.UnitY, size: 3, mesh: new Mesh(quad.Vertices, quad.Indices));
+        }
+
+        m_renderer.CaptureFrame();
+        int drawsBeforeMoving = m_renderer.Statistics.Draws;
+        for (int i = 0; i < places.Length; i++)
+        {
+            views[i].Owner.Position = places[i];
+        }
+
+        m_renderer.CaptureFrame();
+
+        Assert.Equal((2, 1), (drawsBeforeMoving, m_renderer.Statistics.Draws));
+        for (int i = 0; i < places.Length; i++)
+        {
+            AssertSeen(quarters[i][0], places[i] + new Vector3(-0.7f, 0.7f, 0));
+            AssertSeen(quarters[i][1], places[i] + new Vector3(0.7f, 0.7f, 0));
+            AssertSeen(quarters[i][2], places[i] + new Vector3(-0.7f, -0.7f, 0));
+            AssertSeen(quarters[i][3], places[i] + new Vector3(0.7f, -0.7f, 0));
+        }
+    }
+
+    [Fact]
     public void Scenery_that_stands_still_is_joined_into_few_draws_that_look_as_its_parts_did_until_one_moves()
     {
         MeshLevel quad = Mesh.Quad.Levels[0];

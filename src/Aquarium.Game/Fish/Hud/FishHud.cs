@@ -13,7 +13,10 @@ public static class FishHud
     private const float TUTORIAL_DELAY = 0.1f;
     private const float BAR_SCALE = 0.25f;
     private const float BAR_LIFT = 0.12f;
-    private const float BUBBLE_SIZE = 0.62f;
+    // Small beside all but the smallest fish, and floating above the fish rather than over it, so that a bowl full of
+    // fish ready to evolve still shows its fish.
+    private const float BUBBLE_SIZE = 0.42f;
+    private const float BUBBLE_LIFT = 0.9f;
 
     /// <summary>A moving bubble is hard to hit, so a tap beside it counts too.</summary>
     private const float BUBBLE_TAP_RADIUS = 0.45f;
@@ -44,7 +47,7 @@ public static class FishHud
     private static SceneObject BuildBubble()
     {
         var root = new SceneObject { Layer = Layers.Bubble };
-        var centre = new Vector2(0f, BUBBLE_SIZE * 0.45f);
+        var centre = new Vector2(0f, BUBBLE_SIZE * BUBBLE_LIFT);
         SceneObject picture = Picture(root, "Picture", MarkerPictures.Evolution, order: 3, centre, BUBBLE_SIZE);
         Bob(picture, rise: 0.06f, seconds: 1.5f);
         root.Add(new HitSphere(BUBBLE_TAP_RADIUS) { Centre = new Vector3(centre, 0f) });

@@ -14,9 +14,12 @@ public static class Schools
     /// </summary>
     private static readonly Territory BOWL = new(new Vector3(2.3f, 1f, 0.9f), Forward: 0.1f, Pace: 1f, HasRoomToShoal: false);
 
-    /// <summary>Open water is larger than the first view of it; its fish keep mostly to that view.</summary>
+    /// <summary>
+    /// Open water is larger than the first view of it; its fish keep mostly to that view across, but use its whole
+    /// height, so that a full tank does not heap its fish in one band.
+    /// </summary>
     private static readonly Territory OPEN_WATER =
-        new(new Vector3(0.68f, 0.8f, 0.68f), Forward: 0.03f, Pace: 1.35f, HasRoomToShoal: true);
+        new(new Vector3(0.68f, 0.97f, 0.68f), Forward: 0.03f, Pace: 1.35f, HasRoomToShoal: true);
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];

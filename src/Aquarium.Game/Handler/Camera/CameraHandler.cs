@@ -76,7 +76,7 @@ public sealed partial class CameraHandler : Component
         // Behind a full-screen scene only the sky is drawn.
         SceneObject secondEye = root.AddChild(new SceneObject("UIPostCamera") { Active = false });
         Camera behindUI = secondEye.Add(new Camera { CullingMask = LayerMask.None });
-        return root.Add(new CameraHandler(main, rig, behindUI, root.Add(new FittedLens(main, behindUI))));
+        return root.Add(new CameraHandler(main, rig, behindUI, root.Add(new FittedLens(rig, main, behindUI))));
     }
 
     public void Initialize()

@@ -59,4 +59,19 @@ internal static class GlExtensions
         gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location, divisor);
     }
+
+    /// <summary>Writes items into the buffer bound to a target from a place on, in pieces small enough to queue.</summary>
+    public static unsafe void WriteInPieces<T>(this GL gl, BufferTargetARB target, int first, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        int perPiece = Math.Max(1, UPLOAD_PIECE_BYTES / sizeof(T));
+        for (int done = 0; done < items.Length; done += perPiece)
+        {
+            ReadOnlySpan<T> piece = items.Slice(done, Math.Min(perPiece, items.Length - done));
+            fixed (T* start = piece)
+            {
+                gl.BufferSubData(target, (first + done) * sizeof(T), (nuint)(piece.Length * sizeof(T)), start);
+            }
+        }
+    }
 }

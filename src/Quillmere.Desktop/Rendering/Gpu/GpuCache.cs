@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Quillmere.Desktop;
@@ -27,6 +28,25 @@ internal sealed class GpuCache<TSource, TCopy>(
 
         entry.IdleSweeps = 0;
         return entry.Copy;
+    }
+
+    /// <summary>The copy of an object if there is one, without making it.</summary>
+    public bool TryGet(TSource source, [MaybeNullWhen(false)] out TCopy copy)
+    {
+        bool isKnown = m_bySource.TryGetValue(source, out Entry? entry);
+        copy = isKnown ? entry!.Copy : default;
+        return isKnown;
+    }
+
+    /// <summary>Frees the copy of an object at once, for one that must be made anew.</summary>
+    public void Forget(TSource source)
+    {
+        if (m_bySource.TryGetValue(source, out Entry? entry))
+        {
+            m_bySource.Remove(source);
+            m_entries.Remove(entry);
+            entry.Copy.Dispose();
+        }
     }
 
     public void Sweep()

@@ -5,6 +5,12 @@ namespace Quillmere.Desktop;
 /// <summary>A vertex and a fragment shader from the folder Shaders, specialised by a list of defined names.</summary>
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
+    // The extensions that a defined name asks for, which must be named before the rest of the shader.
+    private static readonly Dictionary<string, string> s_extensions = new()
+    {
+        [nameof(eSurfaceFeature.Gathered).ToUpperInvariant()] = "GL_ARB_shader_draw_parameters",
+    };
+
     private readonly GL m_gl;
     private readonly uint m_handle;
     private readonly int m_parameters;
@@ -14,7 +20,9 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     {
         m_gl = gl;
         m_handle = gl.CreateProgram();
-        string head = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n")) + Read("View.glsl");
+        string head = "#version 330 core\n"
+            + string.Concat(defines.Where(s_extensions.ContainsKey).Select(name => $"#extension {s_extensions[name]} : enable\n"))
+            + string.Concat(defines.Select(name => $"#define {name}\n")) + Read("View.glsl");
         Attach(ShaderType.VertexShader, vertexFile, head);
         Attach(ShaderType.FragmentShader, fragmentFile, head);
         gl.LinkProgram(m_handle);

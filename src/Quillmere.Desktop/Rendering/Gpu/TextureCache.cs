@@ -15,15 +15,29 @@ public sealed class TextureCache(GraphicsContext context, bool takesPixels = fal
 
     public int Count => m_copies.Count + m_sharperCopies.Count;
 
+    internal GraphicsContext Context => context;
+
+    /// <summary>Gives a texture its pixels back from wherever on the card they were moved to, before it is uploaded again.</summary>
+    internal Action<Texture>? Reclaim { get; set; }
+
     /// <summary>Binds a texture to a unit, uploading it first when it is new or has changed.</summary>
     /// <param name="isClose">Whether it is seen large enough for its sharper painting, if it has one.</param>
     public uint Bind(Texture texture, int unit = 0, bool mipmaps = false, bool isClose = false)
     {
+        bool isSharper = isClose && texture.PaintSharper is not null;
+        if (!isSharper && !texture.HasPixels && !m_copies.TryGet(texture, out _))
+        {
+            Reclaim?.Invoke(texture);
+        }
+
         context.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        GpuTexture copy = (isClose && texture.PaintSharper is not null ? m_sharperCopies : m_copies).Get(texture);
+        GpuTexture copy = (isSharper ? m_sharperCopies : m_copies).Get(texture);
         copy.Bind(texture, mipmaps);
         return copy.Handle;
     }
+
+    /// <summary>Frees a texture's copy without giving its pixels back, for one whose only copy now lies elsewhere on the card.</summary>
+    internal void Forget(Texture texture) => m_copies.Forget(texture);
 
     public void Dispose()
     {

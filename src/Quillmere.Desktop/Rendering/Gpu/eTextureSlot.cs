@@ -10,4 +10,7 @@ internal enum eTextureSlot
     Depth,
     Occlusion,
     Filter,
+
+    /// <summary>The picture's instances, for meshes drawn many in one call.</summary>
+    Instance,
 }

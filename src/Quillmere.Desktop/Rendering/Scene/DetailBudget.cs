@@ -1,8 +1,17 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Picks levels of detail by size on screen, and grows stricter while a picture holds too many triangles.</summary>
+/// <param name="triangleBudget">For a picture of the reference size; see <see cref="Fit"/>.</param>
 internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBudget, float coarseTrianglePixels)
 {
+    /// <summary>A portrait window of half the reference canvas, to whose picture the budget is set.</summary>
+    public const int REFERENCE_PIXELS = 540 * 960;
+
+    // A picture with fewer pixels shows fewer triangles' worth of shape, but a larger one's triangles cost as much each
+    // as a smaller one's: the budget follows the picture's side rather than its area, within these bounds.
+    private const float LEAST_SHARE = 0.5f;
+    private const float MOST_SHARE = 2f;
+
     private const float STEP = 1.04f;
     private const float MOST_STRICTNESS = 96f;
     private const float MOST_OVERDRAFT = 1.2f;
@@ -17,13 +26,25 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     private const float RELAX_BELOW = 0.8f;
 
     private float m_strictness = 1f;
+    private readonly int m_referenceBudget = triangleBudget;
+    private float m_share = 1f;
 
     public static DetailBudget Unlimited() => new(0f, int.MaxValue, 0f);
 
     /// <summary>
-    /// For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle.
+    /// For pictures drawn in every frame. A software rasteriser shades sixteen pixels for even the smallest triangle, and
+    /// moves the corners of each draw on the thread that issues it, at about 0.15 µs a triangle.
     /// </summary>
-    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 72_000, 5f) : new(1f, 1_500_000, 0f);
+    public static DetailBudget For(GraphicsContext context) => context.IsSoftware ? new(4f, 46_000, 5f) : new(1f, 1_500_000, 0f);
+
+    /// <summary>How many triangles a picture of the size last fitted can afford.</summary>
+    public int TriangleBudget => m_referenceBudget == int.MaxValue ? int.MaxValue : (int)(m_referenceBudget * m_share);
+
+    /// <summary>Sets the budget for a picture of so many pixels, before its views are picked.</summary>
+    public void Fit(int pixels)
+    {
+        m_share = Math.Clamp(MathF.Sqrt((float)pixels / REFERENCE_PIXELS), LEAST_SHARE, MOST_SHARE);
+    }
 
     public static MeshLevel LevelOf(Mesh mesh, int level) => mesh.Levels[Math.Min(level, mesh.Levels.Count - 1)];
 
@@ -33,7 +54,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     /// </summary>
     public void Afford(List<SeenView> views)
     {
-        while (m_strictness < MOST_STRICTNESS && TrianglesOf(views) > triangleBudget * MOST_OVERDRAFT)
+        while (m_strictness < MOST_STRICTNESS && TrianglesOf(views) > TriangleBudget * MOST_OVERDRAFT)
         {
             m_strictness = MathF.Min(m_strictness * MOST_OVERDRAFT, MOST_STRICTNESS);
         }
@@ -72,7 +93,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 
     public void Report(int trianglesDrawn)
     {
-        float load = (float)trianglesDrawn / triangleBudget;
+        float load = (float)trianglesDrawn / TriangleBudget;
         float change = load > 1f ? MathF.Max(STEP, load) : load < RELAX_BELOW ? 1f / STEP : 1f;
         m_strictness = Math.Clamp(m_strictness * change, 1f, MOST_STRICTNESS);
     }

@@ -9,6 +9,12 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public readonly Material Material = material;
     public GpuInstance Instance = instance;
 
+    /// <summary>Added to its indices, for a mesh in a <see cref="MeshStore"/>.</summary>
+    public int BaseVertex;
+
+    /// <summary>Where its texture lies, for a part drawn with others from a <see cref="MeshStore"/>; see <see cref="SkinPages"/>.</summary>
+    public SkinPage? Page;
+
     public ePhase Phase;
     public eSides Sides;
     public bool IsMirrored;
@@ -43,6 +49,11 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
                 | (isGlass ? eSurfaceFeature.Glass : IsCoarse ? eSurfaceFeature.Coarse : 0);
         }
     }
+
+    /// <summary>Whether the two lie in one store and look the same, so that one call can draw both whatever their meshes.</summary>
+    public readonly bool SharesStateWith(in DrawItem other) =>
+        Page is not null && Geometry == other.Geometry && ReferenceEquals(Material, other.Material) && Phase == other.Phase
+        && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse && IsClose == other.IsClose;
 
     /// <summary>Whether the two differ in their instance alone.</summary>
     public readonly bool DrawsWith(in DrawItem other) =>

@@ -18,7 +18,13 @@ internal readonly struct Lens
         m_slope = HalfSize - m_halfSizeAtEye;
         m_radiusScale = Vector2.SquareRoot(Vector2.One + m_slope * m_slope);
         m_halfHeight = height / 2f;
+        (Width, Height) = (width, height);
     }
+
+    /// <summary>Of the picture, in pixels.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
 
     public Viewpoint Viewpoint { get; }
 

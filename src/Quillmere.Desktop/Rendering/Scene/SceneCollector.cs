@@ -1,13 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace Quillmere.Desktop;
 
 /// <summary>Turns the drawables that a shot can see into draw items, contact shadows and projectors.</summary>
-/// <param name="takesVertices">
-/// Whether a mesh level that is not readable gives its vertices up once on the card, to have them back when it lies unused.
-/// Only for the one renderer of a run: another would find nothing to upload.
-/// </param>
-internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows, bool takesVertices = false) : IDisposable
+internal sealed class SceneCollector : IDisposable
 {
     private const float LEAST_RADIUS_IN_PIXELS = 0.4f;
     private const int TALLIED_DEPTH = 5;
@@ -18,38 +12,36 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
     // Fins and veils of fish this size, crossing at about the same depth, show no seam where the nearer was blended first.
     private const float SMALL_RADIUS_IN_PIXELS = 64f;
 
-    private readonly GpuCache<MeshLevel, Geometry> m_meshes = new(
-        level =>
-        {
-            Geometry geometry = Geometry.Upload(gl, level);
-            if (takesVertices && !level.IsReadable)
-            {
-                level.GiveUpVertices();
-                SceneMemory.NoteGivenUp((long)geometry.VertexCount * Unsafe.SizeOf<Vertex>() + geometry.IndexCount * sizeof(int));
-            }
-
-            return geometry;
-        },
-        _ => true,
-        (level, geometry) =>
-        {
-            if (!level.HasVertices)
-            {
-                (Vertex[] vertices, int[] indices) = geometry.ReadBack();
-                level.TakeBackVertices(vertices, indices);
-            }
-        });
-    private readonly QuadStream m_specks = new(gl);
+    private readonly DrawQueue m_queue;
+    private readonly ShadowPass m_shadows;
+    private readonly GpuCache<MeshLevel, Geometry> m_meshes;
+    private readonly SharedDraws m_shared;
+    private readonly QuadStream m_specks;
     private readonly List<SeenView> m_seen = [];
-    private readonly StillScenery m_still = new(gl);
+    private readonly StillScenery m_still;
     private Lens m_lens;
     private DetailBudget m_detail = DetailBudget.Unlimited();
     private double m_time;
     private bool m_joinsStill;
 
+    /// <param name="takesVertices">
+    /// Whether a mesh level that is not readable gives its vertices up once on the card, to have them back when it lies
+    /// unused. Only for the one renderer of a run: another would find nothing to upload.
+    /// </param>
+    public SceneCollector(TextureCache textures, DrawQueue queue, ShadowPass shadows, bool takesVertices = false)
+    {
+        GL gl = textures.Context.Gl;
+        (m_queue, m_shadows) = (queue, shadows);
+        m_specks = new QuadStream(gl);
+        m_still = new StillScenery(gl);
+        m_shared = new SharedDraws(textures, queue.Instances.DrawsMany, VerticesOf, takesVertices);
+        m_meshes = MeshCopies.Make(VerticesOf, (vertices, indices) => Geometry.Upload(gl, vertices, indices),
+            static geometry => geometry.ReadBack(), takesVertices);
+    }
+
     public List<Projector> Projectors { get; } = [];
 
-    public int MeshCount => m_meshes.Count + m_still.BatchCount;
+    public int MeshCount => m_meshes.Count + m_still.BatchCount + m_shared.Count;
 
     /// <summary>Where set, the triangles of each picture are added up by the names of the objects that drew them.</summary>
     public Dictionary<string, int>? Tally { get; set; }
@@ -68,9 +60,10 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
         }
 
         m_detail = detail;
+        detail.Fit(lens.Width * lens.Height);
         m_time = time;
-        queue.Clear();
-        shadows.Clear();
+        m_queue.Clear();
+        m_shadows.Clear();
         m_specks.Clear();
         Projectors.Clear();
         for (int i = 0; i < drawables.Count; i++)
@@ -96,21 +89,23 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
         }
 
         m_seen.Clear();
-        m_still.Flush(queue, lens, time);
+        m_still.Flush(m_queue, lens, time);
         m_specks.Upload();
-        queue.SortAndUpload(lens.Viewpoint.Far);
-        detail.Report(queue.TriangleCount);
+        m_queue.SortAndUpload(lens.Viewpoint.Far);
+        detail.Report(m_queue.TriangleCount);
     }
 
     public void Sweep()
     {
         m_meshes.Sweep();
+        m_shared.Sweep();
         m_still.Sweep();
     }
 
     public void Dispose()
     {
         m_meshes.Dispose();
+        m_shared.Dispose();
         m_still.Dispose();
         m_specks.Dispose();
     }
@@ -150,7 +145,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
         float swing = reach * MathF.Max(1f, MathF.Abs(view.MotionStrength)) * Largest(scale);
         if (view.Shadow > 0f)
         {
-            shadows.Add(centre, halfSize, pose, view.Shadow * view.Tint.A, m_lens);
+            m_shadows.Add(centre, halfSize, pose, view.Shadow * view.Tint.A, m_lens);
         }
 
         if (!m_lens.Sees(centre, radius + swing, out float depth) || radius * m_lens.PixelsPerUnitAt(depth) < LEAST_RADIUS_IN_PIXELS)
@@ -166,14 +161,17 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
         Matrix4x4 pose = seen.View.Owner.WorldMatrix;
         int level = m_detail.Pick(seen, out _);
         bool isStill = m_joinsStill && m_still.IsStill(seen.View);
+
+        // Only what is seen to move shares the store and the pages of skins: scenery that stands still is joined instead.
+        bool isShared = m_joinsStill && !isStill && m_still.HasMoved(seen.View);
         foreach (MeshPart part in seen.View.Parts)
         {
-            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing, isStill);
+            AddPart(seen.View, part, DetailBudget.LevelOf(part.Mesh, level), pose, ScaleOf(pose), seen.Swing, isStill, isShared);
         }
     }
 
     private void AddPart(
-        MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing, bool isStill)
+        MeshView view, MeshPart part, MeshLevel level, in Matrix4x4 pose, Vector3 scale, float swing, bool isStill, bool isShared)
     {
         float radius = (part.Mesh.Bounds.Size * scale).Length() / 2f + swing;
         Vector3 centre = Vector3.Transform(part.Mesh.Bounds.Center, pose);
@@ -191,17 +189,21 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
             UvScaleAndOffset = UvTransform(material, view.UvScale, view.UvOffset, m_time),
         };
         bool isSolid = material.Surface <= eSurface.Cutout && view.Tint.A >= 1f;
-        Geometry geometry = m_meshes.Get(level);
         float pixelsPerUnit = m_lens.PixelsPerUnitAt(depth - radius);
-        bool isCoarse = m_detail.IsCoarse(geometry.TriangleSize * Largest(scale) * pixelsPerUnit, radius * pixelsPerUnit);
-        var item = new DrawItem(geometry, 0, geometry.IndexCount, material, instance)
+        bool isClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS;
+        DrawItem item = isShared && !isClose && m_shared.Takes(material)
+            ? Shared(level, material, instance)
+            : Own(level, material, instance);
+        float triangleSize = item.Page is null ? item.Geometry.TriangleSize : m_shared.MeshOf(level).TriangleSize;
+        bool isCoarse = m_detail.IsCoarse(triangleSize * Largest(scale) * pixelsPerUnit, radius * pixelsPerUnit);
+        item = item with
         {
             Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
             Sides = material.TwoSided ? eSides.Both : eSides.Front,
             IsMirrored = IsMirrored(pose),
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
-            IsClose = material.Texture?.PaintSharper is not null && radius * pixelsPerUnit > CLOSE_RADIUS_IN_PIXELS,
+            IsClose = isClose,
             IsSmall = material.Surface == eSurface.Translucent && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
             Depth = depth,
             Centre = centre,
@@ -213,7 +215,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
             // A vessel's far wall lies behind all that it holds, and its near wall in front.
             if (material.TwoSided)
             {
-                queue.Add(item with { Sides = eSides.Back, Depth = depth + radius });
+                m_queue.Add(item with { Sides = eSides.Back, Depth = depth + radius });
             }
 
             item = item with { Sides = eSides.Front, Depth = depth - radius };
@@ -226,8 +228,33 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
             return;
         }
 
-        queue.Add(item);
+        m_queue.Add(item);
     }
+
+    private DrawItem Own(MeshLevel level, Material material, in GpuInstance instance)
+    {
+        Geometry geometry = m_meshes.Get(level);
+        return new DrawItem(geometry, 0, geometry.IndexCount, material, instance);
+    }
+
+    /// <summary>A part drawn from the shared store, with its texture coordinates moved onto its skin's page.</summary>
+    private DrawItem Shared(MeshLevel level, Material material, GpuInstance instance)
+    {
+        StoredMesh stored = m_shared.MeshOf(level);
+        SkinPlace skin = m_shared.SkinOf(material);
+        instance.UvScaleAndOffset = skin.Map(instance.UvScaleAndOffset);
+        return new DrawItem(stored.Geometry, stored.FirstIndex, stored.IndexCount, skin.LookOf(material), instance)
+        {
+            BaseVertex = stored.FirstVertex,
+            Page = skin.Page,
+        };
+    }
+
+    private (Vertex[] Vertices, int[] Indices) VerticesOf(MeshLevel level) =>
+        level.HasVertices ? (level.Vertices, level.Indices)
+        : m_meshes.TryGet(level, out Geometry? own) ? own.ReadBack()
+        : m_shared.TryGetMesh(level, out StoredMesh? stored) ? stored.ReadBack()
+        : (level.Vertices, level.Indices);
 
     /// <summary>By the first five names from the top, which tell the parts of a bowl and its room apart.</summary>
     private void Count(MeshView view, int triangles)
@@ -277,7 +304,7 @@ internal sealed class SceneCollector(GL gl, DrawQueue queue, ShadowPass shadows,
             {
                 UvScaleAndOffset = UvTransform(material, Vector2.One, Vector2.Zero, m_time),
             };
-            queue.Add(new DrawItem(m_specks.Geometry, firstIndex, m_specks.IndexCount - firstIndex, material, instance)
+            m_queue.Add(new DrawItem(m_specks.Geometry, firstIndex, m_specks.IndexCount - firstIndex, material, instance)
             {
                 Phase = material.OnTop ? ePhase.OnTop : ePhase.SeeThrough,
                 Sides = eSides.Both,

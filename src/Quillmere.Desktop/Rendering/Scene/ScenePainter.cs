@@ -21,7 +21,7 @@ internal sealed class ScenePainter : IDisposable
         m_viewBuffer = gl.GenBuffer();
         m_queue = new DrawQueue(gl);
         m_shadows = new ShadowPass(gl);
-        m_collector = new SceneCollector(gl, m_queue, m_shadows, takesVertices);
+        m_collector = new SceneCollector(textures, m_queue, m_shadows, takesVertices);
         m_surfaces = new SurfacePass(gl, textures, m_queue);
         m_backdrop = new BackdropPass(gl, textures, screen);
     }

@@ -16,6 +16,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
     // and keeps the far side of a tank apart from the near for the front-to-back order.
     private const float PATCH_SIZE = 48f;
     private const int UNUSED_SWEEPS = 3;
+    private const int NEVER = int.MinValue / 2;
 
     private readonly Dictionary<MeshView, Watch> m_watches = [];
     private readonly Dictionary<BatchKey, Batch> m_batches = [];
@@ -39,14 +40,19 @@ internal sealed class StillScenery(GL gl) : IDisposable
             Drift = new Vector2(view.DriftPhase, view.DriftStrength),
         };
         ref Watch watch = ref CollectionsMarshal.GetValueRefOrAddDefault(m_watches, view, out bool known);
-        if (!known || watch.LastFrame != m_frame - 1 || !watch.Shows(now))
+        bool wasSeen = known && watch.LastFrame == m_frame - 1;
+        if (!wasSeen || !watch.Shows(now))
         {
-            watch = now with { Since = m_frame, Stamp = ++m_stamp };
+            int movedFrame = wasSeen ? m_frame : known ? watch.MovedFrame : NEVER;
+            watch = now with { Since = m_frame, Stamp = ++m_stamp, MovedFrame = movedFrame };
         }
 
         watch.LastFrame = m_frame;
         return m_frame - watch.Since >= STILL_FRAMES;
     }
+
+    /// <summary>Whether a view that <see cref="IsStill"/> saw in this frame has been seen to move lately.</summary>
+    public bool HasMoved(MeshView view) => m_frame - m_watches[view].MovedFrame < STILL_FRAMES;
 
     /// <summary>Takes a solid part of a still view instead of the queue; it is drawn with its batch.</summary>
     public void Add(MeshView view, Mesh mesh, in DrawItem item)
@@ -175,6 +181,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         public int Since;
         public int Stamp;
         public int LastFrame;
+        public int MovedFrame;
 
         public readonly bool Shows(in Watch other) =>
             Pose == other.Pose && Tint == other.Tint && ReferenceEquals(Parts, other.Parts)

@@ -17,6 +17,9 @@ internal enum eSurfaceFeature
     /// <summary>Light and fog are worked out at the vertices.</summary>
     Coarse = 1 << 8,
 
+    /// <summary>Many meshes are drawn in one call, each copy reading its instance from a buffer.</summary>
+    Gathered = 1 << 9,
+
     // The finish of a picture drawn straight into the window; see PictureFinish.
     Graded = 1 << 10,
     Occluded = 1 << 11,

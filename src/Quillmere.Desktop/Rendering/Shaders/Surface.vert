@@ -1,4 +1,4 @@
-#ifdef COARSE
+#if defined(COARSE) || defined(GATHERED)
 #include "Lighting.glsl"
 #endif
 
@@ -11,12 +11,18 @@ layout(location = 3) in vec4 aSwingA;
 layout(location = 4) in vec4 aSwingB;
 layout(location = 5) in vec4 aSwingC;
 #endif
+#ifdef GATHERED
+// Many meshes drawn in one call, one copy each: a copy finds its instance by the number of its draw within the call.
+uniform samplerBuffer uInstanceMap;
+#define FIRST_INSTANCE int(uParameters[2].w)
+#else
 layout(location = 6) in vec4 iToWorldX;
 layout(location = 7) in vec4 iToWorldY;
 layout(location = 8) in vec4 iToWorldZ;
 layout(location = 9) in vec4 iColor;
 layout(location = 10) in vec4 iPhases;
 layout(location = 11) in vec4 iUv;
+#endif
 
 #ifdef COARSE
 out vec4 vGainAndU;
@@ -33,6 +39,15 @@ invariant gl_Position;
 
 void main()
 {
+#ifdef GATHERED
+    int instance = (FIRST_INSTANCE + gl_DrawIDARB) * 6;
+    vec4 iToWorldX = texelFetch(uInstanceMap, instance);
+    vec4 iToWorldY = texelFetch(uInstanceMap, instance + 1);
+    vec4 iToWorldZ = texelFetch(uInstanceMap, instance + 2);
+    vec4 iColor = texelFetch(uInstanceMap, instance + 3);
+    vec4 iPhases = texelFetch(uInstanceMap, instance + 4);
+    vec4 iUv = texelFetch(uInstanceMap, instance + 5);
+#endif
     vec4 position = vec4(aPositionAndU.xyz, 1.0);
 #ifdef SWINGS
     position.xyz += aSwingA.xyz * iPhases.x + vec3(aSwingA.w, aSwingB.xy) * iPhases.y
