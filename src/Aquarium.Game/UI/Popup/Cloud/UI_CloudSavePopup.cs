@@ -2,18 +2,12 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the device's profile replaces the cloud copy.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudSavePopup")]
-public sealed class UI_CloudSavePopup : UI_CloudPopup
+public sealed class UI_CloudSavePopup : UI_CloudPopup<UI_CloudSavePopupParam>
 {
     private UINode m_noDataTag = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_CloudSavePopupParam cloud)
     {
-        base.OnSetup(param);
-        if (param is not UI_CloudSavePopupParam cloud)
-        {
-            return;
-        }
-
         Compare(cloud);
         m_noDataTag.SetActive(cloud.isNoSavedData);
         if (cloud.isNoSavedData)
