@@ -18,7 +18,7 @@ public sealed class JourneyTests
         var record = game.RecordOf(type);
         (record.freeCount, record.rewardPoint, game.Profile.currency.coin) = (1, 0, 1000);
         DataMgr.Instance.Save();
-        game.Turn().Tap("MiniGame_Btn").Tap($"{type}/Play_Btn");
+        game.Turn().Tap(UI_MainScene.Names.MINI_GAME).Tap($"{type}/Play_Btn");
 
         var bot = MiniGameBot.In(game, type);
         Assert.False(game.Display.IsLandscape);
@@ -28,7 +28,7 @@ public sealed class JourneyTests
         (int score, int points) = (bot.Run.Score, bot.Run.Point);
         Assert.Equal($"{score}", game.Run(2.1).TextOf("Popup/Score"));
         Assert.Equal(1000, game.Profile.currency.coin);
-        game.Tap("Ok_Btn");
+        game.Tap(Controls.OK);
 
         Assert.False(UIMgr.Instance.IsFade);
         bot = MiniGameBot.In(game, type);
@@ -44,8 +44,8 @@ public sealed class JourneyTests
         int left = 1 + bot.Run.Point;
         Assert.Equal($"{score}", game.TextOf("Best"));
         game.Back().WaitFor<UI_MiniGameRewardPopupBase>();
-        Assert.True(game.Tap("Ok_Btn").IsOpen<UI_MiniGameRewardPopupBase>());
-        game.Tap("Ok_Btn");
+        Assert.True(game.Tap(Controls.OK).IsOpen<UI_MiniGameRewardPopupBase>());
+        game.Tap(Controls.OK);
 
         MiniGameBot.In(game, type);
         string holdings = Holdings(game);
@@ -69,9 +69,9 @@ public sealed class JourneyTests
         game.Tap("Leaderboard_Btn").ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
         float scrolled = game.WaitFor<UI_MiniGameLeaderboardPopupBase>().ScrollPositionFactor;
         game.Tap("Cell 13/Visit_Btn").Tap("UI_FriendInfoPopup/Visit_Btn").WaitFor<UI_FriendScene>();
-        game.PointOn("VisitMode/Back_Btn");
+        game.PointOn($"VisitMode/{Controls.BACK}");
         Assert.Contains(game.VisibleTexts, text => text.Contains("Rival 14"));
-        var board = game.Tap("VisitMode/Back_Btn").WaitFor<UI_MiniGameLeaderboardPopupBase>();
+        var board = game.Tap($"VisitMode/{Controls.BACK}").WaitFor<UI_MiniGameLeaderboardPopupBase>();
 
         Assert.InRange(scrolled, 0.05f, 0.95f);
         Assert.Equal(scrolled, board.ScrollPositionFactor, 3);
@@ -206,7 +206,7 @@ public sealed class JourneyTests
 
         static void OpenBoardAfter(TestGame game)
         {
-            game.Tap("Ok_Btn");
+            game.Tap(Controls.OK);
             MiniGameBot.In(game, FishUp);
             game.Until(() => !game.Shows("Loading"));
             game.Tap("Leaderboard_Btn").Step();
@@ -227,9 +227,9 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("Start_Btn", "Ok_Btn")]
-    [InlineData("Ad_Btn", "Close_Btn")]
-    [InlineData("Leaderboard_Btn", "Ok_Btn")]
+    [InlineData("Start_Btn", Controls.OK)]
+    [InlineData("Ad_Btn", Controls.CLOSE)]
+    [InlineData("Leaderboard_Btn", Controls.OK)]
     public void During_the_weekly_reset_the_lobby_only_leads_home(string control, string answer)
     {
         using var game = TestGame.Start(Profiles.Mid, new TestOptions { StartTime = BEFORE_RESET });
@@ -240,7 +240,7 @@ public sealed class JourneyTests
         game.Pause(TimeSpan.FromMinutes(2)).Tap(control).Tap($"UI_MessagePopup/{answer}").WaitFor<UI_MainScene>();
 
         Assert.Equal((coins, 0), (game.Profile.currency.coin, game.RecordOf(AngryFish).freeCount));
-        Assert.False(game.UntilPlayable().Tap("MiniGame_Btn").IsOpen<UI_MiniGameSelectScene>());
+        Assert.False(game.UntilPlayable().Tap(UI_MainScene.Names.MINI_GAME).IsOpen<UI_MiniGameSelectScene>());
     }
 
     [Fact]

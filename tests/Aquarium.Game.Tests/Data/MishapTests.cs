@@ -127,7 +127,7 @@ public sealed class MishapTests : RulesTest, IDisposable
 
         OnUIGoldItemRefreshEventHandler fault = (_, _) => throw new InvalidOperationException(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += fault;
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn").Tap("Sell_Btn").Hold(Controls.CONFIRM, seconds: 1);
         UI_GoldItem.OnRefreshEventHandler -= fault;
         game.UntilPlayable();
         Assert.Equal(bought, (Coins, Bowl.FishCount));
@@ -170,10 +170,10 @@ public sealed class MishapTests : RulesTest, IDisposable
         AssertPlaysAndSaves(game);
     }
 
-    private static TestGame SignInAsGuest(TestGame game) => game.Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+    private static TestGame SignInAsGuest(TestGame game) => game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
 
     private static TestGame Acknowledge(TestGame game, string messageKey) =>
-        game.WaitForMessage(messageKey).Tap("UI_MessagePopup/Ok_Btn");
+        game.WaitForMessage(messageKey).Tap($"UI_MessagePopup/{Controls.OK}");
 
     private static void AssertPlaysAndSaves(TestGame game)
     {

@@ -35,7 +35,7 @@ public sealed class DialogPlacementTests
         var header = Reach.Find("Header").Single().ScreenRect;
         Assert.True(Plate(panel).Intersect(header).IsEmpty && panel.ScreenRect.Intersect(header).IsEmpty);
         Assert.True(OnScreen(panel));
-        Assert.True(game.CanTap("Confirm_Btn"));
+        Assert.True(game.CanTap(Controls.CONFIRM));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class DialogPlacementTests
             OtherPlayers.Ok(() => barnaby.RequestFriend(BackendManager.Instance.MyInDate));
         }
 
-        game.Turn().Tap("Social_Btn").Tap("ReceivedRequest_Btn").Tap("UI_FriendRequestWaitingPopup/Cell 0");
+        game.Turn().Tap(UI_MainScene.Names.SOCIAL).Tap("ReceivedRequest_Btn").Tap("UI_FriendRequestWaitingPopup/Cell 0");
         game.WaitFor<UI_FriendAcceptPopup>();
         game.Run(1);
 
@@ -66,10 +66,10 @@ public sealed class DialogPlacementTests
         }, new TestOptions { Nickname = "Finn" });
         _ = stack switch
         {
-            "sale" => game.Tap("FishMng_Btn").Tap("QuickSell_Btn").Tap("Sell_Btn"),
-            "sell or keep" => game.Tap("FishMng_Btn").Tap("Send_Btn"),
+            "sale" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn").Tap("Sell_Btn"),
+            "sell or keep" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn"),
             "wooden box" => LuckyBoxes(game).Tap("Box1_Btn"),
-            "tank name" => game.Tap("Social_Btn").Tap("MyInfo_Btn").Tap("TankName_Btn"),
+            "tank name" => game.Tap(UI_MainScene.Names.SOCIAL).Tap("MyInfo_Btn").Tap("TankName_Btn"),
             _ => LinkAccount(game),
         };
         return game.Run(1);

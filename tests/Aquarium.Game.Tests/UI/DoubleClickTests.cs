@@ -10,8 +10,8 @@ public sealed class DoubleClickTests : RulesTest
     public void A_double_click_on_back_in_the_mini_game_list_goes_home_and_no_further()
     {
         using var game = Start();
-        game.Tap("MiniGame_Btn").WaitFor<UI_MiniGameSelectScene>();
-        var back = game.PointOn("Back_Btn");
+        game.Tap(UI_MainScene.Names.MINI_GAME).WaitFor<UI_MiniGameSelectScene>();
+        var back = game.PointOn(Controls.BACK);
 
         game.DoubleClick(back);
         Assert.True(game.IsOpen<UI_MainScene>());
@@ -112,7 +112,7 @@ public sealed class DoubleClickTests : RulesTest
 
         public int Presses { get; private set; }
 
-        protected override UINode Layout() => new UINode().With(Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_okBtn).Fill());
+        protected override UINode Layout() => new UINode().With(Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_okBtn).Fill());
 
         protected override void OnInitialize()
         {

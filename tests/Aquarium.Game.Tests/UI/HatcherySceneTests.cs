@@ -15,7 +15,7 @@ public sealed class HatcherySceneTests : RulesTest
         Assert.Equal(("39 / 300P", "x 1"), (game.TextOf("UI_ProgressItem"), game.TextOf("Eggs")));
         game.Tap("TurnOn_Btn");
         Assert.Contains(Localization.Format(Texts.PopupHatcheryOpDesc, 31, 1), game.VisibleTexts);
-        game.Tap("Ok_Btn").Step();
+        game.Tap(Controls.OK).Step();
         int hatchling = Assert.Single(Player.hatchery.hatcheryDataList).fishIdx;
         Assert.False(game.Shows("TurnOn_Btn") || game.CanTap("Hatch_Btn"));
 
@@ -25,12 +25,12 @@ public sealed class HatcherySceneTests : RulesTest
         Assert.Contains(Localization.Get(Tables.Fish[hatchling]!.TextcodeName), game.VisibleTexts);
 
         // The list that was filled before the hatch must know of the new fish.
-        game.Tap("Confirm_Btn").Tap("TurnOn_Btn");
+        game.Tap(Controls.CONFIRM).Tap("TurnOn_Btn");
         Assert.Contains(MergeList(game).DataList, entry => entry.fishData.idx == hatchling);
 
         game.Back().Tap("GetReward_Btn").Step();
         Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
-        game.Until(() => game.CanTap("Back_Btn"));
+        game.Until(() => game.CanTap(Controls.BACK));
         Assert.StartsWith("0 / ", game.TextOf("Mileage/UI_ProgressItem"));
         game.Back().WaitFor<UI_MainScene>();
         Assert.Equal(Player.tank.FishTotalCount, LiveFish.Count);
@@ -43,9 +43,9 @@ public sealed class HatcherySceneTests : RulesTest
     public void An_advertisement_hatches_every_egg_but_not_when_it_is_closed_early()
     {
         using var game = OpenMergeList((4, 6));
-        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn");
+        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap(Controls.OK);
 
-        game.Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        game.Tap("HatchAds_Btn").Tap($"UI_AdInterlude/{Controls.CLOSE}").Run(1);
         Assert.Equal(3, Player.hatchery.hatcheryDataList.Count);
 
         game.Tap("HatchAds_Btn").WaitFor<UI_FishHatcheryRewardPopup>();
@@ -59,7 +59,7 @@ public sealed class HatcherySceneTests : RulesTest
         var tankCamera = GameMgr.Instance.CameraHandler.MainCamera;
         Assert.NotSame(tankCamera, Camera.Main);
 
-        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn").Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap(Controls.OK).Tap("HatchAds_Btn").Tap($"UI_AdInterlude/{Controls.CLOSE}").Run(1);
         Assert.NotSame(tankCamera, Camera.Main);
 
         game.Back().WaitFor<UI_MainScene>();

@@ -33,9 +33,9 @@ public sealed class HudFramingTests : SocialTest
         AssertInsideWindow<UI_MainScene>("the own tank");
 
         Friend(game, "Coral");
-        Taps(game, "Social_Btn", "Cell 0", "Visit_Btn");
+        Taps(game, UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn");
         AssertInsideWindow<UI_FriendScene>("a friend's tank");
-        Taps(game, "VisitMode/Back_Btn", "Official_Btn");
+        Taps(game, $"VisitMode/{Controls.BACK}", "Official_Btn");
         AssertInsideWindow<UI_FriendScene>("the official tank");
     }
 

@@ -12,8 +12,8 @@ public sealed class SpecialFishPopupTests : RulesTest
         using var game = StartWithPet(coins: 0);
         UIMgr.Instance.Create<UI_SpecialFishNamingPopup>(new UI_SpecialFishNamingPopupParam { fishData = Pet });
 
-        game.Back().TapAt(Vector2.One).Tap("Confirm_Btn");
-        game.Tap("Name_Input").Type("<color=#f00>Pip").Tap("Confirm_Btn").WaitFor<UI_SpecialFishInfoPopup>();
+        game.Back().TapAt(Vector2.One).Tap(Controls.CONFIRM);
+        game.Tap("Name_Input").Type("<color=#f00>Pip").Tap(Controls.CONFIRM).WaitFor<UI_SpecialFishInfoPopup>();
         Assert.True(Reach.Find("Popup/Title/Text").OfType<UILabel>().Single() is { Text: "<color=#f00>Pip", Style.IsLiteral: true });
 
         game.Tap("Plus_Btn");
@@ -29,13 +29,13 @@ public sealed class SpecialFishPopupTests : RulesTest
     {
         using var game = StartWithPet(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST).Tap("Special_Btn").Tap("Detail_Btn").Tap("ChangeName_Btn");
 
-        game.Tap("Name_Input").Type("  ").Tap("Confirm_Btn").Tap("Name_Input").Type(ForbiddenWord).Tap("Confirm_Btn");
+        game.Tap("Name_Input").Type("  ").Tap(Controls.CONFIRM).Tap("Name_Input").Type(ForbiddenWord).Tap(Controls.CONFIRM);
         Assert.Equal((Localization.Get(Texts.ToastNamingError), FishHandler.SPECIAL_FISH_CHANGE_NAME_COST), (game.ToastMessage, Coins));
 
-        game.Tap("Name_Input").Type("Noodle").Tap("Confirm_Btn");
+        game.Tap("Name_Input").Type("Noodle").Tap(Controls.CONFIRM);
         Assert.Equal("Noodle", game.TextOf("Popup/Title"));
-        Assert.False(game.Tap("ChangeName_Btn").CanTap("Confirm_Btn"));
-        Assert.Equal("Noodle", game.Tap("Close_Btn").Back().TextOf("Cell 0/Name"));
+        Assert.False(game.Tap("ChangeName_Btn").CanTap(Controls.CONFIRM));
+        Assert.Equal("Noodle", game.Tap(Controls.CLOSE).Back().TextOf("Cell 0/Name"));
 
         Crash(game);
         Assert.Equal(("Noodle", 0), (Pet.name, Coins));
@@ -65,7 +65,7 @@ public sealed class SpecialFishPopupTests : RulesTest
 
         game.Tap("Abandon_Btn").Back();
         Assert.Single(LiveFish);
-        game.Tap("Abandon_Btn").Tap("Ok_Btn");
+        game.Tap("Abandon_Btn").Tap(Controls.OK);
 
         Assert.Contains(Localization.Get(Texts.PopupSpecialFishEmpty), game.VisibleTexts);
         Assert.Empty(LiveFish);

@@ -23,7 +23,7 @@ public sealed class DecoShopTests : IDisposable
 
         m_game.Tap("Purchase_Btn");
         Assert.Equal("0 / 1", m_game.TextOf("Counts"));
-        m_game.Tap("Back_Btn").WaitFor<UI_DecoScene>();
+        m_game.Tap(Controls.BACK).WaitFor<UI_DecoScene>();
         Assert.True(m_game.Shows("House_Tab/Dot"));
 
         m_game.Back().Tap("DecoShop_Btn");

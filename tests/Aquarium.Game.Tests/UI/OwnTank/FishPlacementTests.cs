@@ -25,9 +25,9 @@ public sealed class FishPlacementTests
         game.Tap("Placement_Btn").Tap("Up_Btn").Tap("Up_Btn").Kill().Launch().UntilPlayable();
         Assert.Equal([GOLDFISH, GOLDFISH, GOLDFISH, COMET], Swimming());
 
-        game.Tap("Placement_Btn").Tap("Reset_Btn").Tap("Confirm_Btn");
+        game.Tap("Placement_Btn").Tap("Reset_Btn").Tap(Controls.CONFIRM);
         Assert.Contains(Localization.Get(Texts.PlacementTankEmpty), game.VisibleTexts);
-        game.Tap("Back_Btn");
+        game.Tap(Controls.BACK);
         Assert.Empty(Swimming());
     }
 

@@ -46,7 +46,7 @@ internal sealed class CareScreens : ScreenGallery
     ];
 
     private static ScreenSetUp FishCare<T>(string view, params string[] taps) where T : UIBase =>
-        Tapped<T>(["FishMng_Btn", .. taps]) with
+        Tapped<T>([UI_MainScene.Names.FISH_CARE, .. taps]) with
         {
             Name = typeof(T).Name + view,
             Profile = Profiles.Mid + (player =>

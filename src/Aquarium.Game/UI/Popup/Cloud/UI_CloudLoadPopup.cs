@@ -19,7 +19,7 @@ public sealed class UI_CloudLoadPopup : UI_CloudPopup<UI_CloudLoadPopupParam>
 
     protected override UINode Layout()
     {
-        var ok = Kit.PrimaryButton("Ok_Btn", Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
+        var ok = Kit.PrimaryButton(Controls.OK, Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
         ((UINode)m_okBtn.GrayOverlay!).With(
             Kit.Tag(out m_okBtnGrayCountText, eTone.Coral).Named("Count").At(eAnchor.Right, Theme.Gap.Large, Theme.Gap.Tiny / 2));
         var cloud = CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD);

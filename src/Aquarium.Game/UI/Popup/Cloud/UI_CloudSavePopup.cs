@@ -21,6 +21,6 @@ public sealed class UI_CloudSavePopup : UI_CloudPopup<UI_CloudSavePopupParam>
         var cloud = CloudColumn(ePanel.Card, Icons.CLOUD_SAVE);
         m_cloudData.savedTimeText.With(m_noDataTag = Kit.Label(Texts.CloudNoData, eText.Caption).Fill());
         return Comparison(Texts.PopupCloudSave, DeviceColumn(ePanel.GoldCard), cloud, Texts.CloudSaveWarning,
-            Kit.PrimaryButton("Ok_Btn", Texts.CloudSaveOk, out m_okBtn, Icons.CLOUD_SAVE));
+            Kit.PrimaryButton(Controls.OK, Texts.CloudSaveOk, out m_okBtn, Icons.CLOUD_SAVE));
     }
 }

@@ -10,6 +10,6 @@ public sealed partial class UI_GuestBookRewardPopup
             Kit.Paragraph(out m_descText).Named("Desc"),
             Kit.Buttons(
                 Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet),
-                Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
+                Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn),
                 Kit.AdButton("Ad_Btn", Texts.GuestbookWatch, out m_adBtn)));
 }

@@ -27,7 +27,7 @@ public sealed class UI_SpecialFishInfoNamePopup : SpecialFishNameForm<UI_Special
             FishPicture(),
             Kit.Label(out m_currentFishNameText, eText.Heading).Literal(),
             NameField(),
-            Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnCostText, Texts.BtnRenameFish));
+            Kit.PriceButton(Controls.CONFIRM, out m_confirmBtn, out m_confirmBtnCostText, Texts.BtnRenameFish));
 
     protected override void Submit(string name, Action<int> result) =>
         GameMgr.Instance.FishHandler.ChangeSpecialFishName(m_fishData, name, result);

@@ -17,7 +17,7 @@ public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm<UI_SpecialFi
             FishPicture(),
             Kit.Paragraph(Texts.PopupNamingDesc),
             NameField(),
-            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn));
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn));
 
     protected override void OnInitialize()
     {
