@@ -22,7 +22,7 @@ public sealed class JourneyTests
 
         var bot = MiniGameBot.In(game, type);
         Assert.False(game.Display.IsLandscape);
-        Assert.Equal("FREE x1", game.TextOf("Start_Btn/Free"));
+        Assert.Equal("FREE x1", game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Free"));
         Assert.False(game.Shows("Shop_Btn"));
         bot.Start().PlayTo(4).Lose();
         (int score, int points) = (bot.Run.Score, bot.Run.Point);
@@ -34,7 +34,7 @@ public sealed class JourneyTests
         bot = MiniGameBot.In(game, type);
         game.Until(() => !game.Shows("Loading"));
         Assert.Equal(("Juniper", $"{score}"), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
-        Assert.Equal(("1000", points), (game.TextOf("Start_Btn/Cost"), game.RecordOf(type).rewardPoint));
+        Assert.Equal(("1000", points), (game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Cost"), game.RecordOf(type).rewardPoint));
 
         // Points left over from earlier runs are drawn, and shown, even when this run adds none.
         game.RecordOf(type).rewardPoint = (2 * bot.Run.GachaHandler.Cost) + 1;
@@ -66,7 +66,7 @@ public sealed class JourneyTests
         }
 
         MiniGameBot.Enter(game, FlappyFish);
-        game.Tap("Leaderboard_Btn").ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
         float scrolled = game.WaitFor<UI_MiniGameLeaderboardPopupBase>().ScrollPositionFactor;
         game.Tap("Cell 13/Visit_Btn").Tap("UI_FriendInfoPopup/Visit_Btn").WaitFor<UI_FriendScene>();
         game.PointOn($"VisitMode/{Controls.BACK}");
@@ -87,8 +87,8 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FishUp);
 
         Assert.True(DoubleClick(game, "Tips_Btn").Shows("Tip"));
-        game.Back().Tap("Leaderboard_Btn").Run(1);
-        Assert.True(DoubleClick(game, "Reward_Btn").Shows("RewardPopup"));
+        game.Back().Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Run(1);
+        Assert.True(DoubleClick(game, Controls.REWARD).Shows("RewardPopup"));
 
         static TestGame DoubleClick(TestGame game, string path)
         {
@@ -104,7 +104,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FishUp);
 
         Assert.False(game.Tap("Tips_Btn").Back().Shows("Tip"));
-        Assert.True(game.Tap("Leaderboard_Btn").Tap("Reward_Btn").Back().Shows("Scroller"));
+        Assert.True(game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Tap(Controls.REWARD).Back().Shows("Scroller"));
         Assert.False(game.Back().IsOpen<UI_MiniGameLeaderboardPopupBase>());
         game.Back().WaitFor<UI_MiniGameSelectScene>();
     }
@@ -116,7 +116,7 @@ public sealed class JourneyTests
         World.LoadScene(FishUp.ScenePath());
         game.Step().Until(() => TestGame.CoverOpacity is > 0 and < 0.5f, "the lobby shows through the cover");
 
-        game.TapAt(Reach.Find("Start_Btn").Single().ScreenRect.Center);
+        game.TapAt(Reach.Find(UI_MiniGameSceneBase.Names.START).Single().ScreenRect.Center);
 
         Assert.Equal(2, game.RecordOf(FishUp).freeCount);
     }
@@ -152,7 +152,7 @@ public sealed class JourneyTests
         game.AddRival("Rival", FishUp, 77);
         MiniGameBot.Enter(game, FishUp);
         Assert.Equal("77", game.TextOf("Rank 1/Score"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.All(Reach.Find("Nickname").OfType<UILabel>(), name => Assert.True(name.Style.IsLiteral));
 
         World.LoadScene(AngryFish.ScenePath());
@@ -169,7 +169,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FlappyFish);
         game.Until(() => !game.Shows("Loading"));
         Assert.True(game.Shows("NoScores") && !game.Shows("Rank 1"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.True(game.Shows("Empty") && !game.Shows("Cell 0"));
         Assert.Contains(Localization.Get(Texts.MinigameLeaderboardNoScores), game.VisibleTexts);
 
@@ -178,7 +178,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FlappyFish);
         game.Until(() => !game.Shows("Loading"));
         Assert.Equal(("9", "-", ""), (game.TextOf("Rank 1/Score"), game.TextOf("Rank 2/Nickname"), game.TextOf("Rank 2/Score")));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.Equal(("9", ""), (game.TextOf("Cell 0/Score"), game.TextOf("Cell 1/Score")));
         Assert.False(game.Shows("Empty"));
     }
@@ -209,7 +209,7 @@ public sealed class JourneyTests
             game.Tap(Controls.OK);
             MiniGameBot.In(game, FishUp);
             game.Until(() => !game.Shows("Loading"));
-            game.Tap("Leaderboard_Btn").Step();
+            game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         }
     }
 
@@ -219,7 +219,7 @@ public sealed class JourneyTests
         using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Network = () => new BoardOutage() });
         MiniGameBot.Enter(game, FishUp);
         game.Until(() => !game.Shows("Loading"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
 
         Assert.True(game.Shows("Empty"));
         Assert.Equal("?", game.TextOf("MyRank/Rank"));
@@ -227,9 +227,9 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("Start_Btn", Controls.OK)]
+    [InlineData(UI_MiniGameSceneBase.Names.START, Controls.OK)]
     [InlineData("Ad_Btn", Controls.CLOSE)]
-    [InlineData("Leaderboard_Btn", Controls.OK)]
+    [InlineData(UI_MiniGameSceneBase.Names.LEADERBOARD, Controls.OK)]
     public void During_the_weekly_reset_the_lobby_only_leads_home(string control, string answer)
     {
         using var game = TestGame.Start(Profiles.Mid, new TestOptions { StartTime = BEFORE_RESET });
@@ -253,9 +253,9 @@ public sealed class JourneyTests
         run.GameStart(code => answer = code);
         Assert.Equal((MiniGameCode.NOT_STARTED, false, 999), (answer, run.IsPlaying, game.Profile.currency.coin));
 
-        game.Tap("Ad_Btn").Until(() => game.Shows("Start_Btn/Free"));
+        game.Tap("Ad_Btn").Until(() => game.Shows($"{UI_MiniGameSceneBase.Names.START}/Free"));
 
-        Assert.Equal("FREE x3", game.TextOf("Start_Btn/Free"));
+        Assert.Equal("FREE x3", game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Free"));
         Assert.False(game.Shows("Ad_Btn"));
         Assert.Equal(3, game.Kill().Launch().UntilPlayable().RecordOf(AngryFish).freeCount);
     }

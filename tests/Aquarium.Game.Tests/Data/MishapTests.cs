@@ -127,7 +127,7 @@ public sealed class MishapTests : RulesTest, IDisposable
 
         OnUIGoldItemRefreshEventHandler fault = (_, _) => throw new InvalidOperationException(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += fault;
-        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn").Tap("Sell_Btn").Hold(Controls.CONFIRM, seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
         UI_GoldItem.OnRefreshEventHandler -= fault;
         game.UntilPlayable();
         Assert.Equal(bought, (Coins, Bowl.FishCount));

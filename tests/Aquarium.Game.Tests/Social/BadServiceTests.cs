@@ -24,7 +24,7 @@ public sealed class BadServiceTests : SocialTest
         (Routes.SAVE, [UI_MainScene.Names.SOCIAL, "MyInfo_Btn", "TankName_Btn", "Name_Input", "=My Aquarium", Controls.CONFIRM]),
         ("/guest-book", [UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input", "=Hi", Controls.CONFIRM]),
         (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn"]),
-        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, "Reward_Btn"]),
+        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, Controls.REWARD]),
         (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "GetAll_Btn"]),
         (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "Delete_Btn"]),
         (Routes.PLAYERS, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, "UI_GuestBookReadPopup/Enter_Btn"]),
@@ -67,7 +67,7 @@ public sealed class BadServiceTests : SocialTest
     }
 
     [Theory]
-    [InlineData("/read", 1000, UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, "Reward_Btn")]
+    [InlineData("/read", 1000, UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, Controls.REWARD)]
     [InlineData("/claim", 50, UI_MainScene.Names.SETTING, "Mailbox_Btn", "Get_Btn")]
     [InlineData("/claim", 50, UI_MainScene.Names.SETTING, "Mailbox_Btn", "GetAll_Btn")]
     [InlineData($"DELETE {Routes.SENT_REQUESTS}", 0, UI_MainScene.Names.SOCIAL, "SentRequest_Btn", "Revoke_Btn")]

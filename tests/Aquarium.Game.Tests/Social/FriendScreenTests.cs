@@ -38,16 +38,16 @@ public sealed class FriendScreenTests : SocialTest
         Assert.True(marina.Shows("GuestBook_Btn/Dot"));
         Taps(marina, "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
         Assert.Equal("Lovely fish!", marina.TextOf("UI_GuestBookReadPopup/Content"));
-        marina.Tap("Reward_Btn");
+        marina.Tap(Controls.REWARD);
         if (marina.IsOpen<UI_GuestBookRewardPopup>())
         {
-            marina.Tap("UI_GuestBookRewardPopup/Reward_Btn");
+            marina.Tap($"UI_GuestBookRewardPopup/{Controls.REWARD}");
         }
 
         marina.Until(() => !marina.IsOpen<UI_GuestBookReadPopup>()).Kill().Launch().UntilPlayable();
         Taps(marina, UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
         Assert.Equal(coins + 1000, marina.Profile.currency.coin);
-        Assert.False(marina.Shows("Reward_Btn") || marina.Shows("GuestBook_Btn/Dot"));
+        Assert.False(marina.Shows(Controls.REWARD) || marina.Shows("GuestBook_Btn/Dot"));
 
         // Finn has never named his tank, so there is nothing to visit.
         Taps(marina, "UI_GuestBookReadPopup/Enter_Btn");

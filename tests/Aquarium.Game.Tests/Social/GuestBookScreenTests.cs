@@ -13,14 +13,14 @@ public sealed class GuestBookScreenTests : SocialTest
         Sign(game, "Coral", offersAd: true);
         int coins = game.Profile.currency.coin;
 
-        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, "Reward_Btn", "Ad_Btn", $"UI_AdInterlude/{Controls.CLOSE}").Run(6);
-        Assert.Equal((coins + 1000, false), (game.Profile.currency.coin, game.Shows("Reward_Btn")));
+        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, Controls.REWARD, "Ad_Btn", $"UI_AdInterlude/{Controls.CLOSE}").Run(6);
+        Assert.Equal((coins + 1000, false), (game.Profile.currency.coin, game.Shows(Controls.REWARD)));
         game.Tap("Ad_Btn").Until(() => !game.Shows("Ad_Btn"));
         int bonus = game.Profile.currency.coin - coins - 1000;
         Assert.InRange(bonus, 10_000, 19_999);
         Assert.Equal(Localization.Format(Texts.RandomCurrencyDescGained, Numbers.Grouped(bonus)), game.TextOf("Desc"));
 
-        Assert.False(game.Back().Shows("Reward_Btn"));
+        Assert.False(game.Back().Shows(Controls.REWARD));
         Assert.Equal(coins + 1000 + bonus, game.Kill().Launch().UntilPlayable().Profile.currency.coin);
     }
 
@@ -31,7 +31,7 @@ public sealed class GuestBookScreenTests : SocialTest
         Array.ForEach(["Ann", "Bo", "Cy"], name => Sign(game, name, text: $"From {name}"));
         int coins = game.Profile.currency.coin;
 
-        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, "Clipboard_Btn", "Reward_Btn");
+        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, "Clipboard_Btn", Controls.REWARD);
         Assert.Equal((coins + 1000, "From Cy"), (game.Profile.currency.coin, game.Desktop.ClipboardText));
         Taps(game, "GetAll_Btn", $"{FIRST_ENTRY}/Delete_Btn");
 

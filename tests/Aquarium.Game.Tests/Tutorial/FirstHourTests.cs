@@ -16,7 +16,7 @@ public sealed class FirstHourTests : TutorialTest
         GrowTheFirstFish(game);
 
         int coins = Coins;
-        game.Tap("Sell_Btn").Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>(), "the sale is over");
+        game.Tap(Controls.SELL).Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>(), "the sale is over");
         Assert.Equal((4, coins + BowlRow.SellCoinReward), (Bowl.FishCount, Coins));
         CloseDialogs(game);
 
@@ -26,7 +26,7 @@ public sealed class FirstHourTests : TutorialTest
             KeepHouse(game);
         }
 
-        game.Tap("MyTank_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
         Read(game, Texts.TutorialDesc15, Texts.TutorialDesc16, Texts.TutorialDesc17);
         int kept = LiveFish.Count;
         Assert.NotEqual(0, kept);
@@ -42,7 +42,7 @@ public sealed class FirstHourTests : TutorialTest
             gameStart: true, evolutionBubble: true, tankManagement: true,
             fishHungerRecovery: true, firstAdultFish: true, unlockMyTank: true,
         });
-        game.Tap("MyTank_Btn").Run(1);
+        game.Tap(UI_MainScene.Names.MY_TANK).Run(1);
         Assert.Equal((kept, null), (LiveFish.Count, Playing));
 
         static (int, int, int, int) Progress() => (Coins, Player.level.level, Player.level.exp, Bowl.FishCount);
@@ -89,10 +89,10 @@ public sealed class FirstHourTests : TutorialTest
         Care(game);
         if (Playing is null && Bowl.fishDataList.FindIndex(fish => fish.IsGrowthFinish) is >= 0 and < 3)
         {
-            game.Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn");
+            game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND);
             if (Coins < BowlRow.PurchaseCost * 4 && Player.IsMyTankUnlocked)
             {
-                game.Tap("Sell_Btn").Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>());
+                game.Tap(Controls.SELL).Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>());
             }
             else
             {

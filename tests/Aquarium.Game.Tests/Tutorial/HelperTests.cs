@@ -42,7 +42,7 @@ public sealed class HelperTests : RulesTest
     {
         using var game = TestGame.Start(Profiles.OneGrownFish);
         var (_, helper) = Prepare(game);
-        var dialog = (isTurned ? game.Turn() : game).Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn").WaitFor<UI_FishSendOptionPopup>();
+        var dialog = (isTurned ? game.Turn() : game).Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).WaitFor<UI_FishSendOptionPopup>();
 
         helper.SetData(dialog, isBlocked: true, null, new HelperMessageData { message = Localization.Get(Texts.TutorialDesc13) }, null);
         game.Run(1);

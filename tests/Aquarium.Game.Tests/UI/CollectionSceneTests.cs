@@ -18,18 +18,18 @@ public sealed class CollectionSceneTests : RulesTest
             page.collectFishIdxList = [.. species.Take(needed - 1).Select(row => row.Index)];
             game.Tap("Bowl 1");
             Assert.Contains($"{needed * 10}%", game.TextOf("Condition"));
-            Assert.False(game.CanTap("Reward_Btn"));
+            Assert.False(game.CanTap(Controls.REWARD));
 
             page.collectFishIdxList.Add(species[needed - 1].Index);
-            game.Back().Tap("Bowl 1").Tap("Reward_Btn");
+            game.Back().Tap("Bowl 1").Tap(Controls.REWARD);
             Assert.Equal(before + reward, Coins);
-            Assert.False(game.CanTap("Reward_Btn"));
+            Assert.False(game.CanTap(Controls.REWARD));
             Assert.Equal($"{needed * 10}.0%", game.Back().TextOf("Bowl 1/Percent"));
         }
 
         int paid = Coins;
         Crash(game);
-        Assert.False(game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 1").Shows("Reward_Btn"));
+        Assert.False(game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 1").Shows(Controls.REWARD));
         Assert.Equal(paid, Coins);
     }
 
@@ -63,7 +63,7 @@ public sealed class CollectionSceneTests : RulesTest
         Assert.Equal($"2 / {Tables.Fish.TotalCountOfFishInCollectionOnly}", game.TextOf("MainView/UI_ProgressItem"));
         Assert.Equal("0.0%", game.TextOf("Bowl 2/Percent"));
         Assert.Equal((true, false, false), (game.Shows("Bowl 1/Dot"), game.Shows("Bowl 2/Dot"), game.Shows("Bowl 0/Percent")));
-        Assert.False(game.Tap("Bowl 2").CanTap("Reward_Btn"));
-        Assert.False(game.Back().Tap("Bowl 0").Shows("Reward_Btn"));
+        Assert.False(game.Tap("Bowl 2").CanTap(Controls.REWARD));
+        Assert.False(game.Back().Tap("Bowl 0").Shows(Controls.REWARD));
     }
 }

@@ -28,7 +28,7 @@ public sealed class DialogPlacementTests
     {
         using var game = TestGame.Start(Profiles.Full + (player => player.hatchery.hatcheryDataList.AddRange(
             Enumerable.Range(1, 11).Select(slot => new HatcheryData { slot = slot, fishIdx = (100 * slot) + 2 }))));
-        game.InOwnTank().Tap("Hatchery_Btn").Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn");
+        game.InOwnTank().Tap(UI_MainScene.Names.HATCHERY).Pause(TimeSpan.FromHours(1)).Tap(UI_FishHatcheryScene.Names.HATCH);
         var panel = Panel(game.WaitFor<UI_FishHatcheryRewardPopup>());
         game.Run(1);
 
@@ -66,9 +66,9 @@ public sealed class DialogPlacementTests
         }, new TestOptions { Nickname = "Finn" });
         _ = stack switch
         {
-            "sale" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn").Tap("Sell_Btn"),
-            "sell or keep" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn"),
-            "wooden box" => LuckyBoxes(game).Tap("Box1_Btn"),
+            "sale" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn").Tap(Controls.SELL),
+            "sell or keep" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND),
+            "wooden box" => LuckyBoxes(game).Tap(UI_GachaPopup.Names.FREE_BOX),
             "tank name" => game.Tap(UI_MainScene.Names.SOCIAL).Tap("MyInfo_Btn").Tap("TankName_Btn"),
             _ => LinkAccount(game),
         };

@@ -62,7 +62,7 @@ public sealed class DoubleClickTests : RulesTest
         });
         if (uncovered == eUncovered.DecorationInTheEditor)
         {
-            game.Tap("Deco_Btn");
+            game.Tap(UI_MainScene.Names.DECO);
         }
 
         var spot = game.Run(1).Profile.tank.Deco.decoPlacementDataList switch

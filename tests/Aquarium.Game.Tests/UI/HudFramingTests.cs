@@ -29,7 +29,7 @@ public sealed class HudFramingTests : SocialTest
 
         Assert.True(touching.Count == 0, $"Nearer each other than a gap: {string.Join(", ", touching)}");
 
-        Show(game, "MyTank_Btn", FishbowlHandler.OWN_TANK);
+        Show(game, UI_MainScene.Names.MY_TANK, FishbowlHandler.OWN_TANK);
         AssertInsideWindow<UI_MainScene>("the own tank");
 
         Friend(game, "Coral");

@@ -11,11 +11,11 @@ public sealed class MainSceneTests : RulesTest
     [InlineData(UI_MainScene.Names.MINI_GAME, typeof(UI_MiniGameSelectScene))]
     [InlineData(UI_MainScene.Names.SOCIAL, typeof(UI_FriendScene))]
     [InlineData("Shop_Btn", typeof(UI_ShopScene))]
-    [InlineData("Special_Btn", typeof(UI_SpecialFishGrowthManagePopup))]
-    [InlineData("Placement_Btn", typeof(UI_FishManagementScene))]
-    [InlineData("Hatchery_Btn", typeof(UI_FishHatcheryScene))]
-    [InlineData("Deco_Btn", typeof(UI_DecoScene))]
-    [InlineData("DecoShop_Btn", typeof(UI_DecoShopScene))]
+    [InlineData(UI_MainScene.Names.SPECIAL, typeof(UI_SpecialFishGrowthManagePopup))]
+    [InlineData(UI_MainScene.Names.PLACEMENT, typeof(UI_FishManagementScene))]
+    [InlineData(UI_MainScene.Names.HATCHERY, typeof(UI_FishHatcheryScene))]
+    [InlineData(UI_MainScene.Names.DECO, typeof(UI_DecoScene))]
+    [InlineData(UI_MainScene.Names.DECO_SHOP, typeof(UI_DecoShopScene))]
     public void The_main_scene_gives_way_to_each_screen(string button, Type screen)
     {
         using var game = Start(Owning(GOLDFISH, 1) + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
@@ -85,9 +85,9 @@ public sealed class MainSceneTests : RulesTest
         Assert.Equal("120", game.TextOf("FishPurchase_Btn/Price"));
         game.Until(() => !game.Shows("BowlTitle"));
 
-        game.Tap("MyTank_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
         Assert.DoesNotContain(["FishPurchase_Btn", UI_MainScene.Names.FOOD, UI_MainScene.Names.FISH_CARE, "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
-        game.PointOn("Hatchery_Btn");
+        game.PointOn(UI_MainScene.Names.HATCHERY);
 
         game.ScrollTo("Bowl 10", SWITCHER).Tap("Bowl 10");
         var param = (UI_ShopSceneParam)game.WaitFor<UI_ShopScene>().Param!;
@@ -173,7 +173,7 @@ public sealed class MainSceneTests : RulesTest
     {
         using var game = Start();
 
-        game.Tap("MyTank_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
         Assert.Equal(Localization.Get(Texts.MytankUnlockConditionDesc), game.ToastMessage);
 
         game.Back().WaitFor<UI_MessagePopup>();

@@ -21,13 +21,13 @@ public sealed class SpecialFishPopupTests : RulesTest
         game.Back();
         Assert.True(game.Shows("Plus_Btn") && !game.Shows("Abandon_Btn") && !game.Shows("ChangeName_Btn"));
         game.Back();
-        Assert.True(game.CanTap("Special_Btn") && Mgr.CameraHandler.MainCamera.Owner.Active);
+        Assert.True(game.CanTap(UI_MainScene.Names.SPECIAL) && Mgr.CameraHandler.MainCamera.Owner.Active);
     }
 
     [Fact]
     public void Only_an_accepted_name_costs_coins_and_it_shows_everywhere()
     {
-        using var game = StartWithPet(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST).Tap("Special_Btn").Tap("Detail_Btn").Tap("ChangeName_Btn");
+        using var game = StartWithPet(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST).Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn").Tap("ChangeName_Btn");
 
         game.Tap("Name_Input").Type("  ").Tap(Controls.CONFIRM).Tap("Name_Input").Type(ForbiddenWord).Tap(Controls.CONFIRM);
         Assert.Equal((Localization.Get(Texts.ToastNamingError), FishHandler.SPECIAL_FISH_CHANGE_NAME_COST), (game.ToastMessage, Coins));
@@ -48,7 +48,7 @@ public sealed class SpecialFishPopupTests : RulesTest
         Pet.creationTime = TimeMgr.Instance.CurrentTimeUtc;
         Pet.maxSize = Pet.SpeciesMinSize + 1.5f;
 
-        game.Tap("Special_Btn").Tap("Detail_Btn").Tap("Plus_Btn").Tap("BoostConfirm_Btn");
+        game.Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn").Tap("Plus_Btn").Tap("BoostConfirm_Btn");
         Assert.Equal(FormattableString.Invariant($"{Pet.maxSize} cm"), game.TextOf("After"));
         game.Hold("BoostConfirm_Btn", 1);
 
@@ -61,7 +61,7 @@ public sealed class SpecialFishPopupTests : RulesTest
     [Fact]
     public void Releasing_the_last_fish_asks_first_and_leaves_an_empty_list()
     {
-        using var game = StartWithPet(coins: 0).Tap("Special_Btn").Tap("Detail_Btn");
+        using var game = StartWithPet(coins: 0).Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn");
 
         game.Tap("Abandon_Btn").Back();
         Assert.Single(LiveFish);
@@ -79,7 +79,7 @@ public sealed class SpecialFishPopupTests : RulesTest
     {
         using var game = StartWithPet(coins: 0);
         Mgr.Pause = true;
-        game.Tap("Special_Btn").Tap("Detail_Btn");
+        game.Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn");
 
         var turntable = World.Find<UI_ModelViewItem>()!;
         game.Until(() => turntable.Model?.Get<Fish>() is not null && turntable.Node.Alpha == 1, "the fish shows on its turntable");

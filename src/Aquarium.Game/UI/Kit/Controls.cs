@@ -11,4 +11,9 @@ public static class Controls
     public const string CANCEL = "Cancel_Btn";
     public const string CLOSE = "Close_Btn";
     public const string BACK = "Back_Btn";
+    public const string SEND = "Send_Btn";
+    public const string SELL = "Sell_Btn";
+    public const string BOOST = "Boost_Btn";
+    public const string REWARD = "Reward_Btn";
+    public const string PURCHASE = "Purchase_Btn";
 }

@@ -18,7 +18,7 @@ public sealed class DecoEditorTests : IDisposable
         }
     }));
 
-    public DecoEditorTests() => m_game.Tap("Deco_Btn").Run(1).Tap("Stone_Tab");
+    public DecoEditorTests() => m_game.Tap(UI_MainScene.Names.DECO).Run(1).Tap("Stone_Tab");
 
     private static DecoHandler Handler => GameMgr.Instance.DecoHandler;
 
@@ -51,7 +51,7 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Tap(Controls.CONFIRM).Restart();
         Assert.Equal((90, 1.2), (Math.Round(Assert.Single(Placed).angle), Math.Round(Placed[0].scale, 2)));
 
-        m_game.Tap("Deco_Btn").Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        m_game.Tap(UI_MainScene.Names.DECO).Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
         Assert.Equal(0.25f, Slider().Value, 0.01f);
         m_game.Tap("Store_Btn").Restart();
         Assert.Empty(Placed);
@@ -154,18 +154,18 @@ public sealed class DecoEditorTests : IDisposable
     {
         m_game.Profile.currency.coin = 49_999;
         m_game.Tap("Tank1_Btn").Tap("Tank4_Btn");
-        Assert.Equal("50000", m_game.TextOf("Purchase_Btn"));
-        Assert.False(m_game.CanTap("Purchase_Btn"));
+        Assert.Equal("50000", m_game.TextOf(Controls.PURCHASE));
+        Assert.False(m_game.CanTap(Controls.PURCHASE));
         Assert.Equal("Coins still needed: 1", m_game.TextOf("Shortfall"));
 
         m_game.Profile.currency.coin = 50_000;
-        m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap("Purchase_Btn");
+        m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap(Controls.PURCHASE);
         Assert.False(Handler.IsHolding || m_game.Shows("Tank2_Btn"));
         m_game.Restart();
         Assert.Equal((2, 0), (m_game.Profile.tank.selectedPresetNum, m_game.Profile.currency.coin));
         Assert.NotEmpty(Handler.LiveDecoList);
 
-        m_game.Tap("Deco_Btn").Tap("Tank1_Btn").Tap("Tank2_Btn");
+        m_game.Tap(UI_MainScene.Names.DECO).Tap("Tank1_Btn").Tap("Tank2_Btn");
         Assert.Empty(Handler.LiveDecoList);
         Assert.Equal(1, m_game.Restart().Profile.tank.selectedPresetNum);
     }

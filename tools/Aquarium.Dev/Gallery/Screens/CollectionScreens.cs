@@ -38,5 +38,5 @@ internal sealed class CollectionScreens : ScreenGallery
         }),
     ];
 
-    private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap("Special_Btn");
+    private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap(UI_MainScene.Names.SPECIAL);
 }

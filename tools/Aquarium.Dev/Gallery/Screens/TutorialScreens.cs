@@ -18,14 +18,14 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("Evolution", Profiles.Mid + (player => player.tutorial.evolutionBubble = false), game => game),
         Step("AdultFish", Profiles.OneGrownFish, AnnounceAdult),
         Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Run(READING_SECONDS)),
-        Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Tap("Send_Btn")),
+        Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND)),
         Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap(UI_MainScene.Names.COLLECTION)),
         Step("ColdWater", Profiles.OneGrownFish + CoolTheWater, game => game),
         Step("Refill", Profiles.OneGrownFish + CoolTheWater, game => game.Run(READING_SECONDS).Tap(nameof(UI_FishbowlPropertyItem))),
-        Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
-        Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap("MyTank_Btn")),
+        Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap(UI_MainScene.Names.MY_TANK))),
+        Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap(UI_MainScene.Names.MY_TANK)),
         Step("MyTankBowls", Profiles.Mid + (player => player.tutorial.unlockMyTank = false),
-            game => Continue(Continue(game.Tap("MyTank_Btn")))),
+            game => Continue(Continue(game.Tap(UI_MainScene.Names.MY_TANK)))),
     ];
 
     private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>

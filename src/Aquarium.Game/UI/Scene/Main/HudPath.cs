@@ -13,9 +13,9 @@ public static class HudPath
     public const string TEMPERATURE_GAUGE = $"{CARE_ROW}/{TEMPERATURE_GAUGE_NAME}";
     public const string OXYGEN_GAUGE = $"{CARE_ROW}/{OXYGEN_GAUGE_NAME}";
     public const string POLLUTION_GAUGE = $"{CARE_ROW}/{POLLUTION_GAUGE_NAME}";
-    public const string PLACEMENT = $"{TANK_ROW}/Placement_Btn";
-    public const string DECO = $"{TANK_ROW}/Deco_Btn";
-    public const string DECO_SHOP = $"{TANK_ROW}/DecoShop_Btn";
+    public const string PLACEMENT = $"{TANK_ROW}/{UI_MainScene.Names.PLACEMENT}";
+    public const string DECO = $"{TANK_ROW}/{UI_MainScene.Names.DECO}";
+    public const string DECO_SHOP = $"{TANK_ROW}/{UI_MainScene.Names.DECO_SHOP}";
     public const string SWITCHER = nameof(UI_FishbowlManageContainer);
 
     private const string CARE_ROW = nameof(UI_FishbowlPropertyContainer);

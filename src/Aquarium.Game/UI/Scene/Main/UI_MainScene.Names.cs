@@ -14,5 +14,13 @@ public sealed partial class UI_MainScene
         public const string SOCIAL = "Social_Btn";
         public const string EXHIBITION = "Exhibition_Btn";
         public const string SKIP = "Skip_Btn";
+
+        // The switcher's button of the own tank, and the own tank's row of actions.
+        public const string MY_TANK = "MyTank_Btn";
+        public const string SPECIAL = "Special_Btn";
+        public const string PLACEMENT = "Placement_Btn";
+        public const string HATCHERY = "Hatchery_Btn";
+        public const string DECO = "Deco_Btn";
+        public const string DECO_SHOP = "DecoShop_Btn";
     }
 }
