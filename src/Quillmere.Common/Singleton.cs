@@ -4,13 +4,13 @@ namespace Quillmere.Common;
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
 #pragma warning disable IDE1006 // The design's own name, kept as it is.
-    private static T? m_instance;
+    private static readonly RunLocal<T?> m_instance = new();
 #pragma warning restore IDE1006
 
-    public static T Instance => m_instance.IsAlive() ? m_instance : Acquire(World.Find<T>() ?? Create());
+    public static T Instance => m_instance.Value is { } known && known.IsAlive() ? known : Acquire(World.Find<T>() ?? Create());
 
     /// <summary>The instance if there is one, for callers that must not bring it into being.</summary>
-    public static T? Existing => m_instance.IsAlive() ? m_instance : World.Find<T>() is { } found ? Acquire(found) : null;
+    public static T? Existing => m_instance.Value is { } known && known.IsAlive() ? known : World.Find<T>() is { } found ? Acquire(found) : null;
 
     /// <summary>Runs each time an instance has been found or created.</summary>
     protected virtual void OnAwakeSingleton()
@@ -22,9 +22,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     private static T Acquire(T instance)
     {
         // The instance's own creation step may have asked for it already.
-        if (m_instance != instance)
+        if (m_instance.Value != instance)
         {
-            m_instance = instance;
+            m_instance.Value = instance;
             instance.OnAwakeSingleton();
         }
 

@@ -9,6 +9,8 @@ using Microsoft.IdentityModel.Tokens;
 
 namespace Aquarium.Service.Tests;
 
+// Its provider's key fetches have a deadline of a few seconds, which a crowded process can miss.
+[Collection(OwnProcess.NAME)]
 public sealed class ProviderTests
 {
     [Theory, Sqlite, Postgres]

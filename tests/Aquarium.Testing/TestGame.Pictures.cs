@@ -7,9 +7,10 @@ public sealed partial class TestGame
     /// <summary>Frames that are drawn before a picture is taken, since icons are made a few at a time.</summary>
     private const int WARM_UP_FRAMES = 2;
 
-    private static readonly TextShaper s_textShaper = new();
-
     private readonly TestScreen? m_screen;
+
+    /// <summary>The game's own, kept over its restarts: a shaper remembers what it measured, and serves one thread only.</summary>
+    private readonly TextShaper m_textShaper = new();
 
     /// <summary>What the window would show now. The game must have been started with <see cref="TestOptions.Draws"/>.</summary>
     public Texture Capture()

@@ -7,11 +7,12 @@ namespace Aquarium.Testing;
 
 /// <summary>
 /// The whole game, with its real save and service, played on a fast clock through pointer events. It fails on any logged
-/// error or missing text. One game runs at a time: a second player's launch quits the first.
+/// error or missing text. Games of different tests share nothing; within a test one game runs at a time, and a second
+/// player's launch quits the first.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
-    private static TestGame? s_running;
+    private static readonly AsyncLocal<TestGame?> s_running = new();
 
     private readonly TestOptions m_options;
     private readonly TempFolder? m_tempFolder;
@@ -83,7 +84,7 @@ public sealed partial class TestGame : IDisposable
             m_client?.Dispose();
             m_preferences?.Dispose();
             Log.Written -= NoteError;
-            (m_loop, m_client, m_preferences, s_running) = (null, null, null, null);
+            (m_loop, m_client, m_preferences, s_running.Value) = (null, null, null, null);
         }
 
         return this;
@@ -143,17 +144,17 @@ public sealed partial class TestGame : IDisposable
 
     private void BeginRun()
     {
-        s_running?.Quit();
+        s_running.Value?.Quit();
         m_preferences = SqlitePreferences.Open(DataFolder, m_options.VaultKey);
         m_loop = new GameLoop(Time, m_options.Seed);
         Tank.WaitsForFishModels = m_options.WaitsForFishModels;
-        s_running = this;
+        s_running.Value = this;
         Log.Written += NoteError;
         Localization.KeyMissing += key => NoteError(eLogLevel.Error, $"There is no text \"{key}\".");
         Services.Provide<IDisplay>(Display);
         Services.Provide<IImageCodec>(new ImageCodec());
         Services.Provide<IPictureDownloader>(new PictureDownloader());
-        Services.Provide<ITextShaper>(s_textShaper);
+        Services.Provide<ITextShaper>(m_textShaper);
         Desktop.Provide();
         m_screen?.Provide();
         ((SilentAudio.Channel)Device.Audio.Music).Played += sound => Sounds.Add(sound.Name);

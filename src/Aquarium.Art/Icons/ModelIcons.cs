@@ -19,7 +19,7 @@ public sealed class ModelIcons : FrameSystem
     /// <summary>Two cores build models, and leave the rest to the frames and to other work.</summary>
     private const int MOST_BUILDING = 2;
 
-    private static readonly RecentPictures s_latest = new(MOST_KEPT_BYTES);
+    private static readonly RunLocal<RecentPictures> s_latest = new(static () => new RecentPictures(MOST_KEPT_BYTES));
 
     /// <summary>Those of the latest frame come first, or a fast scroll would wait for all that it has passed.</summary>
     private readonly List<(Texture Icon, Task<Func<IRenderer, Func<Texture?>>> Model, long Frame, string Path)> m_waiting = [];
@@ -28,9 +28,6 @@ public sealed class ModelIcons : FrameSystem
     private readonly List<(Texture Icon, Func<Texture?> Photograph, string Path)> m_developing = [];
     private readonly List<IconFade> m_fading = [];
     private int m_nextBuilder;
-
-    // A new run offers its own folders, maybe of the same names.
-    static ModelIcons() => World.NewRun += s_latest.Clear;
 
     /// <summary>Where the photographs are kept between runs; null keeps none.</summary>
     public static PictureShelf? Shelf { get; set; }
@@ -69,7 +66,7 @@ public sealed class ModelIcons : FrameSystem
         Func<TModel, IRenderer, Func<Texture?>> photograph, int width, int height)
     {
         WaitingPicture.Prepaint(width, height);
-        Catalog.AddFolder(folder, name => !exists(name) ? null : s_latest.Get(folder + name, () => Shelf?.Read(folder + name, width, height)
+        Catalog.AddFolder(folder, name => !exists(name) ? null : s_latest.Value.Get(folder + name, () => Shelf?.Read(folder + name, width, height)
             ?? World.System<ModelIcons>().Order(WaitingPicture.Create(width, height), () => Prepare(name), folder + name)), keeps: false);
 
         Func<IRenderer, Func<Texture?>> Prepare(string name)

@@ -12,9 +12,8 @@ public sealed class SaveAlerts : Component
     // A fault that comes back at once would otherwise start the game again and again, and leave it unplayable.
     private const double RESTART_FLOOR_SECONDS = 30;
 
-    private static double s_lastRestartAt = double.NegativeInfinity;
+    private static readonly RunLocal<double> s_lastRestartAt = new(static () => double.NegativeInfinity);
 
-    static SaveAlerts() => World.NewRun += () => s_lastRestartAt = double.NegativeInfinity;
 
     protected override void OnCreated() => Services.Get<IPreferences>().Faulted += StartAgain;
 
@@ -57,13 +56,13 @@ public sealed class SaveAlerts : Component
             return;
         }
 
-        if (Clock.UnscaledNow - s_lastRestartAt < RESTART_FLOOR_SECONDS)
+        if (Clock.UnscaledNow - s_lastRestartAt.Value < RESTART_FLOOR_SECONDS)
         {
             Log.Warning("A step failed again soon after the game started afresh; its writes were taken back, and play goes on.");
             return;
         }
 
-        s_lastRestartAt = Clock.UnscaledNow;
+        s_lastRestartAt.Value = Clock.UnscaledNow;
         DataMgr.Instance.Load();
         AppMgr.Instance.Restart();
     }

@@ -20,6 +20,8 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     private const float VEIL_SECONDS = 0.3f;
     private const float ARRIVAL_SECONDS = 0.6f;
 
+    private static readonly RunLocal<bool> s_waitsForFishModels = new();
+
     // The fish of the latest furnishing whose models were still being built; a new furnishing or the close drops them.
     private List<FishIdentifier> m_arriving = [];
     private bool m_areFishVeiled;
@@ -32,7 +34,7 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     /// Whether a tank waits for all its fish's models before it opens, as a game played by a script does, so that it
     /// plays the same on a slow machine as on a fast one. Otherwise the fish not yet built swim in once they are.
     /// </summary>
-    public static bool WaitsForFishModels { get; set; }
+    public static bool WaitsForFishModels { get => s_waitsForFishModels.Value; set => s_waitsForFishModels.Value = value; }
 
     protected override OpeningView View => new(CAMERA_PITCH, 0, CameraStartDistance, CameraDistanceRange);
 

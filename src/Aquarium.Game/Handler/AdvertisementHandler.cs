@@ -13,10 +13,10 @@ public sealed partial class AdvertisementHandler : RuleHandler
     private const float FREE_COIN_COOLDOWN = 5 * 60;
     private const float FREE_GACHA_COOLDOWN = 15 * 60;
 
-    static AdvertisementHandler() => World.NewRun += () => FreeCoinIndex = FIRST_FREE_COIN_ROW;
+    private static readonly RunLocal<int> s_freeCoinIndex = new(static () => FIRST_FREE_COIN_ROW);
 
     /// <summary>The row of "shop_coin_reward" that the free-coin advertisement offers now.</summary>
-    public static int FreeCoinIndex { get; set; } = FIRST_FREE_COIN_ROW;
+    public static int FreeCoinIndex { get => s_freeCoinIndex.Value; set => s_freeCoinIndex.Value = value; }
 
     public void UpdateAdvertisement(double remainTime)
     {

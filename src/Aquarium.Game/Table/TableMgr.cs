@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Aquarium.Game.Table;
 
 /// <summary>Owns the game's sixteen read-only tables for the life of a scene.</summary>
@@ -20,7 +22,7 @@ public sealed class TableMgr : TableMgr<TableMgr>
     public GachaTable Gacha { get; private set; } = new();
     public CoinFeverTable CoinFever { get; private set; } = new();
 
-    private static Task<TableMgr>? s_readAhead;
+    private static readonly RunLocal<StrongBox<Task<TableMgr>?>> s_readAhead = new(static () => new(null));
     private bool m_isRead;
 
     /// <summary>
@@ -31,7 +33,7 @@ public sealed class TableMgr : TableMgr<TableMgr>
     public static TableMgr ReadAhead()
     {
         var reading = new TaskCompletionSource<TableMgr>(TaskCreationOptions.RunContinuationsAsynchronously);
-        s_readAhead = reading.Task;
+        s_readAhead.Value.Value = reading.Task;
         try
         {
             var tables = new TableMgr();
@@ -56,7 +58,7 @@ public sealed class TableMgr : TableMgr<TableMgr>
         }
 
         // A fault of the early reading is met here again, as if the files were read now.
-        if (onFault is null && Interlocked.Exchange(ref s_readAhead, null) is { } early)
+        if (onFault is null && Interlocked.Exchange(ref s_readAhead.Value.Value, null) is { } early)
         {
 #pragma warning disable RS0030 // Start-up waits for the tables it read ahead, as it would for reading them now.
             TakeOver(early.GetAwaiter().GetResult());

@@ -5,6 +5,8 @@ namespace Aquarium.Game.Tutorial;
 /// <summary>A first-time guide: a few steps, each of which shows the overlay and waits for something that the player does.</summary>
 public abstract class TutorialBase
 {
+    private static readonly RunLocal<bool> s_escapeKeyBlocked = new();
+
     /// <summary>The step being shown, counted from 1.</summary>
     protected int m_currentStep;
 
@@ -19,7 +21,7 @@ public abstract class TutorialBase
     public event Action? OnComplete;
 
     /// <summary>While set, the back key leaves the screens that take part in a step open.</summary>
-    public static bool EscapeKeyBlocked { get; set; }
+    public static bool EscapeKeyBlocked { get => s_escapeKeyBlocked.Value; set => s_escapeKeyBlocked.Value = value; }
 
     /// <summary>The overlay. It goes with the screen that it lies on, and is then made anew.</summary>
     protected Helper CurrentHelper => m_helper = m_helper.OrNull() ?? Catalog.Get<Template>(Helper.TEMPLATE).Create().Get<Helper>()!;

@@ -7,12 +7,11 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
 
     private const float LEAVE_SECONDS = 2;
 
-    private static bool s_playFadeOut = true;
+    private static readonly RunLocal<bool> s_playFadeOut = new(static () => true);
 
     private bool m_isLoading;
     private DateTimeOffset m_gameStartTime;
 
-    static GameMgrBase() => World.NewRun += () => s_playFadeOut = true;
 
     public abstract MiniGameInfo Info { get; }
 
@@ -95,7 +94,7 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
 
     public void Restart()
     {
-        s_playFadeOut = false;
+        s_playFadeOut.Value = false;
         World.LoadScene(Info.Type.ScenePath());
     }
 
@@ -144,12 +143,12 @@ public abstract class GameMgrBase<T> : Singleton<T>, IGameMgr where T : GameMgrB
         Course.Generate(Info.CourseSize);
         GachaHandler.Initialize();
 
-        if (s_playFadeOut)
+        if (s_playFadeOut.Value)
         {
             Enter();
         }
 
-        s_playFadeOut = true;
+        s_playFadeOut.Value = true;
         Info.Screens.Lobby.Open();
     }
 

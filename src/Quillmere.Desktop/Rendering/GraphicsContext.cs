@@ -14,6 +14,9 @@ public sealed unsafe class GraphicsContext : IDisposable
 
     private static readonly string[] SOFTWARE_RENDERERS = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    // SDL's video takes one caller at a time, and two games of one process may each open a context.
+    private static readonly Lock s_video = new();
+
     private readonly SDL_GLContextState* m_context;
 
     private GraphicsContext(string title, SDL_WindowFlags flags)
@@ -50,23 +53,32 @@ public sealed unsafe class GraphicsContext : IDisposable
     /// <summary>A context that shows nothing and needs no display, for tools and tests.</summary>
     public static GraphicsContext CreateOffscreen()
     {
-        StartVideo(OperatingSystem.IsLinux() ? "offscreen" : null);
-        return new GraphicsContext(nameof(GraphicsContext), 0);
+        lock (s_video)
+        {
+            StartVideo(OperatingSystem.IsLinux() ? "offscreen" : null);
+            return new GraphicsContext(nameof(GraphicsContext), 0);
+        }
     }
 
     /// <summary>A window that is still hidden; the caller sizes and shows it.</summary>
     internal static GraphicsContext CreateWindow(string title)
     {
         // Left to itself SDL falls back to a driver that draws unseen, and the player would wait for a window in vain.
-        StartVideo(OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable(SDL_DRIVER_SETTING) ?? "x11,wayland" : null);
-        return new GraphicsContext(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        lock (s_video)
+        {
+            StartVideo(OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable(SDL_DRIVER_SETTING) ?? "x11,wayland" : null);
+            return new GraphicsContext(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        }
     }
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(m_context);
-        SDL_DestroyWindow(Window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        lock (s_video)
+        {
+            SDL_GL_DestroyContext(m_context);
+            SDL_DestroyWindow(Window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     private static void StartVideo(string? driver)

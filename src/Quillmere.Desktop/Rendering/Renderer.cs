@@ -27,7 +27,7 @@ public sealed class Renderer : IRenderer, IDisposable
     /// would keep their buffers and surfaces on the card for as long as the renderer lives.
     /// </summary>
     private readonly List<SurfaceReadback> m_developing = [];
-    private bool m_hasNewRunBegun;
+    private GameContext? m_lastRun;
     private int m_pictureCount;
 
     /// <param name="takesData">
@@ -52,7 +52,6 @@ public sealed class Renderer : IRenderer, IDisposable
         m_screenDetail = DetailBudget.For(context);
         m_textureDetail = DetailBudget.For(context);
         m_resolution = SceneResolution.For(context);
-        World.NewRun += OnNewRun;
     }
 
     public GraphicsContext Context { get; }
@@ -186,7 +185,6 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        World.NewRun -= OnNewRun;
         m_developing.ForEach(static readback => readback.Abandon());
         m_gl.DeleteFramebuffer(m_textureFramebuffer);
         m_screenScene.Dispose();
@@ -244,14 +242,12 @@ public sealed class Renderer : IRenderer, IDisposable
         m_gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    // A new run may begin on any renderer's watch, so the card's objects are freed when this one next draws, with its context current.
-    private void OnNewRun() => m_hasNewRunBegun = true;
-
+    // A new run may begin on any renderer's watch, so the card's objects are freed when this one next draws for it, with its context current.
     private void AbandonLastRunsPhotographs()
     {
-        if (m_hasNewRunBegun)
+        if (m_lastRun != GameContext.Current)
         {
-            m_hasNewRunBegun = false;
+            m_lastRun = GameContext.Current;
             m_developing.ForEach(static readback => readback.Abandon());
             m_developing.Clear();
         }

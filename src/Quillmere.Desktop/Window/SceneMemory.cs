@@ -14,6 +14,7 @@ internal sealed class SceneMemory : FrameSystem
     // Frames without more given up before the collection: a bowl hands its models over over many frames.
     private const int SETTLED_FRAMES = 90;
 
+    // The collector and the heap are the process's, so what was given up is counted for every game in it.
     private static long s_givenUpBytes;
     private static int s_framesSinceGivenUp;
     private bool m_isFirstLoad = true;
@@ -23,7 +24,7 @@ internal sealed class SceneMemory : FrameSystem
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        s_givenUpBytes = 0;
+        Interlocked.Exchange(ref s_givenUpBytes, 0);
         NativeHeap.TrimAfterSweep();
     }
 
@@ -33,8 +34,8 @@ internal sealed class SceneMemory : FrameSystem
     /// </summary>
     public static void NoteGivenUp(long bytes)
     {
-        s_givenUpBytes += bytes;
-        s_framesSinceGivenUp = 0;
+        Interlocked.Add(ref s_givenUpBytes, bytes);
+        Interlocked.Exchange(ref s_framesSinceGivenUp, 0);
     }
 
     /// <summary>
@@ -43,7 +44,7 @@ internal sealed class SceneMemory : FrameSystem
     /// </summary>
     protected override void AfterFrame()
     {
-        if (s_givenUpBytes >= WORTH_COLLECTING_BYTES && ++s_framesSinceGivenUp >= SETTLED_FRAMES)
+        if (Interlocked.Read(ref s_givenUpBytes) >= WORTH_COLLECTING_BYTES && Interlocked.Increment(ref s_framesSinceGivenUp) >= SETTLED_FRAMES)
         {
             GiveBack();
         }

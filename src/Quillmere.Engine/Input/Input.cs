@@ -8,81 +8,69 @@ public static class Input
     /// <summary>The id of the touch that the mouse makes.</summary>
     public const int MOUSE = -1;
 
-    private static readonly List<Touch> s_touches = [];
-    private static readonly Queue<Touch> s_reported = new();
-    private static readonly List<TextEvent> s_text = [];
-    private static readonly List<TextEvent> s_reportedText = [];
-    private static float s_reportedWheel;
-    private static bool s_reportedBack;
-    private static bool s_reportedKeyPress;
-    private static bool s_isKeyDown;
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(Run.Touches);
 
-    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(s_touches);
-
-    public static ReadOnlySpan<TextEvent> Text => CollectionsMarshal.AsSpan(s_text);
+    public static ReadOnlySpan<TextEvent> Text => CollectionsMarshal.AsSpan(Run.Text);
 
     /// <summary>Where the mouse or the latest touch is, pressed or not.</summary>
-    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerPosition => Run.PointerPosition;
 
     /// <summary>Notches of the wheel; away from the player is positive and stands for spreading two fingers.</summary>
-    public static float Wheel { get; private set; }
+    public static float Wheel => Run.Wheel;
 
-    public static bool BackPressed { get; private set; }
+    public static bool BackPressed => Run.BackPressed;
 
     /// <summary>Some key is down, or was at some moment since the frame before.</summary>
-    public static bool IsAnyKeyHeld { get; private set; }
+    public static bool IsAnyKeyHeld => Run.IsAnyKeyHeld;
 
-    public static void SendPress(int id, Vector2 position) => s_reported.Enqueue(new Touch(id, eTouchPhase.Began, position, default));
+    private static State Run => GameContext.Current.Input;
+
+    public static void SendPress(int id, Vector2 position) => Run.Reported.Enqueue(new Touch(id, eTouchPhase.Began, position, default));
 
     /// <summary>A touch has moved; for an id that is not down, only the pointer has.</summary>
-    public static void SendMove(int id, Vector2 position) => s_reported.Enqueue(new Touch(id, eTouchPhase.Moved, position, default));
+    public static void SendMove(int id, Vector2 position) => Run.Reported.Enqueue(new Touch(id, eTouchPhase.Moved, position, default));
 
-    public static void SendRelease(int id, Vector2 position) => s_reported.Enqueue(new Touch(id, eTouchPhase.Ended, position, default));
+    public static void SendRelease(int id, Vector2 position) => Run.Reported.Enqueue(new Touch(id, eTouchPhase.Ended, position, default));
 
-    public static void SendWheel(float notches) => s_reportedWheel += notches;
+    public static void SendWheel(float notches) => Run.ReportedWheel += notches;
 
-    public static void SendBack() => s_reportedBack = true;
+    public static void SendBack() => Run.ReportedBack = true;
 
     /// <summary>A key has gone down, or the last one has come up.</summary>
-    public static void SendAnyKey(bool isDown) => (s_isKeyDown, s_reportedKeyPress) = (isDown, s_reportedKeyPress || isDown);
+    public static void SendAnyKey(bool isDown)
+    {
+        var run = Run;
+        (run.IsKeyDown, run.ReportedKeyPress) = (isDown, run.ReportedKeyPress || isDown);
+    }
 
-    public static void SendText(TextEvent text) => s_reportedText.Add(text);
+    public static void SendText(TextEvent text) => Run.ReportedText.Add(text);
 
     internal static void BeginFrame()
     {
-        (Wheel, s_reportedWheel) = (s_reportedWheel, 0);
-        (BackPressed, s_reportedBack) = (s_reportedBack, false);
-        (IsAnyKeyHeld, s_reportedKeyPress) = (s_isKeyDown || s_reportedKeyPress, false);
-        s_text.Clear();
-        s_text.AddRange(s_reportedText);
-        s_reportedText.Clear();
+        var run = Run;
+        (run.Wheel, run.ReportedWheel) = (run.ReportedWheel, 0);
+        (run.BackPressed, run.ReportedBack) = (run.ReportedBack, false);
+        (run.IsAnyKeyHeld, run.ReportedKeyPress) = (run.IsKeyDown || run.ReportedKeyPress, false);
+        run.Text.Clear();
+        run.Text.AddRange(run.ReportedText);
+        run.ReportedText.Clear();
 
-        s_touches.RemoveAll(static touch => touch.Phase == eTouchPhase.Ended);
-        foreach (ref var touch in CollectionsMarshal.AsSpan(s_touches))
+        run.Touches.RemoveAll(static touch => touch.Phase == eTouchPhase.Ended);
+        foreach (ref var touch in CollectionsMarshal.AsSpan(run.Touches))
         {
             touch = touch with { Phase = eTouchPhase.Held, Delta = default };
         }
 
-        while (s_reported.TryPeek(out var report) && TryApply(report))
+        while (run.Reported.TryPeek(out var report) && TryApply(run.Touches, report))
         {
-            PointerPosition = s_reported.Dequeue().Position;
+            run.PointerPosition = run.Reported.Dequeue().Position;
         }
     }
 
-    internal static void Reset()
-    {
-        s_touches.Clear();
-        s_reported.Clear();
-        s_reportedText.Clear();
-        (s_reportedWheel, s_reportedBack, PointerPosition) = (0, false, default);
-        s_isKeyDown = s_reportedKeyPress = false;
-        BeginFrame();
-    }
-
     /// <summary>False when the report must wait: a touch's beginning and its end each get a frame, however quick the tap.</summary>
-    private static bool TryApply(Touch report)
+    private static bool TryApply(List<Touch> touches, Touch report)
     {
-        foreach (ref var touch in CollectionsMarshal.AsSpan(s_touches))
+        foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
         {
             if (touch.Id != report.Id)
             {
@@ -105,9 +93,26 @@ public static class Input
 
         if (report.Phase == eTouchPhase.Began)
         {
-            s_touches.Add(report);
+            touches.Add(report);
         }
 
         return true;
+    }
+
+    /// <summary>One game's input: what this frame sees, and what has been reported for the next.</summary>
+    internal sealed class State
+    {
+        public readonly List<Touch> Touches = [];
+        public readonly Queue<Touch> Reported = new();
+        public readonly List<TextEvent> Text = [];
+        public readonly List<TextEvent> ReportedText = [];
+        public Vector2 PointerPosition;
+        public float Wheel;
+        public float ReportedWheel;
+        public bool BackPressed;
+        public bool ReportedBack;
+        public bool IsAnyKeyHeld;
+        public bool ReportedKeyPress;
+        public bool IsKeyDown;
     }
 }

@@ -3,15 +3,11 @@ namespace Quillmere.Engine;
 /// <summary>The game's one random generator: the same seed plays the same game.</summary>
 public static class Chance
 {
-#pragma warning disable RS0030 // Chance owns the game's one generator.
-    private static Random s_random = new(0);
-#pragma warning restore RS0030
-
     /// <summary>Uniform in [0, 1).</summary>
-    public static float Value => s_random.NextSingle();
+    public static float Value => GameContext.Current.Chance.NextSingle();
 
     /// <summary>Uniform in [min, max); <paramref name="min"/> when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : s_random.Next(min, max);
+    public static int Range(int min, int max) => max <= min ? min : GameContext.Current.Chance.Next(min, max);
 
     /// <summary>Uniform between the two bounds.</summary>
     public static float Range(float min, float max) => min + ((max - min) * Value);
@@ -39,6 +35,6 @@ public static class Chance
     }
 
 #pragma warning disable RS0030 // Chance owns the game's one generator.
-    internal static void Reset(int seed) => s_random = new Random(seed);
+    internal static void Reset(int seed) => GameContext.Current.Chance = new Random(seed);
 #pragma warning restore RS0030
 }

@@ -3,8 +3,6 @@ namespace Quillmere.Engine;
 /// <summary>Engine work that belongs to no object (tweens, bodies, the UI), called at fixed points of each frame.</summary>
 public abstract class FrameSystem
 {
-    internal Action Uninstall { get; set; } = static () => { };
-
     /// <summary>After the input has been read, before any component's step.</summary>
     protected internal virtual void BeforeFrame()
     {

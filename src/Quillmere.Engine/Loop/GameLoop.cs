@@ -3,30 +3,37 @@ namespace Quillmere.Engine;
 /// <summary>One run of the game: begins an empty world and steps it frame by frame, with a window or without one.</summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <summary>Begins a game of its own, which becomes the calling flow's game.</summary>
     public GameLoop(TimeProvider time, int seed)
     {
-        World.Reset();
-        Services.Clear();
-        Catalog.Clear();
-        Input.Reset();
-        Localization.Reset();
+        Context = GameContext.Enter(new GameContext(GameContext.Current));
         Clock.Reset(time);
         Chance.Reset(seed);
-        FrameEnding = FrameEnded = null;
-        World.AnnounceNewRun();
     }
 
     /// <summary>Right before <see cref="FrameEnded"/>, when the frame's work is done but not yet committed.</summary>
-    public static event Action? FrameEnding;
+    public static event Action? FrameEnding
+    {
+        add => GameContext.Current.FrameEnding += value;
+        remove => GameContext.Current.FrameEnding -= value;
+    }
 
     /// <summary>The last thing of every frame, pause and quit: the moment to commit what was saved.</summary>
-    public static event Action? FrameEnded;
+    public static event Action? FrameEnded
+    {
+        add => GameContext.Current.FrameEnded += value;
+        remove => GameContext.Current.FrameEnded -= value;
+    }
+
+    /// <summary>This run's world and all else it holds.</summary>
+    public GameContext Context { get; }
 
     public bool IsPaused { get; private set; }
 
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time after the last.</summary>
     public void Step(double seconds, Action? draw = null)
     {
+        using var stepping = Enter();
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         World.RunPosted();
@@ -65,20 +72,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>Throws the world away without a word to the components about quitting.</summary>
     public void Dispose()
     {
-        FrameEnding = FrameEnded = null;
+        using var stepping = Enter();
+        Context.FrameEnding = Context.FrameEnded = null;
         World.Reset();
-    }
-
-    private static void Announce(eStep step)
-    {
-        World.Broadcast(step);
-        EndFrame();
     }
 
     private static void EndFrame()
     {
-        Log.Guard(FrameEnding);
-        Log.Guard(FrameEnded);
+        var context = GameContext.Current;
+        Log.Guard(context.FrameEnding);
+        Log.Guard(context.FrameEnded);
     }
 
     private static void RunSystems(Action<FrameSystem> phase)
@@ -95,5 +98,19 @@ public sealed class GameLoop : IDisposable
                 Log.Error($"{systems[i].GetType().Name} failed", exception);
             }
         }
+    }
+
+    /// <summary>Makes this game the caller's, and the thread's while it runs a part of a frame.</summary>
+    private GameContext.SteppingScope Enter()
+    {
+        GameContext.Enter(Context);
+        return Context.Step();
+    }
+
+    private void Announce(eStep step)
+    {
+        using var stepping = Enter();
+        World.Broadcast(step);
+        EndFrame();
     }
 }

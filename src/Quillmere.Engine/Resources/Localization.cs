@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 
@@ -8,16 +9,23 @@ public static class Localization
 {
     public const string FALLBACK_LANGUAGE = "English";
 
-    private static readonly Dictionary<string, Dictionary<string, string>> s_tables = [];
+    /// <summary>The files' texts, read once for every game: they never change while the app runs.</summary>
+    private static readonly ConcurrentDictionary<(string Root, string Language), Dictionary<string, string>> s_tables = new();
 
     /// <summary>A key was asked for that not even English has.</summary>
-    public static event Action<string>? KeyMissing;
+    public static event Action<string>? KeyMissing
+    {
+        add => Run.KeyMissing += value;
+        remove => Run.KeyMissing -= value;
+    }
 
     /// <summary>The languages that have a file, English first.</summary>
     public static IReadOnlyList<string> KnownLanguages =>
         [.. ContentFiles.List("Text", ".json").OrderBy(language => language != FALLBACK_LANGUAGE)];
 
-    public static string Language { get; set; } = FALLBACK_LANGUAGE;
+    public static string Language { get => Run.Language; set => Run.Language = value; }
+
+    private static State Run => GameContext.Current.Localization;
 
     /// <summary>What a language calls itself: its text "language_name".</summary>
     public static string OwnNameOf(string language) => TableOf(language).GetValueOrDefault("language_name", language);
@@ -37,31 +45,30 @@ public static class Localization
             return text;
         }
 
-        KeyMissing?.Invoke(key);
+        Run.KeyMissing?.Invoke(key);
         return key;
     }
 
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), values);
 
-    internal static void Reset()
-    {
-        Language = FALLBACK_LANGUAGE;
-        KeyMissing = null;
-    }
-
-    private static Dictionary<string, string> TableOf(string language)
-    {
-        if (!s_tables.TryGetValue(language, out var table))
+    private static Dictionary<string, string> TableOf(string language) =>
+        s_tables.GetOrAdd((ContentFiles.Root, language), static key =>
         {
-            using var texts = JsonDocument.Parse(ContentFiles.ReadText($"Text/{language}.json") ?? "{}");
-            table = s_tables[language] = [];
+            using var texts = JsonDocument.Parse(ContentFiles.ReadText($"Text/{key.Language}.json") ?? "{}");
+            var table = new Dictionary<string, string>();
             foreach (var entry in texts.RootElement.EnumerateObject())
             {
                 table[entry.Name] = entry.Value.GetString() ?? "";
             }
-        }
 
-        return table;
+            return table;
+        });
+
+    /// <summary>One game's language, and who hears of its missing texts.</summary>
+    internal sealed class State
+    {
+        public string Language = FALLBACK_LANGUAGE;
+        public Action<string>? KeyMissing;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quillmere.Engine;
@@ -5,7 +6,7 @@ namespace Quillmere.Engine;
 /// <summary>Keeps, for each per-frame step, the running components that override it, in the order they were enabled.</summary>
 internal sealed class StepScheduler
 {
-    private static readonly Dictionary<Type, eStep> s_stepsByType = [];
+    private static readonly ConcurrentDictionary<Type, eStep> s_stepsByType = new();
 
     private static readonly (eStep Step, string Method)[] STEP_METHODS =
         [(eStep.Start, "OnStart"), (eStep.Fixed, "OnFixedStep"), (eStep.Frame, "OnFrame"), (eStep.LateFrame, "OnLateFrame")];

@@ -2,31 +2,37 @@ namespace Quillmere.Engine;
 
 public static partial class World
 {
-    private static readonly Scene s_survivors = new("Survivors");
-    private static readonly List<Scene> s_scenes = [];
-    private static readonly Queue<Action> s_sceneChanges = new();
-    private static Scene? s_activeScene;
-
     /// <summary>Raised once a scene's objects have been created and enabled.</summary>
-    public static event Action<Scene>? SceneLoaded;
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => Run.SceneLoaded += value;
+        remove => Run.SceneLoaded -= value;
+    }
 
     /// <summary>The scene that receives new top-level objects.</summary>
     public static Scene ActiveScene
     {
-        get => s_activeScene ??= s_scenes.FirstOrDefault() ?? Open("Untitled");
-        set => s_activeScene = value;
+        get => Run.ActiveScene ??= Run.Scenes.FirstOrDefault() ?? Open("Untitled");
+        set => Run.ActiveScene = value;
     }
 
-    public static IReadOnlyList<Scene> Scenes => s_scenes;
+    public static IReadOnlyList<Scene> Scenes => Run.Scenes;
 
-    public static IEnumerable<SceneObject> Roots => s_scenes.Append(s_survivors).SelectMany(scene => scene.Roots);
+    public static IEnumerable<SceneObject> Roots
+    {
+        get
+        {
+            var run = Run;
+            return run.Scenes.Append(run.Survivors).SelectMany(scene => scene.Roots);
+        }
+    }
 
     /// <summary>At the end of the frame, throws every scene away and loads this one.</summary>
-    public static void LoadScene(string name) => s_sceneChanges.Enqueue(() =>
+    public static void LoadScene(string name) => Run.SceneChanges.Enqueue(() =>
     {
         var template = Catalog.Get<SceneTemplate>(name);
         CloseAll();
-        foreach (var system in s_systems.ToArray())
+        foreach (var system in Run.Systems.ToArray())
         {
             system.OnScenesCleared();
         }
@@ -35,16 +41,16 @@ public static partial class World
     });
 
     /// <summary>At the end of the frame, loads a scene beside the others.</summary>
-    public static void AddScene(string name, Action<Scene>? loaded = null) => s_sceneChanges.Enqueue(() =>
+    public static void AddScene(string name, Action<Scene>? loaded = null) => Run.SceneChanges.Enqueue(() =>
     {
         var scene = Load(name, Catalog.Get<SceneTemplate>(name));
         loaded?.Invoke(scene);
     });
 
     /// <summary>At the end of the frame, throws one scene away.</summary>
-    public static void RemoveScene(string name, Action? removed = null) => s_sceneChanges.Enqueue(() =>
+    public static void RemoveScene(string name, Action? removed = null) => Run.SceneChanges.Enqueue(() =>
     {
-        if (s_scenes.Find(scene => scene.Name == name) is { } scene)
+        if (Run.Scenes.Find(scene => scene.Name == name) is { } scene)
         {
             Close(scene);
         }
@@ -55,15 +61,16 @@ public static partial class World
     /// <summary>Lets an object, and the tree it is in, outlive every scene load.</summary>
     public static void KeepAcrossLoads(SceneObject survivor)
     {
-        s_survivors.Adopt(survivor.Root);
+        Run.Survivors.Adopt(survivor.Root);
         survivor.Root.RefreshActivity();
     }
 
     internal static void ApplySceneChanges()
     {
-        for (var waiting = s_sceneChanges.Count; waiting > 0; waiting--)
+        var changes = Run.SceneChanges;
+        for (var waiting = changes.Count; waiting > 0; waiting--)
         {
-            Log.Guard(s_sceneChanges.Dequeue());
+            Log.Guard(changes.Dequeue());
         }
     }
 
@@ -78,41 +85,43 @@ public static partial class World
         }
 
         roots.ForEach(root => root.WakeComponents());
-        SceneLoaded?.Invoke(scene);
+        Run.SceneLoaded?.Invoke(scene);
         return scene;
     }
 
     private static Scene Open(string name)
     {
         var scene = new Scene(name);
-        s_scenes.Add(scene);
+        Run.Scenes.Add(scene);
         return scene;
     }
 
     private static void Close(Scene scene)
     {
         scene.DestroyAll();
-        s_scenes.Remove(scene);
-        if (s_activeScene == scene)
+        var run = Run;
+        run.Scenes.Remove(scene);
+        if (run.ActiveScene == scene)
         {
-            s_activeScene = null;
+            run.ActiveScene = null;
         }
     }
 
     private static void CloseAll()
     {
-        while (s_scenes.Count > 0)
+        var scenes = Run.Scenes;
+        while (scenes.Count > 0)
         {
-            Close(s_scenes[^1]);
+            Close(scenes[^1]);
         }
     }
 
-    private static void ResetScenes()
+    private static void ResetScenes(State run)
     {
         CloseAll();
-        s_survivors.DestroyAll();
+        run.Survivors.DestroyAll();
         CloseAll();
-        s_sceneChanges.Clear();
-        SceneLoaded = null;
+        run.SceneChanges.Clear();
+        run.SceneLoaded = null;
     }
 }

@@ -2,24 +2,21 @@ using System.Collections.Concurrent;
 
 namespace Quillmere.Engine;
 
-/// <summary>The running game's objects and systems. One <see cref="GameLoop"/> at a time drives it.</summary>
+/// <summary>The running game's objects and systems, which belong to the <see cref="GameLoop"/> that drives them.</summary>
 public static partial class World
 {
-    private static readonly List<FrameSystem> s_systems = [];
-    private static readonly List<SceneObject> s_doomed = [];
-    private static readonly ConcurrentQueue<Action> s_posted = new();
+    private static int s_systemKinds;
 
-    /// <summary>A new run begins in this process: static fields that stand for "as long as the app runs" start over.</summary>
-    public static event Action? NewRun;
-
-    public static bool IsQuitRequested { get; private set; }
+    public static bool IsQuitRequested => Run.IsQuitRequested;
 
     /// <summary>Whether something posted waits for the next frame.</summary>
-    public static bool HasPosted => !s_posted.IsEmpty;
+    public static bool HasPosted => !Run.Posted.IsEmpty;
 
-    internal static StepScheduler Steps { get; private set; } = new();
+    internal static StepScheduler Steps => Run.Steps;
 
-    internal static List<FrameSystem> Systems => s_systems;
+    internal static List<FrameSystem> Systems => Run.Systems;
+
+    private static State Run => GameContext.Current.World;
 
     /// <summary>Places a draft at the top of the active scene, which brings it to life.</summary>
     public static T Add<T>(T draft) where T : SceneObject
@@ -48,19 +45,25 @@ public static partial class World
     }
 
     /// <summary>This run's one system of a kind, made on first use.</summary>
-    public static T System<T>() where T : FrameSystem, new() => SystemSlot<T>.Value ??= Install(new T());
+    public static T System<T>() where T : FrameSystem, new()
+    {
+        var run = Run;
+        var kind = SystemSlot<T>.KIND;
+        return kind < run.SystemsByKind.Length && run.SystemsByKind[kind] is T known ? known : Install(run, kind, new T());
+    }
 
     /// <summary>Runs an action at the start of the next frame. The one call that other threads may make.</summary>
-    public static void Post(Action action) => s_posted.Enqueue(action);
+    public static void Post(Action action) => Run.Posted.Enqueue(action);
 
     /// <summary>Asks whoever runs the loop to end the app after this frame.</summary>
-    public static void RequestQuit() => IsQuitRequested = true;
+    public static void RequestQuit() => Run.IsQuitRequested = true;
 
-    internal static void DestroyAtFrameEnd(SceneObject doomed) => s_doomed.Add(doomed);
+    internal static void DestroyAtFrameEnd(SceneObject doomed) => Run.Doomed.Add(doomed);
 
     internal static void RunPosted()
     {
-        for (var waiting = s_posted.Count; waiting > 0 && s_posted.TryDequeue(out var action); waiting--)
+        var posted = Run.Posted;
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
         {
             Log.Guard(action);
         }
@@ -68,12 +71,13 @@ public static partial class World
 
     internal static void DestroyDoomed()
     {
-        for (var i = 0; i < s_doomed.Count; i++)
+        var doomed = Run.Doomed;
+        for (var i = 0; i < doomed.Count; i++)
         {
-            s_doomed[i].DestroyNow();
+            doomed[i].DestroyNow();
         }
 
-        s_doomed.Clear();
+        doomed.Clear();
     }
 
     internal static void Broadcast(eStep step)
@@ -87,32 +91,52 @@ public static partial class World
         }
     }
 
+    /// <summary>Throws every object and system of the game away.</summary>
     internal static void Reset()
     {
-        ResetScenes();
-        foreach (var system in s_systems)
-        {
-            system.Uninstall();
-        }
-
-        s_systems.Clear();
-        s_doomed.Clear();
-        s_posted.Clear();
-        Steps = new StepScheduler();
-        IsQuitRequested = false;
+        var run = Run;
+        ResetScenes(run);
+        run.Systems.Clear();
+        Array.Clear(run.SystemsByKind);
+        run.Doomed.Clear();
+        run.Posted.Clear();
+        run.Steps = new StepScheduler();
+        run.IsQuitRequested = false;
     }
 
-    internal static void AnnounceNewRun() => NewRun?.Invoke();
-
-    private static T Install<T>(T system) where T : FrameSystem
+    private static T Install<T>(State run, int kind, T system) where T : FrameSystem
     {
-        system.Uninstall = static () => SystemSlot<T>.Value = null;
-        s_systems.Add(system);
+        if (kind >= run.SystemsByKind.Length)
+        {
+            var grown = run.SystemsByKind;
+            Array.Resize(ref grown, Math.Max(kind + 1, grown.Length * 2));
+            run.SystemsByKind = grown;
+        }
+
+        run.SystemsByKind[kind] = system;
+        run.Systems.Add(system);
         return system;
     }
 
+    /// <summary>The number of a kind of system, the same in every game.</summary>
     private static class SystemSlot<T> where T : FrameSystem
     {
-        public static T? Value;
+        public static readonly int KIND = Interlocked.Increment(ref s_systemKinds) - 1;
+    }
+
+    /// <summary>One game's objects, systems and waiting work.</summary>
+    internal sealed class State
+    {
+        public readonly List<FrameSystem> Systems = [];
+        public readonly List<SceneObject> Doomed = [];
+        public readonly ConcurrentQueue<Action> Posted = new();
+        public readonly Scene Survivors = new("Survivors");
+        public readonly List<Scene> Scenes = [];
+        public readonly Queue<Action> SceneChanges = new();
+        public FrameSystem?[] SystemsByKind = new FrameSystem?[16];
+        public StepScheduler Steps = new();
+        public Scene? ActiveScene;
+        public Action<Scene>? SceneLoaded;
+        public bool IsQuitRequested;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Bubble(SceneObject picture) : FishMarker(DEFAULT_SCALE)
     /// </summary>
     public const float TOUCH_RADIUS = 48 + 24;
 
-    private static readonly List<Bubble> s_shown = [];
+    private static readonly RunLocal<List<Bubble>> s_shown = new(static () => []);
 
     /// <summary>The bubble as drawn, which bobs about the fish.</summary>
     private readonly SceneObject m_picture = picture;
@@ -32,7 +32,7 @@ public sealed class Bubble(SceneObject picture) : FishMarker(DEFAULT_SCALE)
         // A bubble that fades out with the HUD shrinks with it, and so does its reach.
         float reach = TOUCH_RADIUS * UIScreen.PixelsPerUnit * CanvasHider.AlphaScale;
         Bubble? nearest = null;
-        foreach (var bubble in s_shown)
+        foreach (var bubble in s_shown.Value)
         {
             Vector3 seen = camera.WorldToScreen(bubble.m_picture.Position);
             float distance = Vector2.Distance(new Vector2(seen.X, seen.Y), screenPoint);
@@ -45,7 +45,7 @@ public sealed class Bubble(SceneObject picture) : FishMarker(DEFAULT_SCALE)
         return nearest;
     }
 
-    protected override void OnEnabled() => s_shown.Add(this);
+    protected override void OnEnabled() => s_shown.Value.Add(this);
 
-    protected override void OnDisabled() => s_shown.Remove(this);
+    protected override void OnDisabled() => s_shown.Value.Remove(this);
 }

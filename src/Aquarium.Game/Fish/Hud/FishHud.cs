@@ -19,7 +19,7 @@ public static class FishHud
     private const float BUBBLE_TAP_RADIUS = 0.45f;
 
     private static readonly Material STICKER = new() { Surface = eSurface.Translucent, Lit = false, Fog = 0f, OnTop = true };
-    private static readonly Dictionary<Texture, Material> s_materials = [];
+    private static readonly RunLocal<Dictionary<Texture, Material>> s_materials = new(static () => []);
 
     public static PoolMgr.Pool[] Pools() => [new(new Template(STATUS_BAR, BuildStatusBar)), new(new Template(BUBBLE, BuildBubble))];
 
@@ -54,10 +54,10 @@ public static class FishHud
 
     private static SceneObject Picture(SceneObject parent, string name, Texture texture, int order, Vector2 centre, float height)
     {
-        if (!s_materials.TryGetValue(texture, out Material? material))
+        if (!s_materials.Value.TryGetValue(texture, out Material? material))
         {
             material = STICKER with { Texture = texture, Order = order };
-            s_materials.Add(texture, material);
+            s_materials.Value.Add(texture, material);
         }
 
         SceneObject picture = parent.AddChild(new SceneObject(name)

@@ -15,6 +15,8 @@ public sealed partial class CameraHandler : Component
     private const float OVERLOOK_SECONDS = 0.8f;
 
     private static readonly Vector3 OVERLOOK_SHIFT = new(0f, -3.6f, -1f);
+    private static readonly RunLocal<OnCameraTargetChangedEventHandler?> s_onCameraTargetChanged = new();
+    private static readonly RunLocal<Fish?> s_followedFish = new();
 
     private readonly Camera m_mainCamera;
     private readonly Camera m_uiPostCamera;
@@ -30,8 +32,6 @@ public sealed partial class CameraHandler : Component
     private float m_usualSmoothing;
     private bool m_isUIPostCameraAsked;
 
-    static CameraHandler() => World.NewRun += () => (onCameraTargetChangedEventHandler, FollowedFish) = (null, null);
-
     private CameraHandler(Camera mainCamera, TankViewRig orbitCamera, Camera uiPostCamera, FittedLens lens)
     {
         m_mainCamera = mainCamera;
@@ -40,7 +40,11 @@ public sealed partial class CameraHandler : Component
         m_lens = lens;
     }
 
-    public static event OnCameraTargetChangedEventHandler? onCameraTargetChangedEventHandler;
+    public static event OnCameraTargetChangedEventHandler? onCameraTargetChangedEventHandler
+    {
+        add => s_onCameraTargetChanged.Value += value;
+        remove => s_onCameraTargetChanged.Value -= value;
+    }
 
     public TankViewRig OrbitCamera { get; }
 
@@ -50,7 +54,7 @@ public sealed partial class CameraHandler : Component
     public eCameraModeType CameraMode { get; private set; }
 
     /// <summary>The target, while that is a fish.</summary>
-    public static Fish? FollowedFish { get => field.OrNull(); private set; }
+    public static Fish? FollowedFish { get => s_followedFish.Value.OrNull(); private set => s_followedFish.Value = value; }
 
     /// <summary>The handler on an inactive draft that holds its cameras.</summary>
     public static CameraHandler Build()
@@ -113,7 +117,7 @@ public sealed partial class CameraHandler : Component
             OrbitCamera.SetTargetDistance(followed.TargetDistance, forceDistance: false);
         }
 
-        onCameraTargetChangedEventHandler.SafeInvoke();
+        s_onCameraTargetChanged.Value.SafeInvoke();
     }
 
     public SceneObject? GetTarget() => OrbitCamera.target.OrNull();

@@ -6,6 +6,8 @@ public delegate void OnCanvasHiderEventHandler(bool isShow);
 /// <summary>Fades its node, the main HUD, while the player only watches, and brings it back at a touch.</summary>
 public sealed class CanvasHider(float showDuration = 1) : Component
 {
+    private static readonly RunLocal<float> s_alphaScale = new(static () => 1);
+
     private readonly float m_delay = 10;
     private readonly float m_hideDuration = 1;
     private readonly float m_showDuration = showDuration;
@@ -15,8 +17,6 @@ public sealed class CanvasHider(float showDuration = 1) : Component
     private float m_timer;
     private OnCanvasHiderEventHandler? m_eventHandler;
 
-    static CanvasHider() => World.NewRun += () => AlphaScale = 1;
-
     private enum eState
     {
         Show = 0,
@@ -24,7 +24,7 @@ public sealed class CanvasHider(float showDuration = 1) : Component
     }
 
     /// <summary>How visible the HUD is, from 0 to 1. The marks over the fish fade with it.</summary>
-    public static float AlphaScale { get; private set; } = 1;
+    public static float AlphaScale { get => s_alphaScale.Value; private set => s_alphaScale.Value = value; }
 
     public static bool IsInput => Input.Touches.Length > 0;
 

@@ -29,13 +29,12 @@ internal static unsafe class NativeHeap
     /// Has the heap give its free pages back at the renderer's next sweep. Only that sweep frees the graphics copies of
     /// what a load threw away, and the heap keeps the freed pages, in between blocks still in use, for good.
     /// </summary>
-    public static void TrimAfterSweep() => s_isTrimDue = true;
+    public static void TrimAfterSweep() => Volatile.Write(ref s_isTrimDue, true);
 
     public static void OnSwept()
     {
-        if (s_isTrimDue && TryFind("malloc_trim", out nint address))
+        if (Volatile.Read(ref s_isTrimDue) && TryFind("malloc_trim", out nint address) && Interlocked.Exchange(ref s_isTrimDue, false))
         {
-            s_isTrimDue = false;
             _ = ((delegate* unmanaged<nuint, int>)address)(0);
         }
     }

@@ -8,12 +8,12 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     /// <summary>The name of the node that catches touches meant for the aquarium behind the UI.</summary>
     public const string INPUT_HANDLER = "UI_InputHandler";
 
-    public static string? language;
+    private static readonly RunLocal<string?> s_language = new();
 
     private readonly UICanvas m_canvas = new();
     private bool m_blockUIInput;
 
-    static UIMgr() => World.NewRun += () => language = null;
+    public static string? language { get => s_language.Value; set => s_language.Value = value; }
 
     public UIMgr()
     {

@@ -11,7 +11,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup<UI_ExhibitionPopupParam
     private const int DOWNLOAD_SECONDS = 5;
 
     /// <summary>By page, for as long as the app runs.</summary>
-    private static readonly Dictionary<int, Texture> m_imageCacheDict = [];
+    private static readonly RunLocal<Dictionary<int, Texture>> m_imageCacheDict = new(static () => []);
 
     private readonly UI_ExhibitionItem[] m_items = new UI_ExhibitionItem[2];
     private readonly IReadOnlyList<string> m_imageUrlList = GameConfig.Exhibition.Pictures;
@@ -28,7 +28,6 @@ public sealed partial class UI_ExhibitionPopup : UIPopup<UI_ExhibitionPopupParam
     private int m_currentItemIndex;
     private float m_inactivityTimer;
 
-    static UI_ExhibitionPopup() => World.NewRun += m_imageCacheDict.Clear;
 
     public UI_ExhibitionItem CurrentItem => m_items[m_currentItemIndex];
 
@@ -111,7 +110,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup<UI_ExhibitionPopupParam
         m_currentIndex = index;
         m_pictureNumberText.Text = $"{index + 1}";
         m_pageText.Text = $"<color='#ffa200'>{index + 1}</color>/{m_imageUrlList.Count}";
-        if (m_imageCacheDict.TryGetValue(index, out var cached))
+        if (m_imageCacheDict.Value.TryGetValue(index, out var cached))
         {
             CurrentItem.Picture = cached;
             return;
@@ -134,7 +133,7 @@ public sealed partial class UI_ExhibitionPopup : UIPopup<UI_ExhibitionPopupParam
         CurrentItem.Picture = picture;
         if (picture is not null)
         {
-            m_imageCacheDict[m_currentIndex] = picture;
+            m_imageCacheDict.Value[m_currentIndex] = picture;
         }
     }
 }

@@ -10,13 +10,13 @@ public sealed class UI_DecoShopListContainer : UIListContainer<UI_DecoShopListEl
 
     private const int CELLS_PER_LANDSCAPE_ROW = 3;
 
-    private static readonly Dictionary<eCategoryType, int> LatestSelectedIndex = [];
+    private static readonly RunLocal<Dictionary<eCategoryType, int>> s_latestSelectedIndex = new(static () => []);
 
     private eCategoryType m_currentCategoryType;
 
-    static UI_DecoShopListContainer() => World.NewRun += LatestSelectedIndex.Clear;
-
     protected override float CellSize => 262;
+
+    private static Dictionary<eCategoryType, int> LatestSelectedIndex => s_latestSelectedIndex.Value;
 
     protected override int CellsPerRow => UIScreen.IsLandscape ? CELLS_PER_LANDSCAPE_ROW : CELLS_PER_ROW;
 

@@ -9,6 +9,8 @@ namespace Aquarium.Game.UI;
 [UIPrefabPath("UI/Scene/UI_DecoShopScene")]
 public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene<UI_DecoShopSceneParam>
 {
+    private static readonly RunLocal<eCategoryType?> s_latestCategory = new();
+
     private UINode m_shopMode = null!;
     private UIButton m_exitBtn = null!;
     private UINode m_type1 = null!;
@@ -29,10 +31,9 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene<UI_DecoShopSce
     private bool m_returnToDecoScene;
     private DecoTableRowData? m_selectedRow;
 
-    static UI_DecoShopScene() => World.NewRun += () => LatestSelectedCategoryType = null;
 
     /// <summary>The tab that the next shop opens on.</summary>
-    public static eCategoryType? LatestSelectedCategoryType { get; private set; }
+    public static eCategoryType? LatestSelectedCategoryType { get => s_latestCategory.Value; private set => s_latestCategory.Value = value; }
 
     private static CameraHandler Cameras => GameMgr.Instance.CameraHandler;
 

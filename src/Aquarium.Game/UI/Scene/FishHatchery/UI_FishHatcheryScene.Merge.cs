@@ -12,13 +12,16 @@ public sealed partial class UI_FishHatcheryScene
     private const string STAR_MARK = "Select_Img";
     private const string AUTO_MARK = "Check_Img";
 
+    private static readonly RunLocal<Dictionary<int, int>> s_selectedFishDict = new(static () => []);
+    private static readonly RunLocal<bool> s_autoSelect = new();
+
     private readonly MergeView m_mergeView = new();
     private readonly List<int> m_filteringList = [];
 
     /// <summary>How many of each species are chosen. It holds positive counts only.</summary>
-    public static Dictionary<int, int> SelectedFishDict { get; } = [];
+    public static Dictionary<int, int> SelectedFishDict => s_selectedFishDict.Value;
 
-    public static bool AutoSelect { get; private set; }
+    public static bool AutoSelect { get => s_autoSelect.Value; private set => s_autoSelect.Value = value; }
 
     public static int SelectedFishTotalHatchPoint => Math.Min(SelectedPoints, HatcheryHandler.MAX_HATCH_POINT);
 

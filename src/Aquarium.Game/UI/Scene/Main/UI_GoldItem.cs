@@ -9,6 +9,8 @@ public sealed class UI_GoldItem : UIComponent
     private const float AMOUNT_MIN_WIDTH = 150;
     private const float AMOUNT_MAX_WIDTH = 200;
 
+    private static readonly RunLocal<OnUIGoldItemRefreshEventHandler?> s_onRefresh = new();
+
     private static readonly ParticleStyle s_glitter = new(new Material())
     {
         Burst = 4,
@@ -26,9 +28,8 @@ public sealed class UI_GoldItem : UIComponent
     private ParticleEmitter m_coinEffect = null!;
     private int m_shownAmount;
 
-    static UI_GoldItem() => World.NewRun += () => OnRefreshEventHandler = null;
 
-    public static OnUIGoldItemRefreshEventHandler? OnRefreshEventHandler { get; set; }
+    public static OnUIGoldItemRefreshEventHandler? OnRefreshEventHandler { get => s_onRefresh.Value; set => s_onRefresh.Value = value; }
 
     /// <summary>Where flying coins land.</summary>
     public Vector3 IconPos => m_iconImg.Position;

@@ -8,13 +8,14 @@ public sealed class UI_LevelItem : UIComponent
     private const float PUNCH = 0.1f;
     private const float BAR_HEIGHT = 10;
 
+    private static readonly RunLocal<OnUILevelItemRefreshEventHandler?> s_onRefresh = new();
+
     private UILabel m_levelText = null!;
     private UIImage m_expImg = null!;
     private UIButton m_detailBtn = null!;
 
-    static UI_LevelItem() => World.NewRun += () => OnRefreshEventHandler = null;
 
-    public static OnUILevelItemRefreshEventHandler? OnRefreshEventHandler { get; set; }
+    public static OnUILevelItemRefreshEventHandler? OnRefreshEventHandler { get => s_onRefresh.Value; set => s_onRefresh.Value = value; }
 
     /// <summary>Where flying experience lands.</summary>
     public Vector3 IconPos => Owner.Position;

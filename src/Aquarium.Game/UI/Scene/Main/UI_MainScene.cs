@@ -13,6 +13,8 @@ public sealed partial class UI_MainScene : UIScene<UI_MainSceneParam>
 {
     private const int TITLE_SIBLING_INDEX = 4;
 
+    private static readonly RunLocal<UIButton?> s_skipBtn = new();
+
     private readonly UI_BonusOfferItem[] m_bonusOffers =
     [
         new(eAdvertisementType.Special_1, Icons.BONUS_RECOVERY),
@@ -60,10 +62,9 @@ public sealed partial class UI_MainScene : UIScene<UI_MainSceneParam>
     private UILabel m_titleFishbowlNameText = null!;
     private UIButton m_skipBtn = null!;
 
-    static UI_MainScene() => World.NewRun += () => SkipBtn = null;
 
     /// <summary>Skips a send cinematic. The bowl handler shows and hides it.</summary>
-    public static UIButton? SkipBtn { get; private set; }
+    public static UIButton? SkipBtn { get => s_skipBtn.Value; private set => s_skipBtn.Value = value; }
 
     public UI_GoldItem GoldItem => m_goldItem;
     public UI_LevelItem Leveltem => m_levelItem;
