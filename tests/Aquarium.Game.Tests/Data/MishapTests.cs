@@ -123,7 +123,7 @@ public sealed class MishapTests : RulesTest, IDisposable
         game.ExpectsError = line => line.Contains("disk is full") || line.Contains(INJECTED);
         Acknowledge(game.UntilPlayable(), Texts.SaveFailed);
         var bought = (COINS - BowlRow.PurchaseCost, Bowl.FishCount + 1);
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == bought.Item2).Step();
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == bought.Item2).Step();
 
         OnUIGoldItemRefreshEventHandler fault = (_, _) => throw new InvalidOperationException(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += fault;
@@ -177,7 +177,7 @@ public sealed class MishapTests : RulesTest, IDisposable
 
     private static void AssertPlaysAndSaves(TestGame game)
     {
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == 2);
         Crash(game);
         Assert.Equal((COINS - BowlRow.PurchaseCost, 2), (Coins, Bowl.FishCount));
     }

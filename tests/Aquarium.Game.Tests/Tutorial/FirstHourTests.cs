@@ -31,7 +31,7 @@ public sealed class FirstHourTests : TutorialTest
         int kept = LiveFish.Count;
         Assert.NotEqual(0, kept);
 
-        game.Tap("Bowl 2").Tap("FishPurchase_Btn");
+        game.Tap("Bowl 2").Tap(HudPath.BUY_EGG);
         var before = Progress();
         game.Restart().Run(1);
 
@@ -53,7 +53,7 @@ public sealed class FirstHourTests : TutorialTest
         Read(game, Texts.TutorialDesc01);
         for (int eggs = 0; eggs < 5; eggs++)
         {
-            game.Until(() => game.VisibleTexts.Contains(Localization.Format(Texts.TutorialDesc02, eggs, 5))).Tap("FishPurchase_Btn");
+            game.Until(() => game.VisibleTexts.Contains(Localization.Format(Texts.TutorialDesc02, eggs, 5))).Tap(HudPath.BUY_EGG);
         }
 
         game.Until(() => game.Shows("Success"));
@@ -102,9 +102,9 @@ public sealed class FirstHourTests : TutorialTest
             CloseDialogs(game);
         }
 
-        if (Playing is null && game.Shows("FishPurchase_Btn"))
+        if (Playing is null && game.Shows(HudPath.BUY_EGG))
         {
-            game.Tap("FishPurchase_Btn");
+            game.Tap(HudPath.BUY_EGG);
         }
     }
 

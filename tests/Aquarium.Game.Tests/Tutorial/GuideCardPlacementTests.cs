@@ -145,7 +145,7 @@ public sealed class GuideCardPlacementTests : TutorialTest
         Continue(game.Run(3));
         for (int egg = 0; egg < 5; egg++)
         {
-            game.Tap("FishPurchase_Btn");
+            game.Tap(HudPath.BUY_EGG);
         }
 
         return Continue(game.Until(() => game.Shows("Success")));

@@ -87,7 +87,7 @@ public sealed class HelperTests : RulesTest
     {
         using var game = Start();
         var (scene, helper) = Prepare(game);
-        var egg = game.PointOn("FishPurchase_Btn");
+        var egg = game.PointOn(HudPath.BUY_EGG);
         int taps = 0;
         TutorialManager.Instance.RegisterEvent(eTutorialEventType.TapContinue, () => taps++);
 

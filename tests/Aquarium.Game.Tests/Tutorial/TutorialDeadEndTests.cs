@@ -8,7 +8,7 @@ public sealed class TutorialDeadEndTests : TutorialTest
     {
         using var game = TestGame.Start(_ => Coins = BowlRow.PurchaseCost);
 
-        Continue(game).Tap("FishPurchase_Btn");
+        Continue(game).Tap(HudPath.BUY_EGG);
         Continue(Continue(game)).Tap(UI_MainScene.Names.FISH_CARE).Run(2);
         UIMgr.Instance.RemovePopup<UI_FishGrowthManagePopup>();
         Read(game, Texts.TutorialDesc06);

@@ -86,7 +86,7 @@ public sealed class MainSceneTests : RulesTest
         game.Until(() => !game.Shows("BowlTitle"));
 
         game.Tap(UI_MainScene.Names.MY_TANK);
-        Assert.DoesNotContain(["FishPurchase_Btn", UI_MainScene.Names.FOOD, UI_MainScene.Names.FISH_CARE, "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
+        Assert.DoesNotContain([HudPath.BUY_EGG, UI_MainScene.Names.FOOD, UI_MainScene.Names.FISH_CARE, "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
         game.PointOn(UI_MainScene.Names.HATCHERY);
 
         game.ScrollTo("Bowl 10", SWITCHER).Tap("Bowl 10");

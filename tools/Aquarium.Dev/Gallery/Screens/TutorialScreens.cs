@@ -47,5 +47,5 @@ internal sealed class TutorialScreens : ScreenGallery
     private static TestGame Continue(TestGame game) => game.Run(READING_SECONDS).Tap(DIM);
 
     private static TestGame BuyEggs(TestGame game, int count) =>
-        Enumerable.Range(0, count).Aggregate(Continue(game), (played, _) => played.Tap("FishPurchase_Btn"));
+        Enumerable.Range(0, count).Aggregate(Continue(game), (played, _) => played.Tap(HudPath.BUY_EGG));
 }
