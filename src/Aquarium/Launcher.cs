@@ -92,6 +92,7 @@ public static class Launcher
     /// <summary>Says why the game cannot start: on standard error, in the log where it can be written, and in a message box.</summary>
     public static int Refuse(LaunchOptions options, Exception reason)
     {
+        ParentConsole.JoinForStandardError();
 #pragma warning disable RS0030 // The launcher's console: a game that cannot start says why where it was started.
         Console.Error.WriteLine(reason.Message);
 #pragma warning restore RS0030

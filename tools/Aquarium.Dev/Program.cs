@@ -16,6 +16,7 @@ var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
     BenchCommand.Create(),
     Probe.Create(),
     PublishCommand.Create(),
+    IconCommand.Create(),
 };
 
 return verbs.Parse(args).Invoke();

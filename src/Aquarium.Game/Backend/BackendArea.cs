@@ -21,6 +21,19 @@ internal abstract class BackendArea
 
     protected static DateTime Now => TimeMgr.Instance.CurrentTimeUtc;
 
+    /// <returns>Null once the browser has the address; else a text for the player that names it.</returns>
+    public static string? OpenInBrowser(string address) =>
+        Device.Native.OpenUrl(address) ? null : Localization.Format(Texts.BrowserNotOpened, address);
+
+    /// <summary>Opens the address in the browser, or tells the player in a toast where the page is.</summary>
+    public static void OpenInBrowserOrTell(string address)
+    {
+        if (OpenInBrowser(address) is { } notOpened)
+        {
+            UIMgr.Instance.ShowToast(notOpened);
+        }
+    }
+
     protected static UserData Profile => DataMgr.Instance.userData;
 
     protected ServiceCalls Calls { get; }

@@ -103,20 +103,10 @@ public sealed partial class BackendManager : Singleton<BackendManager>
 
     /// <summary>Shows one of the service's pages, such as <see cref="Routes.TERMS_PAGE"/>, in the browser.</summary>
     /// <returns>Null once the browser has it; else a text for the player that names the page's address.</returns>
-    public string? OpenPage(string route)
-    {
-        string address = BackendArea.Service.PageAddress(route);
-        return Device.Native.OpenUrl(address) ? null : Localization.Format(Texts.BrowserNotOpened, address);
-    }
+    public string? OpenPage(string route) => BackendArea.OpenInBrowser(BackendArea.Service.PageAddress(route));
 
     /// <summary>Opens a page as <see cref="OpenPage"/> does, and tells the player in a toast where it is if no browser opened.</summary>
-    public void OpenPageOrTell(string route)
-    {
-        if (OpenPage(route) is { } notOpened)
-        {
-            UIMgr.Instance.ShowToast(notOpened);
-        }
-    }
+    public void OpenPageOrTell(string route) => BackendArea.OpenInBrowserOrTell(BackendArea.Service.PageAddress(route));
 
     public void Initialize() => m_startup.Initialize();
 

@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Quillmere.Desktop;
 
 /// <summary>A desktop has no share sheet and no feed app: the picture and its text go on the clipboard.</summary>
-internal sealed unsafe class ClipboardSharing(IAlerts alerts) : ISharing
+/// <param name="windowsOwner">On Windows, the window that owns what the game puts on the clipboard.</param>
+internal sealed unsafe class ClipboardSharing(IAlerts alerts, nint windowsOwner = 0) : ISharing
 {
     private static readonly string[] s_textTypes = ["text/plain;charset=utf-8", "text/plain", "UTF8_STRING"];
 
@@ -16,19 +17,28 @@ internal sealed unsafe class ClipboardSharing(IAlerts alerts) : ISharing
 
     public void Share(Texture picture, string message)
     {
+        bool isOffered = OperatingSystem.IsWindows() ? WindowsClipboard.Put(windowsOwner, picture, message) : OfferOnRequest(picture, message);
+        string outcome = Localization.Get(isOffered ? "share_copied_desc" : "share_failed_desc");
+        alerts.Show(Localization.Get("share_title"), outcome, new AlertButton(Localization.Get("btn_confirm")));
+    }
+
+    // The window's own clipboard hands each form over when another program asks for it; on Windows it would offer
+    // the picture only as a PNG.
+    private static bool OfferOnRequest(Texture picture, string message)
+    {
         var codec = new ImageCodec();
         var offers = new Dictionary<string, Lazy<byte[]>>
         {
             ["image/png"] = Pinned(() => codec.EncodePng(picture)),
             ["image/jpeg"] = Pinned(() => codec.EncodeJpeg(picture)),
+            ["image/bmp"] = Pinned(() => ImageCodec.EncodeBmp(picture)),
         };
         foreach (string type in message.Length > 0 ? s_textTypes : [])
         {
             offers[type] = Pinned(() => Encoding.UTF8.GetBytes(message));
         }
 
-        string outcome = Localization.Get(Offer(offers) ? "share_copied_desc" : "share_failed_desc");
-        alerts.Show(Localization.Get("share_title"), outcome, new AlertButton(Localization.Get("btn_confirm")));
+        return Offer(offers);
     }
 
     // Encoded only when another app asks, and kept where the collector does not move it.

@@ -5,8 +5,10 @@ using static SDL.SDL3;
 namespace Quillmere.Desktop;
 
 /// <summary>The desktop's language, clipboard and browser.</summary>
-internal sealed class DesktopServices(AppIdentity app) : INativeServices
+internal sealed class DesktopServices(AppIdentity app, string opener = PageOpener.DESKTOP_OPENER) : INativeServices
 {
+    private readonly PageOpener m_opener = new(opener);
+
     public string SystemLanguage { get; } = PreferredLanguage();
 
     public string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
@@ -26,7 +28,7 @@ internal sealed class DesktopServices(AppIdentity app) : INativeServices
     public bool OpenUrl(string url)
     {
         // The system would as readily start a program as show a page.
-        if (!WebAddress.TryParse(url, out Uri? page) || !SDL_OpenURL(page.AbsoluteUri))
+        if (!WebAddress.TryParse(url, out Uri? page) || !Open(page))
         {
             // A query can hold a pass to the player's account, which has no place in a log.
             int end = url.IndexOfAny(['?', '#']);
@@ -36,6 +38,9 @@ internal sealed class DesktopServices(AppIdentity app) : INativeServices
 
         return true;
     }
+
+    // Elsewhere the window's opener answers with the system's own verdict; on Linux it would not hear the opener's.
+    private bool Open(Uri page) => OperatingSystem.IsLinux() ? m_opener.Open(page) : SDL_OpenURL(page.AbsoluteUri);
 
     private static unsafe string PreferredLanguage()
     {

@@ -5,7 +5,17 @@ internal sealed class WebStore(AppIdentity app, INativeServices native, IAlerts 
 {
     public IRatePromptTexts? RatePromptTexts { get; set; }
 
-    public void OpenStorePage() => native.OpenUrl(app.StoreUrl?.Invoke() ?? "");
+    public void OpenStorePage()
+    {
+        string address = app.StoreUrl?.Invoke() ?? "";
+        if (!native.OpenUrl(address))
+        {
+            alerts.Show(
+                app.Title,
+                string.Format(Text("browser_not_opened", "No browser could be opened. The page is at {0}"), address),
+                new AlertButton(Text("btn_confirm", "OK")));
+        }
+    }
 
     public void AskForRating() => alerts.Show(
         app.Title,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillmere.Desktop;
 
 /// <summary>Draws the running game with OpenGL: the cameras' pictures, then the screen layers.</summary>
@@ -12,6 +14,7 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly ScreenTriangle m_screen;
     private readonly ScenePainter m_painter;
     private readonly FinishPass m_finish;
+    private readonly FrameOcclusion m_frameOcclusion;
     private readonly Surface m_screenScene;
     private readonly Surface m_textureScene;
     private readonly Surface m_frameTextureScene;
@@ -29,6 +32,7 @@ public sealed class Renderer : IRenderer, IDisposable
     private readonly List<SurfaceReadback> m_developing = [];
     private GameContext? m_lastRun;
     private int m_pictureCount;
+    private double m_rasterWaitSeconds;
 
     /// <param name="takesData">
     /// Whether textures and mesh levels that are not readable give up their pixels and vertices once drawn; see
@@ -42,6 +46,7 @@ public sealed class Renderer : IRenderer, IDisposable
         m_screen = new ScreenTriangle(m_gl);
         m_painter = new ScenePainter(m_gl, Textures, m_screen, takesData);
         m_finish = new FinishPass(m_gl, Textures, m_screen);
+        m_frameOcclusion = new FrameOcclusion(m_gl, m_screen);
         m_screenScene = new Surface(m_gl, hasDepth: true, context.IsSoftware ? 1 : SAMPLES);
         m_textureScene = new Surface(m_gl, hasDepth: true, SAMPLES);
 
@@ -70,19 +75,32 @@ public sealed class Renderer : IRenderer, IDisposable
         set => m_painter.Tally = value;
     }
 
-    /// <summary>The share of the window's pixels, on each side, that the 3D picture has now.</summary>
-    public float SceneScale => m_resolution.Scale;
+    /// <summary>The share of the window's pixels, on each side, that the 3D picture had in the last frame.</summary>
+    public float SceneScale { get; private set; }
 
     /// <summary>How many photographs still hold a buffer on the card.</summary>
     internal int PhotographsDeveloping => m_developing.Count(readback => !readback.IsSettled);
 
     /// <summary>Draws the whole screen. What lies outside the target's rectangle turns black.</summary>
-    public void DrawFrame(DrawTarget target) => DrawFrame(target, m_resolution.Scale);
+    public void DrawFrame(DrawTarget target)
+    {
+        DrawFrame(target, m_resolution.Scale, isWindow: true);
+
+        // At the end of the frame the rasteriser has to finish the picture anyway.
+        ResetState();
+        m_painter.UseEveryFrameView();
+        m_frameOcclusion.Find();
+        if (Context.IsSoftware)
+        {
+            m_rasterWaitSeconds = WaitForRasteriser();
+        }
+    }
 
     /// <summary>Hears what a frame took, from which the 3D picture's resolution is chosen.</summary>
     /// <param name="busySeconds">Its update and drawing, without the wait for the next frame.</param>
     /// <param name="framesPerSecond">The frame rate that the game asks for; 0 or less for none.</param>
-    public void ReportFrame(double busySeconds, int framesPerSecond) => m_resolution.Report(busySeconds, framesPerSecond);
+    public void ReportFrame(double busySeconds, int framesPerSecond) =>
+        m_resolution.Report(busySeconds, m_rasterWaitSeconds, framesPerSecond);
 
     public Texture CaptureFrame()
     {
@@ -90,7 +108,7 @@ public sealed class Renderer : IRenderer, IDisposable
         picture.Begin(Device.Display.Width, Device.Display.Height);
 
         // A capture is kept and looked at closely, so it is drawn at its finest whatever the frames cost.
-        DrawFrame(picture.Target, m_resolution.Finest);
+        DrawFrame(picture.Target, m_resolution.Finest, isWindow: false);
 
         // A screen is never see-through, whatever was left in its alpha.
         ResetState();
@@ -101,7 +119,11 @@ public sealed class Renderer : IRenderer, IDisposable
         return picture.Read();
     }
 
-    private void DrawFrame(DrawTarget target, float sceneScale)
+    /// <param name="isWindow">
+    /// Whether the target is the window, with a depth buffer, into which a software rasteriser draws the picture straight
+    /// at its size: a separate picture would make it stop all drawing to read it.
+    /// </param>
+    private void DrawFrame(DrawTarget target, float sceneScale, bool isWindow)
     {
         AbandonLastRunsPhotographs();
         foreach (IScreenLayer layer in Layers)
@@ -129,10 +151,27 @@ public sealed class Renderer : IRenderer, IDisposable
 
         if (camera is not null)
         {
-            float scale = Device.Display.RenderScale * sceneScale;
-            Vector2 size = Vector2.Round(new Vector2(target.Width, target.Height) * scale);
-            Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene, (int)size.X, (int)size.Y, isEveryFrame: true);
-            m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false);
+            float scale = Device.Display.RenderScale * SceneResolution.BASE_OVER_WINDOW * sceneScale;
+            int width = Math.Max((int)MathF.Round(target.Width * scale), 1);
+            int height = Math.Max((int)MathF.Round(target.Height * scale), 1);
+            SceneScale = (float)width / target.Width;
+            bool isLate = isWindow && Context.IsSoftware;
+            if (isLate && width == target.Width && height == target.Height)
+            {
+                var finish = new PictureFinish(camera.Post, target, m_frameOcclusion.Bind(camera.Post));
+                Paint(stage.Drawables, camera.Shot, m_screenDetail, target, finish, isEveryFrame: true);
+                m_frameOcclusion.Note(camera.Post, target);
+            }
+            else
+            {
+                m_screenScene.Begin(width, height);
+                Paint(stage.Drawables, camera.Shot, m_screenDetail, m_screenScene.Target, default, isEveryFrame: true);
+                m_finish.Draw(m_screenScene, camera.Post, target, topRowFirst: false, isLate ? m_frameOcclusion : null);
+                if (isLate)
+                {
+                    m_frameOcclusion.Note(camera.Post, m_screenScene.Depth, width, height);
+                }
+            }
         }
 
         foreach (IScreenLayer layer in Layers)
@@ -176,7 +215,8 @@ public sealed class Renderer : IRenderer, IDisposable
         // Multisampling a poster on top of its oversampling would hold a software rasteriser up for a second.
         using var large = Context.IsSoftware && width * height > MOST_MULTISAMPLED_PIXELS ? new Surface(m_gl, hasDepth: true) : null;
         Surface scene = large ?? m_textureScene;
-        Paint(PartsOf(subject), shot, m_fullDetail, scene, width * PHOTOGRAPH_OVERSAMPLING, height * PHOTOGRAPH_OVERSAMPLING);
+        scene.Begin(width * PHOTOGRAPH_OVERSAMPLING, height * PHOTOGRAPH_OVERSAMPLING);
+        Paint(PartsOf(subject), shot, m_fullDetail, scene.Target, default);
         m_finish.Draw(scene, shot.Post, picture.Target, topRowFirst: false);
         m_subjectParts.Clear();
         SweepNowAndThen();
@@ -195,6 +235,7 @@ public sealed class Renderer : IRenderer, IDisposable
         }
 
         m_finish.Dispose();
+        m_frameOcclusion.Dispose();
         m_painter.Dispose();
         m_screen.Dispose();
         Textures.Dispose();
@@ -209,7 +250,8 @@ public sealed class Renderer : IRenderer, IDisposable
 
     private void DrawToTexture(IReadOnlyList<Drawable> drawables, in Shot shot, RenderTexture target)
     {
-        Paint(drawables, shot, m_textureDetail, m_frameTextureScene, target.Width, target.Height);
+        m_frameTextureScene.Begin(Math.Max(target.Width, 1), Math.Max(target.Height, 1));
+        Paint(drawables, shot, m_textureDetail, m_frameTextureScene.Target, default);
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_textureFramebuffer);
         m_gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Textures.Bind(target), 0);
@@ -218,12 +260,23 @@ public sealed class Renderer : IRenderer, IDisposable
     }
 
     private void Paint(
-        IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, Surface scene, int width, int height,
+        IReadOnlyList<Drawable> drawables, in Shot shot, DetailBudget detail, DrawTarget target, in PictureFinish finish,
         bool isEveryFrame = false)
     {
         ResetState();
-        m_painter.Paint(drawables, shot, detail, scene, Math.Max(width, 1), Math.Max(height, 1), isEveryFrame);
+        m_painter.Paint(drawables, shot, detail, target, isEveryFrame, finish);
         ResetState();
+    }
+
+    /// <summary>Waits until the rasteriser has drawn all that it was given, and returns how long that took.</summary>
+    private double WaitForRasteriser()
+    {
+        nint fence = m_gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        long start = Stopwatch.GetTimestamp();
+        m_gl.ClientWaitSync(fence, (uint)GLEnum.SyncFlushCommandsBit, ulong.MaxValue);
+        double waited = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        m_gl.DeleteSync(fence);
+        return waited;
     }
 
     private void ResetState()

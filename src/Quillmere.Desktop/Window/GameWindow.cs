@@ -60,11 +60,15 @@ public sealed unsafe class GameWindow : IDisposable
         Services.Provide<INativeServices>(native);
         Services.Provide<IAlerts>(m_alerts);
         Services.Provide<IPhotoGallery>(new PicturesFolder(m_app.Title));
-        Services.Provide<ISharing>(new ClipboardSharing(m_alerts));
+        Services.Provide<ISharing>(new ClipboardSharing(m_alerts, WindowsHandle()));
         Services.Provide<IAppStore>(new WebStore(m_app, native, m_alerts));
         Services.Provide<IPictureDownloader>(new PictureDownloader());
         Services.Provide<INotifications>(m_notifications);
     }
+
+    private nint WindowsHandle() => OperatingSystem.IsWindows()
+        ? SDL_GetPointerProperty(SDL_GetWindowProperties(m_context.Window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0)
+        : 0;
 
     /// <summary>Once some work on other threads has ended, collects its garbage at the next frame and gives that memory back.</summary>
     public static void GiveBackGarbageAfter(Task work) =>

@@ -11,7 +11,7 @@ internal static unsafe class WindowIcon
     private const int SIDE = 128;
 
     /// <summary>Paints on another thread: the first drawing of a process takes about as long as opening the window.</summary>
-    public static Task<SKBitmap?> StartPainting(string? svgText) => Task.Run(() => Paint(svgText));
+    public static Task<SKBitmap?> StartPainting(string? svgText) => Task.Run(() => Paint(svgText, SIDE));
 
     public static void Set(SDL_Window* window, Task<SKBitmap?> painting)
     {
@@ -27,7 +27,8 @@ internal static unsafe class WindowIcon
         }
     }
 
-    private static SKBitmap? Paint(string? svgText)
+    /// <summary>The drawing as a square of the given side, or null when the text is no drawing.</summary>
+    public static SKBitmap? Paint(string? svgText, int side)
     {
         using var svg = new SKSvg();
         if (svgText is null || svg.FromSvg(svgText) is not { } picture)
@@ -35,10 +36,10 @@ internal static unsafe class WindowIcon
             return null;
         }
 
-        var bitmap = new SKBitmap(ImageCodec.LayoutOf(SIDE, SIDE));
+        var bitmap = new SKBitmap(ImageCodec.LayoutOf(side, side));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(SIDE / picture.CullRect.Width);
+        canvas.Scale(side / picture.CullRect.Width);
         canvas.DrawPicture(picture);
         return bitmap;
     }

@@ -1,5 +1,8 @@
 using Aquarium.Online;
 using Aquarium.Service;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 
 namespace Aquarium.Game.Tests;
 
@@ -108,5 +111,39 @@ public sealed class SignInTests : BackendTest
         Assert.Contains(Localization.Get(Texts.PopupLoginBrowserAsking), game.VisibleTexts);
         Assert.DoesNotContain(Localization.Get(Texts.PopupLoginBrowserDesc), game.VisibleTexts);
         game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
+    }
+
+    [Fact]
+    public async Task Without_a_browser_the_sign_in_names_its_page_keeps_it_on_the_clipboard_and_can_still_be_cancelled()
+    {
+        await using WebApplication provider = await ProviderWithOnlyItsDocument();
+        Network.Answer<ProviderOffer[]>(Routes.PROVIDERS, [new(eAccountKind.Google, provider.Urls.Single(), "aquarium")]);
+        using var game = TestGame.StartUp(Network.Options);
+        game.Desktop.HasBrowser = false;
+
+        game.Tap("Ok_Btn").Tap("Google_Btn").UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
+
+        string page = game.Desktop.OpenedUrls.Single();
+        game.Until(() => game.VisibleTexts.Any(text => text.Contains(page, StringComparison.Ordinal)));
+        Assert.Equal(page, game.Desktop.ClipboardText);
+        game.Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+    }
+
+    /// <summary>A provider that names its pages and never signs anybody in: enough to reach the browser.</summary>
+    private static async Task<WebApplication> ProviderWithOnlyItsDocument()
+    {
+        WebApplicationBuilder builder = WebApplication.CreateSlimBuilder();
+        builder.WebHost.UseUrls("http://127.0.0.1:0");
+        WebApplication provider = builder.Build();
+        provider.MapGet("/.well-known/openid-configuration", () =>
+        {
+            string issuer = provider.Urls.Single();
+            return Results.Text(
+                $$"""{"issuer":"{{issuer}}","authorization_endpoint":"{{issuer}}/authorize","token_endpoint":"{{issuer}}/token","jwks_uri":"{{issuer}}/keys"}""",
+                "application/json");
+        });
+        provider.MapGet("/keys", () => Results.Text("""{"keys":[]}""", "application/json"));
+        await provider.StartAsync();
+        return provider;
     }
 }

@@ -82,6 +82,19 @@ public sealed class OptionSceneTests : RulesTest
     }
 
     [Fact]
+    public void Without_a_browser_the_settings_name_the_address_of_each_page_they_would_open()
+    {
+        using var game = Start().Tap("Setting_Btn");
+        game.Desktop.HasBrowser = false;
+        foreach (string button in new[] { "Terms_Btn", "Privacy_Btn", "CS_Btn" })
+        {
+            int opened = game.Desktop.OpenedUrls.Count;
+            game.Tap(button).Until(() => game.Desktop.OpenedUrls.Count > opened);
+            Assert.Contains(game.Desktop.OpenedUrls.Last(), game.ToastMessage);
+        }
+    }
+
+    [Fact]
     public void The_launcher_shows_who_has_free_plays_and_closes_a_prize_list_before_itself()
     {
         using var game = Start(Profiles.Mid).Run(1);

@@ -112,6 +112,52 @@ public sealed class NativeServicesTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("SECRET"));
     }
 
+    [Fact]
+    public void A_store_page_that_no_browser_showed_is_named_in_an_alert()
+    {
+        var desktop = new FakeDesktop { HasBrowser = false };
+        var app = new AppIdentity("Test Aquarium", "test-aquarium", "1") { StoreUrl = () => "https://example.invalid/update" };
+
+        new WebStore(app, desktop, desktop).OpenStorePage();
+
+        Assert.Contains("https://example.invalid/update", Assert.Single(desktop.Alerts).Message);
+    }
+
+    [Fact]
+    public void A_bitmap_for_the_clipboard_keeps_every_pixel_in_its_place_and_pads_its_rows()
+    {
+        // Three pixels a row make rows of nine bytes, which a bitmap pads to twelve.
+        Texture picture = Texture.Paint(3, 2, (u, v) => new Color(u, v, 1 - u));
+
+        byte[] bitmap = ImageCodec.EncodeBmp(picture);
+
+        Assert.Equal(14 + 40 + 12 * 2, bitmap.Length);
+        Assert.Equal(picture.Pixels, new ImageCodec().Decode(bitmap)!.Pixels);
+    }
+
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 4", false)]
+    [InlineData(null, false)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_page_counts_as_open_only_when_the_desktop_opener_says_so(string? opener, bool isOpen)
+    {
+        string program = Path.Combine(m_folder.Path, "opener");
+        string asked = Path.Combine(m_folder.Path, "asked.txt");
+        if (opener is not null)
+        {
+            File.WriteAllText(program, $"#!/bin/sh\necho \"$1\" > '{asked}'\n{opener}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var native = new DesktopServices(new AppIdentity("Test Aquarium", "test-aquarium", "1"), program);
+
+        Assert.Equal(isOpen, native.OpenUrl("https://example.invalid/policy/terms.html?lang=ko"));
+        Assert.Equal(opener is null ? null : "https://example.invalid/policy/terms.html?lang=ko\n",
+            File.Exists(asked) ? File.ReadAllText(asked) : null);
+    }
+
     private void RunUntil(Func<bool> isDone) => Patience.Until(() =>
     {
         m_loop.Step(0.02);

@@ -32,7 +32,7 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Assert.Equal(GLEnum.NoError, m_renderer.Context.Gl.GetError());
     }
 
-    // At half the render scale the picture has fewer pixels than the window, and is stretched after it is finished.
+    // At half the render scale the picture has fewer pixels than the window, and is stretched as it is finished.
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(6f, 1f)]
@@ -296,6 +296,42 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Assert.InRange(SeenAt(new Vector3(0, -3, 0)).R, 0.3f, 0.9f);
         AssertSeen(Color.White, Vector3.Zero);
         AssertSeen(Color.White, new Vector3(0, -3.8f, -3));
+    }
+
+    // At the usual render scale a software rasteriser draws the picture straight into the window, finishing each fragment
+    // as it goes, and shows the occlusion that it found at the end of the frame before.
+    [Fact]
+    public void A_picture_drawn_straight_into_the_window_looks_as_one_finished_apart()
+    {
+        Device.Display.RenderScale = 0.75f;
+        var grey = new Color(0.6f, 0.6f, 0.6f);
+        Put(Flat(grey), Vector3.Zero, size: 30);
+        Put(Flat(grey), new Vector3(0, -3, 0), size: 30).Owner.Angles = new Vector3(75, 0, 0);
+        Put(Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), new Vector3(2, 1, -2), size: 3);
+        Put(Flat(s_green.WithAlpha(0.3f), eSurface.Additive), new Vector3(-3, 1, -2), size: 2);
+        m_camera.Post = new PostProfile
+        {
+            Tint = new Color(1f, 0.85f, 0.7f),
+            Contrast = 1.3f,
+            Saturation = 0.6f,
+            Vignette = 0.9f,
+            AmbientOcclusion = { Enabled = true },
+        };
+
+        Texture apart = m_renderer.CaptureFrame();
+        using var window = new Surface(m_renderer.Context.Gl, hasDepth: true);
+        window.Begin(WIDTH, HEIGHT);
+        m_renderer.DrawFrame(window.Target);
+        m_renderer.DrawFrame(window.Target);
+        Texture straight = window.Read();
+
+        Assert.Equal(1f, m_renderer.SceneScale);
+        Vector3[] places = [Vector3.Zero, new(0, -3, 0), new(2, 1, -2), new(-3, 1, -2)];
+        var pixels = places.Select(place => m_camera.WorldToScreen(place)).Select(pixel => ((int)pixel.X, HEIGHT - 1 - (int)pixel.Y));
+        foreach (var (x, y) in pixels.Concat([(3, 3), (WIDTH - 4, HEIGHT - 4)]))
+        {
+            AssertClose(apart[x, y], straight[x, y]);
+        }
     }
 
     [Fact]

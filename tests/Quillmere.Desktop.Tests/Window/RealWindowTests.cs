@@ -39,7 +39,41 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal((405, 720), (before.Width, before.Height));
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Error", string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText)));
+        Assert.DoesNotContain("Error", Log());
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_page_that_the_desktop_could_not_open_is_not_taken_for_an_open_one()
+    {
+        Vector2 terms;
+        using (var firstStart = TestGame.StartUp(new TestOptions { Window = (405, 720) }))
+        {
+            terms = firstStart.PointOn("Terms_Btn");
+        }
+
+        // The desktop's opener finds nothing to show a page with, and says so as it does: with status 3.
+        string programs = Directory.CreateDirectory(Path.Combine(m_desktop.Folder, "bin")).FullName;
+        string opener = Path.Combine(programs, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\nexit 3\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        m_desktop.Variables["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}";
+        Process game = StartGame();
+        string window = m_desktop.WaitForWindow(game);
+        bool IsHeard() => Log().Contains("did not open") && Log().Contains("/policy/terms.html");
+
+        // The welcome page may not answer a click while it comes in, so the click comes again until it is heard.
+        Patience.Until(() =>
+        {
+            m_desktop.Do($"mousemove --window {window} {(int)terms.X} {720 - (int)terms.Y} mousedown 1 sleep 0.1 mouseup 1");
+            var sinceClick = Stopwatch.StartNew();
+            Patience.Until(() => IsHeard() || sinceClick.Elapsed > TimeSpan.FromSeconds(5));
+            return IsHeard();
+        });
+        VirtualDesktop.AskToEnd(game);
+        Patience.Until(() => game.HasExited);
+
+        Assert.Equal(0, game.ExitCode);
     }
 
     [Theory]
@@ -93,6 +127,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
     }
 
+    private string Log() => string.Concat(Directory.GetFiles(DataFolder, "*.log").Select(File.ReadAllText));
+
     /// <summary>CI names the published game, so that what players would download is what gets started.</summary>
     private Process StartGame() => Environment.GetEnvironmentVariable("AQUARIUM_PUBLISHED_GAME") is { Length: > 0 } published
         ? m_desktop.Start(published, "--data-dir", DataFolder, "--no-message-box")
@@ -109,6 +145,7 @@ public sealed class RealWindowTests : IDisposable
 
             Assert.Equal("My fish é", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard")));
             Assert.Contains("PNG", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", "image/png")));
+            Assert.StartsWith("BM", m_desktop.Run(new Command("xclip", "-o", "-selection", "clipboard", "-t", "image/bmp")));
             foreach ((int count, string deed) in new[] { $"windowfocus --sync {window} key Escape", "key a", "click 4",
                 $"windowunmap {window}", $"windowmap {window}" }.Index())
             {

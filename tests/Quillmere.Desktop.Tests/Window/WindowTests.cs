@@ -5,6 +5,17 @@ namespace Quillmere.Desktop.Tests;
 public sealed class WindowTests
 {
     [Fact]
+    public void The_Windows_builds_icon_file_is_the_games_drawing_at_every_size()
+    {
+        string checkout = Path.GetDirectoryName(ContentFiles.Root)!;
+        byte[] drawn = IconFile.FromSvg(ContentFiles.ReadText("App/icon.svg")!);
+
+        Assert.True(
+            drawn.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(checkout, "src", "Aquarium", "Windows", "Aquarium.ico"))),
+            "The icon drawing has changed: ./dev icon draws the Windows build's icon anew.");
+    }
+
+    [Fact]
     public void The_picture_follows_the_windows_shape_and_gets_bars_when_the_window_cannot_turn()
     {
         var layout = new PictureLayout(new FakeTimeProvider());

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using System.Runtime.Versioning;
+using System.Text;
 
 namespace Quillmere.Desktop.Tests;
 
@@ -12,6 +14,13 @@ public sealed class WindowsBuildTests : IDisposable
     private const string GAME_SETTING = "AQUARIUM_PUBLISHED_WINDOWS_GAME";
     private const string BROWSER = "xdg-open";
     private const int RICH_PICTURE_COLOURS = 50_000;
+
+    // The kinds of resource that Windows reads from a program, and the number under which it looks for its icon.
+    private const int ICON = 3;
+    private const int ICON_GROUP = 14;
+    private const int VERSION = 16;
+    private const int MANIFEST = 24;
+    private const int APPLICATION_ICON = 32512;
 
     // Long enough for a loaded machine to answer a tap, short enough to try again soon when it was lost.
     private static readonly TimeSpan s_answerTime = TimeSpan.FromSeconds(5);
@@ -85,12 +94,61 @@ public sealed class WindowsBuildTests : IDisposable
         DismissAlert(window, controls["Save_Btn"]);
         Tap(window, controls["Share_Btn"], () => Clipboard() == shareText);
         DismissAlert(window, controls["Share_Btn"]);
-        string? picture = Clipboard("image/png");
+        (string? picture, string? bitmap) = (Clipboard("image/png"), Clipboard("image/bmp"));
         Quit(game, window);
 
         Texture photo = new ImageCodec().Decode(File.ReadAllBytes(Assert.Single(Photos())))!;
         Assert.Equal((405, 720), (photo.Width, photo.Height));
         Assert.Contains("PNG", picture);
+        Assert.StartsWith("BM", bitmap);
+    }
+
+    [WindowsBuildFact]
+    public void The_program_is_windowed_carries_the_games_icon_name_and_version_and_still_says_why_it_cannot_start()
+    {
+        string program = Environment.GetEnvironmentVariable(GAME_SETTING)!;
+        using var reader = new PEReader(File.OpenRead(program));
+        Dictionary<(int Kind, int Name), byte[]> resources = ResourcesOf(reader);
+        Process refused = m_desktop.Start("wine", program, "--server", "aquarium", "--no-message-box");
+        Patience.Until(() => refused.HasExited);
+
+        Assert.Equal(Subsystem.WindowsGui, reader.PEHeaders.PEHeader!.Subsystem);
+        byte[] group = resources[(ICON_GROUP, APPLICATION_ICON)];
+        int largest = Enumerable.Range(0, BitConverter.ToUInt16(group, 4)).Single(entry => group[6 + 14 * entry] == 0);
+        Texture icon = new ImageCodec().Decode(resources[(ICON, BitConverter.ToUInt16(group, 6 + 14 * largest + 12))])!;
+        Assert.Equal((256, 256), (icon.Width, icon.Height));
+        string version = Encoding.Unicode.GetString(resources[(VERSION, 1)]);
+        Assert.Contains("OriginalFilename\0\0Aquarium.exe\0", version);
+        Assert.Contains("ProductName\0\0Quillmere Aquarium\0", version);
+        Assert.Contains("name=\"Quillmere.Aquarium\"", Encoding.UTF8.GetString(resources[(MANIFEST, 1)]));
+        Assert.Equal(1, refused.ExitCode);
+        Assert.Contains("\"aquarium\" is not an http:// or https:// address.", refused.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Every resource of the program by its kind and number, as Windows finds them from the program's head.</summary>
+    private static Dictionary<(int Kind, int Name), byte[]> ResourcesOf(PEReader reader)
+    {
+        DirectoryEntry directory = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
+        byte[] bytes = [.. reader.GetSectionData(directory.RelativeVirtualAddress).GetContent(0, directory.Size)];
+        var found = new Dictionary<(int Kind, int Name), byte[]>();
+        const uint BELOW = 0x80000000;
+
+        // Three levels, each a list of numbered entries: the kind, then the number, then the language.
+        IEnumerable<(int Id, uint Entry)> Entries(uint at) =>
+            Enumerable.Range(0, BitConverter.ToUInt16(bytes, (int)at + 12) + BitConverter.ToUInt16(bytes, (int)at + 14))
+                .Select(index => (BitConverter.ToInt32(bytes, (int)at + 16 + 8 * index), BitConverter.ToUInt32(bytes, (int)at + 20 + 8 * index)));
+        foreach ((int kind, uint names) in Entries(0))
+        {
+            foreach ((int name, uint languages) in Entries(names & ~BELOW))
+            {
+                uint data = Entries(languages & ~BELOW).First().Entry;
+                int address = BitConverter.ToInt32(bytes, (int)data);
+                int size = BitConverter.ToInt32(bytes, (int)data + 4);
+                found[(kind, name)] = bytes[(address - directory.RelativeVirtualAddress)..][..size];
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Starts the game, and waits until its first picture stands still.</summary>

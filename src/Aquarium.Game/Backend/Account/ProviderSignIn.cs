@@ -87,13 +87,12 @@ internal sealed class ProviderSignIn(ServiceCalls calls, SignIn signIn, CloudRow
         if (Device.Native.OpenUrl(address))
         {
             UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserOpened();
+            return;
         }
-        else
-        {
-            // Silent, as every failed sign-in is: the providers are offered again.
-            step.Cancel();
-            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserWait(false);
-        }
+
+        // The sign-in still waits for its page, so a player who opens the address in a browser by hand gets through.
+        Device.Native.ClipboardText = address;
+        UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserNotOpened(address);
     }
 
     private void UseProof(ProviderProof proof, bool isLinking)

@@ -70,7 +70,7 @@ internal sealed class SignIn(ServiceCalls calls, CloudRow cloud, Nicknames nickn
     {
         if (reply.IsOk)
         {
-            Device.Native.OpenUrl(Service.SupportAddress(reply.Value));
+            OpenInBrowserOrTell(Service.SupportAddress(reply.Value));
         }
 
         Answer(result, reply);

@@ -61,7 +61,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     {
         gl.BindVertexArray(m_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m_indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.UploadInPieces(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     /// <summary>Draws a range of its indices once.</summary>
@@ -192,7 +192,7 @@ internal sealed unsafe class Geometry(GL gl) : IDisposable
     {
         gl.BindVertexArray(m_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, items, usage);
+        gl.UploadInPieces(BufferTargetARB.ArrayBuffer, items, usage);
         for (int i = 0; i < sizeof(T) / VECTOR_SIZE; i++)
         {
             gl.SetAttribute(firstLocation + (uint)i, sizeof(T), i * VECTOR_SIZE);

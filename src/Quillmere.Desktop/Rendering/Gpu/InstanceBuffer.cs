@@ -26,7 +26,7 @@ internal sealed class InstanceBuffer : IDisposable
     public void Upload(ReadOnlySpan<GpuInstance> instances)
     {
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, Handle);
-        m_gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        m_gl.UploadInPieces(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     public void Dispose() => m_gl.DeleteBuffer(Handle);

@@ -4,13 +4,6 @@ namespace Quillmere.Desktop;
 internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle screen) : IDisposable
 {
     private readonly OcclusionPass m_occlusion = new(gl, screen);
-
-    /// <summary>
-    /// A picture with fewer pixels than its target is finished at its own size and then stretched: each of its pixels is
-    /// smoothed and graded once rather than once for every target pixel that it covers, which on a large window was most
-    /// of the frame's pixel work.
-    /// </summary>
-    private readonly Surface m_finished = new(gl);
     private readonly ShaderVariants<eFeature> m_programs = new(gl, "Screen.vert", "Finish.frag");
 
     [Flags]
@@ -25,67 +18,41 @@ internal sealed class FinishPass(GL gl, TextureCache textures, ScreenTriangle sc
     }
 
     /// <param name="topRowFirst">True for a target that is used as a texture.</param>
-    public void Draw(Surface scene, PostProfile? post, DrawTarget target, bool topRowFirst)
+    /// <param name="lateOcclusion">Where given, the occlusion is the one that it found at the end of the last frame.</param>
+    public void Draw(Surface scene, PostProfile? post, DrawTarget target, bool topRowFirst, FrameOcclusion? lateOcclusion = null)
     {
-        bool isOccluded = post is { AmbientOcclusion: { Enabled: true, Intensity: > 0f } };
-        scene.Resolve(withDepth: isOccluded);
-        eFeature features = (topRowFirst ? eFeature.Flipped : 0) | (isOccluded ? eFeature.Occluded : 0);
-        features |= scene.IsMultisampled ? 0 : eFeature.Smoothed;
-        Span<Vector4> parameters = stackalloc Vector4[5];
-        parameters[4] = new Vector4(1f / scene.Width, 1f / scene.Height, 0f, 0f);
-        if (post is not null)
+        bool isOccluded = lateOcclusion?.Bind(post) ?? PictureFinish.IsOccluded(post);
+        scene.Resolve(withDepth: isOccluded && lateOcclusion is null);
+        if (isOccluded && lateOcclusion is null)
         {
-            features |= eFeature.Graded;
-            parameters[0] = post.Tint.Rgba * post.Exposure;
-            parameters[1] = new Vector4(post.Contrast, post.Saturation, post.Vignette, 0f);
-            if (isOccluded)
-            {
-                m_occlusion.Draw(scene, post.AmbientOcclusion);
-            }
+            m_occlusion.Draw(scene.Depth, scene.Width, scene.Height, post!.AmbientOcclusion);
         }
 
-        if (post?.Filter is { } filter)
-        {
-            features |= eFeature.Filtered;
-            parameters[2] = filter.color.Rgba;
-            parameters[3] = new Vector4(filter.offsetX, filter.offsetY, filter.scale, 0f);
-            textures.Bind(filter.texture ?? Texture.White, (int)eTextureSlot.Filter);
-        }
+        var finish = new PictureFinish(post, target, isOccluded);
+        eFeature features = (topRowFirst ? eFeature.Flipped : 0)
+            | ((finish.Parts & eSurfaceFeature.Graded) != 0 ? eFeature.Graded : 0)
+            | ((finish.Parts & eSurfaceFeature.Occluded) != 0 ? eFeature.Occluded : 0)
+            | ((finish.Parts & eSurfaceFeature.Filtered) != 0 ? eFeature.Filtered : 0);
 
+        // A picture with fewer pixels than its target is stretched as it is finished, in one pass into the target: its
+        // filtered reads soften its edges already, and a second pass would make a software rasteriser stop to read the first.
         bool isStretched = scene.Width < target.Width && scene.Height < target.Height;
-        if (isStretched)
+        features |= scene.IsMultisampled || isStretched ? 0 : eFeature.Smoothed;
+        if (finish.Gel is { } gel)
         {
-            features &= ~eFeature.Flipped;
-            m_finished.Begin(scene.Width, scene.Height);
-        }
-        else
-        {
-            target.Bind(gl);
+            textures.Bind(gel, (int)eTextureSlot.Filter);
         }
 
-        gl.BindTextureAt(eTextureSlot.Color, scene.Color);
-        m_programs[features].Use(parameters);
-        screen.Draw();
-        if (isStretched)
-        {
-            Stretch(target, topRowFirst);
-        }
-    }
-
-    private void Stretch(DrawTarget target, bool topRowFirst)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_finished.Target.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        var (bottom, top) = topRowFirst ? (target.Y + target.Height, target.Y) : (target.Y, target.Y + target.Height);
-        gl.BlitFramebuffer(0, 0, m_finished.Width, m_finished.Height, target.X, bottom, target.X + target.Width, top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         target.Bind(gl);
+        gl.BindTextureAt(eTextureSlot.Color, scene.Color);
+        m_programs[features].Use(
+            finish.Gain, finish.Grade, finish.GelColor, finish.GelPlacement, new Vector4(1f / scene.Width, 1f / scene.Height, 0f, 0f));
+        screen.Draw();
     }
 
     public void Dispose()
     {
         m_occlusion.Dispose();
-        m_finished.Dispose();
         m_programs.Dispose();
     }
 }

@@ -8,14 +8,17 @@ internal sealed class OcclusionPass(GL gl, ScreenTriangle screen) : IDisposable
     private readonly ShaderProgram m_search = new(gl, "Screen.vert", "Occlusion.frag");
     private readonly ShaderProgram m_blur = new(gl, "Screen.vert", "OcclusionBlur.frag");
 
-    /// <summary>Leaves the result in its texture slot.</summary>
-    public void Draw(Surface scene, AmbientOcclusion settings)
+    /// <summary>The occlusion that was found last.</summary>
+    public uint Result => m_smooth.Color;
+
+    /// <summary>Reads a depth texture of the picture's size, and leaves the result in its texture slot.</summary>
+    public void Draw(uint depth, int sceneWidth, int sceneHeight, AmbientOcclusion settings)
     {
-        int width = (scene.Width + 1) / 2;
-        int height = (scene.Height + 1) / 2;
+        int width = (sceneWidth + 1) / 2;
+        int height = (sceneHeight + 1) / 2;
         m_noisy.Begin(width, height);
-        gl.BindTextureAt(eTextureSlot.Depth, scene.Depth);
-        m_search.Use(new Vector4(scene.Width, scene.Height, settings.Radius, settings.Intensity));
+        gl.BindTextureAt(eTextureSlot.Depth, depth);
+        m_search.Use(new Vector4(sceneWidth, sceneHeight, settings.Radius, settings.Intensity));
         screen.Draw();
 
         m_smooth.Begin(width, height);

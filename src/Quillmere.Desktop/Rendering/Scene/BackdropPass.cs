@@ -11,12 +11,17 @@ internal sealed class BackdropPass(GL gl, TextureCache textures, ScreenTriangle 
         Gradient = 0,
         Pictured = 1 << 0,
         Flat = 1 << 1,
+        Graded = 1 << 2,
+        Filtered = 1 << 3,
     }
 
-    public void Draw(Backdrop backdrop, in Lens lens)
+    /// <param name="finish">The parts of the picture's finish that its fragments take; nothing is occluded that far.</param>
+    public void Draw(Backdrop backdrop, in Lens lens, eSurfaceFeature finish)
     {
         // Parallel rays all see the same point of a panorama.
         eFeature features = backdrop.IsFlat || lens.Viewpoint.IsOrthographic ? eFeature.Flat : eFeature.Gradient;
+        features |= ((finish & eSurfaceFeature.Graded) != 0 ? eFeature.Graded : 0)
+            | ((finish & eSurfaceFeature.Filtered) != 0 ? eFeature.Filtered : 0);
         Vector2 shownShare = Vector2.One;
         if (backdrop.Picture is { } picture)
         {

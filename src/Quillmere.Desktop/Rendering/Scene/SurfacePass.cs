@@ -9,13 +9,16 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
     private readonly ShaderVariants<eSurfaceFeature> m_projections = new(gl, "Surface.vert", "Projector.frag");
     private Texture? m_caustics;
     private eSurfaceFeature m_available;
+    private eSurfaceFeature m_finish;
     private int m_unsentIndices;
 
     public int DrawCount { get; private set; }
 
-    public void Begin(bool hasCaustics, bool hasShadows)
+    /// <param name="finish">The parts of the picture's finish that every fragment takes.</param>
+    public void Begin(bool hasCaustics, bool hasShadows, eSurfaceFeature finish)
     {
         DrawCount = 0;
+        m_finish = finish;
         m_unsentIndices = 0;
         m_available = ~((hasCaustics ? 0 : eSurfaceFeature.Caustics) | (hasShadows ? 0 : eSurfaceFeature.Shadowed));
         if (hasCaustics)
@@ -66,7 +69,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
             if (projector.Layers.Contains(item.Layer) && item.Material.Surface == eSurface.Opaque
                 && offAxis < item.Radius + projector.OrthographicSize * MathF.Sqrt(2f))
             {
-                m_projections[item.Geometry.HasSwings ? eSurfaceFeature.Swings : eSurfaceFeature.Plain].Use(parameters);
+                m_projections[(item.Geometry.HasSwings ? eSurfaceFeature.Swings : eSurfaceFeature.Plain) | m_finish].Use(parameters);
                 DrawInstances(item, place, 1);
             }
         }
@@ -87,7 +90,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, DrawQueue queue)
         bool isBlended = item.Phase >= ePhase.SeeThrough;
         float highlightPower = 8f + 90f * material.Gloss * material.Gloss;
         float coverage = material.Surface == eSurface.Additive ? 0f : 1f;
-        m_surfaces[item.Features & m_available].Use(
+        m_surfaces[(item.Features & m_available) | m_finish].Use(
             new Vector4(material.Gloss, highlightPower, material.Rim, material.Glow),
             new Vector4(material.Caustics, material.Fog, material.TwoSided ? 1f : 0f, coverage),
             new Vector4(isBlended ? 0f : 1f, material.Vividness, material.Outline, 0f));

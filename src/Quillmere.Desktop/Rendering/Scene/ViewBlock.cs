@@ -21,8 +21,13 @@ internal readonly struct ViewBlock
     public readonly Vector4 CausticsColor;
     public readonly Vector4 CausticsMotion;
     public readonly Vector4 ToShadowMap;
+    public readonly Vector4 Gain;
+    public readonly Vector4 Grade;
+    public readonly Vector4 GelColor;
+    public readonly Vector4 GelPlacement;
+    public readonly Vector4 Picture;
 
-    public ViewBlock(in Lens lens, Atmosphere air, Vector4 toShadowMap, double time)
+    public ViewBlock(in Lens lens, Atmosphere air, Vector4 toShadowMap, double time, in PictureFinish finish)
     {
         Viewpoint viewpoint = lens.Viewpoint;
         Vector3 key = air.LightFollowsView ? Vector3.Transform(air.KeyDirection, viewpoint.Rotation) : air.KeyDirection;
@@ -43,5 +48,10 @@ internal readonly struct ViewBlock
         CausticsColor = new Vector4(air.CausticsColor.Rgb, air.CausticsStrength);
         CausticsMotion = new Vector4(1f / air.CausticsSize, (float)(time * air.CausticsSpeed / CAUSTICS_PERIOD % 1d), 0f, 0f);
         ToShadowMap = toShadowMap;
+        Gain = finish.Gain;
+        Grade = finish.Grade;
+        GelColor = finish.GelColor;
+        GelPlacement = finish.GelPlacement;
+        Picture = finish.Picture;
     }
 }

@@ -16,4 +16,9 @@ internal enum eSurfaceFeature
 
     /// <summary>Light and fog are worked out at the vertices.</summary>
     Coarse = 1 << 8,
+
+    // The finish of a picture drawn straight into the window; see PictureFinish.
+    Graded = 1 << 10,
+    Occluded = 1 << 11,
+    Filtered = 1 << 12,
 }

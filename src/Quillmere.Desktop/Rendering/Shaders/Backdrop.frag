@@ -1,5 +1,7 @@
 // The top, horizon and bottom colours, then the share of a flat picture that is shown and a panorama's repeats.
 uniform vec4 uParameters[4];
+#include "Finish.glsl"
+
 uniform sampler2D uColorMap;
 
 in vec2 vUv;
@@ -24,4 +26,5 @@ void main()
     vec4 picture = textureLod(uColorMap, uv, 0.0);
     oColor = oColor * (1.0 - picture.a) + picture;
 #endif
+    oColor = finishedHere(oColor);
 }

@@ -8,18 +8,12 @@ uniform vec4 uParameters[5];
 #define FILTER_SCALE uParameters[3].z
 #define TEXEL uParameters[4].xy
 
+#include "Finish.glsl"
+
 uniform sampler2D uColorMap;
-uniform sampler2D uOcclusionMap;
-uniform sampler2D uFilterMap;
 
 in vec2 vUv;
 out vec4 oColor;
-
-// Shade deepens a colour; plain darkening would dirty it.
-vec3 shaded(vec3 color, float amount)
-{
-    return color * mix(vec3(1.0), color * vec3(0.36, 0.42, 0.52), amount);
-}
 
 // Finds from a pixel's four corners which way an edge runs through it, and blurs along that way only.
 vec4 smoothedScene()
@@ -45,21 +39,5 @@ void main()
 #else
     vec4 color = texture(uColorMap, vUv);
 #endif
-#ifdef OCCLUDED
-    color.rgb = shaded(color.rgb, texture(uOcclusionMap, vUv).r);
-#endif
-#ifdef GRADED
-    color.rgb *= GAIN;
-    color.rgb = mix(vec3(dot(color.rgb, LUMA)), color.rgb, SATURATION);
-    color.rgb = mix(vec3(0.5 * color.a), color.rgb, CONTRAST);
-    vec2 across = vUv * 2.0 - 1.0;
-    float corner = dot(across, across) * 0.5;
-    color.rgb = shaded(color.rgb, corner * sqrt(corner) * VIGNETTE);
-#endif
-#ifdef FILTERED
-    vec2 uv = vUv * FILTER_SCALE + FILTER_OFFSET;
-    vec4 gel = texture(uFilterMap, vec2(uv.x, 1.0 - uv.y)) * vec4(FILTER_COLOR.rgb, 1.0) * FILTER_COLOR.a;
-    color.rgb *= 1.0 - gel.a + gel.rgb;
-#endif
-    oColor = color;
+    oColor = finished(color, vUv, GAIN, vec3(CONTRAST, SATURATION, VIGNETTE), FILTER_COLOR, vec3(FILTER_OFFSET, FILTER_SCALE));
 }

@@ -1,5 +1,7 @@
 // Three planes that give the picture's u and v and the share of the range, then the colour.
 uniform vec4 uParameters[4];
+#include "Finish.glsl"
+
 uniform sampler2D uColorMap;
 
 in vec4 vWorldAndU;
@@ -14,5 +16,5 @@ void main()
         discard;
     }
 
-    oColor = textureLod(uColorMap, at.xy, 0.0) * vec4(uParameters[3].rgb, 1.0) * uParameters[3].a;
+    oColor = finishedHere(textureLod(uColorMap, at.xy, 0.0) * vec4(uParameters[3].rgb, 1.0) * uParameters[3].a);
 }

@@ -1,4 +1,5 @@
 #include "Lighting.glsl"
+#include "Finish.glsl"
 
 uniform sampler2D uColorMap;
 uniform sampler2D uGlowMap;
@@ -78,4 +79,5 @@ void main()
 #ifdef GLASS
     oColor = mix(oColor, shadeGlass(oColor, normalize(normal), towardEye(vWorldAndU.xyz)), clarity);
 #endif
+    oColor = finishedHere(oColor);
 }

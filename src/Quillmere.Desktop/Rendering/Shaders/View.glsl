@@ -16,6 +16,13 @@ layout(std140) uniform View
     vec4 uCausticsColor;  // w: strength
     vec4 uCausticsMotion; // tiles for each unit, time from 0 to 1
     vec4 uToShadowMap;
+
+    // The finish of a picture drawn straight into the window: see Finish.glsl.
+    vec4 uGain;
+    vec4 uGrade;          // contrast, saturation, vignette
+    vec4 uGelColor;
+    vec4 uGelPlacement;   // offset, scale
+    vec4 uPicture;        // the picture's corner in the window, one over its size
 };
 
 const float TAU = 6.2831853;

@@ -110,7 +110,7 @@ internal sealed unsafe class UIBatch : IDisposable
     {
         m_gl.BindVertexArray(m_layout);
         m_gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_buffer);
-        m_gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);
+        m_gl.UploadInPieces<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_corners), BufferUsageARB.StreamDraw);
         var screen = UIScreen.PixelSize;
         var stretch = new Vector2(m_target.Width, m_target.Height) / screen;
         m_gl.Enable(EnableCap.ScissorTest);

@@ -81,6 +81,13 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
     /// <summary>The provider's page is open in the browser.</summary>
     public void ShowBrowserOpened() => m_waitText.Key = Texts.PopupLoginBrowserDesc;
 
+    /// <summary>No browser came up: the page's address stands where the player can read it, with the way to cancel.</summary>
+    public void ShowBrowserNotOpened(string address)
+    {
+        m_waitText.Key = null;
+        m_waitText.Text = Localization.Format(Texts.PopupLoginBrowserNotOpened, address);
+    }
+
     protected override void OnInitialize()
     {
         base.OnInitialize();
