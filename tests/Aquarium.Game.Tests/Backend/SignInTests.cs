@@ -121,12 +121,12 @@ public sealed class SignInTests : BackendTest
         using var game = TestGame.StartUp(Network.Options);
         game.Desktop.HasBrowser = false;
 
-        game.Tap("Ok_Btn").Tap("Google_Btn").UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
+        game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GOOGLE).UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
 
         string page = game.Desktop.OpenedUrls.Single();
         game.Until(() => game.VisibleTexts.Any(text => text.Contains(page, StringComparison.Ordinal)));
         Assert.Equal(page, game.Desktop.ClipboardText);
-        game.Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     /// <summary>A provider that names its pages and never signs anybody in: enough to reach the browser.</summary>

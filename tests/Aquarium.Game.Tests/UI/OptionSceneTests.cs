@@ -84,7 +84,7 @@ public sealed class OptionSceneTests : RulesTest
     [Fact]
     public void Without_a_browser_the_settings_name_the_address_of_each_page_they_would_open()
     {
-        using var game = Start().Tap("Setting_Btn");
+        using var game = Start().Tap(UI_MainScene.Names.SETTING);
         game.Desktop.HasBrowser = false;
         foreach (string button in new[] { "Terms_Btn", "Privacy_Btn", "CS_Btn" })
         {
