@@ -87,25 +87,34 @@ public static class Launcher
         GameWindow.GiveBackGarbageAfter(AquariumGame.GetAheadOfSignIn());
         options.Started?.Invoke();
         window.Run(loop);
+        if (preferences.SaveBeforeClosing())
+        {
+            Tell(options, Localization.Get(Aquarium.Game.Texts.SaveLostAtQuit));
+        }
     }
 
     /// <summary>Says why the game cannot start: on standard error, in the log where it can be written, and in a message box.</summary>
     public static int Refuse(LaunchOptions options, Exception reason)
     {
-        ParentConsole.JoinForStandardError();
-#pragma warning disable RS0030 // The launcher's console: a game that cannot start says why where it was started.
-        Console.Error.WriteLine(reason.Message);
-#pragma warning restore RS0030
         using (new LogFile(Path.Combine(options.DataFolder, LOG_FILE), isEchoed: false))
         {
             Log.Error($"The game could not start: {reason.Message}");
         }
 
+        Tell(options, reason.Message);
+        return 1;
+    }
+
+    /// <summary>Says something that the window is no longer there to say: on standard error, and in a message box.</summary>
+    private static void Tell(LaunchOptions options, string message)
+    {
+        ParentConsole.JoinForStandardError();
+#pragma warning disable RS0030 // The launcher's console: a game that stops says why where it was started.
+        Console.Error.WriteLine(message);
+#pragma warning restore RS0030
         if (options.ShowsRefusals)
         {
-            RefusalDialog.Show(App.Title, reason.Message);
+            RefusalDialog.Show(App.Title, message);
         }
-
-        return 1;
     }
 }

@@ -14,6 +14,9 @@ public sealed class AngryFishTests : IDisposable
 
     private static GameMgr Run => GameMgr.Instance;
 
+    /// <summary>Where a fish meets the sea: the sea's trigger lies a fish's radius below the water.</summary>
+    private static float SeaLevel => World.Find("Sea")!.Children[0].Position.Y + Fish.RADIUS;
+
     public void Dispose() => m_game.Dispose();
 
     [Fact]
@@ -64,6 +67,33 @@ public sealed class AngryFishTests : IDisposable
         m_game.Press(button).Run(0.5).Back().Release(button).Tap($"UI_MessagePopup/{Controls.CLOSE}").Run(0.2);
 
         Assert.False(Run.IsFishFlying);
+    }
+
+    [Theory]
+    [InlineData(0.45)]
+    [InlineData(1.2)]
+    public void The_beads_of_a_charge_trace_the_flight_and_the_camera_keeps_the_fish_in_sight_down_to_the_sea(double hold)
+    {
+        var fire = m_game.PointOn("Fire_Btn");
+        m_game.Press(fire).Run(hold);
+        var beads = Run.Player.Owner.Find("Path")!.Children.Where(bead => bead.Active).Select(bead => bead.Position).ToList();
+        Assert.InRange(beads.Count, 5, 14);
+
+        var flight = new List<Vector3>();
+        m_game.Release(fire).Until(() =>
+        {
+            if (Run.Player.Flight is { Owner.Position: var at } && at.Y > SeaLevel)
+            {
+                flight.Add(at);
+                var seen = Camera.Main!.WorldToScreen(at);
+                Assert.True(seen.X > 0 && seen.X < m_game.Display.Width && seen.Y > 0 && seen.Y < m_game.Display.Height, $"{at} is out of sight");
+            }
+
+            return Run.Player.Flight is null || Run.Player.Flight.Owner.Position.Y < SeaLevel;
+        });
+
+        Assert.All(beads.Where(bead => bead.X < flight[^1].X), bead => Assert.True(flight.Min(at => Vector3.Distance(at, bead)) < 0.3f, $"{bead}"));
+        Assert.False(Run.Player.Owner.Find("Path")!.Active);
     }
 
     [Fact]

@@ -48,6 +48,11 @@ public static class Reach
         obstacle = "";
         var screen = new Rect(0, 0, UIScreen.PixelSize.X, UIScreen.PixelSize.Y);
         var area = node.ScreenRect;
+        if (BannerOver(node, area.Center) is { } banner)
+        {
+            return Refuse($"it is hidden under {banner.Path}", out obstacle);
+        }
+
         foreach (var point in SPOTS.Select(spot => area.Min + (area.Size * spot)).Where(screen.Contains))
         {
             var hit = UISystem.Current.NodeAt(point);
@@ -61,6 +66,12 @@ public static class Reach
 
         return Refuse(obstacle.Length > 0 ? obstacle : "it is off the screen", out obstacle);
     }
+
+    /// <summary>A toast lets the pointer through, but a person cannot read, let alone aim at, a control whose middle it hides.</summary>
+    private static UINode? BannerOver(UINode node, Vector2 point) =>
+        World.Find<Toast>() is { Owner.Active: true } toast && !node.IsBelow(toast.Node) && AlphaOf(toast.Node) >= LEAST_VISIBLE_ALPHA
+            ? toast.Node.Children.OfType<UINode>().FirstOrDefault(panel => panel.Active && panel.ScreenRect.Contains(point))
+            : null;
 
     private static Vector2? Refuse(string reason, out string obstacle)
     {

@@ -68,10 +68,14 @@ public sealed partial class TestGame : IDisposable
         return Step();
     }
 
+    /// <summary>Whether the last <see cref="Quit"/> left changes unsaved, as the launcher then tells the player.</summary>
+    public bool QuitUnsaved { get; private set; }
+
     /// <summary>Closes the window.</summary>
     public TestGame Quit()
     {
         m_loop?.Quit();
+        QuitUnsaved = m_preferences?.SaveBeforeClosing() == true;
         return Kill();
     }
 

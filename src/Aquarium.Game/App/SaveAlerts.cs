@@ -14,6 +14,7 @@ public sealed class SaveAlerts : Component
 
     private static readonly RunLocal<double> s_lastRestartAt = new(static () => double.NegativeInfinity);
 
+    private UI_MessagePopup? m_failureAlert;
 
     protected override void OnCreated() => Services.Get<IPreferences>().Faulted += StartAgain;
 
@@ -21,6 +22,12 @@ public sealed class SaveAlerts : Component
 
     protected override void OnFrame()
     {
+        // What the action that failed opens next, such as the list that a sale returns to, must not cover the news.
+        if (m_failureAlert.IsAlive())
+        {
+            UIMgr.Existing?.Raise(m_failureAlert);
+        }
+
         // A popup that is queued behind the busy indicator would go on waiting after it.
         if (UIMgr.Existing is not { IsBusy: false })
         {
@@ -35,14 +42,20 @@ public sealed class SaveAlerts : Component
             data.ForgetDamagedSections();
         }
 
-        if (Services.Get<IPreferences>().TakeNotice() is { } notice)
+        switch (Services.Get<IPreferences>().TakeNotice())
         {
-            Show(notice switch
-            {
-                eStorageNotice.RestoredFromBackup => Texts.SaveRestored,
-                eStorageNotice.StartedAfresh => Texts.SaveLost,
-                _ => Texts.SaveFailed,
-            });
+            case eStorageNotice.RestoredFromBackup:
+                Show(Texts.SaveRestored);
+                break;
+            case eStorageNotice.StartedAfresh:
+                Show(Texts.SaveLost);
+                break;
+            case eStorageNotice.HeldByAnother:
+                ShowAtOnce(Texts.SaveHeld);
+                break;
+            case eStorageNotice.CannotSave:
+                ShowAtOnce(Texts.SaveFailed);
+                break;
         }
     }
 
@@ -67,11 +80,13 @@ public sealed class SaveAlerts : Component
         AppMgr.Instance.Restart();
     }
 
-    private static void Show(string messageKey, string? parts = null) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(new UI_MessagePopupParam
-    {
-        title = Localization.Get(Texts.SaveAlertTitle),
-        message = parts is null
-            ? Localization.Get(messageKey)
-            : $"{Localization.Get(messageKey)}\n\n{Localization.Format(Texts.SavePartDamaged, parts)}",
-    });
+    /// <summary>What the start found waits its turn behind what is open.</summary>
+    private static void Show(string messageKey, string? parts = null) => UIMgr.Instance.CreatePopupWithQueue<UI_MessagePopup>(Alert(
+        parts is null ? Localization.Get(messageKey) : $"{Localization.Get(messageKey)}\n\n{Localization.Format(Texts.SavePartDamaged, parts)}"));
+
+    /// <summary>A save that fails in play is told over whatever is open: what the player does next would be lost too.</summary>
+    private void ShowAtOnce(string messageKey) =>
+        m_failureAlert = UIMgr.Instance.CreatePopupOnTop<UI_MessagePopup>(Alert(Localization.Get(messageKey)));
+
+    private static UI_MessagePopupParam Alert(string message) => new() { title = Localization.Get(Texts.SaveAlertTitle), message = message };
 }

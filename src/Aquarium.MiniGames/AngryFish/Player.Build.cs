@@ -19,6 +19,7 @@ public sealed partial class Player
     private ClipPlayer m_animation = null!;
     private ParticleEmitter m_dustEffect = null!;
     private ParticleEmitter m_ringEffect = null!;
+    private FlightPath m_flightPath = null!;
 
     public static Player Build()
     {
@@ -40,6 +41,7 @@ public sealed partial class Player
             m_animation = root.Add(new ClipPlayer(Breathing(body), Crouching(body), Landing(body))),
             m_dustEffect = root.AddEffect(Effects.Droplets with { Size = (0.3f, 0.6f), Speed = (4, 8) }),
             m_ringEffect = root.AddEffect(Effects.Ripple, Vector3.UnitY * 0.1f),
+            m_flightPath = new FlightPath(root, skipped: 2 * Fish.RADIUS),
             Aim = FIRST_AIM,
         });
     }

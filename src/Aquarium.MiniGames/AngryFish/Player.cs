@@ -42,6 +42,9 @@ public sealed partial class Player : Component
 
     public Vector3 MuzzlePosition => m_rootTransform.Position;
 
+    /// <summary>The fish flung last, while it is still about.</summary>
+    public Fish? Flight { get => field.IsAlive() ? field : null; private set; }
+
     private static GameMgr Game => GameMgr.Instance;
 
     public void AngleUp() => TurnAim(ANGULAR_SPEED);
@@ -57,6 +60,8 @@ public sealed partial class Player : Component
         fish.Fire(m_pressTimer * FORCE);
 
         Game.IsFishFlying = true;
+        Flight = fish;
+        m_flightPath.Hide();
         m_dustEffect.Play();
         MiniGameSounds.Play(MiniGameSounds.JUMP);
         PlayAnimation(eAnimationState.Jump);
@@ -171,6 +176,14 @@ public sealed partial class Player : Component
     {
         m_pressTimer = power;
         m_guideForceTransform.LocalPosition = new Vector3(0, -power, 0);
+        if (power > 0)
+        {
+            m_flightPath.Show(MUZZLE, m_rootTransform.Right * (power * FORCE / Fish.MASS));
+        }
+        else
+        {
+            m_flightPath.Hide();
+        }
     }
 
     private void Land()

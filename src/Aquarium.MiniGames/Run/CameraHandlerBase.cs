@@ -8,17 +8,32 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
     private const float SHAKE_REACH = 0.3f;
     private const float SHAKE_SWINGS = 7;
 
+    /// <summary>The share of the picture's half-width and half-height within which a watched object is kept.</summary>
+    private const float WATCH_MARGIN = 0.85f;
+    private const float PAN_RATE = 8;
+    private const float PAN_BACK_RATE = 1.5f;
+
     private readonly SceneObject m_mount = new("Mount");
 
+    private Camera? m_eye;
     private Vector3 m_targetPos;
+    private Vector3 m_shake;
+    private Vector3 m_pan;
 
-    public void Mount(SceneObject camera) => Owner.AddChild(m_mount).AddChild(camera);
+    public void Mount(SceneObject camera)
+    {
+        Owner.AddChild(m_mount).AddChild(camera);
+        m_eye = camera.Get<Camera>();
+    }
 
     public void Shake() => this.TweenNumber(1, 0, SHAKE_SECONDS, left =>
     {
         var (sin, cos) = float.SinCosPi(left * SHAKE_SWINGS);
-        m_mount.LocalPosition = new Vector3(sin, cos, 0) * (left * SHAKE_REACH);
+        m_shake = new Vector3(sin, cos, 0) * (left * SHAKE_REACH);
     }, Ease.Linear);
+
+    /// <summary>A point besides the player that the picture must hold, for which the camera pans; null for none.</summary>
+    protected virtual Vector3? Watched => null;
 
     // Late, so that the player has made this frame's move and does not shiver on the screen.
     protected override void OnLateFrame()
@@ -30,5 +45,34 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
         }
 
         Owner.Position = Owner.Position.Toward(m_targetPos, moveSpeed * Clock.Delta);
+        FollowWatched();
     }
+
+    /// <summary>
+    /// Pans the camera within the rig just as far as keeps the watched point in the picture, and back once there is none.
+    /// Drawing back instead would show the edge of the world before it showed a long throw whole.
+    /// </summary>
+    private void FollowWatched()
+    {
+        if (m_eye is not { } eye)
+        {
+            return;
+        }
+
+        var wanted = Vector3.Zero;
+        if (Watched is { } point)
+        {
+            var seen = Vector3.Transform(point - eye.Owner.Position, Quaternion.Inverse(eye.Owner.Rotation));
+            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * WATCH_MARGIN * MathF.Max(seen.Z, 0);
+            var beyond = new Vector3(Beyond(seen.X, tall * eye.Aspect), Beyond(seen.Y, tall), 0);
+            wanted = m_pan + Vector3.Transform(beyond, eye.Owner.LocalRotation);
+        }
+
+        float rate = Watched is null ? PAN_BACK_RATE : PAN_RATE;
+        m_pan = Vector3.Lerp(m_pan, wanted, MathF.Min(rate * Clock.Delta, 1));
+        m_mount.LocalPosition = m_shake + m_pan;
+    }
+
+    /// <summary>How far a coordinate lies outside a half-width either way.</summary>
+    private static float Beyond(float at, float half) => at - Math.Clamp(at, -half, half);
 }

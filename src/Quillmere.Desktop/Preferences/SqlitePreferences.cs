@@ -14,6 +14,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private const int SQLITE_BUSY = 5;
     private const int SQLITE_LOCKED = 6;
 
+    // At the close there is no later commit to leave the writes to, so a program that holds the database is waited for.
+    private const int CLOSING_WAIT_SECONDS = 3;
+
     private readonly string m_folder;
     private readonly FileStream m_lock;
     private readonly PreferencesFile m_database;
@@ -28,7 +31,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private SqliteConnection? m_connection;
     private bool m_isCommitDue;
     private bool m_isBackupDue;
-    private bool m_isFailing;
+    private eStorageNotice? m_failure;
     private bool m_isFrameFaulted;
 
     private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
@@ -66,7 +69,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             folderLock = Lock(dataFolder);
             return new SqlitePreferences(dataFolder, string.IsNullOrEmpty(vaultKey) ? null : vaultKey, folderLock);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+        catch (SqliteException error) when (IsHeld(error))
         {
             folderLock?.Dispose();
             throw new PreferencesException(
@@ -186,18 +189,55 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
                 m_isBackupDue = false;
             }
 
-            m_isFailing = false;
+            m_failure = null;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            Log.Error($"The preferences cannot be saved: {error.Message}");
-            if (!m_isFailing)
+            var failure = IsHeld(error) ? eStorageNotice.HeldByAnother : eStorageNotice.CannotSave;
+            Log.Error(failure == eStorageNotice.HeldByAnother
+                ? $"The preferences cannot be saved while another program holds them: {error.Message}"
+                : $"The preferences cannot be saved: {error.Message}");
+
+            // The player hears of each cause once, until a commit goes through again.
+            if (m_failure != failure)
             {
-                m_notices.Enqueue(eStorageNotice.CannotSave);
+                m_notices.Enqueue(failure);
             }
 
-            m_isFailing = true;
+            m_failure = failure;
         }
+    }
+
+    /// <summary>
+    /// Stores, at the close, the writes that the disk or another program has refused so far, waiting a little for a
+    /// program that holds the database to let go.
+    /// </summary>
+    /// <returns>Whether anything is still unsaved; the reason is in the log.</returns>
+    public bool SaveBeforeClosing()
+    {
+        if (m_changedNames.Count == 0 && !m_isBackupDue)
+        {
+            return false;
+        }
+
+        try
+        {
+            m_connection ??= m_database.OpenForCommits();
+            m_connection.DefaultTimeout = CLOSING_WAIT_SECONDS;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // The commit below meets the same trouble, and logs it.
+        }
+
+        RequestCommit();
+        Commit();
+        if (m_failure is not null)
+        {
+            Log.Error($"The game closed with {m_changedNames.Count} changes that could not be saved.");
+        }
+
+        return m_failure is not null;
     }
 
     /// <summary>Closes the folder. The writes of a frame that never ended are dropped: they may be half an action.</summary>
@@ -275,6 +315,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             throw new PreferencesException($"The game is already running with the data in {dataFolder}.", error);
         }
     }
+
+    private static bool IsHeld(Exception error) => error is SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED };
 
     private static bool IsDiskTrouble(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
 }

@@ -138,6 +138,46 @@ public sealed class MishapTests : RulesTest, IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_while_fish_care_is_open_is_told_over_it_at_once()
+    {
+        var seller = Profiles.NoTutorials + Grown(GOLDFISH) + (player => player.currency.coin = COINS);
+        TestGame.Start(seller, new TestOptions { DataFolder = m_folder.Path }).Quit().Dispose();
+        using var game = StartUp();
+        game.UntilPlayable().Tap("FishMng_Btn");
+        Sql(SAVE, "CREATE TRIGGER no_room BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        game.ExpectsError = line => line.Contains("disk is full");
+
+        game.Tap("Send_Btn").Tap("Sell_Btn").Tap("Confirm_Btn");
+        Acknowledge(game, Texts.SaveFailed);
+
+        Assert.True(game.IsOpen<UI_FishGrowthManagePopup>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_held_by_another_program_is_told_as_such_and_the_quit_waits_a_little_for_it(bool isLetGo)
+    {
+        // Past the last frame's own try, and within the wait at the close.
+        const int LET_GO_MILLISECONDS = 1500;
+        using var game = StartUp();
+        game.UntilPlayable().ExpectsError = line => line.Contains("database is locked") || line.Contains("could not be saved");
+        var holder = Holding(SAVE);
+
+        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        Acknowledge(game, Texts.SaveHeld);
+        using (new Timer(_ => holder.Dispose(), null, isLetGo ? LET_GO_MILLISECONDS : Timeout.Infinite, Timeout.Infinite))
+        {
+            game.Quit();
+        }
+
+        holder.Dispose();
+        Assert.Equal(!isLetGo, game.QuitUnsaved);
+        game.Launch().UntilPlayable();
+        Assert.Equal(isLetGo ? 2 : 1, Bowl.FishCount);
+    }
+
+    [Fact]
     public void A_service_that_cannot_start_at_all_leaves_the_aquarium_to_play()
     {
         Sql(SERVICE, "INSERT INTO migrations SELECT step + 1000 FROM migrations");
@@ -191,6 +231,16 @@ public sealed class MishapTests : RulesTest, IDisposable
         var bytes = File.ReadAllBytes(path);
         new Random(1).NextBytes(damage == eDamage.GarbledWithin ? bytes.AsSpan(bytes.Length / 3, bytes.Length / 3) : []);
         File.WriteAllBytes(path, damage switch { eDamage.Emptied => [], eDamage.CutShort => bytes[..(bytes.Length / 2)], _ => bytes });
+    }
+
+    /// <summary>Another program's hold on a database, as an open exclusive transaction.</summary>
+    private SqliteConnection Holding(string file)
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(m_folder.Path, file)};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("BEGIN EXCLUSIVE", connection);
+        command.ExecuteNonQuery();
+        return connection;
     }
 
     private void Sql(string file, string sql, string? name = null)

@@ -6,6 +6,8 @@ public sealed class DoubleClickTests : RulesTest
     /// <summary>Long enough after a screen comes up for a tap that a person means.</summary>
     private const double DELIBERATE_SECONDS = 0.3;
 
+    private const double DOUBLE_CLICK_GAP_SECONDS = 0.05;
+
     [Fact]
     public void A_double_click_on_back_in_the_mini_game_list_goes_home_and_no_further()
     {
@@ -38,6 +40,19 @@ public sealed class DoubleClickTests : RulesTest
         game.Run(DELIBERATE_SECONDS).DoubleClick(spot);
         Assert.Equal(1, answer.Presses);
         Assert.IsType<Offer>(UIMgr.Instance.CurrentPopup);
+    }
+
+    [Fact]
+    public void A_fast_triple_tap_on_dive_in_shows_the_ways_to_sign_in_and_presses_none_of_them()
+    {
+        using var game = TestGame.StartUp();
+        var diveIn = game.PointOn("TermsPopup/Ok_Btn");
+
+        game.DoubleClick(diveIn).Run(DOUBLE_CLICK_GAP_SECONDS).TapAt(diveIn).Run(1);
+        Assert.IsType<UI_LoginPopup>(Assert.Single(UIMgr.Instance.PopupList));
+        Assert.True(game.CanTap("Guest_Btn"));
+
+        game.Tap("Guest_Btn").UntilPlayable();
     }
 
     /// <summary>What a closing dialog uncovers, where a tap of the aquarium acts.</summary>

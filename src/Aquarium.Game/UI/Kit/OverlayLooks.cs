@@ -3,7 +3,9 @@ namespace Aquarium.Game.UI;
 /// <summary>What the screen manager's overlays look like. It shows, fades and hides them itself.</summary>
 internal static class OverlayLooks
 {
-    private const float TOAST_HEIGHT_ON_SCREEN = 0.27f;
+    // Over the water between the buttons at the foot and those at the head, upright and turned: a toast comes when the
+    // player has just acted, and must not hide the egg or the evolution that they reach for next.
+    private const float TOAST_HEIGHT_ON_SCREEN = 0.42f;
     private const float TOAST_MAX_WIDTH = 1000;
     private const int SPINNER_BUBBLES = 8;
     private const float SPINNER_RADIUS = 118;

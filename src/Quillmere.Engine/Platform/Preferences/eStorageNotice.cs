@@ -11,4 +11,7 @@ public enum eStorageNotice
 
     /// <summary>The disk is full or read-only. The writes are kept, and tried again with the next ones.</summary>
     CannotSave,
+
+    /// <summary>Another program holds the database, and the writes wait for it. They are kept, and tried again with the next ones.</summary>
+    HeldByAnother,
 }

@@ -88,6 +88,37 @@ public sealed partial class UIMgr
         popup.OnPush();
     }
 
+    /// <summary>Opens a new popup over all that is open, even over one of its own class: for news that cannot wait.</summary>
+    public T? CreatePopupOnTop<T>(UIBaseParam? param) where T : UIPopup, new()
+    {
+        if (Instantiate<T>() is not { } popup)
+        {
+            return null;
+        }
+
+        Cover(m_popupList.LastOrDefault(), param);
+        m_popupList.Add(CurrentPopup = popup);
+        popup.Settle.Restart();
+        popup.OnSetup(param);
+        popup.OnPush();
+        return popup;
+    }
+
+    /// <summary>Puts an open popup back over those that were opened after it.</summary>
+    public void Raise(UIPopup popup)
+    {
+        if (m_popupList.Count < 2 || m_popupList[^1] == popup || !m_popupList.Remove(popup))
+        {
+            return;
+        }
+
+        Cover(m_popupList[^1], popup.Param);
+        popup.EnableDim();
+        popup.Owner.SiblingIndex = int.MaxValue;
+        m_popupList.Add(CurrentPopup = popup);
+        popup.Settle.Restart();
+    }
+
     /// <summary>Closes a screen. Closing a scene opens nothing: the caller opens the next.</summary>
     public void Remove(UIBase? uiBase)
     {

@@ -108,8 +108,10 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
         ShowBrowserWait(false);
     }
 
+    /// <summary>A page that takes the place of another is new under the pointer, as a popup is, and settles likewise.</summary>
     private void ShowPage(UINode page)
     {
+        Settle.Restart();
         m_titleText.Key = page == m_termsPopup ? Texts.PopupLoginWelcome : Texts.PopupLoginTitle;
         m_termsPopup.SetActive(page == m_termsPopup);
         m_loginPopup.SetActive(page == m_loginPopup);
