@@ -143,11 +143,11 @@ public sealed class MishapTests : RulesTest, IDisposable
         var seller = Profiles.NoTutorials + Grown(GOLDFISH) + (player => player.currency.coin = COINS);
         TestGame.Start(seller, new TestOptions { DataFolder = m_folder.Path }).Quit().Dispose();
         using var game = StartUp();
-        game.UntilPlayable().Tap("FishMng_Btn");
+        game.UntilPlayable().Tap(UI_MainScene.Names.FISH_CARE);
         Sql(SAVE, "CREATE TRIGGER no_room BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
         game.ExpectsError = line => line.Contains("disk is full");
 
-        game.Tap("Send_Btn").Tap("Sell_Btn").Tap("Confirm_Btn");
+        game.Tap(Controls.SEND).Tap(Controls.SELL).Tap(Controls.CONFIRM);
         Acknowledge(game, Texts.SaveFailed);
 
         Assert.True(game.IsOpen<UI_FishGrowthManagePopup>());
@@ -164,7 +164,7 @@ public sealed class MishapTests : RulesTest, IDisposable
         game.UntilPlayable().ExpectsError = line => line.Contains("database is locked") || line.Contains("could not be saved");
         var holder = Holding(SAVE);
 
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == 2);
         Acknowledge(game, Texts.SaveHeld);
         using (new Timer(_ => holder.Dispose(), null, isLetGo ? LET_GO_MILLISECONDS : Timeout.Infinite, Timeout.Infinite))
         {

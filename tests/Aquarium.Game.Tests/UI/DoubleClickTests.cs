@@ -46,13 +46,13 @@ public sealed class DoubleClickTests : RulesTest
     public void A_fast_triple_tap_on_dive_in_shows_the_ways_to_sign_in_and_presses_none_of_them()
     {
         using var game = TestGame.StartUp();
-        var diveIn = game.PointOn("TermsPopup/Ok_Btn");
+        var diveIn = game.PointOn($"TermsPopup/{Controls.OK}");
 
         game.DoubleClick(diveIn).Run(DOUBLE_CLICK_GAP_SECONDS).TapAt(diveIn).Run(1);
         Assert.IsType<UI_LoginPopup>(Assert.Single(UIMgr.Instance.PopupList));
-        Assert.True(game.CanTap("Guest_Btn"));
+        Assert.True(game.CanTap(UI_LoginPopup.Names.GUEST));
 
-        game.Tap("Guest_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     /// <summary>What a closing dialog uncovers, where a tap of the aquarium acts.</summary>
