@@ -130,6 +130,20 @@ public sealed class SceneryTests : IDisposable
         Assert.StartsWith($"Deco/faulty.json: {fault}", Assert.Throws<RecipeException>(() => Model.Find("Deco/faulty")).Message);
     }
 
+    // A flat outline is a fan from its middle: a corner out of sight of the middle folds a piece of it over.
+    [Theory]
+    [InlineData("star")]
+    [InlineData("maple")]
+    public void A_flat_leaf_faces_one_way_all_over(string shape)
+    {
+        UseContent("Deco/leaf.json", $$"""{ "parts": [{ "shape": "{{shape}}", "size": 1, "depth": 0 }] }""");
+
+        var vertices = SoundMeshes(Model.Find("Deco/leaf")!.Build())[0].Levels[0].Vertices.ToArray();
+
+        Assert.NotEmpty(vertices);
+        Assert.All(vertices, vertex => Assert.True(vertex.Normal.Z * vertices[0].Normal.Z > 0.9f, $"{vertex.Normal} against {vertices[0].Normal}"));
+    }
+
     [Fact]
     public void Water_that_reaches_out_of_the_glass_is_refused()
     {

@@ -18,6 +18,7 @@ internal abstract class Shape
         ["hoop"] = recipe => new HoopShape(recipe),
         ["slab"] = SlabShape.ReadOutline,
         ["star"] = SlabShape.ReadStar,
+        ["maple"] = SlabShape.ReadMaple,
         ["leaf"] = recipe => new LeafShape(recipe),
         ["rock"] = recipe => new RockShape(recipe),
         ["branches"] = recipe => new BranchShape(recipe),

@@ -35,6 +35,10 @@ public static class Icons
     public const string NEST = "IC_nest";
     public const string NEST_EGG = "IC_nest_egg";
     public const string NEST_RIM = "IC_nest_rim";
+    public const string NEST_PEACH = "IC_nest_peach";
+    public const string NEST_PEACH_RIM = "IC_nest_peach_rim";
+    public const string NEST_LILAC = "IC_nest_lilac";
+    public const string NEST_LILAC_RIM = "IC_nest_lilac_rim";
     public const string FOOD = "IC_food";
     public const string OXYGEN = "IC_oxygen";
     public const string TEMPERATURE = "IC_temperature";
@@ -46,6 +50,7 @@ public static class Icons
     public const string RULER = "IC_ruler";
 
     // Places and features
+    public const string LOGO = "IC_logo";
     public const string TANK = "IC_tank";
     public const string SHOP = "IC_shop";
     public const string DECO = "IC_deco";

@@ -64,11 +64,11 @@ public static partial class Kit
     public static UIImage Note(params UINode?[] content) =>
         Framed(content).At(eAnchor.Centre).Width(DIALOG_WIDTH).Springing().Do(it => it.CatchesPointer = false);
 
-    /// <summary>The underwater picture behind a sheet. It stops the pointer.</summary>
-    public static UIImage Backdrop() =>
+    /// <summary>The underwater picture behind a sheet, or another of the pictures drawn for both ways up. It stops the pointer.</summary>
+    public static UIImage Backdrop(string picture = "backdrop") =>
         new UIImage("Backdrop") { Stretches = true }.Fill().Catching().Turning(
-            portrait: it => it.Sprite = Icons.Find("backdrop_portrait"),
-            landscape: it => it.Sprite = Icons.Find("backdrop_landscape"));
+            portrait: it => it.Sprite = Icons.Find($"{picture}_portrait"),
+            landscape: it => it.Sprite = Icons.Find($"{picture}_landscape"));
 
     /// <summary>The top of a scene: the back button, the title, and at the far end whatever else is given.</summary>
     public static UINode Header(string titleKey, out UIButton back, params UINode?[] trailing) =>

@@ -21,7 +21,7 @@ internal static class Neighbourhood
         "What a lovely tank! I followed your goldfish all round the kelp. Come and see my new jellies, they glow at night.",
     ];
 
-    /// <summary>Peoples the service. Everybody but the last to ask has a copy of the player's tank.</summary>
+    /// <summary>Peoples the service. Everybody but the last to ask has the player's fish in a garden of their own.</summary>
     public static TestGame WithNeighbours(this TestGame game)
     {
         string me = BackendManager.Instance.MyInDate;
@@ -32,7 +32,7 @@ internal static class Neighbourhood
             string key = other.Account!.InDate;
             if (name != ASKING[^1])
             {
-                var save = TankNamed(game, $"{name}'s Reef");
+                var save = TankOf(game, $"{name}'s Reef", Gardens.Of(i));
                 Ok(() => other.WriteSave(save));
             }
 
@@ -72,11 +72,13 @@ internal static class Neighbourhood
         return game;
     }
 
-    private static Dictionary<string, string> TankNamed(TestGame game, string name)
+    private static Dictionary<string, string> TankOf(TestGame game, string name, TankDecoData garden)
     {
-        (string own, game.Profile.tank.fishbowlName) = (game.Profile.tank.fishbowlName, name);
+        var tank = game.Profile.tank;
+        (string ownName, tank.fishbowlName) = (tank.fishbowlName, name);
+        (var ownGarden, tank.Current.deco) = (tank.Current.deco, garden);
         var save = DataMgr.Instance.ToJson();
-        game.Profile.tank.fishbowlName = own;
+        (tank.fishbowlName, tank.Current.deco) = (ownName, ownGarden);
         return save;
     }
 }

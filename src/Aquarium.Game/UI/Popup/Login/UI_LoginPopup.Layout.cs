@@ -4,13 +4,16 @@ namespace Aquarium.Game.UI;
 
 public sealed partial class UI_LoginPopup
 {
+    private const string WELCOME = "welcome";
+    private const float LOGO_SIZE = 300;
+
     protected override UINode Layout()
     {
         var dialog = Kit.Dialog(out m_titleText, out m_closeBtn,
             Kit.Split(Greeting(), Kit.Column(ConsentPage(), ProviderPage(), WaitPage()))).Wide();
 
         // Between the dim layer and the panel: at the first start there is no aquarium to show behind it yet.
-        dialog.With(m_backdrop = Kit.Backdrop());
+        dialog.With(m_backdrop = Kit.Backdrop(WELCOME));
         m_backdrop.SiblingIndex = 1;
         return dialog;
     }
@@ -19,7 +22,7 @@ public sealed partial class UI_LoginPopup
         Kit.Box(ePanel.DeepPool,
             Kit.Row(
                 Greeter("blue_tang", Theme.Size.LargeIcon),
-                Kit.Halo(Greeter("goldfish", Theme.Size.HeroIcon).Bobbing()),
+                Kit.Halo(Kit.Icon(Icons.LOGO, LOGO_SIZE).Bobbing()),
                 Greeter("seahorse", Theme.Size.LargeIcon)),
             Kit.Label(Texts.GameTitle, eText.Title));
 

@@ -4,8 +4,9 @@ namespace Aquarium.Game.UI;
 
 public sealed partial class UI_SpecialFishInfoPopup
 {
-    protected override UINode Layout() =>
-        Kit.Dialog(out m_titleText, out m_closeBtn,
+    protected override UINode Layout()
+    {
+        var dialog = Kit.Dialog(out m_titleText, out m_closeBtn,
                 Kit.Split(
                     m_stage = Kit.Lagoon().AsColumn().Grow().With(
                         Kit.Spotlight(Kit.Turntable(out m_modelViewItem)), Kit.Burst().Out(out m_growthEffect).Hidden()),
@@ -13,13 +14,25 @@ public sealed partial class UI_SpecialFishInfoPopup
                     BoostPanel().Out(out m_growthBoostPopup).Hidden()).Grow())
             .Large().Do(_ => m_titleText.Literal());
 
+        // While the fish is on its turntable the aquarium is not drawn: open water stands behind the panel instead, and
+        // a tap on it still reaches the dim layer.
+        var backdrop = Kit.Backdrop().Do(it => it.CatchesPointer = false);
+        dialog.With(backdrop);
+        backdrop.SiblingIndex = 1;
+        return dialog;
+    }
+
     private UINode Details() =>
         Kit.Column(
+            // Turned, the column stands as high as the stage: the species card takes what the buttons leave, with a larger
+            // portrait, so that the column has no hole.
             Kit.CardRow(
-                Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon),
+                Kit.Portrait(out m_iconTex, Theme.Size.LargeIcon)
+                    .Turning(portrait: it => it.Sized(Theme.Size.LargeIcon), landscape: it => it.Sized(Theme.Size.HeroIcon)),
                 Kit.Column(
                     Kit.Label(out m_speciesNameText, eText.Heading).Aligned(eAlign.Start),
-                    Kit.Paragraph(out m_dayText, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start)).AsColumn().Grow()),
+                    Kit.Paragraph(out m_dayText, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start)).AsColumn().Grow())
+                .Grow(),
             Kit.Box(ePanel.GoldCard,
                 Kit.Icon(Icons.RULER, Theme.Size.Button),
                 Kit.Label(out m_sizeText, eText.Heading).Named("Size").Aligned(eAlign.Start).Grow(),
@@ -38,7 +51,8 @@ public sealed partial class UI_SpecialFishInfoPopup
                 Kit.Column(
                     Kit.Label(Texts.SpecialFishBoostTitle, eText.Heading).Aligned(eAlign.Start),
                     Kit.Paragraph(Texts.SpecialFishBoostDesc, eText.Small).Tinted(eColor.InkSoft).Aligned(eAlign.Start))
-                    .AsColumn().Grow()),
+                    .AsColumn().Grow())
+                .Grow(),
             Kit.Box(ePanel.GoldCard,
                 Kit.Label(out m_growthBoostPopupSizeText[0]).Named("Before").Grow(),
                 Kit.Icon(Icons.UPGRADE, Theme.Size.Button),

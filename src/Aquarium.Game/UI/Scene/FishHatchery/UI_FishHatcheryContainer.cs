@@ -21,6 +21,7 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     }
 
     protected override UINode Layout() =>
-        Kit.Lagoon().Padded(Theme.Gap.Small).With([.. Enumerable.Range(0, SLOTS).Select(i => Embed(out m_items[i]))])
+        Kit.Lagoon().Padded(Theme.Gap.Small)
+            .With([.. Enumerable.Range(0, SLOTS).Select(i => Embed(out m_items[i]).Do(_ => m_items[i].Settle(i)))])
             .Turning(portrait: it => it.AsGrid(PORTRAIT_COLUMNS), landscape: it => it.AsGrid(LANDSCAPE_COLUMNS));
 }

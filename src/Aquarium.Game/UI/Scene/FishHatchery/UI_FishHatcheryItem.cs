@@ -9,6 +9,13 @@ public sealed class UI_FishHatcheryItem : UIComponent
     private const float WOBBLE_DEGREES = 9;
     private const float OVERHANG = 12;
 
+    // Each shell with the lip that it draws in front of its egg.
+    private static readonly (string Shell, string Rim)[] SHELLS =
+        [(Icons.NEST, Icons.NEST_RIM), (Icons.NEST_PEACH, Icons.NEST_PEACH_RIM), (Icons.NEST_LILAC, Icons.NEST_LILAC_RIM)];
+
+    private UIImage m_shell = null!;
+    private UIImage m_rim = null!;
+
     private UIImage m_iconTex = null!;
     private UILabel m_timeText = null!;
     private UIImage m_timeTag = null!;
@@ -17,6 +24,17 @@ public sealed class UI_FishHatcheryItem : UIComponent
     private HatcheryData? m_hatcheryData;
 
     private bool IsReady => m_hatcheryData?.IsHatchable == true;
+
+    /// <summary>Gives the nest its own shell, and its own small lean and size, so that a bed of them looks grown.</summary>
+    public void Settle(int slot)
+    {
+        var (shell, rim) = SHELLS[(slot + (slot / 3) + (slot / 5)) % SHELLS.Length];
+        m_shell.Sprite = Icons.Find(shell);
+        m_rim.Sprite = Icons.Find(rim);
+        Node.ShownOffset = new Vector2((slot * 37 % 7 - 3) * 5, (slot * 53 % 5 - 2) * 7);
+        Node.ShownScale = 0.9f + (slot * 29 % 5 * 0.04f);
+        Node.LocalAngles = Vector3.UnitZ * ((slot * 41 % 9) - 4);
+    }
 
     public void SetData(UI_FishHatcheryItemData data)
     {
@@ -31,10 +49,10 @@ public sealed class UI_FishHatcheryItem : UIComponent
     {
         var nest = new UINode().Height(Theme.Size.HeroIcon).With(
             Kit.Icon(Icons.RAYS).Fill(-Theme.Gap.Large * 2).Pulsing().Out(out m_glow),
-            Kit.Icon(Icons.NEST).Fill(-OVERHANG),
+            Kit.Icon(Icons.NEST).Fill(-OVERHANG).Out(out m_shell),
             Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill(-OVERHANG).Springing()
                 .Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
-            Kit.Icon(Icons.NEST_RIM).Fill(-OVERHANG),
+            Kit.Icon(Icons.NEST_RIM).Fill(-OVERHANG).Out(out m_rim),
             Kit.Tag(out m_timeText).At(eAnchor.Bottom).Out(out m_timeTag));
         m_countdown = new LiveText(m_timeText, TimeText.MinutesSeconds);
         return nest;
