@@ -64,7 +64,7 @@ public sealed class AngryFishTests : IDisposable
     {
         var button = m_game.PointOn("Fire_Btn");
 
-        m_game.Press(button).Run(0.5).Back().Release(button).Tap("UI_MessagePopup/Close_Btn").Run(0.2);
+        m_game.Press(button).Run(0.5).Back().Release(button).Tap($"UI_MessagePopup/{Controls.CLOSE}").Run(0.2);
 
         Assert.False(Run.IsFishFlying);
     }

@@ -62,7 +62,7 @@ public sealed class DrawTests
         bot.Run.GachaHandler.Initialize();
         game.RecordOf(FlappyFish).rewardPoint = 40;
         bot.Start().Lose();
-        game.Tap("Ok_Btn").PointOn("Start_Btn");
+        game.Tap(Controls.OK).PointOn(UI_MiniGameSceneBase.Names.START);
 
         Assert.Equal(40, game.RecordOf(FlappyFish).rewardPoint);
     }

@@ -18,23 +18,23 @@ public sealed class JourneyTests
         var record = game.RecordOf(type);
         (record.freeCount, record.rewardPoint, game.Profile.currency.coin) = (1, 0, 1000);
         DataMgr.Instance.Save();
-        game.Turn().Tap("MiniGame_Btn").Tap($"{type}/Play_Btn");
+        game.Turn().Tap(UI_MainScene.Names.MINI_GAME).Tap($"{type}/Play_Btn");
 
         var bot = MiniGameBot.In(game, type);
         Assert.False(game.Display.IsLandscape);
-        Assert.Equal("FREE x1", game.TextOf("Start_Btn/Free"));
+        Assert.Equal("FREE x1", game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Free"));
         Assert.False(game.Shows("Shop_Btn"));
         bot.Start().PlayTo(4).Lose();
         (int score, int points) = (bot.Run.Score, bot.Run.Point);
         Assert.Equal($"{score}", game.Run(2.1).TextOf("Popup/Score"));
         Assert.Equal(1000, game.Profile.currency.coin);
-        game.Tap("Ok_Btn");
+        game.Tap(Controls.OK);
 
         Assert.False(UIMgr.Instance.IsFade);
         bot = MiniGameBot.In(game, type);
         game.Until(() => !game.Shows("Loading"));
         Assert.Equal(("Juniper", $"{score}"), (game.TextOf("Rank 1/Nickname"), game.TextOf("Rank 1/Score")));
-        Assert.Equal(("1000", points), (game.TextOf("Start_Btn/Cost"), game.RecordOf(type).rewardPoint));
+        Assert.Equal(("1000", points), (game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Cost"), game.RecordOf(type).rewardPoint));
 
         // Points left over from earlier runs are drawn, and shown, even when this run adds none.
         game.RecordOf(type).rewardPoint = (2 * bot.Run.GachaHandler.Cost) + 1;
@@ -44,8 +44,8 @@ public sealed class JourneyTests
         int left = 1 + bot.Run.Point;
         Assert.Equal($"{score}", game.TextOf("Best"));
         game.Back().WaitFor<UI_MiniGameRewardPopupBase>();
-        Assert.True(game.Tap("Ok_Btn").IsOpen<UI_MiniGameRewardPopupBase>());
-        game.Tap("Ok_Btn");
+        Assert.True(game.Tap(Controls.OK).IsOpen<UI_MiniGameRewardPopupBase>());
+        game.Tap(Controls.OK);
 
         MiniGameBot.In(game, type);
         string holdings = Holdings(game);
@@ -66,12 +66,12 @@ public sealed class JourneyTests
         }
 
         MiniGameBot.Enter(game, FlappyFish);
-        game.Tap("Leaderboard_Btn").ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).ScrollTo("Cell 13/Visit_Btn", "Scroller").Run(1);
         float scrolled = game.WaitFor<UI_MiniGameLeaderboardPopupBase>().ScrollPositionFactor;
         game.Tap("Cell 13/Visit_Btn").Tap("UI_FriendInfoPopup/Visit_Btn").WaitFor<UI_FriendScene>();
-        game.PointOn("VisitMode/Back_Btn");
+        game.PointOn($"VisitMode/{Controls.BACK}");
         Assert.Contains(game.VisibleTexts, text => text.Contains("Rival 14"));
-        var board = game.Tap("VisitMode/Back_Btn").WaitFor<UI_MiniGameLeaderboardPopupBase>();
+        var board = game.Tap($"VisitMode/{Controls.BACK}").WaitFor<UI_MiniGameLeaderboardPopupBase>();
 
         Assert.InRange(scrolled, 0.05f, 0.95f);
         Assert.Equal(scrolled, board.ScrollPositionFactor, 3);
@@ -87,8 +87,8 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FishUp);
 
         Assert.True(DoubleClick(game, "Tips_Btn").Shows("Tip"));
-        game.Back().Tap("Leaderboard_Btn").Run(1);
-        Assert.True(DoubleClick(game, "Reward_Btn").Shows("RewardPopup"));
+        game.Back().Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Run(1);
+        Assert.True(DoubleClick(game, Controls.REWARD).Shows("RewardPopup"));
 
         static TestGame DoubleClick(TestGame game, string path)
         {
@@ -104,7 +104,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FishUp);
 
         Assert.False(game.Tap("Tips_Btn").Back().Shows("Tip"));
-        Assert.True(game.Tap("Leaderboard_Btn").Tap("Reward_Btn").Back().Shows("Scroller"));
+        Assert.True(game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Tap(Controls.REWARD).Back().Shows("Scroller"));
         Assert.False(game.Back().IsOpen<UI_MiniGameLeaderboardPopupBase>());
         game.Back().WaitFor<UI_MiniGameSelectScene>();
     }
@@ -116,7 +116,7 @@ public sealed class JourneyTests
         World.LoadScene(FishUp.ScenePath());
         game.Step().Until(() => TestGame.CoverOpacity is > 0 and < 0.5f, "the lobby shows through the cover");
 
-        game.TapAt(Reach.Find("Start_Btn").Single().ScreenRect.Center);
+        game.TapAt(Reach.Find(UI_MiniGameSceneBase.Names.START).Single().ScreenRect.Center);
 
         Assert.Equal(2, game.RecordOf(FishUp).freeCount);
     }
@@ -152,7 +152,7 @@ public sealed class JourneyTests
         game.AddRival("Rival", FishUp, 77);
         MiniGameBot.Enter(game, FishUp);
         Assert.Equal("77", game.TextOf("Rank 1/Score"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.All(Reach.Find("Nickname").OfType<UILabel>(), name => Assert.True(name.Style.IsLiteral));
 
         World.LoadScene(AngryFish.ScenePath());
@@ -169,7 +169,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FlappyFish);
         game.Until(() => !game.Shows("Loading"));
         Assert.True(game.Shows("NoScores") && !game.Shows("Rank 1"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.True(game.Shows("Empty") && !game.Shows("Cell 0"));
         Assert.Contains(Localization.Get(Texts.MinigameLeaderboardNoScores), game.VisibleTexts);
 
@@ -178,7 +178,7 @@ public sealed class JourneyTests
         MiniGameBot.Enter(game, FlappyFish);
         game.Until(() => !game.Shows("Loading"));
         Assert.Equal(("9", "-", ""), (game.TextOf("Rank 1/Score"), game.TextOf("Rank 2/Nickname"), game.TextOf("Rank 2/Score")));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         Assert.Equal(("9", ""), (game.TextOf("Cell 0/Score"), game.TextOf("Cell 1/Score")));
         Assert.False(game.Shows("Empty"));
     }
@@ -206,10 +206,10 @@ public sealed class JourneyTests
 
         static void OpenBoardAfter(TestGame game)
         {
-            game.Tap("Ok_Btn");
+            game.Tap(Controls.OK);
             MiniGameBot.In(game, FishUp);
             game.Until(() => !game.Shows("Loading"));
-            game.Tap("Leaderboard_Btn").Step();
+            game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
         }
     }
 
@@ -219,7 +219,7 @@ public sealed class JourneyTests
         using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Network = () => new BoardOutage() });
         MiniGameBot.Enter(game, FishUp);
         game.Until(() => !game.Shows("Loading"));
-        game.Tap("Leaderboard_Btn").Step();
+        game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Step();
 
         Assert.True(game.Shows("Empty"));
         Assert.Equal("?", game.TextOf("MyRank/Rank"));
@@ -227,9 +227,9 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("Start_Btn", "Ok_Btn")]
-    [InlineData("Ad_Btn", "Close_Btn")]
-    [InlineData("Leaderboard_Btn", "Ok_Btn")]
+    [InlineData(UI_MiniGameSceneBase.Names.START, Controls.OK)]
+    [InlineData("Ad_Btn", Controls.CLOSE)]
+    [InlineData(UI_MiniGameSceneBase.Names.LEADERBOARD, Controls.OK)]
     public void During_the_weekly_reset_the_lobby_only_leads_home(string control, string answer)
     {
         using var game = TestGame.Start(Profiles.Mid, new TestOptions { StartTime = BEFORE_RESET });
@@ -240,7 +240,7 @@ public sealed class JourneyTests
         game.Pause(TimeSpan.FromMinutes(2)).Tap(control).Tap($"UI_MessagePopup/{answer}").WaitFor<UI_MainScene>();
 
         Assert.Equal((coins, 0), (game.Profile.currency.coin, game.RecordOf(AngryFish).freeCount));
-        Assert.False(game.UntilPlayable().Tap("MiniGame_Btn").IsOpen<UI_MiniGameSelectScene>());
+        Assert.False(game.UntilPlayable().Tap(UI_MainScene.Names.MINI_GAME).IsOpen<UI_MiniGameSelectScene>());
     }
 
     [Fact]
@@ -253,9 +253,9 @@ public sealed class JourneyTests
         run.GameStart(code => answer = code);
         Assert.Equal((MiniGameCode.NOT_STARTED, false, 999), (answer, run.IsPlaying, game.Profile.currency.coin));
 
-        game.Tap("Ad_Btn").Until(() => game.Shows("Start_Btn/Free"));
+        game.Tap("Ad_Btn").Until(() => game.Shows($"{UI_MiniGameSceneBase.Names.START}/Free"));
 
-        Assert.Equal("FREE x3", game.TextOf("Start_Btn/Free"));
+        Assert.Equal("FREE x3", game.TextOf($"{UI_MiniGameSceneBase.Names.START}/Free"));
         Assert.False(game.Shows("Ad_Btn"));
         Assert.Equal(3, game.Kill().Launch().UntilPlayable().RecordOf(AngryFish).freeCount);
     }

@@ -22,9 +22,9 @@ public sealed class RunTests
         Assert.Equal(before, PosesOfTheCourse());
         Assert.Empty(game.Sounds);
 
-        game.Tap("UI_MessagePopup/Close_Btn");
+        game.Tap($"UI_MessagePopup/{Controls.CLOSE}");
         Assert.True(bot.Run is { IsPlaying: true, Pause: false });
-        game.Back().Tap("UI_MessagePopup/Ok_Btn");
+        game.Back().Tap($"UI_MessagePopup/{Controls.OK}");
 
         Assert.True(MiniGameBot.In(game, type).Run is { IsPlaying: false, Pause: false, Score: 0 });
         Assert.Equal((2, 0), (game.RecordOf(type).freeCount, game.RecordOf(type).rewardPoint));
@@ -62,7 +62,7 @@ public sealed class RunTests
         MiniGameBot.Enter(game, FishUp).Start();
 
         World.Find("Player")!.Position = Vector3.UnitY * -10;
-        game.Back().Tap("UI_MiniGameResultPopup/Ok_Btn");
+        game.Back().Tap($"UI_MiniGameResultPopup/{Controls.OK}");
 
         game.Tap("Exit_Btn").WaitFor<UI_MiniGameSelectScene>();
     }
@@ -72,7 +72,7 @@ public sealed class RunTests
     {
         using var game = TestGame.Start(Profiles.NoTutorials);
         MiniGameBot.Enter(game, FishUp).Start();
-        var ok = game.Back().PointOn("UI_MessagePopup/Ok_Btn");
+        var ok = game.Back().PointOn($"UI_MessagePopup/{Controls.OK}");
 
         game.Press(ok);
         Input.SendRelease(Input.MOUSE, ok);

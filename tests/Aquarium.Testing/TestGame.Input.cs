@@ -100,7 +100,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Switches from the main scene to the player's own tank, and waits for the curtain of bubbles to lift.</summary>
-    public TestGame InOwnTank() => Tap("MyTank_Btn")
+    public TestGame InOwnTank() => Tap(UI_MainScene.Names.MY_TANK)
         .Until(() => GameMgr.Instance.FishbowlHandler.ShownTank is not null && !UIMgr.Instance.IsTransition, "the own tank shows");
 
     /// <summary>Replaces the text of the field that has the keyboard.</summary>

@@ -56,6 +56,22 @@ public sealed class ScreenTests : FrameworkTest
         Assert.Null(UI.Create<Popup>(new UIBaseParam()));
     }
 
+    [Fact]
+    public void A_typed_screen_is_filled_only_from_its_own_parameters()
+    {
+        var first = new Greeting { text = "hello" };
+        var popup = UI.Create<Greeter>(first)!;
+        Assert.Equal("hello", popup.Shown);
+
+        // Another kind of parameters is kept as the current opening's, and leaves what the screen shows alone.
+        var other = new UIBaseParam();
+        UI.Create<Greeter>(other);
+        Assert.Equal(("hello", other), (popup.Shown, popup.Param));
+
+        UI.Create<Greeter>(new LoudGreeting { text = "HI" });
+        Assert.Equal("HI", popup.Shown);
+    }
+
     [Theory]
     [InlineData(nameof(UIMgr.ShowIndicator))]
     [InlineData(nameof(UIMgr.FadeIn))]
@@ -149,6 +165,23 @@ public sealed class ScreenTests : FrameworkTest
 
     [UIPrefabPath("UI/Popup/Notice")]
     private sealed class Notice : Popup;
+
+    private class Greeting : UIBaseParam
+    {
+        public string text = "";
+    }
+
+    private sealed class LoudGreeting : Greeting;
+
+    [UIPrefabPath("UI/Popup/Greeter")]
+    private sealed class Greeter : UIPopup<Greeting>
+    {
+        public string? Shown { get; private set; }
+
+        protected override void OnSetup(Greeting param) => Shown = param.text;
+
+        protected override UINode Layout() => new();
+    }
 
     private class Popup : UIPopup
     {

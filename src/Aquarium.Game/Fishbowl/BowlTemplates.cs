@@ -18,7 +18,7 @@ public static class BowlTemplates
     // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
     // the fish are not shrunk to fit a narrow window; turned, the water keeps to the middle, clear of the side columns.
     private static readonly Vector2 WATER_SHARE_UPRIGHT = new(0.96f, 0.56f);
-    private static readonly Vector2 WATER_SHARE_TURNED = new(0.5f, 0.7f);
+    private static readonly Vector2 WATER_SHARE_TURNED = new(0.54f, 0.7f);
 
     // Backing away shows a little more of the room or the seabed around the bowl, and then only brings the eye closer to
     // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand.

@@ -69,6 +69,6 @@ public abstract class BackendTest : IDisposable
     protected static TestGame LinkToGoogle(TestGame game)
     {
         UIMgr.Instance.Create<UI_LoginPopup>(new UI_LoginPopupParam { changeCustomToFederation = true });
-        return Settle(game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn"));
+        return Settle(game.Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}"));
     }
 }

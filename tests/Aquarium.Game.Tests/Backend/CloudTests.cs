@@ -18,7 +18,7 @@ public sealed class CloudTests : BackendTest
         Assert.Equal(OK, Save(first));
 
         using var second = TestGame.StartUp(new TestOptions { Beside = first });
-        second.Tap("Ok_Btn").Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable().Restart();
+        second.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}").UntilPlayable().Restart();
         Assert.Equal(
             ("Finn", 4242, "My \"reef\" \\o/"), (Backend.MyNickname, second.Profile.currency.coin, second.Profile.tank.fishbowlName));
     }
@@ -42,7 +42,7 @@ public sealed class CloudTests : BackendTest
 
         game.WaitsForService = false;
         Backend.GoogleLogin(changeCustomToFederation: true);
-        game.UntilReally(game.IsOpen<UI_MessagePopup>).Tap("UI_MessagePopup/Ok_Btn")
+        game.UntilReally(game.IsOpen<UI_MessagePopup>).Tap($"UI_MessagePopup/{Controls.OK}")
             .UntilReally(() => Backend.MyNickname == "Marina");
         game.UntilReally(() => Backend.LoginType == 1);
         release.SetResult();
@@ -84,15 +84,15 @@ public sealed class CloudTests : BackendTest
         using var game = LinkToGoogle(Start());
         game.Profile.currency.coin = 4242;
         Network.Break(Routes.SAVE, eFault.Hanging);
-        Settle(game.Tap("Setting_Btn").Tap("Login_Btn").Tap("Ok_Btn"));
+        Settle(game.Tap(UI_MainScene.Names.SETTING).Tap("Login_Btn").Tap(Controls.OK));
         Assert.StartsWith(Localization.Get(Texts.CloudFailedTimeout) + " (901)\n", game.ToastMessage);
         Assert.Equal(4242, game.Profile.currency.coin);
 
         Network.Mend();
-        game.Tap("Login_Btn").Tap("UI_MessagePopup/Ok_Btn").Tap("TermsPopup/Ok_Btn");
+        game.Tap("Login_Btn").Tap($"UI_MessagePopup/{Controls.OK}").Tap($"TermsPopup/{Controls.OK}");
         Assert.NotEqual(4242, VaultPrefs.GetClass<UserCurrencyData>(DataMgr.KEY_CURRENCY).coin);
 
-        game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}").UntilPlayable();
         Assert.Equal(4242, game.Profile.currency.coin);
     }
 
@@ -127,11 +127,11 @@ public sealed class CloudTests : BackendTest
         StartWithoutSession(game);
         if (playsAsGuestFirst)
         {
-            LinkToGoogle(game.Tap("Guest_Btn").UntilPlayable());
+            LinkToGoogle(game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable());
         }
         else
         {
-            game.Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn");
+            game.Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}");
         }
 
         game.UntilPlayable().Restart();
@@ -145,13 +145,13 @@ public sealed class CloudTests : BackendTest
         using var game = Start();
         GoogleAccount(game, """{"coin":777}""");
         UIMgr.Instance.Create<UI_LoginPopup>(new UI_LoginPopupParam { changeCustomToFederation = true });
-        Settle(game.Tap("Apple_Btn").Tap("UI_MessagePopup/Ok_Btn")).Profile.currency.coin = 4242;
+        Settle(game.Tap(UI_LoginPopup.Names.APPLE).Tap($"UI_MessagePopup/{Controls.OK}")).Profile.currency.coin = 4242;
         Assert.Equal(OK, Save(game));
 
-        StartWithoutSession(game).Tap("Google_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        StartWithoutSession(game).Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}").UntilPlayable();
         Assert.Equal(("Marina", 777), (Backend.MyNickname, game.Profile.currency.coin));
 
-        StartWithoutSession(game).Tap("Apple_Btn").Tap("UI_MessagePopup/Ok_Btn").UntilPlayable();
+        StartWithoutSession(game).Tap(UI_LoginPopup.Names.APPLE).Tap($"UI_MessagePopup/{Controls.OK}").UntilPlayable();
         Assert.Equal(("Finn", 4242), (Backend.MyNickname, game.Profile.currency.coin));
     }
 
@@ -179,7 +179,7 @@ public sealed class CloudTests : BackendTest
     private TestGame StartWithoutSession(TestGame game)
     {
         Network.Break(Routes.TOKEN_SIGN_IN, eFault.Stopped);
-        game.Quit().Launch().Tap("TermsPopup/Ok_Btn");
+        game.Quit().Launch().Tap($"TermsPopup/{Controls.OK}");
         Network.Mend();
         return game;
     }

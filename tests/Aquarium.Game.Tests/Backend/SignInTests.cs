@@ -15,9 +15,9 @@ public sealed class SignInTests : BackendTest
         game.Tap("Terms_Btn").Tap("Privacy_Btn").Tap("TermsPopup/Privacy").Back();
         Assert.Equal(
             ["/policy/terms.html", "/policy/privacy.html"], game.Desktop.OpenedUrls.Select(url => new Uri(url).AbsolutePath));
-        Assert.False(Reach.Find("TermsPopup/Ok_Btn").Single().Get<UIButton>()!.IsInteractable);
+        Assert.False(Reach.Find($"TermsPopup/{Controls.OK}").Single().Get<UIButton>()!.IsInteractable);
 
-        game.Tap("TermsPopup/Privacy").Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap("TermsPopup/Privacy").Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
 
         string nickname = Backend.MyNickname;
         Assert.Matches("^[A-Za-z0-9]{13}$", nickname);
@@ -36,7 +36,7 @@ public sealed class SignInTests : BackendTest
 
         game.WaitForMessage(Texts.PopupConnectErrorDesc);
 
-        game.Tap("Ok_Btn").Until(() => World.IsQuitRequested);
+        game.Tap(Controls.OK).Until(() => World.IsQuitRequested);
     }
 
     [Fact]
@@ -50,9 +50,9 @@ public sealed class SignInTests : BackendTest
 
         WaitOut(desk.SetStatus(eServiceStatus.Open));
         WaitOut(desk.SetVersion(GameConfig.App.BundleVersion + 1));
-        game.Launch().Tap("UI_UpdatePopup/Ok_Btn").Until(() => game.Desktop.OpenedUrls.Count > 0);
+        game.Launch().Tap($"UI_UpdatePopup/{Controls.OK}").Until(() => game.Desktop.OpenedUrls.Count > 0);
         Assert.EndsWith(Routes.UPDATE_PAGE, game.Desktop.OpenedUrls.Single());
-        game.Tap("UI_UpdatePopup/Close_Btn").UntilPlayable();
+        game.Tap($"UI_UpdatePopup/{Controls.CLOSE}").UntilPlayable();
 
         // A restart within the run asks for nothing but the time.
         AppMgr.Instance.Restart();
@@ -69,16 +69,16 @@ public sealed class SignInTests : BackendTest
         using var game = Start();
         string account = Backend.MyInDate;
         Network.Break("/sign-in/", eFault.Garbage);
-        Settle(game.Quit().Launch().Tap("Ok_Btn").Tap("Guest_Btn"));
+        Settle(game.Quit().Launch().Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST));
         Network.Mend();
-        game.Tap("Guest_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
         Assert.Equal(account, Backend.MyInDate);
 
         Network.Answer("POST /v1/", new Problem(401, "Unknown"));
-        Settle(game.Quit().Launch().Tap("Ok_Btn").Tap("Guest_Btn"));
+        Settle(game.Quit().Launch().Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST));
         Assert.Equal(1, Network.CountOf(Routes.GUESTS));
         Network.Mend();
-        game.Tap("Guest_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
         Assert.NotEqual(account, Backend.MyInDate);
     }
 
@@ -88,11 +88,11 @@ public sealed class SignInTests : BackendTest
         Network.Answer(Routes.NICKNAME, new Problem(409, "Taken"));
         using var game = TestGame.StartUp(Network.Options);
 
-        Settle(game.Tap("Ok_Btn").Tap("Guest_Btn"));
+        Settle(game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST));
 
         Assert.Equal(10, Network.CountOf(Routes.NICKNAME));
         Network.Mend();
-        game.Tap("Guest_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
         Assert.Equal(1, Network.CountOf(Routes.GUESTS));
     }
 
@@ -105,12 +105,12 @@ public sealed class SignInTests : BackendTest
             Routes.PROVIDERS, [new(eAccountKind.Google, $"http://{silentProvider.LocalEndpoint}", "aquarium")]);
         using var game = TestGame.StartUp(Network.Options);
 
-        game.Tap("Ok_Btn").Tap("Apple_Btn").WaitForMessage(Texts.PopupLoginNotOffered);
+        game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.APPLE).WaitForMessage(Texts.PopupLoginNotOffered);
 
-        game.Tap("UI_MessagePopup/Ok_Btn").Tap("Google_Btn").Run(1);
+        game.Tap($"UI_MessagePopup/{Controls.OK}").Tap(UI_LoginPopup.Names.GOOGLE).Run(1);
         Assert.Contains(Localization.Get(Texts.PopupLoginBrowserAsking), game.VisibleTexts);
         Assert.DoesNotContain(Localization.Get(Texts.PopupLoginBrowserDesc), game.VisibleTexts);
-        game.Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     [Fact]
@@ -121,12 +121,12 @@ public sealed class SignInTests : BackendTest
         using var game = TestGame.StartUp(Network.Options);
         game.Desktop.HasBrowser = false;
 
-        game.Tap("Ok_Btn").Tap("Google_Btn").UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
+        game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GOOGLE).UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
 
         string page = game.Desktop.OpenedUrls.Single();
         game.Until(() => game.VisibleTexts.Any(text => text.Contains(page, StringComparison.Ordinal)));
         Assert.Equal(page, game.Desktop.ClipboardText);
-        game.Tap("Cancel_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     /// <summary>A provider that names its pages and never signs anybody in: enough to reach the browser.</summary>

@@ -123,11 +123,11 @@ public sealed class MishapTests : RulesTest, IDisposable
         game.ExpectsError = line => line.Contains("disk is full") || line.Contains(INJECTED);
         Acknowledge(game.UntilPlayable(), Texts.SaveFailed);
         var bought = (COINS - BowlRow.PurchaseCost, Bowl.FishCount + 1);
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == bought.Item2).Step();
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == bought.Item2).Step();
 
         OnUIGoldItemRefreshEventHandler fault = (_, _) => throw new InvalidOperationException(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += fault;
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
         UI_GoldItem.OnRefreshEventHandler -= fault;
         game.UntilPlayable();
         Assert.Equal(bought, (Coins, Bowl.FishCount));
@@ -143,11 +143,11 @@ public sealed class MishapTests : RulesTest, IDisposable
         var seller = Profiles.NoTutorials + Grown(GOLDFISH) + (player => player.currency.coin = COINS);
         TestGame.Start(seller, new TestOptions { DataFolder = m_folder.Path }).Quit().Dispose();
         using var game = StartUp();
-        game.UntilPlayable().Tap("FishMng_Btn");
+        game.UntilPlayable().Tap(UI_MainScene.Names.FISH_CARE);
         Sql(SAVE, "CREATE TRIGGER no_room BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
         game.ExpectsError = line => line.Contains("disk is full");
 
-        game.Tap("Send_Btn").Tap("Sell_Btn").Tap("Confirm_Btn");
+        game.Tap(Controls.SEND).Tap(Controls.SELL).Tap(Controls.CONFIRM);
         Acknowledge(game, Texts.SaveFailed);
 
         Assert.True(game.IsOpen<UI_FishGrowthManagePopup>());
@@ -164,7 +164,7 @@ public sealed class MishapTests : RulesTest, IDisposable
         game.UntilPlayable().ExpectsError = line => line.Contains("database is locked") || line.Contains("could not be saved");
         var holder = Holding(SAVE);
 
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == 2);
         Acknowledge(game, Texts.SaveHeld);
         using (new Timer(_ => holder.Dispose(), null, isLetGo ? LET_GO_MILLISECONDS : Timeout.Infinite, Timeout.Infinite))
         {
@@ -210,14 +210,14 @@ public sealed class MishapTests : RulesTest, IDisposable
         AssertPlaysAndSaves(game);
     }
 
-    private static TestGame SignInAsGuest(TestGame game) => game.Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+    private static TestGame SignInAsGuest(TestGame game) => game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
 
     private static TestGame Acknowledge(TestGame game, string messageKey) =>
-        game.WaitForMessage(messageKey).Tap("UI_MessagePopup/Ok_Btn");
+        game.WaitForMessage(messageKey).Tap($"UI_MessagePopup/{Controls.OK}");
 
     private static void AssertPlaysAndSaves(TestGame game)
     {
-        game.Tap("FishPurchase_Btn").Until(() => Bowl.FishCount == 2);
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == 2);
         Crash(game);
         Assert.Equal((COINS - BowlRow.PurchaseCost, 2), (Coins, Bowl.FishCount));
     }

@@ -79,7 +79,7 @@ public sealed class AdvertisementTests : RulesTest
         var answers = Answers(done => Ads.Use(type, done));
         if (!isMissing)
         {
-            game.Run(2).Tap("UI_AdInterlude/Close_Btn");
+            game.Run(2).Tap($"UI_AdInterlude/{Controls.CLOSE}");
         }
 
         game.Run(6);

@@ -60,7 +60,7 @@ public sealed class CoinTests : RulesTest
         var row = Tables.CoinFever.Find(14)!;
 
         Fever.TurnOn();
-        game.Run(2).Tap("Setting_Btn").Run(row.Duration);
+        game.Run(2).Tap(UI_MainScene.Names.SETTING).Run(row.Duration);
         Assert.False(game.IsOpen<UI_MainScene>());
         Crash(game);
 

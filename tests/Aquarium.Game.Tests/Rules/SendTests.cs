@@ -54,7 +54,7 @@ public sealed class SendTests : RulesTest
         var eye = Camera.Main!.Owner.Position;
 
         Bowls.FishSend(Bowl.fishDataList[0]);
-        game.Run(2).Tap("Skip_Btn").Run(5);
+        game.Run(2).Tap(UI_MainScene.Names.SKIP).Run(5);
 
         Assert.InRange(Vector3.Distance(eye, Camera.Main.Owner.Position), 0, 0.5f);
     }

@@ -55,7 +55,7 @@ public sealed class StartUpTests : RulesTest
         game.ExpectsError = line => line.Contains(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += (_, _) => throw new InvalidOperationException(INJECTED);
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
         game.UntilPlayable();
         Assert.Equal((1, before), (Bowl.FishCount, (Coins, Player.level.exp)));
 
@@ -74,9 +74,9 @@ public sealed class StartUpTests : RulesTest
         var holder = fish.Parent!.AddChild(new FaultyHolder());
         fish.SetParent(holder);
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL);
         holder.IsArmed = true;
-        game.Hold("Confirm_Btn", seconds: 1).UntilPlayable();
+        game.Hold(Controls.CONFIRM, seconds: 1).UntilPlayable();
         Assert.Equal(before, (Bowl.FishCount, Coins, Player.level.exp));
 
         // Long enough for the countdowns to be saved, with the bowl's fish.
@@ -113,10 +113,10 @@ public sealed class StartUpTests : RulesTest
         game.ExpectsError = line => line.Contains(INJECTED);
         UI_GoldItem.OnRefreshEventHandler += (_, _) => throw new InvalidOperationException(INJECTED);
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
         game.UntilPlayable();
         var afresh = GameMgr.Instance;
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
 
         Assert.Same(afresh, GameMgr.Instance);
         Crash(game);

@@ -10,29 +10,29 @@ public sealed class BadServiceTests : SocialTest
     /// <summary>Each way from the main scene to a request; the last tap sends it. "=" types what follows.</summary>
     private static readonly (string Request, string[] Taps)[] STEPS =
     [
-        (Routes.RECEIVED_REQUESTS, ["Social_Btn"]),
-        ("/tank", ["Social_Btn", "Cell 0"]),
-        (Routes.PLAYERS, ["Social_Btn", "Search_Input", "=Stranger", "Search_Btn"]),
-        (Routes.SENT_REQUESTS, ["Social_Btn", "Search_Input", "=Stranger", "Search_Btn", "Visit_Btn", "FriendRequest_Btn", "Ok_Btn"]),
-        (Routes.SENT_REQUESTS, ["Social_Btn", "SentRequest_Btn", "Revoke_Btn"]),
-        ("/tank", ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW]),
-        (Routes.FRIENDS, ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW, "Accept_Btn"]),
-        (Routes.RECEIVED_REQUESTS, ["Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW, "Reject_Btn"]),
-        (Routes.FRIENDS, ["Social_Btn", "Cell 0", "Delete_Btn", "Ok_Btn"]),
-        ("/random-tables", ["Social_Btn", "MyInfo_Btn"]),
-        (Routes.NICKNAME, ["Social_Btn", "MyInfo_Btn", "Nickname_Btn", "Name_Input", "=Finley", "Confirm_Btn"]),
-        (Routes.SAVE, ["Social_Btn", "MyInfo_Btn", "TankName_Btn", "Name_Input", "=My Aquarium", "Confirm_Btn"]),
-        ("/guest-book", ["Social_Btn", "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input", "=Hi", "Confirm_Btn"]),
-        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn"]),
-        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", ENTRY, "Reward_Btn"]),
-        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", "GetAll_Btn"]),
-        (Routes.MESSAGES, ["Social_Btn", "GuestBook_Btn", "Delete_Btn"]),
-        (Routes.PLAYERS, ["Social_Btn", "GuestBook_Btn", ENTRY, "UI_GuestBookReadPopup/Enter_Btn"]),
-        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn"]),
-        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn", "Get_Btn"]),
-        (Routes.POSTS, ["Setting_Btn", "Mailbox_Btn", "GetAll_Btn"]),
-        (Routes.SAVE, ["Setting_Btn", "Load_Btn"]),
-        (Routes.SAVE, ["Setting_Btn", "Save_Btn", "UI_CloudSavePopup/Ok_Btn"]),
+        (Routes.RECEIVED_REQUESTS, [UI_MainScene.Names.SOCIAL]),
+        ("/tank", [UI_MainScene.Names.SOCIAL, "Cell 0"]),
+        (Routes.PLAYERS, [UI_MainScene.Names.SOCIAL, "Search_Input", "=Stranger", "Search_Btn"]),
+        (Routes.SENT_REQUESTS, [UI_MainScene.Names.SOCIAL, "Search_Input", "=Stranger", "Search_Btn", "Visit_Btn", "FriendRequest_Btn", Controls.OK]),
+        (Routes.SENT_REQUESTS, [UI_MainScene.Names.SOCIAL, "SentRequest_Btn", "Revoke_Btn"]),
+        ("/tank", [UI_MainScene.Names.SOCIAL, "ReceivedRequest_Btn", REQUEST_ROW]),
+        (Routes.FRIENDS, [UI_MainScene.Names.SOCIAL, "ReceivedRequest_Btn", REQUEST_ROW, "Accept_Btn"]),
+        (Routes.RECEIVED_REQUESTS, [UI_MainScene.Names.SOCIAL, "ReceivedRequest_Btn", REQUEST_ROW, "Reject_Btn"]),
+        (Routes.FRIENDS, [UI_MainScene.Names.SOCIAL, "Cell 0", "Delete_Btn", Controls.OK]),
+        ("/random-tables", [UI_MainScene.Names.SOCIAL, "MyInfo_Btn"]),
+        (Routes.NICKNAME, [UI_MainScene.Names.SOCIAL, "MyInfo_Btn", "Nickname_Btn", "Name_Input", "=Finley", Controls.CONFIRM]),
+        (Routes.SAVE, [UI_MainScene.Names.SOCIAL, "MyInfo_Btn", "TankName_Btn", "Name_Input", "=My Aquarium", Controls.CONFIRM]),
+        ("/guest-book", [UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input", "=Hi", Controls.CONFIRM]),
+        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn"]),
+        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, Controls.REWARD]),
+        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "GetAll_Btn"]),
+        (Routes.MESSAGES, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "Delete_Btn"]),
+        (Routes.PLAYERS, [UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, "UI_GuestBookReadPopup/Enter_Btn"]),
+        (Routes.POSTS, [UI_MainScene.Names.SETTING, "Mailbox_Btn"]),
+        (Routes.POSTS, [UI_MainScene.Names.SETTING, "Mailbox_Btn", "Get_Btn"]),
+        (Routes.POSTS, [UI_MainScene.Names.SETTING, "Mailbox_Btn", "GetAll_Btn"]),
+        (Routes.SAVE, [UI_MainScene.Names.SETTING, "Load_Btn"]),
+        (Routes.SAVE, [UI_MainScene.Names.SETTING, "Save_Btn", $"UI_CloudSavePopup/{Controls.OK}"]),
     ];
 
     [Theory]
@@ -67,11 +67,11 @@ public sealed class BadServiceTests : SocialTest
     }
 
     [Theory]
-    [InlineData("/read", 1000, "Social_Btn", "GuestBook_Btn", ENTRY, "Reward_Btn")]
-    [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "Get_Btn")]
-    [InlineData("/claim", 50, "Setting_Btn", "Mailbox_Btn", "GetAll_Btn")]
-    [InlineData($"DELETE {Routes.SENT_REQUESTS}", 0, "Social_Btn", "SentRequest_Btn", "Revoke_Btn")]
-    [InlineData("/tank", 0, "Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW)]
+    [InlineData("/read", 1000, UI_MainScene.Names.SOCIAL, "GuestBook_Btn", ENTRY, Controls.REWARD)]
+    [InlineData("/claim", 50, UI_MainScene.Names.SETTING, "Mailbox_Btn", "Get_Btn")]
+    [InlineData("/claim", 50, UI_MainScene.Names.SETTING, "Mailbox_Btn", "GetAll_Btn")]
+    [InlineData($"DELETE {Routes.SENT_REQUESTS}", 0, UI_MainScene.Names.SOCIAL, "SentRequest_Btn", "Revoke_Btn")]
+    [InlineData("/tank", 0, UI_MainScene.Names.SOCIAL, "ReceivedRequest_Btn", REQUEST_ROW)]
     public void An_answer_after_its_popup_was_left_opens_nothing_and_still_pays(string request, int pay, params string[] taps)
     {
         using var game = StartAmongOthers();

@@ -11,43 +11,43 @@ public sealed class FriendScreenTests : SocialTest
     {
         using var marina = TestGame.Start(Profiles.Mid, new TestOptions { Nickname = "Marina" });
         int fishInTank = marina.Profile.tank.Current.fish.fishList.Count;
-        Taps(marina, "Social_Btn", "MyInfo_Btn", "TankName_Btn", "Name_Input").Type("Blue Lagoon").Tap("Confirm_Btn");
+        Taps(marina, UI_MainScene.Names.SOCIAL, "MyInfo_Btn", "TankName_Btn", "Name_Input").Type("Blue Lagoon").Tap(Controls.CONFIRM);
         AssertToast(marina, Texts.ToastFishbowlNameEdited);
         Assert.Equal("Blue Lagoon", marina.TextOf("TankName"));
 
         using var finn = TestGame.Start(Profiles.NoTutorials, new TestOptions { Nickname = "Finn", Beside = marina });
-        Taps(finn, "Social_Btn", "MyInfo_Btn", "UI_FriendMyInfoPopup/Cell 0", "Visit_Btn");
+        Taps(finn, UI_MainScene.Names.SOCIAL, "MyInfo_Btn", "UI_FriendMyInfoPopup/Cell 0", "Visit_Btn");
         Assert.Equal(("Blue Lagoon", fishInTank), (finn.TextOf("Host/TankName"), ShownBowl.LiveFishList.Count));
         Assert.False(UIMgr.Instance.IsPopup);
-        Taps(finn, "FriendRequest_Btn", "Ok_Btn");
+        Taps(finn, "FriendRequest_Btn", Controls.OK);
         Assert.True(finn.Shows("Waiting") && !finn.Shows("FriendRequest_Btn"));
-        AssertToast(Taps(finn, "Write_Btn", "Confirm_Btn"), Texts.GuestbookInputDescLabel01);
+        AssertToast(Taps(finn, "Write_Btn", Controls.CONFIRM), Texts.GuestbookInputDescLabel01);
         finn.Tap("Message_Input").Type("Lovely fish!");
         Assert.Equal("12 / 200", finn.TextOf("Length"));
-        AssertToast(finn.Tap("Confirm_Btn"), Texts.GuestbookRegisterSuccess);
+        AssertToast(finn.Tap(Controls.CONFIRM), Texts.GuestbookRegisterSuccess);
         AssertToast(finn.Tap("Write_Btn"), Texts.GuestbookErrorAlreadyUsed);
         finn.Back();
         Assert.IsType<StageFishbowl>(ShownBowl);
         Assert.Equal("1", finn.TextOf("SentRequest_Btn/Badge"));
         finn.Back().WaitFor<UI_MainScene>();
 
-        Taps(marina.Launch().UntilPlayable(), "Social_Btn", "ReceivedRequest_Btn", REQUEST_ROW, "Accept_Btn");
+        Taps(marina.Launch().UntilPlayable(), UI_MainScene.Names.SOCIAL, "ReceivedRequest_Btn", REQUEST_ROW, "Accept_Btn");
         AssertToast(marina, Texts.PopupFriendConfirmed, "Finn");
         Assert.Equal(("1 / 100", false), (marina.TextOf("FriendCount"), marina.Shows("ReceivedRequest_Btn/Badge")));
         int coins = marina.Profile.currency.coin;
         Assert.True(marina.Shows("GuestBook_Btn/Dot"));
         Taps(marina, "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
         Assert.Equal("Lovely fish!", marina.TextOf("UI_GuestBookReadPopup/Content"));
-        marina.Tap("Reward_Btn");
+        marina.Tap(Controls.REWARD);
         if (marina.IsOpen<UI_GuestBookRewardPopup>())
         {
-            marina.Tap("UI_GuestBookRewardPopup/Reward_Btn");
+            marina.Tap($"UI_GuestBookRewardPopup/{Controls.REWARD}");
         }
 
         marina.Until(() => !marina.IsOpen<UI_GuestBookReadPopup>()).Kill().Launch().UntilPlayable();
-        Taps(marina, "Social_Btn", "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
+        Taps(marina, UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0");
         Assert.Equal(coins + 1000, marina.Profile.currency.coin);
-        Assert.False(marina.Shows("Reward_Btn") || marina.Shows("GuestBook_Btn/Dot"));
+        Assert.False(marina.Shows(Controls.REWARD) || marina.Shows("GuestBook_Btn/Dot"));
 
         // Finn has never named his tank, so there is nothing to visit.
         Taps(marina, "UI_GuestBookReadPopup/Enter_Btn");
@@ -65,18 +65,18 @@ public sealed class FriendScreenTests : SocialTest
         Ok(() => OwnClient.RequestFriend(Key(asked)));
         Ok(() => asking.RequestFriend(Backend.MyInDate));
 
-        Taps(game, "Social_Btn", "SentRequest_Btn", "Revoke_Btn");
+        Taps(game, UI_MainScene.Names.SOCIAL, "SentRequest_Btn", "Revoke_Btn");
         Assert.Contains(Localization.Get(Texts.FriendSentEmpty), game.VisibleTexts);
         Taps(game.Back(), "ReceivedRequest_Btn", REQUEST_ROW);
         Assert.True(game.Shows("NoData"));
         AssertToast(game.Tap("Reject_Btn"), Texts.PopupFriendRejected, "Asking");
         Assert.False(game.Shows("UI_FriendScene/Badge") || UIMgr.Instance.IsPopup);
 
-        Taps(game, "Cell 0", "Delete_Btn", "Ok_Btn");
+        Taps(game, "Cell 0", "Delete_Btn", Controls.OK);
         Assert.Equal("1 / 100", game.TextOf("FriendCount"));
-        Taps(game, "Cell 0/Enter_Btn", "Visit_Btn", "Friend_Btn", "Ok_Btn");
+        Taps(game, "Cell 0/Enter_Btn", "Visit_Btn", "Friend_Btn", Controls.OK);
         Network.Answer(Routes.SENT_REQUESTS, new Problem(412, "Full"));
-        AssertToast(Taps(game, "FriendRequest_Btn", "Ok_Btn"), Texts.PopupMaxFriend);
+        AssertToast(Taps(game, "FriendRequest_Btn", Controls.OK), Texts.PopupMaxFriend);
         Assert.Equal("0 / 100", game.Back().TextOf("FriendCount"));
         Assert.Empty(Ok(OwnClient.ListFriends));
     }
@@ -86,13 +86,13 @@ public sealed class FriendScreenTests : SocialTest
     {
         using var game = Start();
         Other(game, "Coral");
-        Search(Search(game.Tap("Social_Btn"), "  "), "Finn");
+        Search(Search(game.Tap(UI_MainScene.Names.SOCIAL), "  "), "Finn");
         Assert.Equal(0, Network.CountOf(Routes.PLAYERS));
         AssertToast(Search(game, "Nobody"), Texts.PopupSearchError);
 
         Taps(game, "MyInfo_Btn", "Nickname_Btn", "Name_Input").Type("Coral");
-        AssertToast(game.Tap("Confirm_Btn"), Texts.ToastNicknameDuplicated);
-        Taps(game.Tap("Name_Input").Type("Finley"), "Confirm_Btn", "Copy_Btn");
+        AssertToast(game.Tap(Controls.CONFIRM), Texts.ToastNicknameDuplicated);
+        Taps(game.Tap("Name_Input").Type("Finley"), Controls.CONFIRM, "Copy_Btn");
         Assert.Equal(("Finley", "Finley"), (game.TextOf("UI_FriendMyInfoPopup/Nickname"), game.Desktop.ClipboardText));
     }
 
@@ -101,13 +101,13 @@ public sealed class FriendScreenTests : SocialTest
     {
         using var game = TestGame.Start(Profiles.Mid);
         Friend(game, "Coral");
-        Taps(game, "Social_Btn", "Cell 0", "Visit_Btn");
+        Taps(game, UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn");
         ShownBowl.LiveFishList.First(fish => fish.UniqueID != 0).OnTouched();
         Assert.Equal("Marmalade", game.TextOf("FishInfo/Name"));
         Assert.Contains(Localization.Format(Texts.NameGrowthDateDetails, 9), game.VisibleTexts);
         Assert.False(game.Tap("DefaultView_Btn").Shows("FishInfo"));
 
-        Taps(game, "VisitMode/Back_Btn", "Official_Btn");
+        Taps(game, $"VisitMode/{Controls.BACK}", "Official_Btn");
         ShownBowl.LiveFishList[0].OnTouched();
         Assert.Equal(Localization.Get(ShownBowl.LiveFishList[0].FishTableRowData!.TextcodeName), game.TextOf("FishInfo/Name"));
         Assert.DoesNotContain(["Write_Btn", "Friend_Btn", "FriendRequest_Btn", "Waiting", "SpecialTag"], game.Shows);
@@ -135,15 +135,15 @@ public sealed class FriendScreenTests : SocialTest
         };
         Ok(() => hostile.WriteSave(save));
 
-        Play("Social_Btn", "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0", "UI_GuestBookReadPopup/Enter_Btn", "Visit_Btn");
+        Play(UI_MainScene.Names.SOCIAL, "GuestBook_Btn", "UI_GuestBookListPopup/Cell 0", "UI_GuestBookReadPopup/Enter_Btn", "Visit_Btn");
         Assert.Equal((GameConfig.Fish.Tank.TankCapacity, false), (ShownBowl.LiveFishList.Count, UIMgr.Instance.IsPopup));
         ShownBowl.LiveFishList[0].OnTouched();
-        Play("Write_Btn", "Close_Btn", "Friend_Btn", "Close_Btn");
+        Play("Write_Btn", Controls.CLOSE, "Friend_Btn", Controls.CLOSE);
         Assert.Equal(NAME, game.TextOf("FishInfo/Name"));
         Assert.All(ShownBowl.LiveFishList, fish => Assert.InRange(fish.Owner.Position.Length() + fish.Owner.LocalScale.X, 0, 100));
 
         // A tank that is too large to send, or holds what is no number, is not entered at all.
-        game.Tap("VisitMode/Back_Btn");
+        game.Tap($"VisitMode/{Controls.BACK}");
         string million = string.Join(',', Enumerable.Repeat("""{"idx":101}""", 1_000_000));
         foreach (string preset in new[] { $$"""{"fish":{"fish":[{{million}}]} }""", """{"deco":{"deco":[{"scale":NaN}]}}""" })
         {

@@ -13,14 +13,14 @@ public sealed class GuestBookScreenTests : SocialTest
         Sign(game, "Coral", offersAd: true);
         int coins = game.Profile.currency.coin;
 
-        Taps(Later(game), "Social_Btn", "GuestBook_Btn", FIRST_ENTRY, "Reward_Btn", "Ad_Btn", "UI_AdInterlude/Close_Btn").Run(6);
-        Assert.Equal((coins + 1000, false), (game.Profile.currency.coin, game.Shows("Reward_Btn")));
+        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, Controls.REWARD, "Ad_Btn", $"UI_AdInterlude/{Controls.CLOSE}").Run(6);
+        Assert.Equal((coins + 1000, false), (game.Profile.currency.coin, game.Shows(Controls.REWARD)));
         game.Tap("Ad_Btn").Until(() => !game.Shows("Ad_Btn"));
         int bonus = game.Profile.currency.coin - coins - 1000;
         Assert.InRange(bonus, 10_000, 19_999);
         Assert.Equal(Localization.Format(Texts.RandomCurrencyDescGained, Numbers.Grouped(bonus)), game.TextOf("Desc"));
 
-        Assert.False(game.Back().Shows("Reward_Btn"));
+        Assert.False(game.Back().Shows(Controls.REWARD));
         Assert.Equal(coins + 1000 + bonus, game.Kill().Launch().UntilPlayable().Profile.currency.coin);
     }
 
@@ -31,7 +31,7 @@ public sealed class GuestBookScreenTests : SocialTest
         Array.ForEach(["Ann", "Bo", "Cy"], name => Sign(game, name, text: $"From {name}"));
         int coins = game.Profile.currency.coin;
 
-        Taps(Later(game), "Social_Btn", "GuestBook_Btn", FIRST_ENTRY, "Clipboard_Btn", "Reward_Btn");
+        Taps(Later(game), UI_MainScene.Names.SOCIAL, "GuestBook_Btn", FIRST_ENTRY, "Clipboard_Btn", Controls.REWARD);
         Assert.Equal((coins + 1000, "From Cy"), (game.Profile.currency.coin, game.Desktop.ClipboardText));
         Taps(game, "GetAll_Btn", $"{FIRST_ENTRY}/Delete_Btn");
 
@@ -44,13 +44,13 @@ public sealed class GuestBookScreenTests : SocialTest
     {
         using var game = Start();
         var coral = Friend(game, "Coral");
-        Taps(game, "Social_Btn", "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input").Type(new string('a', 250));
+        Taps(game, UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn", "Write_Btn", "Message_Input").Type(new string('a', 250));
         Network.Answer("/guest-book", new Problem(405, "Full"));
-        AssertToast(game.Tap("Confirm_Btn"), Texts.GuestbookErrorCapacityMax);
+        AssertToast(game.Tap(Controls.CONFIRM), Texts.GuestbookErrorCapacityMax);
 
         var (_, release) = Network.Hold("/guest-book");
         game.WaitsForService = false;
-        game.Hold("Confirm_Btn", 2);
+        game.Hold(Controls.CONFIRM, 2);
         release.SetResult();
         game.WaitsForService = true;
 

@@ -14,9 +14,9 @@ public sealed class InterludeTests
         UIMgr.Instance.Create<UI_LevelDetailPopup>(new UI_LevelDetailPopupParam());
 
         Ads.RewardedAd_1.ShowAd(m_answers.Add);
-        Assert.False(game.Run(1).CanTap("Ok_Btn"));
+        Assert.False(game.Run(1).CanTap(Controls.OK));
         game.LongFrame(60).Run(3).Back().Run(3);
-        Assert.True(m_answers.Count == 0 && game.CanTap("Ok_Btn"));
+        Assert.True(m_answers.Count == 0 && game.CanTap(Controls.OK));
 
         Clock.Scale = 0;
         Ads.RewardedAd_1.ShowAd(m_answers.Add);
@@ -53,7 +53,7 @@ public sealed class InterludeTests
         }
 
         Assert.NotSame(tank, Camera.Main);
-        game.Tap("UI_AdInterlude/Close_Btn");
+        game.Tap($"UI_AdInterlude/{Controls.CLOSE}");
         UIMgr.Instance.Show();
         UIMgr.Instance.Remove(hatchery);
         game.Run(1);
@@ -73,7 +73,7 @@ public sealed class InterludeTests
         game.Restart();
         AssertAllowed(true);
 
-        game.Tap("Setting_Btn").Tap("PrivacyOptions_Btn").Tap("Decline_Btn");
+        game.Tap(UI_MainScene.Names.SETTING).Tap("PrivacyOptions_Btn").Tap("Decline_Btn");
         AssertAllowed(false);
         Assert.False(game.Restart().Shows("UI_ConsentForm"));
         AssertAllowed(false);

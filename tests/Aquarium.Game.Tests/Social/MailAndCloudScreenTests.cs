@@ -21,7 +21,7 @@ public sealed class MailAndCloudScreenTests : SocialTest
         Post(PostEntry.Of(ePostItem.Coins, 1), PostEntry.Of(ePostItem.Deco, 101));
         Enumerable.Range(0, 7).ToList().ForEach(_ => Post(PostEntry.Of(ePostItem.Coins, 100)));
         OpenMailbox(game).Tap("GetAll_Btn").WaitForMessage(Texts.PopupMailReceivedDesc);
-        Assert.True(game.Tap("Ok_Btn").Shows("UI_MailboxPopup/Empty") && game.Shows("GetAll_Btn/Gray"));
+        Assert.True(game.Tap(Controls.OK).Shows("UI_MailboxPopup/Empty") && game.Shows("GetAll_Btn/Gray"));
         Assert.Equal(coins + 701, game.Restart().Profile.currency.coin);
 
         void Post(params PostEntry[] items) => WaitOut(OperatorOf(game).SendPost("Finn", "A gift", "Enjoy", items));
@@ -31,20 +31,20 @@ public sealed class MailAndCloudScreenTests : SocialTest
     public void A_guest_links_and_saves_and_a_second_device_signs_in_and_later_loads_that_profile()
     {
         using var first = TestGame.Start(Profiles.Mid);
-        Taps(first, "Setting_Btn", "Login_Btn", "Google_Btn", "UI_MessagePopup/Ok_Btn", "Save_Btn");
+        Taps(first, UI_MainScene.Names.SETTING, "Login_Btn", UI_LoginPopup.Names.GOOGLE, $"UI_MessagePopup/{Controls.OK}", "Save_Btn");
         Assert.Equal(("48500", ""), (first.TextOf("Device/Coins"), first.TextOf("Cloud/Coins")));
         Assert.Matches(@"^3/10/2027 \d\d?:\d\d:\d\d [ap]m$", first.TextOf("Device/Time"));
-        AssertToast(first.Tap("UI_CloudSavePopup/Ok_Btn"), Texts.ToastDataSaved);
+        AssertToast(first.Tap($"UI_CloudSavePopup/{Controls.OK}"), Texts.ToastDataSaved);
 
         using var second = TestGame.StartUp(new TestOptions { Beside = first });
-        Taps(second, "Ok_Btn", "Google_Btn", "UI_MessagePopup/Ok_Btn").UntilPlayable();
+        Taps(second, Controls.OK, UI_LoginPopup.Names.GOOGLE, $"UI_MessagePopup/{Controls.OK}").UntilPlayable();
         Assert.Equal(48_500, second.Profile.currency.coin);
 
         second.Profile.currency.AddCoin(1);
-        Taps(second, "Setting_Btn", "Load_Btn").Run(3.5);
-        Assert.False(second.CanTap("UI_CloudLoadPopup/Ok_Btn"));
-        Assert.Equal(["48500", "48501", "2"], new[] { "Cloud/Coins", "Device/Coins", "Ok_Btn/Count" }.Select(second.TextOf));
-        second.Run(1.5).Tap("UI_CloudLoadPopup/Ok_Btn").Run(1).UntilPlayable();
+        Taps(second, UI_MainScene.Names.SETTING, "Load_Btn").Run(3.5);
+        Assert.False(second.CanTap($"UI_CloudLoadPopup/{Controls.OK}"));
+        Assert.Equal(["48500", "48501", "2"], new[] { "Cloud/Coins", "Device/Coins", $"{Controls.OK}/Count" }.Select(second.TextOf));
+        second.Run(1.5).Tap($"UI_CloudLoadPopup/{Controls.OK}").Run(1).UntilPlayable();
         Assert.Equal((48_500, true), (second.Profile.currency.coin, second.IsOpen<UI_MainScene>()));
     }
 }

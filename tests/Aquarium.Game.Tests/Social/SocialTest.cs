@@ -24,7 +24,7 @@ public abstract class SocialTest : BackendTest
 
     protected static TestGame Search(TestGame game, string nickname) => Taps(game.Tap("Search_Input").Type(nickname), "Search_Btn");
 
-    protected static TestGame OpenMailbox(TestGame game) => Taps(Later(game), "Setting_Btn", "Mailbox_Btn");
+    protected static TestGame OpenMailbox(TestGame game) => Taps(Later(game), UI_MainScene.Names.SETTING, "Mailbox_Btn");
 
     /// <summary>Another player whose tank can be visited.</summary>
     protected ServiceClient Keeper(TestGame game, string nickname)

@@ -10,7 +10,7 @@ public sealed class CoveredGuideCardTests : TutorialTest
     {
         using var game = Turned(TestGame.Start(Young(eFishLevelType.Egg, growth: 1000) + (_ => Coins = 0)), isTurned);
 
-        Continue(Continue(Continue(game))).Tap("FishMng_Btn");
+        Continue(Continue(Continue(game))).Tap(UI_MainScene.Names.FISH_CARE);
         AssertWaitsUnder<UI_FishGrowthManagePopup>(game);
 
         game.Back();
@@ -27,7 +27,7 @@ public sealed class CoveredGuideCardTests : TutorialTest
         TutorialManager.Instance.Play(eTutorialType.FishHungerRecovery);
         game.Until(() => game.VisibleTexts.Contains(Localization.Get(Texts.TutorialDesc10)), "the guide asks for food");
 
-        game.Tap("FishMng_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE);
         AssertWaitsUnder<UI_FishGrowthManagePopup>(game);
 
         game.Back().Until(() => game.VisibleTexts.Contains(Localization.Get(Texts.TutorialDesc10)), "the guide asks again");

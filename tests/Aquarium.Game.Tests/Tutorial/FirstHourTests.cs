@@ -10,13 +10,13 @@ public sealed class FirstHourTests : TutorialTest
     public void A_new_player_taps_through_six_tutorials_a_sale_and_a_send_into_the_second_bowl_and_keeps_it_all()
     {
         using var game = TestGame.StartUp();
-        game.Tap("Ok_Btn").Tap("Guest_Btn").UntilPlayable();
+        game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
 
         WalkThroughTheStart(game);
         GrowTheFirstFish(game);
 
         int coins = Coins;
-        game.Tap("Sell_Btn").Tap("Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>(), "the sale is over");
+        game.Tap(Controls.SELL).Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>(), "the sale is over");
         Assert.Equal((4, coins + BowlRow.SellCoinReward), (Bowl.FishCount, Coins));
         CloseDialogs(game);
 
@@ -26,12 +26,12 @@ public sealed class FirstHourTests : TutorialTest
             KeepHouse(game);
         }
 
-        game.Tap("MyTank_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
         Read(game, Texts.TutorialDesc15, Texts.TutorialDesc16, Texts.TutorialDesc17);
         int kept = LiveFish.Count;
         Assert.NotEqual(0, kept);
 
-        game.Tap("Bowl 2").Tap("FishPurchase_Btn");
+        game.Tap("Bowl 2").Tap(HudPath.BUY_EGG);
         var before = Progress();
         game.Restart().Run(1);
 
@@ -42,7 +42,7 @@ public sealed class FirstHourTests : TutorialTest
             gameStart: true, evolutionBubble: true, tankManagement: true,
             fishHungerRecovery: true, firstAdultFish: true, unlockMyTank: true,
         });
-        game.Tap("MyTank_Btn").Run(1);
+        game.Tap(UI_MainScene.Names.MY_TANK).Run(1);
         Assert.Equal((kept, null), (LiveFish.Count, Playing));
 
         static (int, int, int, int) Progress() => (Coins, Player.level.level, Player.level.exp, Bowl.FishCount);
@@ -53,7 +53,7 @@ public sealed class FirstHourTests : TutorialTest
         Read(game, Texts.TutorialDesc01);
         for (int eggs = 0; eggs < 5; eggs++)
         {
-            game.Until(() => game.VisibleTexts.Contains(Localization.Format(Texts.TutorialDesc02, eggs, 5))).Tap("FishPurchase_Btn");
+            game.Until(() => game.VisibleTexts.Contains(Localization.Format(Texts.TutorialDesc02, eggs, 5))).Tap(HudPath.BUY_EGG);
         }
 
         game.Until(() => game.Shows("Success"));
@@ -61,7 +61,7 @@ public sealed class FirstHourTests : TutorialTest
         Read(game, Texts.TutorialDesc03);
 
         // An egg that hatched while the player was reading would leave nothing to boost.
-        game.Run(READING_SECONDS).Tap("FishMng_Btn");
+        game.Run(READING_SECONDS).Tap(UI_MainScene.Names.FISH_CARE);
         Assert.True(game.Back().IsOpen<UI_FishGrowthManagePopup>());
 
         TapThePointer(game).WaitFor<UI_FishGrowthBoostPopup>();
@@ -89,22 +89,22 @@ public sealed class FirstHourTests : TutorialTest
         Care(game);
         if (Playing is null && Bowl.fishDataList.FindIndex(fish => fish.IsGrowthFinish) is >= 0 and < 3)
         {
-            game.Tap("FishMng_Btn").Tap("Send_Btn");
+            game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND);
             if (Coins < BowlRow.PurchaseCost * 4 && Player.IsMyTankUnlocked)
             {
-                game.Tap("Sell_Btn").Tap("Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
+                game.Tap(Controls.SELL).Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>());
             }
             else
             {
-                game.Tap("SendTank_Btn").Tap("Skip_Btn").Until(() => !Bowls.IsSending && !UIMgr.Instance.IsHidden);
+                game.Tap("SendTank_Btn").Tap(UI_MainScene.Names.SKIP).Until(() => !Bowls.IsSending && !UIMgr.Instance.IsHidden);
             }
 
             CloseDialogs(game);
         }
 
-        if (Playing is null && game.Shows("FishPurchase_Btn"))
+        if (Playing is null && game.Shows(HudPath.BUY_EGG))
         {
-            game.Tap("FishPurchase_Btn");
+            game.Tap(HudPath.BUY_EGG);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed class FirstHourTests : TutorialTest
         }
         else if (Playing is null && taught.fishHungerRecovery && Bowl.fishDataList.Exists(fish => fish.IsHungry))
         {
-            game.Tap("Food_Btn").Run(5);
+            game.Tap(UI_MainScene.Names.FOOD).Run(5);
             if (game.CanTap("PurchaseFood_Btn"))
             {
                 game.Tap("PurchaseFood_Btn");
@@ -145,7 +145,7 @@ public sealed class FirstHourTests : TutorialTest
         for (game.Run(0.5); UIMgr.Instance.IsPopup; game.Run(0.5))
         {
             var dialog = UIMgr.Instance.CurrentPopup;
-            game.Tap(dialog is UI_MessagePopup ? "Ok_Btn" : "Close_Btn").Until(() => !dialog.IsAlive(), "the dialog closes");
+            game.Tap(dialog is UI_MessagePopup ? Controls.OK : Controls.CLOSE).Until(() => !dialog.IsAlive(), "the dialog closes");
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class GuideCardPlacementTests : TutorialTest
     /// <summary>What a step's words are about, besides what it lifts and where it points.</summary>
     private static readonly Dictionary<string, string[]> s_spokenOf = new()
     {
-        ["boost"] = ["Boost_Btn"],
+        ["boost"] = [Controls.BOOST],
         ["sell or keep"] = [$"{nameof(UI_FishSendOptionPopup)}/{Kit.DIALOG_PANEL}", HudPath.SWITCHER],
     };
 
@@ -128,15 +128,15 @@ public sealed class GuideCardPlacementTests : TutorialTest
         {
             "eggs" => Continue(game.Run(3)),
             "needs" => BuyEggs(game),
-            "boost" => Continue(BuyEggs(game)).Run(READING_SECONDS).Tap("FishMng_Btn"),
+            "boost" => Continue(BuyEggs(game)).Run(READING_SECONDS).Tap(UI_MainScene.Names.FISH_CARE),
             "evolution" => game,
             "adult fish" => AnnounceAdult(game),
-            "send" => AnnounceAdult(game).Tap("FishMng_Btn"),
-            "sell or keep" => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS).Tap("Send_Btn"),
+            "send" => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE),
+            "sell or keep" => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Run(READING_SECONDS).Tap(Controls.SEND),
             "refill" => game,
-            "my tank" => game.Tap("MyTank_Btn"),
-            "my tank decorations" => Continue(game.Tap("MyTank_Btn")),
-            _ => Continue(Continue(game.Tap("MyTank_Btn"))),
+            "my tank" => game.Tap(UI_MainScene.Names.MY_TANK),
+            "my tank decorations" => Continue(game.Tap(UI_MainScene.Names.MY_TANK)),
+            _ => Continue(Continue(game.Tap(UI_MainScene.Names.MY_TANK))),
         };
     }
 
@@ -145,7 +145,7 @@ public sealed class GuideCardPlacementTests : TutorialTest
         Continue(game.Run(3));
         for (int egg = 0; egg < 5; egg++)
         {
-            game.Tap("FishPurchase_Btn");
+            game.Tap(HudPath.BUY_EGG);
         }
 
         return Continue(game.Until(() => game.Shows("Success")));

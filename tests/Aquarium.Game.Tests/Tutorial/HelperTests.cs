@@ -20,7 +20,7 @@ public sealed class HelperTests : RulesTest
         helper.SetData(scene, isBlocked: true, Lift(scene), null, null);
         game.Run(1);
         Assert.Equal(upright.Select(place => place.Centre), Places().Select(place => place.Centre));
-        Assert.True(game.CanTap("Food_Btn") && !game.CanTap("FishMng_Btn"));
+        Assert.True(game.CanTap(UI_MainScene.Names.FOOD) && !game.CanTap(UI_MainScene.Names.FISH_CARE));
         if (isTurnedMeanwhile)
         {
             game.Turn().Step();
@@ -42,7 +42,7 @@ public sealed class HelperTests : RulesTest
     {
         using var game = TestGame.Start(Profiles.OneGrownFish);
         var (_, helper) = Prepare(game);
-        var dialog = (isTurned ? game.Turn() : game).Tap("FishMng_Btn").Tap("Send_Btn").WaitFor<UI_FishSendOptionPopup>();
+        var dialog = (isTurned ? game.Turn() : game).Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).WaitFor<UI_FishSendOptionPopup>();
 
         helper.SetData(dialog, isBlocked: true, null, new HelperMessageData { message = Localization.Get(Texts.TutorialDesc13) }, null);
         game.Run(1);
@@ -87,7 +87,7 @@ public sealed class HelperTests : RulesTest
     {
         using var game = Start();
         var (scene, helper) = Prepare(game);
-        var egg = game.PointOn("FishPurchase_Btn");
+        var egg = game.PointOn(HudPath.BUY_EGG);
         int taps = 0;
         TutorialManager.Instance.RegisterEvent(eTutorialEventType.TapContinue, () => taps++);
 

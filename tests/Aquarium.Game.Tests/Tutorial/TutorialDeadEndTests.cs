@@ -8,8 +8,8 @@ public sealed class TutorialDeadEndTests : TutorialTest
     {
         using var game = TestGame.Start(_ => Coins = BowlRow.PurchaseCost);
 
-        Continue(game).Tap("FishPurchase_Btn");
-        Continue(Continue(game)).Tap("FishMng_Btn").Run(2);
+        Continue(game).Tap(HudPath.BUY_EGG);
+        Continue(Continue(game)).Tap(UI_MainScene.Names.FISH_CARE).Run(2);
         UIMgr.Instance.RemovePopup<UI_FishGrowthManagePopup>();
         Read(game, Texts.TutorialDesc06);
 
@@ -21,7 +21,7 @@ public sealed class TutorialDeadEndTests : TutorialTest
     {
         using var game = TestGame.Start(Young(eFishLevelType.Egg, growth: 1000) + (_ => Coins = 0));
 
-        Continue(Continue(Continue(game))).Tap("FishMng_Btn").Run(2).Back();
+        Continue(Continue(Continue(game))).Tap(UI_MainScene.Names.FISH_CARE).Run(2).Back();
         Read(game, Texts.TutorialDesc06);
 
         AssertFree(game);
@@ -43,7 +43,7 @@ public sealed class TutorialDeadEndTests : TutorialTest
     {
         using var game = Play(eTutorialType.FirstAdultFish, Young(eFishLevelType.Egg));
 
-        game.Tap("FishMng_Btn").Back();
+        game.Tap(UI_MainScene.Names.FISH_CARE).Back();
 
         AssertFree(game);
     }
@@ -74,8 +74,8 @@ public sealed class TutorialDeadEndTests : TutorialTest
     }
 
     [Theory]
-    [InlineData("Collection_Btn")]
-    [InlineData("Setting_Btn")]
+    [InlineData(UI_MainScene.Names.COLLECTION)]
+    [InlineData(UI_MainScene.Names.SETTING)]
     public void A_hint_holds_the_back_key_until_it_is_tapped_away(string button)
     {
         using var game = Start(player => player.tutorial.encyclopediaPage = player.tutorial.optionDataSave = false);
@@ -97,7 +97,7 @@ public sealed class TutorialDeadEndTests : TutorialTest
 
     private static void AssertFree(TestGame game)
     {
-        game.PointOn("Setting_Btn");
+        game.PointOn(UI_MainScene.Names.SETTING);
         Assert.Null(Playing);
         Assert.False(TutorialBase.EscapeKeyBlocked || game.Shows(nameof(Helper)));
     }

@@ -28,14 +28,14 @@ public sealed class DialogPlacementTests
     {
         using var game = TestGame.Start(Profiles.Full + (player => player.hatchery.hatcheryDataList.AddRange(
             Enumerable.Range(1, 11).Select(slot => new HatcheryData { slot = slot, fishIdx = (100 * slot) + 2 }))));
-        game.InOwnTank().Tap("Hatchery_Btn").Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn");
+        game.InOwnTank().Tap(UI_MainScene.Names.HATCHERY).Pause(TimeSpan.FromHours(1)).Tap(UI_FishHatcheryScene.Names.HATCH);
         var panel = Panel(game.WaitFor<UI_FishHatcheryRewardPopup>());
         game.Run(1);
 
         var header = Reach.Find("Header").Single().ScreenRect;
         Assert.True(Plate(panel).Intersect(header).IsEmpty && panel.ScreenRect.Intersect(header).IsEmpty);
         Assert.True(OnScreen(panel));
-        Assert.True(game.CanTap("Confirm_Btn"));
+        Assert.True(game.CanTap(Controls.CONFIRM));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class DialogPlacementTests
             OtherPlayers.Ok(() => barnaby.RequestFriend(BackendManager.Instance.MyInDate));
         }
 
-        game.Turn().Tap("Social_Btn").Tap("ReceivedRequest_Btn").Tap("UI_FriendRequestWaitingPopup/Cell 0");
+        game.Turn().Tap(UI_MainScene.Names.SOCIAL).Tap("ReceivedRequest_Btn").Tap("UI_FriendRequestWaitingPopup/Cell 0");
         game.WaitFor<UI_FriendAcceptPopup>();
         game.Run(1);
 
@@ -66,10 +66,10 @@ public sealed class DialogPlacementTests
         }, new TestOptions { Nickname = "Finn" });
         _ = stack switch
         {
-            "sale" => game.Tap("FishMng_Btn").Tap("QuickSell_Btn").Tap("Sell_Btn"),
-            "sell or keep" => game.Tap("FishMng_Btn").Tap("Send_Btn"),
-            "wooden box" => LuckyBoxes(game).Tap("Box1_Btn"),
-            "tank name" => game.Tap("Social_Btn").Tap("MyInfo_Btn").Tap("TankName_Btn"),
+            "sale" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn").Tap(Controls.SELL),
+            "sell or keep" => game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND),
+            "wooden box" => LuckyBoxes(game).Tap(UI_GachaPopup.Names.FREE_BOX),
+            "tank name" => game.Tap(UI_MainScene.Names.SOCIAL).Tap("MyInfo_Btn").Tap("TankName_Btn"),
             _ => LinkAccount(game),
         };
         return game.Run(1);

@@ -12,8 +12,8 @@ public sealed class DoubleClickTests : RulesTest
     public void A_double_click_on_back_in_the_mini_game_list_goes_home_and_no_further()
     {
         using var game = Start();
-        game.Tap("MiniGame_Btn").WaitFor<UI_MiniGameSelectScene>();
-        var back = game.PointOn("Back_Btn");
+        game.Tap(UI_MainScene.Names.MINI_GAME).WaitFor<UI_MiniGameSelectScene>();
+        var back = game.PointOn(Controls.BACK);
 
         game.DoubleClick(back);
         Assert.True(game.IsOpen<UI_MainScene>());
@@ -46,13 +46,13 @@ public sealed class DoubleClickTests : RulesTest
     public void A_fast_triple_tap_on_dive_in_shows_the_ways_to_sign_in_and_presses_none_of_them()
     {
         using var game = TestGame.StartUp();
-        var diveIn = game.PointOn("TermsPopup/Ok_Btn");
+        var diveIn = game.PointOn($"TermsPopup/{Controls.OK}");
 
         game.DoubleClick(diveIn).Run(DOUBLE_CLICK_GAP_SECONDS).TapAt(diveIn).Run(1);
         Assert.IsType<UI_LoginPopup>(Assert.Single(UIMgr.Instance.PopupList));
-        Assert.True(game.CanTap("Guest_Btn"));
+        Assert.True(game.CanTap(UI_LoginPopup.Names.GUEST));
 
-        game.Tap("Guest_Btn").UntilPlayable();
+        game.Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     /// <summary>What a closing dialog uncovers, where a tap of the aquarium acts.</summary>
@@ -77,7 +77,7 @@ public sealed class DoubleClickTests : RulesTest
         });
         if (uncovered == eUncovered.DecorationInTheEditor)
         {
-            game.Tap("Deco_Btn");
+            game.Tap(UI_MainScene.Names.DECO);
         }
 
         var spot = game.Run(1).Profile.tank.Deco.decoPlacementDataList switch
@@ -127,7 +127,7 @@ public sealed class DoubleClickTests : RulesTest
 
         public int Presses { get; private set; }
 
-        protected override UINode Layout() => new UINode().With(Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_okBtn).Fill());
+        protected override UINode Layout() => new UINode().With(Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_okBtn).Fill());
 
         protected override void OnInitialize()
         {

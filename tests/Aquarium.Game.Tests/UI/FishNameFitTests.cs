@@ -4,8 +4,8 @@ namespace Aquarium.Game.Tests;
 public sealed class FishNameFitTests
 {
     [Theory]
-    [InlineData("Collection_Btn", "Bowl 1")]
-    [InlineData("FishMng_Btn")]
+    [InlineData(UI_MainScene.Names.COLLECTION, "Bowl 1")]
+    [InlineData(UI_MainScene.Names.FISH_CARE)]
     public void Every_name_of_every_language_fits_its_card(params string[] taps)
     {
         using var game = TestGame.Start(Profiles.Mid);

@@ -8,7 +8,7 @@ public sealed class HatcheryPictureTests
     [Fact]
     public void The_prize_fish_stands_whole_inside_its_window_with_room_to_spare_upright_and_turned()
     {
-        using var game = TestGame.Start(Profiles.Full, new TestOptions { Draws = true }).Tap("Hatchery_Btn");
+        using var game = TestGame.Start(Profiles.Full, new TestOptions { Draws = true }).Tap(UI_MainScene.Names.HATCHERY);
         foreach (bool isTurned in new[] { false, true })
         {
             game.Until(() => !Aquarium.Art.ModelIcons.IsBusy);
@@ -26,7 +26,7 @@ public sealed class HatcheryPictureTests
     [Fact]
     public void The_prize_fish_fades_in_once_its_picture_is_taken_and_no_bubbles_show_before()
     {
-        using var game = TestGame.Start(Profiles.Full, new TestOptions { Draws = true }).Tap("Hatchery_Btn");
+        using var game = TestGame.Start(Profiles.Full, new TestOptions { Draws = true }).Tap(UI_MainScene.Names.HATCHERY);
         var picture = (UIImage)Reach.Find("Mileage/Showcase/Picture").Single();
         Assert.True(Aquarium.Art.ModelIcons.IsArriving(picture.Texture), "the prize's picture was there at once");
 

@@ -9,28 +9,28 @@ public sealed class HatcherySceneTests : RulesTest
     {
         using var game = OpenMergeList((1, 30), (3, 2));
         Player.hatchery.mileage = Tables.FishMileage.GetTableRowData()!.MileageRequired - 39;
-        Assert.False(game.CanTap("TurnOn_Btn"));
+        Assert.False(game.CanTap(UI_FishHatcheryScene.Names.TURN_ON));
 
-        game.Tap("AutoSelect_Btn").Tap("Cell 0/Down_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT).Tap("Cell 0/Down_Btn");
         Assert.Equal(("39 / 300P", "x 1"), (game.TextOf("UI_ProgressItem"), game.TextOf("Eggs")));
-        game.Tap("TurnOn_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.TURN_ON);
         Assert.Contains(Localization.Format(Texts.PopupHatcheryOpDesc, 31, 1), game.VisibleTexts);
-        game.Tap("Ok_Btn").Step();
+        game.Tap(Controls.OK).Step();
         int hatchling = Assert.Single(Player.hatchery.hatcheryDataList).fishIdx;
-        Assert.False(game.Shows("TurnOn_Btn") || game.CanTap("Hatch_Btn"));
+        Assert.False(game.Shows(UI_FishHatcheryScene.Names.TURN_ON) || game.CanTap(UI_FishHatcheryScene.Names.HATCH));
 
         game.Pause(TimeSpan.FromMinutes(16)).Step();
         Assert.Contains("00:00", game.VisibleTexts);
-        game.Tap("Hatch_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.HATCH);
         Assert.Contains(Localization.Get(Tables.Fish[hatchling]!.TextcodeName), game.VisibleTexts);
 
         // The list that was filled before the hatch must know of the new fish.
-        game.Tap("Confirm_Btn").Tap("TurnOn_Btn");
+        game.Tap(Controls.CONFIRM).Tap(UI_FishHatcheryScene.Names.TURN_ON);
         Assert.Contains(MergeList(game).DataList, entry => entry.fishData.idx == hatchling);
 
         game.Back().Tap("GetReward_Btn").Step();
         Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
-        game.Until(() => game.CanTap("Back_Btn"));
+        game.Until(() => game.CanTap(Controls.BACK));
         Assert.StartsWith("0 / ", game.TextOf("Mileage/UI_ProgressItem"));
         game.Back().WaitFor<UI_MainScene>();
         Assert.Equal(Player.tank.FishTotalCount, LiveFish.Count);
@@ -43,12 +43,12 @@ public sealed class HatcherySceneTests : RulesTest
     public void An_advertisement_hatches_every_egg_but_not_when_it_is_closed_early()
     {
         using var game = OpenMergeList((4, 6));
-        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT).Tap(UI_FishHatcheryScene.Names.TURN_ON).Tap(Controls.OK);
 
-        game.Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        game.Tap(UI_FishHatcheryScene.Names.HATCH_AD).Tap($"UI_AdInterlude/{Controls.CLOSE}").Run(1);
         Assert.Equal(3, Player.hatchery.hatcheryDataList.Count);
 
-        game.Tap("HatchAds_Btn").WaitFor<UI_FishHatcheryRewardPopup>();
+        game.Tap(UI_FishHatcheryScene.Names.HATCH_AD).WaitFor<UI_FishHatcheryRewardPopup>();
         Assert.Equal((0, 3), (Player.hatchery.hatcheryDataList.Count, Player.fish.FishTotalCount));
     }
 
@@ -59,7 +59,7 @@ public sealed class HatcherySceneTests : RulesTest
         var tankCamera = GameMgr.Instance.CameraHandler.MainCamera;
         Assert.NotSame(tankCamera, Camera.Main);
 
-        game.Tap("AutoSelect_Btn").Tap("TurnOn_Btn").Tap("Ok_Btn").Tap("HatchAds_Btn").Tap("UI_AdInterlude/Close_Btn").Run(1);
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT).Tap(UI_FishHatcheryScene.Names.TURN_ON).Tap(Controls.OK).Tap(UI_FishHatcheryScene.Names.HATCH_AD).Tap($"UI_AdInterlude/{Controls.CLOSE}").Run(1);
         Assert.NotSame(tankCamera, Camera.Main);
 
         game.Back().WaitFor<UI_MainScene>();
@@ -77,12 +77,12 @@ public sealed class HatcherySceneTests : RulesTest
         Assert.Equal(23, MergeList(game).Owner.GetBelow<UI_SliderItem>()!.Value);
         Assert.False(game.CanTap("Cell 0/Up_Btn"));
 
-        game.Tap("AutoSelect_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT);
         Assert.Equal("300 / 300P", game.TextOf("UI_ProgressItem"));
-        game.Tap("AutoSelect_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT);
         Assert.Empty(Chosen);
 
-        game.Tap("AutoSelect_Btn").Back().Tap("TurnOn_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT).Back().Tap(UI_FishHatcheryScene.Names.TURN_ON);
         Assert.Equal("290 / 300P", game.TextOf("UI_ProgressItem"));
         Assert.Equal((true, false), (game.CanTap("Cell 0/Up_Btn"), game.CanTap("Cell 1/Up_Btn")));
     }
@@ -98,14 +98,14 @@ public sealed class HatcherySceneTests : RulesTest
         game.Tap("Star2_Btn");
         Assert.Equal([WithStars(1)], Chosen.Keys);
 
-        game.Tap("AutoSelect_Btn").Tap("Star2_Btn");
+        game.Tap(UI_FishHatcheryScene.Names.AUTO_SELECT).Tap("Star2_Btn");
         Assert.Equal([new(WithStars(2), 2)], Chosen);
     }
 
     [Fact]
     public void The_longest_list_makes_no_more_cells_than_are_in_view()
     {
-        using var game = Start(Profiles.Full).Tap("Hatchery_Btn").Tap("TurnOn_Btn");
+        using var game = Start(Profiles.Full).Tap(UI_MainScene.Names.HATCHERY).Tap(UI_FishHatcheryScene.Names.TURN_ON);
         var list = MergeList(game);
 
         game.ScrollTo($"Cell {list.DataList.Count - 1}/Up_Btn", "MergeView/Scroller");
@@ -136,5 +136,5 @@ public sealed class HatcherySceneTests : RulesTest
 
     private static TestGame OpenMergeList(params (int Stars, int Copies)[] stock) =>
         Start(player => Array.ForEach(stock, stack => Owning(WithStars(stack.Stars), stack.Copies)(player)))
-            .InOwnTank().Tap("Hatchery_Btn").Tap("TurnOn_Btn");
+            .InOwnTank().Tap(UI_MainScene.Names.HATCHERY).Tap(UI_FishHatcheryScene.Names.TURN_ON);
 }

@@ -29,13 +29,13 @@ public sealed class HudFramingTests : SocialTest
 
         Assert.True(touching.Count == 0, $"Nearer each other than a gap: {string.Join(", ", touching)}");
 
-        Show(game, "MyTank_Btn", FishbowlHandler.OWN_TANK);
+        Show(game, UI_MainScene.Names.MY_TANK, FishbowlHandler.OWN_TANK);
         AssertInsideWindow<UI_MainScene>("the own tank");
 
         Friend(game, "Coral");
-        Taps(game, "Social_Btn", "Cell 0", "Visit_Btn");
+        Taps(game, UI_MainScene.Names.SOCIAL, "Cell 0", "Visit_Btn");
         AssertInsideWindow<UI_FriendScene>("a friend's tank");
-        Taps(game, "VisitMode/Back_Btn", "Official_Btn");
+        Taps(game, $"VisitMode/{Controls.BACK}", "Official_Btn");
         AssertInsideWindow<UI_FriendScene>("the official tank");
     }
 

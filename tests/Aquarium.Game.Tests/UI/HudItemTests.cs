@@ -68,7 +68,7 @@ public sealed class HudItemTests : RulesTest
     public void The_hud_fades_while_nobody_touches_unless_a_popup_is_open_and_the_waking_touch_presses_nothing()
     {
         using var game = Start();
-        var egg = game.PointOn("FishPurchase_Btn");
+        var egg = game.PointOn(HudPath.BUY_EGG);
 
         game.Tap("Detail_Btn").Run(15).Back().Run(9);
         Assert.Equal(1, CanvasHider.AlphaScale);
@@ -87,7 +87,7 @@ public sealed class HudItemTests : RulesTest
     public void A_tap_while_the_hud_fades_out_or_comes_back_presses_what_it_shows(bool isAsleep)
     {
         using var game = Start();
-        var egg = game.PointOn("FishPurchase_Btn");
+        var egg = game.PointOn(HudPath.BUY_EGG);
 
         game.Until(() => CanvasHider.AlphaScale < (isAsleep ? 0.001 : 0.6));
         if (isAsleep)

@@ -5,17 +5,17 @@ public sealed class MainSceneTests : RulesTest
     private const string SWITCHER = "UI_FishbowlManageContainer/Scroller";
 
     [Theory]
-    [InlineData("Setting_Btn", typeof(UI_OptionScene))]
+    [InlineData(UI_MainScene.Names.SETTING, typeof(UI_OptionScene))]
     [InlineData("Camera_Btn", typeof(UI_CameraScene))]
-    [InlineData("Collection_Btn", typeof(UI_CollectionScene))]
-    [InlineData("MiniGame_Btn", typeof(UI_MiniGameSelectScene))]
-    [InlineData("Social_Btn", typeof(UI_FriendScene))]
+    [InlineData(UI_MainScene.Names.COLLECTION, typeof(UI_CollectionScene))]
+    [InlineData(UI_MainScene.Names.MINI_GAME, typeof(UI_MiniGameSelectScene))]
+    [InlineData(UI_MainScene.Names.SOCIAL, typeof(UI_FriendScene))]
     [InlineData("Shop_Btn", typeof(UI_ShopScene))]
-    [InlineData("Special_Btn", typeof(UI_SpecialFishGrowthManagePopup))]
-    [InlineData("Placement_Btn", typeof(UI_FishManagementScene))]
-    [InlineData("Hatchery_Btn", typeof(UI_FishHatcheryScene))]
-    [InlineData("Deco_Btn", typeof(UI_DecoScene))]
-    [InlineData("DecoShop_Btn", typeof(UI_DecoShopScene))]
+    [InlineData(UI_MainScene.Names.SPECIAL, typeof(UI_SpecialFishGrowthManagePopup))]
+    [InlineData(UI_MainScene.Names.PLACEMENT, typeof(UI_FishManagementScene))]
+    [InlineData(UI_MainScene.Names.HATCHERY, typeof(UI_FishHatcheryScene))]
+    [InlineData(UI_MainScene.Names.DECO, typeof(UI_DecoScene))]
+    [InlineData(UI_MainScene.Names.DECO_SHOP, typeof(UI_DecoShopScene))]
     public void The_main_scene_gives_way_to_each_screen(string button, Type screen)
     {
         using var game = Start(Owning(GOLDFISH, 1) + (player => player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK));
@@ -33,7 +33,7 @@ public sealed class MainSceneTests : RulesTest
     {
         using var game = TestGame.Install(Profiles.NoTutorials).Launch();
         game.Until(() => game.IsOpen<UI_MainScene>() && TestGame.CoverOpacity is > 0 and < 0.5f, "the HUD shows through the cover");
-        var games = Reach.Find("MiniGame_Btn").Single().ScreenRect.Center;
+        var games = Reach.Find(UI_MainScene.Names.MINI_GAME).Single().ScreenRect.Center;
 
         _ = way switch
         {
@@ -46,8 +46,8 @@ public sealed class MainSceneTests : RulesTest
     }
 
     [Theory]
-    [InlineData("Bowl 1", 1, "MiniGame_Btn", typeof(UI_MiniGameSelectScene))]
-    [InlineData("Bowl 3", 3, "FishMng_Btn", typeof(UI_FishGrowthManagePopup))]
+    [InlineData("Bowl 1", 1, UI_MainScene.Names.MINI_GAME, typeof(UI_MiniGameSelectScene))]
+    [InlineData("Bowl 3", 3, UI_MainScene.Names.FISH_CARE, typeof(UI_FishGrowthManagePopup))]
     public void One_click_acts_right_after_the_fading_hud_takes_the_player_to_a_bowl_not_yet_seen(
         string item, int bowl, string button, Type screen)
     {
@@ -85,9 +85,9 @@ public sealed class MainSceneTests : RulesTest
         Assert.Equal("120", game.TextOf("FishPurchase_Btn/Price"));
         game.Until(() => !game.Shows("BowlTitle"));
 
-        game.Tap("MyTank_Btn");
-        Assert.DoesNotContain(["FishPurchase_Btn", "Food_Btn", "FishMng_Btn", "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
-        game.PointOn("Hatchery_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
+        Assert.DoesNotContain([HudPath.BUY_EGG, UI_MainScene.Names.FOOD, UI_MainScene.Names.FISH_CARE, "Upgrade_Btn", "UI_FishbowlPropertyItem"], game.Shows);
+        game.PointOn(UI_MainScene.Names.HATCHERY);
 
         game.ScrollTo("Bowl 10", SWITCHER).Tap("Bowl 10");
         var param = (UI_ShopSceneParam)game.WaitFor<UI_ShopScene>().Param!;
@@ -126,7 +126,7 @@ public sealed class MainSceneTests : RulesTest
         var banner = Reach.Find("BowlTitle").Single();
         Assert.True(Reach.AlphaOf(banner) > 0.5f);
 
-        game.Tap("FishMng_Btn").WaitFor<UI_FishGrowthManagePopup>();
+        game.Tap(UI_MainScene.Names.FISH_CARE).WaitFor<UI_FishGrowthManagePopup>();
         game.Step();
 
         Assert.True(banner.IsActiveInTree);
@@ -173,7 +173,7 @@ public sealed class MainSceneTests : RulesTest
     {
         using var game = Start();
 
-        game.Tap("MyTank_Btn");
+        game.Tap(UI_MainScene.Names.MY_TANK);
         Assert.Equal(Localization.Get(Texts.MytankUnlockConditionDesc), game.ToastMessage);
 
         game.Back().WaitFor<UI_MessagePopup>();
@@ -186,16 +186,16 @@ public sealed class MainSceneTests : RulesTest
     {
         using var game = Start(Young(eFishLevelType.Juvenile_1) + (_ => Bowl.foodAmount = 1));
 
-        game.Tap("Food_Btn");
-        Assert.Equal("0", game.TextOf("Food_Btn/Badge"));
-        game.Tap("Food_Btn").WaitFor<UI_FishbowlPurchaseFoodPopup>();
+        game.Tap(UI_MainScene.Names.FOOD);
+        Assert.Equal("0", game.TextOf($"{UI_MainScene.Names.FOOD}/Badge"));
+        game.Tap(UI_MainScene.Names.FOOD).WaitFor<UI_FishbowlPurchaseFoodPopup>();
         game.Back();
 
         Mgr.BuffHandler.UseBuff(eBuffType.Food, 100);
         Mgr.BuffHandler.UseBuff(eBuffType.Temperature, 100);
-        game.Tap("Food_Btn").Tap("UI_FishbowlPropertyItem").Run(2);
-        Assert.False(UIMgr.Instance.IsPopup || game.Shows("Food_Btn/Badge"));
-        Assert.Equal(Mgr.BuffHandler.GetRemainBuffDurationTime(eBuffType.Food), game.TextOf("Food_Btn/UI_ProgressItem"));
+        game.Tap(UI_MainScene.Names.FOOD).Tap("UI_FishbowlPropertyItem").Run(2);
+        Assert.False(UIMgr.Instance.IsPopup || game.Shows($"{UI_MainScene.Names.FOOD}/Badge"));
+        Assert.Equal(Mgr.BuffHandler.GetRemainBuffDurationTime(eBuffType.Food), game.TextOf($"{UI_MainScene.Names.FOOD}/UI_ProgressItem"));
     }
 
     [Fact]
@@ -204,10 +204,10 @@ public sealed class MainSceneTests : RulesTest
         var monday = new DateTimeOffset(new DateTime(2027, 3, 8, 17, 30, 0, DateTimeKind.Utc));
         using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { StartTime = monday });
 
-        game.Tap("MiniGame_Btn");
+        game.Tap(UI_MainScene.Names.MINI_GAME);
 
         Assert.Equal(Localization.Format(Texts.MinigameResetRemainTime, 30), game.ToastMessage);
-        Assert.False(game.Shows("MiniGame_Btn/Dot"));
+        Assert.False(game.Shows($"{UI_MainScene.Names.MINI_GAME}/Dot"));
     }
 
     [Fact]

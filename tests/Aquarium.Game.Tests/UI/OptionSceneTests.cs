@@ -7,7 +7,7 @@ public sealed class OptionSceneTests : RulesTest
     [Fact]
     public void Every_setting_takes_effect_at_once_and_is_kept()
     {
-        using var game = Start().Tap("Setting_Btn");
+        using var game = Start().Tap(UI_MainScene.Names.SETTING);
         bool hadLighting = Player.option.ambientOcclusion;
         bool hadNotifications = Player.option.localPush;
 
@@ -17,7 +17,7 @@ public sealed class OptionSceneTests : RulesTest
         Crash(game);
         AssertApplied();
 
-        game.Tap("Setting_Btn");
+        game.Tap(UI_MainScene.Names.SETTING);
         Assert.True(game.Shows("Resolution/Choice 0/Selected") && game.Shows("Fps/Choice 0/Selected"));
         Assert.Equal([1, 0], game.WaitFor<UI_OptionScene>().Owner.GetAllBelow<UI_SliderItem>().Select(slider => slider.Value));
 
@@ -32,7 +32,7 @@ public sealed class OptionSceneTests : RulesTest
     [Fact]
     public void Each_language_is_listed_under_its_own_name_and_can_be_chosen()
     {
-        using var game = Start().Tap("Setting_Btn");
+        using var game = Start().Tap(UI_MainScene.Names.SETTING);
 
         foreach (var (i, language) in Localization.KnownLanguages.Index().Reverse())
         {
@@ -49,12 +49,12 @@ public sealed class OptionSceneTests : RulesTest
         using var game = Start();
         int arabic = Localization.KnownLanguages.ToList().IndexOf("Arabic");
 
-        var settings = Lasting(game.Tap("Setting_Btn").Tap("Language").Tap($"Option {arabic}").Step().VisibleTexts);
+        var settings = Lasting(game.Tap(UI_MainScene.Names.SETTING).Tap("Language").Tap($"Option {arabic}").Step().VisibleTexts);
         var aquarium = Lasting(game.Back().Step().VisibleTexts);
         game.Restart();
 
         Assert.Equal(Lasting(game.VisibleTexts), aquarium);
-        Assert.Equal(Lasting(game.Tap("Setting_Btn").Step().VisibleTexts), settings);
+        Assert.Equal(Lasting(game.Tap(UI_MainScene.Names.SETTING).Step().VisibleTexts), settings);
 
         // Counters and timers move on while the game restarts.
         static List<string> Lasting(IEnumerable<string> texts) =>
@@ -64,7 +64,7 @@ public sealed class OptionSceneTests : RulesTest
     [Fact]
     public void A_guest_is_asked_to_link_for_the_cloud_and_can_use_everything_else()
     {
-        using var game = Start().Tap("Setting_Btn");
+        using var game = Start().Tap(UI_MainScene.Names.SETTING);
         foreach (string button in new[] { "Save_Btn", "Load_Btn", "Login_Btn" })
         {
             Assert.True(game.Tap(button).WaitFor<UI_LoginPopup>().Param is UI_LoginPopupParam { changeCustomToFederation: true });
@@ -73,7 +73,7 @@ public sealed class OptionSceneTests : RulesTest
 
         game.Tap("Mailbox_Btn").WaitFor<UI_MailboxPopup>();
         game.Back().Tap("NicknameUpdate_Btn").WaitFor<UI_FriendMyInfoNamePopup>();
-        game.Tap("Close_Btn").Tap("NicknameClipboard_Btn").Tap("Terms_Btn").Tap("Privacy_Btn").Tap("CS_Btn");
+        game.Tap(Controls.CLOSE).Tap("NicknameClipboard_Btn").Tap("Terms_Btn").Tap("Privacy_Btn").Tap("CS_Btn");
 
         Assert.Equal(game.TextOf("Nickname"), game.Desktop.ClipboardText);
         game.Until(() => game.Desktop.OpenedUrls.Count == 3);
@@ -84,7 +84,7 @@ public sealed class OptionSceneTests : RulesTest
     [Fact]
     public void Without_a_browser_the_settings_name_the_address_of_each_page_they_would_open()
     {
-        using var game = Start().Tap("Setting_Btn");
+        using var game = Start().Tap(UI_MainScene.Names.SETTING);
         game.Desktop.HasBrowser = false;
         foreach (string button in new[] { "Terms_Btn", "Privacy_Btn", "CS_Btn" })
         {
@@ -101,7 +101,7 @@ public sealed class OptionSceneTests : RulesTest
         Player.miniGames.fishUpData.freeCount = 0;
         Player.miniGames.angryFishData.freeCount = 2;
 
-        game.Tap("MiniGame_Btn");
+        game.Tap(UI_MainScene.Names.MINI_GAME);
         Assert.True(game.Shows("FishUp/PlayTag") && !game.Shows("FishUp/Free") && !game.Shows("AngryFish/PlayTag"));
         Assert.EndsWith("2", game.TextOf("AngryFish/Free"));
 

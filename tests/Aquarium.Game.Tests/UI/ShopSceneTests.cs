@@ -10,12 +10,12 @@ public sealed class ShopSceneTests : RulesTest
         Coins = price - 1;
 
         game.Tap("Shop_Btn");
-        Assert.False(game.CanTap("Buff Food/Purchase_Btn") || game.Shows("Buff Oxygen/Purchase_Btn") || game.Shows("Shop_Btn"));
-        Assert.True(game.Shows("Buff Pollution/Lock") && !game.Shows("Buff Pollution/Purchase_Btn"));
+        Assert.False(game.CanTap($"Buff Food/{Controls.PURCHASE}") || game.Shows($"Buff Oxygen/{Controls.PURCHASE}") || game.Shows("Shop_Btn"));
+        Assert.True(game.Shows("Buff Pollution/Lock") && !game.Shows($"Buff Pollution/{Controls.PURCHASE}"));
 
         // Held, so that the button would repeat if it could.
         Coins = price * 2;
-        game.Hold("Buff Oxygen/Use_Btn", 1).Hold("Buff Food/Purchase_Btn", 1);
+        game.Hold("Buff Oxygen/Use_Btn", 1).Hold($"Buff Food/{Controls.PURCHASE}", 1);
         Crash(game);
 
         game.Tap("Shop_Btn");

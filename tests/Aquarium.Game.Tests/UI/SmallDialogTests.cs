@@ -11,7 +11,7 @@ public sealed class SmallDialogTests : IDisposable
     public void A_message_answers_once_and_only_after_it_has_gone()
     {
         Action[] waysOut =
-            [() => m_game.Tap("Ok_Btn"), () => m_game.Tap("Close_Btn"), () => m_game.Back(), () => m_game.Run(TouchSettle.SECONDS).TapAt(Vector2.One)];
+            [() => m_game.Tap(Controls.OK), () => m_game.Tap(Controls.CLOSE), () => m_game.Back(), () => m_game.Run(TouchSettle.SECONDS).TapAt(Vector2.One)];
         foreach (var leave in waysOut)
         {
             UIMgr.Instance.Create<UI_MessagePopup>(
@@ -26,8 +26,8 @@ public sealed class SmallDialogTests : IDisposable
     public void The_update_notice_stays_open_on_ok_and_the_resets_answer_only_when_confirmed()
     {
         UIMgr.Instance.Create<UI_UpdatePopup>(new UI_UpdatePopupParam { okBtnEventHandler = Answer("store"), closeBtnEventHandler = Answer("later") });
-        m_game.Tap("Ok_Btn").Tap("Ok_Btn").Back();
-        foreach (string button in new[] { "Close_Btn", "Confirm_Btn" })
+        m_game.Tap(Controls.OK).Tap(Controls.OK).Back();
+        foreach (string button in new[] { Controls.CLOSE, Controls.CONFIRM })
         {
             UIMgr.Instance.Create<UI_DecoResetPopup>(
                 new UI_DecoResetPopupParam { type = eDecoResetPopupType.ResetDefault, confirmBtnClickEventHandler = Answer("deco") });

@@ -12,8 +12,8 @@ public sealed class SpecialFishPopupTests : RulesTest
         using var game = StartWithPet(coins: 0);
         UIMgr.Instance.Create<UI_SpecialFishNamingPopup>(new UI_SpecialFishNamingPopupParam { fishData = Pet });
 
-        game.Back().TapAt(Vector2.One).Tap("Confirm_Btn");
-        game.Tap("Name_Input").Type("<color=#f00>Pip").Tap("Confirm_Btn").WaitFor<UI_SpecialFishInfoPopup>();
+        game.Back().TapAt(Vector2.One).Tap(Controls.CONFIRM);
+        game.Tap("Name_Input").Type("<color=#f00>Pip").Tap(Controls.CONFIRM).WaitFor<UI_SpecialFishInfoPopup>();
         Assert.True(Reach.Find("Popup/Title/Text").OfType<UILabel>().Single() is { Text: "<color=#f00>Pip", Style.IsLiteral: true });
 
         game.Tap("Plus_Btn");
@@ -21,21 +21,21 @@ public sealed class SpecialFishPopupTests : RulesTest
         game.Back();
         Assert.True(game.Shows("Plus_Btn") && !game.Shows("Abandon_Btn") && !game.Shows("ChangeName_Btn"));
         game.Back();
-        Assert.True(game.CanTap("Special_Btn") && Mgr.CameraHandler.MainCamera.Owner.Active);
+        Assert.True(game.CanTap(UI_MainScene.Names.SPECIAL) && Mgr.CameraHandler.MainCamera.Owner.Active);
     }
 
     [Fact]
     public void Only_an_accepted_name_costs_coins_and_it_shows_everywhere()
     {
-        using var game = StartWithPet(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST).Tap("Special_Btn").Tap("Detail_Btn").Tap("ChangeName_Btn");
+        using var game = StartWithPet(FishHandler.SPECIAL_FISH_CHANGE_NAME_COST).Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn").Tap("ChangeName_Btn");
 
-        game.Tap("Name_Input").Type("  ").Tap("Confirm_Btn").Tap("Name_Input").Type(ForbiddenWord).Tap("Confirm_Btn");
+        game.Tap("Name_Input").Type("  ").Tap(Controls.CONFIRM).Tap("Name_Input").Type(ForbiddenWord).Tap(Controls.CONFIRM);
         Assert.Equal((Localization.Get(Texts.ToastNamingError), FishHandler.SPECIAL_FISH_CHANGE_NAME_COST), (game.ToastMessage, Coins));
 
-        game.Tap("Name_Input").Type("Noodle").Tap("Confirm_Btn");
+        game.Tap("Name_Input").Type("Noodle").Tap(Controls.CONFIRM);
         Assert.Equal("Noodle", game.TextOf("Popup/Title"));
-        Assert.False(game.Tap("ChangeName_Btn").CanTap("Confirm_Btn"));
-        Assert.Equal("Noodle", game.Tap("Close_Btn").Back().TextOf("Cell 0/Name"));
+        Assert.False(game.Tap("ChangeName_Btn").CanTap(Controls.CONFIRM));
+        Assert.Equal("Noodle", game.Tap(Controls.CLOSE).Back().TextOf("Cell 0/Name"));
 
         Crash(game);
         Assert.Equal(("Noodle", 0), (Pet.name, Coins));
@@ -48,7 +48,7 @@ public sealed class SpecialFishPopupTests : RulesTest
         Pet.creationTime = TimeMgr.Instance.CurrentTimeUtc;
         Pet.maxSize = Pet.SpeciesMinSize + 1.5f;
 
-        game.Tap("Special_Btn").Tap("Detail_Btn").Tap("Plus_Btn").Tap("BoostConfirm_Btn");
+        game.Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn").Tap("Plus_Btn").Tap("BoostConfirm_Btn");
         Assert.Equal(FormattableString.Invariant($"{Pet.maxSize} cm"), game.TextOf("After"));
         game.Hold("BoostConfirm_Btn", 1);
 
@@ -61,11 +61,11 @@ public sealed class SpecialFishPopupTests : RulesTest
     [Fact]
     public void Releasing_the_last_fish_asks_first_and_leaves_an_empty_list()
     {
-        using var game = StartWithPet(coins: 0).Tap("Special_Btn").Tap("Detail_Btn");
+        using var game = StartWithPet(coins: 0).Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn");
 
         game.Tap("Abandon_Btn").Back();
         Assert.Single(LiveFish);
-        game.Tap("Abandon_Btn").Tap("Ok_Btn");
+        game.Tap("Abandon_Btn").Tap(Controls.OK);
 
         Assert.Contains(Localization.Get(Texts.PopupSpecialFishEmpty), game.VisibleTexts);
         Assert.Empty(LiveFish);
@@ -79,7 +79,7 @@ public sealed class SpecialFishPopupTests : RulesTest
     {
         using var game = StartWithPet(coins: 0);
         Mgr.Pause = true;
-        game.Tap("Special_Btn").Tap("Detail_Btn");
+        game.Tap(UI_MainScene.Names.SPECIAL).Tap("Detail_Btn");
 
         var turntable = World.Find<UI_ModelViewItem>()!;
         game.Until(() => turntable.Model?.Get<Fish>() is not null && turntable.Node.Alpha == 1, "the fish shows on its turntable");

@@ -14,7 +14,7 @@ public sealed class ToastPlacementTests : RulesTest
             game.Turn();
         }
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("SendTank_Btn").Tap("Skip_Btn").Back().Run(1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap("SendTank_Btn").Tap(UI_MainScene.Names.SKIP).Back().Run(1);
         Assert.Equal(Localization.Get(Texts.TutorialDesc14), game.ToastMessage);
         AssertFree(game);
 
@@ -23,7 +23,7 @@ public sealed class ToastPlacementTests : RulesTest
         AssertFree(game);
     }
 
-    private static readonly string[] NEXT_CONTROLS = [HudPath.BUY_EGG, "Upgrade_Btn", "FishMng_Btn", "Food_Btn"];
+    private static readonly string[] NEXT_CONTROLS = [HudPath.BUY_EGG, "Upgrade_Btn", UI_MainScene.Names.FISH_CARE, UI_MainScene.Names.FOOD];
 
     private static void AssertFree(TestGame game)
     {

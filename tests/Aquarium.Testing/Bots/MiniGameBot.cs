@@ -32,7 +32,7 @@ public abstract class MiniGameBot(TestGame game, IGameMgr run)
 
     public MiniGameBot Start()
     {
-        game.Tap("Start_Btn");
+        game.Tap(UI_MiniGameSceneBase.Names.START);
         return this;
     }
 

@@ -10,7 +10,7 @@ internal sealed class SceneProbe(TimedFrames frames)
     private const int MEASURED_FRAMES = 200;
     private const int CROWD = 1000;
     private const string FRIEND = "Captain Finn";
-    private const string START_BUTTON = "Start_Btn";
+    private const string START_BUTTON = UI_MiniGameSceneBase.Names.START;
 
     // The first frames of a run still settle its camera and course.
     private const int FRAMES_BEFORE_PLAY_COUNTS = 10;

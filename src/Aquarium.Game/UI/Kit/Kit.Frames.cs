@@ -75,7 +75,7 @@ public static partial class Kit
         Header(Label(titleKey, eText.Title), out back, trailing);
 
     public static UINode Header(UILabel title, out UIButton back, params UINode?[] trailing) =>
-        Row(RoundButton("Back_Btn", Icons.LEFT, out back, eTone.Gold), title.Named("Title").Aligned(eAlign.Start).Grow())
+        Row(RoundButton(Controls.BACK, Icons.LEFT, out back, eTone.Gold), title.Named("Title").Aligned(eAlign.Start).Grow())
             .With(trailing).Named("Header").Dock(eAnchor.Top, HEADER_HEIGHT).Padded(Theme.Gap.Medium, 0);
 
     /// <summary>The top of a scene whose title stands on its <see cref="Page"/>, for want of room beside what is given.</summary>
@@ -117,7 +117,7 @@ public static partial class Kit
     }
 
     private static UIImage CloseButton(out UIButton close) =>
-        RoundButton("Close_Btn", Icons.CLOSE, out close, eTone.Coral, Theme.Size.Control)
+        RoundButton(Controls.CLOSE, Icons.CLOSE, out close, eTone.Coral, Theme.Size.Control)
             .CentredAt(eAnchor.TopRight, CLOSE_INSET, CLOSE_INSET);
 
     private static UINode PanelTurning(this UINode dialog, Action<UINode> portrait, Action<UINode> landscape)

@@ -21,7 +21,7 @@ public sealed partial class UI_AdInterlude
             Kit.Panel(ePanel.GlassPill).Named("Countdown").Sized(Theme.Size.Button)
                 .With(Kit.Ring(out m_countRing), Kit.Label(out m_countText, eText.Title).Fill(Theme.Gap.Tiny)),
             Kit.Paragraph(Texts.AdWatchHint, eText.Water).Aligned(eAlign.Start).Grow(),
-            Kit.RoundButton("Close_Btn", Icons.CLOSE, out m_closeBtn, eTone.Coral, Theme.Size.Control))
+            Kit.RoundButton(Controls.CLOSE, Icons.CLOSE, out m_closeBtn, eTone.Coral, Theme.Size.Control))
         .Dock(eAnchor.Top, Theme.Size.LargeIcon).Padded(Theme.Gap.Medium, 0);
 
     private UINode Plaque() =>

@@ -30,7 +30,7 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase
                 Kit.Label(Texts.MinigameResetsIn, eText.Caption).Aligned(eAlign.Start),
                 Kit.Label(out _).Named("Timer").Aligned(eAlign.Start)
                     .Do(label => m_timerText = new LiveText(label, _ => Backend.LeaderboardResetTimeStr))).AsColumn().Grow(),
-            Kit.TextButton("Reward_Btn", eTone.Gold, Texts.MinigamePrizes, out m_rewardBtn, Icons.GIFT).Compact()
+            Kit.TextButton(Controls.REWARD, eTone.Gold, Texts.MinigamePrizes, out m_rewardBtn, Icons.GIFT).Compact()
                 .AtLeast(Theme.Size.HeroIcon, 0));
 
     private UIImage OwnRow() =>

@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>The week's fifty best, the player's own rank, the time to the reset, and what the ranks are worth.</summary>
-public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : UIPopup
+public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : UIPopup<UI_MiniGameLeaderboardPopupParamBase>
 {
     private UINode m_popup = null!;
     private UINode m_rewardPopup = null!;
@@ -19,14 +19,8 @@ public abstract partial class UI_MiniGameLeaderboardPopupBase(IGameMgr game) : U
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MiniGameLeaderboardPopupParamBase leaderboard)
     {
-        base.OnSetup(param);
-        if (param is not UI_MiniGameLeaderboardPopupParamBase leaderboard)
-        {
-            return;
-        }
-
         ShowRewards(false);
         m_leaderboardContainer.SetData(Backend.LeaderboardDataList, leaderboard.scrollPositionFactor, Visit);
 

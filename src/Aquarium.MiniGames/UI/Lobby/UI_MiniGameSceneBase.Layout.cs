@@ -44,7 +44,7 @@ public abstract partial class UI_MiniGameSceneBase
             Kit.Column([.. Enumerable.Range(0, TOP_RANKS).Select(TopRank)]).AsColumn().Grow().Out(out m_topRanks),
             Kit.Paragraph(Texts.MinigameLeaderboardNoScores, eText.Small).Named("NoScores").Grow().Hidden().Out(out m_noScores),
             Kit.Column(
-                Kit.RoundButton("Leaderboard_Btn", Icons.TROPHY, out m_leaderboardShowBtn).With(
+                Kit.RoundButton(Names.LEADERBOARD, Icons.TROPHY, out m_leaderboardShowBtn).With(
                     Kit.Icon(Icons.REFRESH, Theme.Size.SmallIcon).Named("Loading").Spinning(360).CentredAt(eAnchor.TopRight)
                         .Do(it => m_leaderboardLoading = it)),
                 Kit.Label(Texts.MinigameRanking, eText.Caption)).AsColumn(across: eAlign.Centre).Width(Theme.Size.LargeIcon))
@@ -64,7 +64,7 @@ public abstract partial class UI_MiniGameSceneBase
     private UINode StartButtons() =>
         Kit.Buttons(
             Kit.AdButton("Ad_Btn", Texts.MinigameRefill, out m_adBtn),
-            Kit.Button("Start_Btn", eTone.Green, out m_startBtn,
+            Kit.Button(Names.START, eTone.Green, out m_startBtn,
                 Kit.Label(Texts.MinigamePlay, eText.Button),
                 Kit.Tag(out m_startBtnFreeText).Named("Free"),
                 Kit.Amount(Icons.COIN, out m_startBtnCostText, eText.Water).Named("Cost")).AsRow(Theme.Gap.Small));

@@ -13,7 +13,7 @@ public abstract partial class UI_MiniGameResultPopupBase
         Kit.Dialog(game.Info.TitleKey, out m_closeBtn,
             ScoreBoard(),
             Diamonds(),
-            Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_okBtn));
+            Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_okBtn));
 
     private UIImage ScoreBoard() =>
         Kit.Showcase(

@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>Counts a run's score and diamonds up, uploads the score, fills the reward gauge, and leads on to the prizes.</summary>
-public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopup
+public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopup<UI_MiniGameResultPopupParamBase>
 {
     private const string GACHA = "Gacha";
     private const float COUNT_SECONDS = 2;
@@ -25,14 +25,8 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
 
     private int GachaCost => game.GachaHandler.Cost;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MiniGameResultPopupParamBase run)
     {
-        base.OnSetup(param);
-        if (param is not UI_MiniGameResultPopupParamBase run)
-        {
-            return;
-        }
-
         m_gachaIdxList = run.gachaIdxList ?? [];
         ShowScore(run);
         ShowPoints(run);

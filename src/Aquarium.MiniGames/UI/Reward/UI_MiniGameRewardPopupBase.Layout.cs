@@ -15,6 +15,6 @@ public abstract partial class UI_MiniGameRewardPopupBase
                     Kit.Label(out m_descText, eText.Reward).Named("Desc"),
                     Kit.Paragraph(out m_messageText, eText.Water).Named("Message"))
                 .Named("Prize").Springing().Out(out m_prize),
-                Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_closeBtn).With(Kit.Badge(out m_moreText)))
+                Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_closeBtn).With(Kit.Badge(out m_moreText)))
             .AsColumn(Theme.Gap.Medium).At(eAnchor.Centre).Width(WIDTH));
 }

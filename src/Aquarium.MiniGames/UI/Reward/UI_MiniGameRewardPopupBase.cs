@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>Shows the prizes of a run, which are granted already, one for each close.</summary>
-public abstract partial class UI_MiniGameRewardPopupBase(IGameMgr game) : UIPopup
+public abstract partial class UI_MiniGameRewardPopupBase(IGameMgr game) : UIPopup<UI_MiniGameRewardPopupParamBase>
 {
     private Queue<int> m_gachaIdxList = [];
     private UINode m_prize = null!;
@@ -11,14 +11,10 @@ public abstract partial class UI_MiniGameRewardPopupBase(IGameMgr game) : UIPopu
     private UILabel m_messageText = null!;
     private UILabel m_moreText = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MiniGameRewardPopupParamBase rewards)
     {
-        base.OnSetup(param);
-        if (param is UI_MiniGameRewardPopupParamBase rewards)
-        {
-            m_gachaIdxList = new Queue<int>(rewards.gachaIdxList);
-            ShowReward();
-        }
+        m_gachaIdxList = new Queue<int>(rewards.gachaIdxList);
+        ShowReward();
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -12,8 +13,9 @@ internal sealed class FontChain : FontMapper, ICharacterMatcher
     private static readonly string[] LATIN_FAMILIES = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
     private static readonly string[] SCRIPT_FAMILIES = ["Noto Sans Thai", "Noto Sans Arabic"];
 
-    private readonly Dictionary<string, SKTypeface?> m_families = [];
-    private readonly Dictionary<(string HanFamily, int Character), SKTypeface?> m_matches = [];
+    // Games that run side by side in one process shape their texts on their own threads, through this one chain.
+    private readonly ConcurrentDictionary<string, SKTypeface?> m_families = new();
+    private readonly ConcurrentDictionary<(string HanFamily, int Character), SKTypeface?> m_matches = new();
     private (string Family, string Tag) m_han = (KOREAN, "ko");
 
     private FontChain() => FontFallback.CharacterMatcher = this;

@@ -50,3 +50,20 @@ public abstract class UIPopup : UIBase
         }
     }
 }
+
+/// <summary>A popup that is filled from parameters of one class, and is only kept as it was when opened with another.</summary>
+public abstract class UIPopup<TParam> : UIPopup
+    where TParam : UIBaseParam
+{
+    public sealed override void OnSetup(UIBaseParam? param)
+    {
+        base.OnSetup(param);
+        if (param is TParam own)
+        {
+            OnSetup(own);
+        }
+    }
+
+    /// <summary>Fills the popup from its own parameters, each time it is opened, also while it is open.</summary>
+    protected abstract void OnSetup(TParam param);
+}

@@ -25,7 +25,7 @@ public sealed class BowlCareTests : RulesTest
     [Theory]
     [InlineData("FreeCharge_Btn", 1, 500)]
     [InlineData("PaidCharge_Btn", 4, 470)]
-    [InlineData("Close_Btn", 0, 500)]
+    [InlineData(Controls.CLOSE, 0, 500)]
     public void Every_way_out_of_the_water_dialog_lets_the_tutorial_go_on(string button, int refills, int coins)
     {
         using var game = Start(_ => Warmth.duration = 0);
@@ -44,10 +44,10 @@ public sealed class BowlCareTests : RulesTest
     public void Food_is_sold_to_an_empty_box_once_the_coins_suffice()
     {
         using var game = Start(_ => (Bowl.foodAmount, Coins) = (0, BowlRow.FoodPurchaseCost - 1));
-        Assert.False(game.Tap("Food_Btn").Run(0.5).CanTap("PurchaseFood_Btn"));
+        Assert.False(game.Tap(UI_MainScene.Names.FOOD).Run(0.5).CanTap("PurchaseFood_Btn"));
 
         Coins++;
-        game.Back().Tap("Food_Btn").Tap("PurchaseFood_Btn");
+        game.Back().Tap(UI_MainScene.Names.FOOD).Tap("PurchaseFood_Btn");
 
         Assert.Equal((0, FishbowlData.FULL_FOOD), (Coins, Bowl.foodAmount));
         Assert.Empty(UIMgr.Instance.PopupList);

@@ -21,19 +21,19 @@ public sealed class FishCareTests : RulesTest
             game.Turn();
         }
 
-        game.Tap("FishMng_Btn").Tap("EggPurchase_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("EggPurchase_Btn");
         Assert.Equal("1 / 8", game.TextOf("FishAmount"));
         var heard = new List<eTutorialEventType>();
         Array.ForEach(Enum.GetValues<eTutorialEventType>(),
             type => TutorialManager.Instance.RegisterEvent(type, () => heard.Add(type)));
 
         Assert.NotNull(game.WaitFor<UI_FishGrowthManagePopup>().Owner.Find($"{FIRST_PLACE}/Boost_Btn"));
-        game.Tap("Boost_Btn").Run(1);
+        game.Tap(Controls.BOOST).Run(1);
         Assert.Empty(TextAudit.Faults());
         Assert.Empty(ControlAudit.Faults());
-        game.Tap("Confirm_Btn").Tap($"{FIRST_PLACE}/Upgrade_Btn");
+        game.Tap(Controls.CONFIRM).Tap($"{FIRST_PLACE}/Upgrade_Btn");
         Assert.Equal(eFishLevelType.Juvenile_1, Bowl.fishDataList.Single().level);
-        game.Tap("Boost_Btn");
+        game.Tap(Controls.BOOST);
         Assert.False(game.IsOpen<UI_FishGrowthBoostPopup>(), "A fish cannot be boosted while it evolves.");
         game.Back();
 
@@ -50,7 +50,7 @@ public sealed class FishCareTests : RulesTest
         using var game = Start(Owning(GOLDFISH, 1) + Young(eFishLevelType.Egg) + Young(eFishLevelType.Juvenile_1)
             + Young(eFishLevelType.Juvenile_2) + Young(eFishLevelType.Adult_1) + Young(eFishLevelType.Adult_2));
 
-        game.Tap("FishMng_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE);
 
         var names = game.VisibleTexts;
         var goldfish = Localization.Get(Tables.Fish[GOLDFISH]!.TextcodeName);
@@ -78,12 +78,12 @@ public sealed class FishCareTests : RulesTest
         var fish = Bowl.fishDataList[0];
         fish.growthPoint = fish.Row!.GetGrowthNeedPoint(fish.level) * 0.955;
 
-        game.Tap("FishMng_Btn").Tap("Boost_Btn").Hold("Down_Btn", seconds: 2);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.BOOST).Hold("Down_Btn", seconds: 2);
         Assert.Equal(("95 %", "96 %"), (game.TextOf("Now"), game.TextOf("Target")));
         game.Hold("Up_Btn", seconds: 2).Tap("Down_Btn");
         Assert.Equal("99 %", game.TextOf("Target"));
-        var left = Coins - Number(game.TextOf("Confirm_Btn/Price"));
-        game.Tap("Confirm_Btn");
+        var left = Coins - Number(game.TextOf($"{Controls.CONFIRM}/Price"));
+        game.Tap(Controls.CONFIRM);
 
         Assert.Equal((left, 99), (Coins, FishHandler.WholePercent(fish)));
         Assert.False(game.IsOpen<UI_FishGrowthBoostPopup>());
@@ -99,11 +99,11 @@ public sealed class FishCareTests : RulesTest
         fish[0].growthPoint = fish[0].Row!.GetGrowthNeedPoint(eFishLevelType.Adult_2) - 1;
         Coins = FishbowlHandler.GetGrowthBoostMaxCost(fish[2]) + FishbowlHandler.GetGrowthBoostMaxCost(fish[0]);
 
-        game.Tap("FishMng_Btn").Tap("QuickBoost_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickBoost_Btn");
         Assert.Equal([fish[2], fish[0]], Chosen);
         TapFish(game, fish[1]);
-        Assert.False(game.CanTap("UI_FishQuickManagePopup/Boost_Btn"));
-        TapFish(game, fish[1]).Tap("UI_FishQuickManagePopup/Boost_Btn");
+        Assert.False(game.CanTap($"UI_FishQuickManagePopup/{Controls.BOOST}"));
+        TapFish(game, fish[1]).Tap($"UI_FishQuickManagePopup/{Controls.BOOST}");
 
         Assert.Equal([true, false, true], fish.Select(it => it.IsGrowthFinish));
         Assert.Equal(0, Coins);
@@ -116,7 +116,7 @@ public sealed class FishCareTests : RulesTest
         using var game = Start(Grown(GOLDFISH, COMET)
             + (player => (player.level.level, player.level.exp) = (4, Tables.Level[4]!.EXPRequired - 1)));
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("Sell_Btn").Hold("Confirm_Btn", seconds: 1);
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap(Controls.SELL).Hold(Controls.CONFIRM, seconds: 1);
         game.Until(() => !game.IsOpen<UI_FishSellPopup>());
 
         Assert.Equal(500 + BowlRow.SellCoinReward, Coins);
@@ -129,14 +129,14 @@ public sealed class FishCareTests : RulesTest
     public void A_quick_sale_follows_the_rarity_slider_and_pays_what_it_shows()
     {
         using var game = Start(Grown(SPECIAL_FISH, COMET, GOLDFISH) + Young(eFishLevelType.Egg));
-        game.Tap("FishMng_Btn").Tap("QuickSell_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn");
         Assert.Equal([GOLDFISH, COMET], Chosen.Select(fish => fish.idx));
 
-        game.Drag("Slider", new Vector2(400, 0)).Tap("UI_FishQuickManagePopup/Sell_Btn");
+        game.Drag("Slider", new Vector2(400, 0)).Tap($"UI_FishQuickManagePopup/{Controls.SELL}");
         var coins = (2 * BowlRow.SellCoinReward) + BowlRow.SpecialCoinReward;
         Assert.Equal($"+{coins}", game.TextOf("UI_FishSellPopup/Coins"));
         Assert.Equal($"+{(2 * BowlRow.SellExpReward) + BowlRow.SpecialExpReward}", game.TextOf("UI_FishSellPopup/Exp"));
-        game.Tap("Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
+        game.Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>());
 
         Assert.Equal((500 + coins, 1), (Coins, Bowl.FishCount));
         AssertOnlyTheListIsOpen(game);
@@ -154,7 +154,7 @@ public sealed class FishCareTests : RulesTest
             game.Turn();
         }
 
-        game.Tap("FishMng_Btn").Tap("QuickSell_Btn").Tap("UI_FishQuickManagePopup/Sell_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn").Tap($"UI_FishQuickManagePopup/{Controls.SELL}");
 
         Assert.Equal("×2", game.TextOf("UI_FishSellPopup/Count"));
         Assert.Equal($"Selling 5 fish: {Name(GOLDFISH)} ×2, {Name(COMET)} and 2 more", game.TextOf("UI_FishSellPopup/Desc"));
@@ -168,11 +168,11 @@ public sealed class FishCareTests : RulesTest
     public void A_double_click_opens_the_sale_and_sells_once()
     {
         using var game = Start(Grown(COMET, GOLDFISH));
-        game.Tap("FishMng_Btn").Tap("QuickSell_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap("QuickSell_Btn");
 
-        DoubleClick(game, "UI_FishQuickManagePopup/Sell_Btn").Run(1);
+        DoubleClick(game, $"UI_FishQuickManagePopup/{Controls.SELL}").Run(1);
         Assert.True(game.IsOpen<UI_FishSellPopup>());
-        DoubleClick(game, "UI_FishSellPopup/Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
+        DoubleClick(game, $"UI_FishSellPopup/{Controls.CONFIRM}").Until(() => !game.IsOpen<UI_FishSellPopup>());
         Assert.Equal((500 + (2 * BowlRow.SellCoinReward), 0), (Coins, Bowl.FishCount));
         AssertOnlyTheListIsOpen(game);
     }
@@ -182,13 +182,13 @@ public sealed class FishCareTests : RulesTest
     {
         using var game = Start(Grown(GOLDFISH, COMET, SPECIAL_FISH));
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("SendTank_Btn").Tap("Skip_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap("SendTank_Btn").Tap(UI_MainScene.Names.SKIP);
         Assert.Equal(Localization.Get(Texts.TutorialDesc14), game.ToastMessage);
         AssertOnlyTheListIsOpen(game);
 
         game.Until(() => game.ToastMessage is null).Tap("QuickSend_Btn");
         Assert.Empty(Chosen);
-        TapFish(game, Assert.Single(World.Find<UI_FishQuickContainer>()!.DataList).fishData).Tap("UI_FishQuickManagePopup/Send_Btn");
+        TapFish(game, Assert.Single(World.Find<UI_FishQuickContainer>()!.DataList).fishData).Tap($"UI_FishQuickManagePopup/{Controls.SEND}");
         game.Until(() => !Bowls.IsSending);
 
         Assert.Null(game.ToastMessage);
@@ -202,9 +202,9 @@ public sealed class FishCareTests : RulesTest
         using var game = Start(Grown(GOLDFISH, SPECIAL_FISH)
             + (player => Owning(GOLDFISH, Tables.Fish[GOLDFISH]!.CreationLimitCount)(player)));
 
-        game.Tap("FishMng_Btn").Tap("Send_Btn").Tap("SendTank_Btn").WaitFor<UI_FishPlacementLimitPopup>();
-        game.Back().Tap("Sell_Btn").Tap("Confirm_Btn").Until(() => !game.IsOpen<UI_FishSellPopup>());
-        game.Tap("Send_Btn").Tap("SendTank_Btn").Tap("Skip_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND).Tap("SendTank_Btn").WaitFor<UI_FishPlacementLimitPopup>();
+        game.Back().Tap(Controls.SELL).Tap(Controls.CONFIRM).Until(() => !game.IsOpen<UI_FishSellPopup>());
+        game.Tap(Controls.SEND).Tap("SendTank_Btn").Tap(UI_MainScene.Names.SKIP);
 
         var naming = Assert.IsType<UI_SpecialFishNamingPopup>(Assert.Single(UIMgr.Instance.PopupList));
         Assert.Same(Player.fish.specialFishDataList.Single(), ((UI_SpecialFishNamingPopupParam)naming.Param!).fishData);
@@ -216,11 +216,11 @@ public sealed class FishCareTests : RulesTest
     {
         using var game = Start(Young(eFishLevelType.Egg));
 
-        game.Tap("FishMng_Btn");
+        game.Tap(UI_MainScene.Names.FISH_CARE);
         Assert.False(game.Shows($"{FIRST_PLACE}/Complete"), "a growing fish is not marked done");
-        game.Tap("Boost_Btn").LongFrame(60).Step();
+        game.Tap(Controls.BOOST).LongFrame(60).Step();
 
-        Assert.False(game.CanTap("Confirm_Btn"));
+        Assert.False(game.CanTap(Controls.CONFIRM));
         game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
         Assert.True(game.Shows($"{FIRST_PLACE}/Complete"), "a full bar is marked done");
     }

@@ -7,7 +7,7 @@ public sealed class RewardDialogTests : RulesTest
     {
         using var game = Start();
 
-        game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Question_Btn");
+        game.Tap(UI_MainScene.Names.GACHA).Tap(UI_GachaPopup.Names.FREE_BOX).Tap("Question_Btn");
         var listed = World.Find<UI_GachaRewardListContainer>()!.DataList.Select(entry => entry.gachaTableRowData.Index).ToList();
         Assert.All(listed, idx => Assert.True(Tables.Gacha.GetBoxFreeRate(idx) > 0));
         Assert.Equal(1, listed.Sum(Tables.Gacha.GetBoxFreeRate), tolerance: 0.001);
@@ -28,7 +28,7 @@ public sealed class RewardDialogTests : RulesTest
         var prize = Tables.Gacha.TableRowDataList.First(row => row.RewardType == type && row.BoxGold > 0);
         KeepRows(Tables.Gacha, row => row == prize);
 
-        game.Tap("Gacha_Btn").Tap("Box3_Btn").WaitFor<UI_GachaResultPopup>();
+        game.Tap(UI_MainScene.Names.GACHA).Tap(UI_GachaPopup.Names.GOLD_BOX).WaitFor<UI_GachaResultPopup>();
         Assert.Equal(type switch
         {
             eRewardType.Exp => $"+{prize.RewardAmount}",
@@ -36,8 +36,8 @@ public sealed class RewardDialogTests : RulesTest
             _ => Localization.Get(Texts.ChanceUpDecoItem),
         }, game.TextOf("Desc_Text"));
 
-        game.Tap("Ok_Btn").Until(() => game.CanTap("Box1_Btn"));
-        Assert.False(game.CanTap("Box2_Btn") || game.CanTap("Box3_Btn"));
+        game.Tap(Controls.OK).Until(() => game.CanTap(UI_GachaPopup.Names.FREE_BOX));
+        Assert.False(game.CanTap(UI_GachaPopup.Names.SILVER_BOX) || game.CanTap(UI_GachaPopup.Names.GOLD_BOX));
     }
 
     [Fact]
@@ -45,12 +45,12 @@ public sealed class RewardDialogTests : RulesTest
     {
         using var game = Start();
 
-        game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Ok_Btn").WaitFor<UI_GachaResultPopup>();
+        game.Tap(UI_MainScene.Names.GACHA).Tap(UI_GachaPopup.Names.FREE_BOX).Tap(Controls.OK).WaitFor<UI_GachaResultPopup>();
         game.Back().Step();
         Assert.StartsWith("00:14:", game.TextOf("UI_GachaPopup/Cooldown"));
-        Assert.False(game.Shows("Box1_Btn"));
+        Assert.False(game.Shows(UI_GachaPopup.Names.FREE_BOX));
 
-        game.LongFrame(900).Until(() => game.CanTap("Box1_Btn"));
+        game.LongFrame(900).Until(() => game.CanTap(UI_GachaPopup.Names.FREE_BOX));
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public sealed class RewardDialogTests : RulesTest
         using var game = Start();
         KeepRows(Tables.Gacha, row => row.BoxFree == 0);
 
-        game.Tap("Gacha_Btn").Tap("Box1_Btn").Tap("Ok_Btn").Run(1);
+        game.Tap(UI_MainScene.Names.GACHA).Tap(UI_GachaPopup.Names.FREE_BOX).Tap(Controls.OK).Run(1);
 
         Assert.True(Mgr.AdvertisementHandler.IsReady(eAdvertisementType.FreeGacha));
-        Assert.True(game.CanTap("Box1_Btn"));
+        Assert.True(game.CanTap(UI_GachaPopup.Names.FREE_BOX));
         Assert.False(game.IsOpen<UI_GachaResultPopup>());
     }
 
@@ -78,9 +78,9 @@ public sealed class RewardDialogTests : RulesTest
             var task = game.Tap("MiniQuest_Btn").TextOf("Desc_Text");
             Assert.DoesNotMatch(@"[{}?]", task);
 
-            Assert.Equal(task, game.Tap("Reward_Btn").TextOf("Desc_Text"));
+            Assert.Equal(task, game.Tap(Controls.REWARD).TextOf("Desc_Text"));
             game.Until(() => game.TextOf("Desc_Text") != task, $"quest {row.Index} is replaced").Step();
-            Assert.False(game.CanTap("Reward_Btn"));
+            Assert.False(game.CanTap(Controls.REWARD));
             game.Back();
         }
     }
@@ -91,7 +91,7 @@ public sealed class RewardDialogTests : RulesTest
         using var game = Start();
         Mgr.AdvertisementHandler.UpdateAdvertisement2(131);
 
-        game.Tap("BonusReward_Btn 2").Tap("Confirm_Btn");
+        game.Tap("BonusReward_Btn 2").Tap(Controls.CONFIRM);
         Assert.False(game.IsOpen<UI_BonusRewardPopup>());
 
         game.Until(() => Mgr.BuffHandler.IsCastingBuff(eBuffType.Food));

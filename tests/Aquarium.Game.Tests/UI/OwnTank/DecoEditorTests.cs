@@ -18,7 +18,7 @@ public sealed class DecoEditorTests : IDisposable
         }
     }));
 
-    public DecoEditorTests() => m_game.Tap("Deco_Btn").Run(1).Tap("Stone_Tab");
+    public DecoEditorTests() => m_game.Tap(UI_MainScene.Names.DECO).Run(1).Tap("Stone_Tab");
 
     private static DecoHandler Handler => GameMgr.Instance.DecoHandler;
 
@@ -36,7 +36,7 @@ public sealed class DecoEditorTests : IDisposable
     {
         m_game.Tap("Cell 1");
         Assert.False(m_game.Shows("Store_Btn"));
-        m_game.Drag("Knob", new Vector2(-90, 40)).Run(0.5).Tap("Confirm_Btn");
+        m_game.Drag("Knob", new Vector2(-90, 40)).Run(0.5).Tap(Controls.CONFIRM);
         Assert.Equal(Localization.Format(Texts.DecoSpare, 1, 2), m_game.TextOf("Cell 1/Amount"));
         Assert.True(Placed[0].position.x < -1);
 
@@ -48,10 +48,10 @@ public sealed class DecoEditorTests : IDisposable
         SlideTo(1);
         m_game.Tap("Scale_Btn");
         Assert.Equal(0.25f, Slider().Value, 0.01f);
-        m_game.Tap("Confirm_Btn").Restart();
+        m_game.Tap(Controls.CONFIRM).Restart();
         Assert.Equal((90, 1.2), (Math.Round(Assert.Single(Placed).angle), Math.Round(Placed[0].scale, 2)));
 
-        m_game.Tap("Deco_Btn").Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        m_game.Tap(UI_MainScene.Names.DECO).Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
         Assert.Equal(0.25f, Slider().Value, 0.01f);
         m_game.Tap("Store_Btn").Restart();
         Assert.Empty(Placed);
@@ -69,13 +69,13 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Press(grab).Move(grab + way).Run(0.5);
         Assert.True(Vector2.Distance(foot + way, CursorPixel) < 1);
         Assert.True(Vector3.Distance(eye, Camera.Main.Owner.Position) < 0.01f);
-        Assert.False(m_game.CanTap("Cancel_Btn"));
+        Assert.False(m_game.CanTap(Controls.CANCEL));
 
         // Beyond the seabed it cannot be placed, but its panel stays within reach.
         var beyond = grab with { Y = UIScreen.PixelSize.Y - 1 };
         m_game.Move(beyond).Run(0.5).Release(beyond).Step();
-        Assert.False(m_game.Shows("Confirm_Btn"));
-        m_game.Tap("Cancel_Btn");
+        Assert.False(m_game.Shows(Controls.CONFIRM));
+        m_game.Tap(Controls.CANCEL);
         Assert.False(Handler.IsHolding);
     }
 
@@ -97,7 +97,7 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Press(grab).Back();
         Assert.True(Handler.OrbitCamera.isInput);
 
-        m_game.Release(grab).Tap("Cell 1").Tap("Confirm_Btn");
+        m_game.Release(grab).Tap("Cell 1").Tap(Controls.CONFIRM);
         Assert.Single(Placed);
     }
 
@@ -108,7 +108,7 @@ public sealed class DecoEditorTests : IDisposable
         Assert.Equal([PEBBLES], Marked);
         Assert.False(m_game.Shows("Cell 2"));
 
-        m_game.Tap("Confirm_Btn").Tap("Cell 0");
+        m_game.Tap(Controls.CONFIRM).Tap("Cell 0");
         Assert.Equal(PEBBLES, Assert.Single(Placed).idx);
         Assert.Equal(Localization.Get(Texts.ToastMaxPlacement), m_game.ToastMessage);
         Assert.Empty(Marked);
@@ -143,7 +143,7 @@ public sealed class DecoEditorTests : IDisposable
     [InlineData("ResetDefault_Btn")]
     public void A_reset_drops_what_is_in_hand(string button)
     {
-        m_game.Tap("Cell 1").Tap("Confirm_Btn").Tap(button).Tap("UI_DecoResetPopup/Confirm_Btn");
+        m_game.Tap("Cell 1").Tap(Controls.CONFIRM).Tap(button).Tap($"UI_DecoResetPopup/{Controls.CONFIRM}");
 
         Assert.False(Handler.IsHolding || m_game.Shows("UI_DecoPanelItem"));
         Assert.Equal(button == "Reset_Btn" ? 0 : DefaultLayout.Read()!.Count, Handler.LiveDecoList.Count);
@@ -154,18 +154,18 @@ public sealed class DecoEditorTests : IDisposable
     {
         m_game.Profile.currency.coin = 49_999;
         m_game.Tap("Tank1_Btn").Tap("Tank4_Btn");
-        Assert.Equal("50000", m_game.TextOf("Purchase_Btn"));
-        Assert.False(m_game.CanTap("Purchase_Btn"));
+        Assert.Equal("50000", m_game.TextOf(Controls.PURCHASE));
+        Assert.False(m_game.CanTap(Controls.PURCHASE));
         Assert.Equal("Coins still needed: 1", m_game.TextOf("Shortfall"));
 
         m_game.Profile.currency.coin = 50_000;
-        m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap("Purchase_Btn");
+        m_game.Back().Tap("Cell 1").Tap("Tank5_Btn").Tap(Controls.PURCHASE);
         Assert.False(Handler.IsHolding || m_game.Shows("Tank2_Btn"));
         m_game.Restart();
         Assert.Equal((2, 0), (m_game.Profile.tank.selectedPresetNum, m_game.Profile.currency.coin));
         Assert.NotEmpty(Handler.LiveDecoList);
 
-        m_game.Tap("Deco_Btn").Tap("Tank1_Btn").Tap("Tank2_Btn");
+        m_game.Tap(UI_MainScene.Names.DECO).Tap("Tank1_Btn").Tap("Tank2_Btn");
         Assert.Empty(Handler.LiveDecoList);
         Assert.Equal(1, m_game.Restart().Profile.tank.selectedPresetNum);
     }

@@ -16,17 +16,17 @@ public sealed class DecoShopTests : IDisposable
     public void A_decoration_bought_from_the_editor_is_new_there_and_the_shop_remembers_its_place()
     {
         m_game.Profile.deco.AddUnlockedDeco(SHELL_HOUSE);
-        m_game.Tap("Deco_Btn").Tap("Shop_Btn").Tap("House_Tab");
+        m_game.Tap(UI_MainScene.Names.DECO).Tap("Shop_Btn").Tap("House_Tab");
         Assert.True(m_game.Shows("House_Tab/Dot"));
         TapCard(SHELL_HOUSE);
         Assert.False(m_game.Shows("House_Tab/Dot"));
 
-        m_game.Tap("Purchase_Btn");
+        m_game.Tap(Controls.PURCHASE);
         Assert.Equal("0 / 1", m_game.TextOf("Counts"));
-        m_game.Tap("Back_Btn").WaitFor<UI_DecoScene>();
+        m_game.Tap(Controls.BACK).WaitFor<UI_DecoScene>();
         Assert.True(m_game.Shows("House_Tab/Dot"));
 
-        m_game.Back().Tap("DecoShop_Btn");
+        m_game.Back().Tap(UI_MainScene.Names.DECO_SHOP);
         Assert.Equal(SHELL_HOUSE, Offered.Single(item => item.Selected).decoTableRowData.Index);
         m_game.Back().WaitFor<UI_MainScene>();
 
@@ -45,7 +45,7 @@ public sealed class DecoShopTests : IDisposable
 
         m_game.Profile.tank.SetDeco(SHELL_HOUSE, -2, 0, 0, angle: 0, scale: 1);
         m_game.Profile.tank.SetDeco(SHELL_HOUSE, 2, 0, 0, angle: 0, scale: 1);
-        m_game.Tap("DecoShop_Btn").Tap("House_Tab");
+        m_game.Tap(UI_MainScene.Names.DECO_SHOP).Tap("House_Tab");
         TapCard(SHELL_HOUSE);
 
         Assert.Equal(Localization.Format(Texts.DecoSpare, 1, 3), CardAmount(SHELL_HOUSE));
@@ -56,13 +56,13 @@ public sealed class DecoShopTests : IDisposable
     public void What_is_locked_too_dear_or_part_of_a_package_cannot_be_bought()
     {
         m_game.Profile.currency.coin = 0;
-        m_game.Tap("DecoShop_Btn").Tap("House_Tab");
-        Assert.True(m_game.Shows("Purchase_Btn") && !m_game.CanTap("Purchase_Btn"));
+        m_game.Tap(UI_MainScene.Names.DECO_SHOP).Tap("House_Tab");
+        Assert.True(m_game.Shows(Controls.PURCHASE) && !m_game.CanTap(Controls.PURCHASE));
         Assert.DoesNotContain(Offered, item => item.decoTableRowData.Index == CASTLE);
 
         var locked = Offered[^1].decoTableRowData;
         TapCard(locked.Index);
-        Assert.False(m_game.Shows("Purchase_Btn"));
+        Assert.False(m_game.Shows(Controls.PURCHASE));
         Assert.Equal(Localization.Format(Texts.UnlockCondition01, locked.UnlockStage), m_game.TextOf("Locked"));
 
         m_game.Profile.purchaseHistory.packageList.Add(TableMgr.Instance.Deco[CASTLE]!.RefPackageIdx);
@@ -76,13 +76,13 @@ public sealed class DecoShopTests : IDisposable
     public void A_sky_is_previewed_on_the_tank_sold_once_and_taken_down_on_leaving()
     {
         var ownFog = Stage.Current.Atmosphere.FogColor;
-        m_game.Tap("DecoShop_Btn").Tap("Sky_Tab").Tap("Purchase_Btn").Tap("Preview_Btn");
+        m_game.Tap(UI_MainScene.Names.DECO_SHOP).Tap("Sky_Tab").Tap(Controls.PURCHASE).Tap("Preview_Btn");
         Assert.NotEqual(ownFog, Stage.Current.Atmosphere.FogColor);
         Assert.Same(GameMgr.Instance.CameraHandler.MainCamera, Camera.Main);
 
         m_game.Back();
         Assert.True(m_game.Shows("Owned"));
-        Assert.False(m_game.Shows("Purchase_Btn") || m_game.Shows("Locked") || m_game.Shows(nameof(UI_ModelViewItem)));
+        Assert.False(m_game.Shows(Controls.PURCHASE) || m_game.Shows("Locked") || m_game.Shows(nameof(UI_ModelViewItem)));
 
         m_game.Back().WaitFor<UI_MainScene>();
         Assert.Equal(ownFog, Stage.Current.Atmosphere.FogColor);

@@ -6,7 +6,7 @@ public sealed class ExhibitionTests
     public void Every_default_picture_comes_from_the_game_service_and_the_pages_go_round()
     {
         using var game = TestGame.Start(Profiles.Mid);
-        var popup = game.Tap("Exhibition_Btn").WaitFor<UI_ExhibitionPopup>();
+        var popup = game.Tap(UI_MainScene.Names.EXHIBITION).WaitFor<UI_ExhibitionPopup>();
         int pages = GameConfig.Exhibition.Pictures.Count;
         for (int page = 1; page <= pages; page++)
         {
@@ -26,7 +26,7 @@ public sealed class ExhibitionTests
         var web = new SlowWeb();
         using var game = TestGame.Start(Profiles.Mid, new TestOptions { Wire = () => Services.Provide<IPictureDownloader>(web) });
         var picture = new Texture(4, 3);
-        var popup = game.Tap("Exhibition_Btn").WaitFor<UI_ExhibitionPopup>();
+        var popup = game.Tap(UI_MainScene.Names.EXHIBITION).WaitFor<UI_ExhibitionPopup>();
         Assert.Equal("1", game.Tap("Right_Btn").Run(8).TextOf("Number"));
 
         web.Waiting.Dequeue()(picture);
@@ -41,7 +41,7 @@ public sealed class ExhibitionTests
         // The failed page is asked for again, and its answer comes after the popup has gone.
         game.Tap("Left_Btn").Run(1).Tap("Right_Btn").Back();
         web.Waiting.Dequeue()(new Texture(4, 3));
-        Assert.Same(picture, game.Tap("Exhibition_Btn").WaitFor<UI_ExhibitionPopup>().CurrentItem.Picture);
+        Assert.Same(picture, game.Tap(UI_MainScene.Names.EXHIBITION).WaitFor<UI_ExhibitionPopup>().CurrentItem.Picture);
         game.Tap("Right_Btn");
         Assert.Single(web.Waiting);
     }

@@ -22,12 +22,12 @@ public sealed class FishPlacementTests
 
         game.Back();
         Assert.Equal([GOLDFISH, GOLDFISH, COMET], Swimming());
-        game.Tap("Placement_Btn").Tap("Up_Btn").Tap("Up_Btn").Kill().Launch().UntilPlayable();
+        game.Tap(UI_MainScene.Names.PLACEMENT).Tap("Up_Btn").Tap("Up_Btn").Kill().Launch().UntilPlayable();
         Assert.Equal([GOLDFISH, GOLDFISH, GOLDFISH, COMET], Swimming());
 
-        game.Tap("Placement_Btn").Tap("Reset_Btn").Tap("Confirm_Btn");
+        game.Tap(UI_MainScene.Names.PLACEMENT).Tap("Reset_Btn").Tap(Controls.CONFIRM);
         Assert.Contains(Localization.Get(Texts.PlacementTankEmpty), game.VisibleTexts);
-        game.Tap("Back_Btn");
+        game.Tap(Controls.BACK);
         Assert.Empty(Swimming());
     }
 
@@ -46,7 +46,7 @@ public sealed class FishPlacementTests
     public void The_longest_list_has_cells_only_for_what_is_in_view()
     {
         using var game = TestGame.Start(Profiles.Full);
-        game.Tap("Placement_Btn").ScrollTo("UI_FishListContainer/Cell 92 to 95", "UI_FishListContainer/Scroller");
+        game.Tap(UI_MainScene.Names.PLACEMENT).ScrollTo("UI_FishListContainer/Cell 92 to 95", "UI_FishListContainer/Scroller");
 
         Assert.InRange(World.Find<UI_FishListContainer>()!.Owner.GetAllBelow<UI_FishListElementItem>(true).Count(), 8, 16);
     }
@@ -57,7 +57,7 @@ public sealed class FishPlacementTests
             player.fishbowl.latestFishbowlIdx = FishbowlHandler.OWN_TANK;
             Profiles.Own(player, TableMgr.Instance.Fish[GOLDFISH]!, goldfish);
             Profiles.Own(player, TableMgr.Instance.Fish[COMET]!, 1);
-        })).Tap("Placement_Btn");
+        })).Tap(UI_MainScene.Names.PLACEMENT);
 
     private static IEnumerable<int> Swimming() =>
         GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList.Select(fish => fish.FishTableRowData!.Index).Order();

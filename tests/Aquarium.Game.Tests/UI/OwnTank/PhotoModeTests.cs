@@ -37,7 +37,7 @@ public sealed class PhotoModeTests
         game.Tap("Camera_Btn");
         Assert.NotEqual(shownLayers, Camera.Main.CullingMask);
         Swimming.First(fish => fish.FishbowlFishData!.IsMysteryName).OnTouched();
-        game.Tap("Camera_Btn").Tap("Share_Btn").Tap("Back_Btn").Tap("DefaultView_Btn").Tap("Camera_Btn").Tap("Share_Btn");
+        game.Tap("Camera_Btn").Tap("Share_Btn").Tap(Controls.BACK).Tap("DefaultView_Btn").Tap("Camera_Btn").Tap("Share_Btn");
 
         string bowl = Localization.Get(TableMgr.Instance.Fishbowl[GameMgr.Instance.FishbowlHandler.Current!.idx]!.TextcodeName);
         Assert.Equal(

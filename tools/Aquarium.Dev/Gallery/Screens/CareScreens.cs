@@ -11,12 +11,12 @@ internal sealed class CareScreens : ScreenGallery
     [
         FishCare<UI_FishGrowthManagePopup>(""),
         FishCare<UI_FishGrowthManagePopup>("_New", "EggPurchase_Btn", "EggPurchase_Btn") with { Profile = Profiles.NoTutorials },
-        FishCare<UI_FishGrowthBoostPopup>("", "Boost_Btn", "Down_Btn", "Down_Btn"),
+        FishCare<UI_FishGrowthBoostPopup>("", Controls.BOOST, "Down_Btn", "Down_Btn"),
         FishCare<UI_FishQuickManagePopup>("_Boost", "QuickBoost_Btn"),
         FishCare<UI_FishQuickManagePopup>("_Sell", "QuickSell_Btn"),
         FishCare<UI_FishQuickManagePopup>("_Send", "QuickSend_Btn") with { Profile = Profiles.NoTutorials },
-        FishCare<UI_FishSendOptionPopup>("", "Send_Btn"),
-        FishCare<UI_FishSellPopup>("", "QuickSell_Btn", "Sell_Btn"),
+        FishCare<UI_FishSendOptionPopup>("", Controls.SEND),
+        FishCare<UI_FishSellPopup>("", "QuickSell_Btn", Controls.SELL),
         Water(eFishbowlPropertyType.Oxygen, share: 0.4),
         Water(eFishbowlPropertyType.Temperature, share: 0),
         Water(eFishbowlPropertyType.Pollution, share: 1),
@@ -33,8 +33,8 @@ internal sealed class CareScreens : ScreenGallery
             Profile = Profiles.NoTutorials
                 + (player => player.advertisement.advertisementDataList.ForEach(gift => gift.cooldown = 754)),
         },
-        LuckyBox(nameof(UI_GachaMessagePopup), "Box1_Btn"),
-        LuckyBox(nameof(UI_GachaRewardListPopup), "Box1_Btn", "Question_Btn"),
+        LuckyBox(nameof(UI_GachaMessagePopup), UI_GachaPopup.Names.FREE_BOX),
+        LuckyBox(nameof(UI_GachaRewardListPopup), UI_GachaPopup.Names.FREE_BOX, "Question_Btn"),
         Prize(eRewardType.Coin),
         Prize(eRewardType.Fish),
         Prize(eRewardType.Deco),
@@ -46,7 +46,7 @@ internal sealed class CareScreens : ScreenGallery
     ];
 
     private static ScreenSetUp FishCare<T>(string view, params string[] taps) where T : UIBase =>
-        Tapped<T>(["FishMng_Btn", .. taps]) with
+        Tapped<T>([UI_MainScene.Names.FISH_CARE, .. taps]) with
         {
             Name = typeof(T).Name + view,
             Profile = Profiles.Mid + (player =>
@@ -75,7 +75,7 @@ internal sealed class CareScreens : ScreenGallery
     // A box is opened for real; the prize is then exchanged for one of the kind to be shown.
     private static ScreenSetUp Prize(eRewardType type) => new($"{nameof(UI_GachaResultPopup)}_{type}", game =>
     {
-        LuckyBox("", "Box3_Btn").Open(game);
+        LuckyBox("", UI_GachaPopup.Names.GOLD_BOX).Open(game);
         game.WaitFor<UI_GachaResultPopup>();
         var prize = TableMgr.Instance.Gacha.TableRowDataList.Last(row => row.RewardType == type);
         UIMgr.Instance.Create<UI_GachaResultPopup>(new UI_GachaResultPopupParam { gachaIdx = prize.Index });

@@ -11,12 +11,12 @@ internal sealed class CollectionScreens : ScreenGallery
 
     protected override IEnumerable<ScreenSetUp> Screens() =>
     [
-        Tapped<UI_CollectionScene>("Collection_Btn"),
-        new($"{BOOK}_page", game => game.Tap("Collection_Btn").Tap("Bowl 1")),
-        new($"{BOOK}_prize_fish", game => game.Tap("Collection_Btn").Tap("Bowl 0")) { Profile = Profiles.Full },
-        new($"{BOOK}_fish", game => game.Tap("Collection_Btn").Tap("Bowl 2").Tap("Fish 204")),
-        new($"{BOOK}_unknown_fish", game => game.Tap("Collection_Btn").Tap("Bowl 5").Tap("Fish 505")),
-        new($"{BOOK}_hint", game => game.Tap("Collection_Btn").Run(1))
+        Tapped<UI_CollectionScene>(UI_MainScene.Names.COLLECTION),
+        new($"{BOOK}_page", game => game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 1")),
+        new($"{BOOK}_prize_fish", game => game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 0")) { Profile = Profiles.Full },
+        new($"{BOOK}_fish", game => game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 2").Tap("Fish 204")),
+        new($"{BOOK}_unknown_fish", game => game.Tap(UI_MainScene.Names.COLLECTION).Tap("Bowl 5").Tap("Fish 505")),
+        new($"{BOOK}_hint", game => game.Tap(UI_MainScene.Names.COLLECTION).Run(1))
         {
             Profile = Profiles.Mid + (player => player.tutorial.encyclopediaPage = false),
         },
@@ -38,5 +38,5 @@ internal sealed class CollectionScreens : ScreenGallery
         }),
     ];
 
-    private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap("Special_Btn");
+    private static TestGame OpenSpecialFish(TestGame game) => game.InOwnTank().Tap(UI_MainScene.Names.SPECIAL);
 }

@@ -19,14 +19,14 @@ internal sealed class HatcheryScreens : ScreenGallery
     [
         new(NAME, game => Open(game)),
         new($"{NAME}_eggs", game => Open(game)) { Profile = WithEggs },
-        new($"{NAME}_merge", game => Open(game).Tap("TurnOn_Btn").Tap("Star2_Btn").Tap("Star3_Btn").Tap("AutoSelect_Btn")),
-        new($"{NAME}_merge_empty", game => Open(game).Tap("TurnOn_Btn").Tap("Star5_Btn")),
-        new(nameof(UI_FishHatcheryRewardPopup), game => Open(game).Tap("Hatch_Btn")) { Profile = WithEggs },
-        new($"{nameof(UI_FishHatcheryRewardPopup)}_many", game => Open(game).Pause(TimeSpan.FromHours(1)).Tap("Hatch_Btn"))
+        new($"{NAME}_merge", game => Open(game).Tap(UI_FishHatcheryScene.Names.TURN_ON).Tap("Star2_Btn").Tap("Star3_Btn").Tap(UI_FishHatcheryScene.Names.AUTO_SELECT)),
+        new($"{NAME}_merge_empty", game => Open(game).Tap(UI_FishHatcheryScene.Names.TURN_ON).Tap("Star5_Btn")),
+        new(nameof(UI_FishHatcheryRewardPopup), game => Open(game).Tap(UI_FishHatcheryScene.Names.HATCH)) { Profile = WithEggs },
+        new($"{nameof(UI_FishHatcheryRewardPopup)}_many", game => Open(game).Pause(TimeSpan.FromHours(1)).Tap(UI_FishHatcheryScene.Names.HATCH))
         {
             Profile = WithEggs,
         },
     ];
 
-    private static TestGame Open(TestGame game) => game.InOwnTank().Tap("Hatchery_Btn");
+    private static TestGame Open(TestGame game) => game.InOwnTank().Tap(UI_MainScene.Names.HATCHERY);
 }

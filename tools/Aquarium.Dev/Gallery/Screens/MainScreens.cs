@@ -12,7 +12,7 @@ internal sealed class MainScreens : ScreenGallery
     protected override IEnumerable<ScreenSetUp> Screens() =>
     [
         new(NAME, game => game.TapAt(UIScreen.PixelSize * new Vector2(0.65f, 0.45f))),
-        new($"{NAME}_Tank", game => game.Tap("MyTank_Btn").Run(2)),
+        new($"{NAME}_Tank", game => game.Tap(UI_MainScene.Names.MY_TANK).Run(2)),
         new($"{NAME}_Title", game => game.Tap("Bowl 2").Run(1.2)),
         new($"{NAME}_Busy", Busy) { Profile = Profiles.Full },
     ];

@@ -12,10 +12,10 @@ internal sealed class MiniGameScreens : ScreenGallery
     {
         InLobby(type, "UI_MiniGameScene", (_, _) => { }),
         InLobby(type, "UI_MiniGameScene-tips", (game, _) => game.Tap("Tips_Btn")),
-        InLobby(type, "UI_MiniGameLeaderboardPopup", (game, _) => game.Tap("Leaderboard_Btn")),
+        InLobby(type, "UI_MiniGameLeaderboardPopup", (game, _) => game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD)),
         InLobby(type, "UI_MiniGameScene-empty", (_, _) => { }, rivals: []),
-        InLobby(type, "UI_MiniGameLeaderboardPopup-empty", (game, _) => game.Tap("Leaderboard_Btn"), rivals: []),
-        InLobby(type, "UI_MiniGameLeaderboardPopup-prizes", (game, _) => game.Tap("Leaderboard_Btn").Tap("Reward_Btn")),
+        InLobby(type, "UI_MiniGameLeaderboardPopup-empty", (game, _) => game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD), rivals: []),
+        InLobby(type, "UI_MiniGameLeaderboardPopup-prizes", (game, _) => game.Tap(UI_MiniGameSceneBase.Names.LEADERBOARD).Tap(Controls.REWARD)),
         InLobby(type, "UI_MiniGameResultPopup", (game, bot) =>
         {
             bot.Start().PlayTo(12).Lose();

@@ -15,7 +15,7 @@ internal sealed class OwnTankScreens : ScreenGallery
             game.TapWorld(GameMgr.Instance.DecoHandler.LiveDecoList[0].Owner.Position + Vector3.UnitY).Tap("Rotate_Btn")),
         Editor("_off_ground", game =>
             game.Tap("Tree_Tab").Tap("Cell 1").Drag("Knob", UIScreen.PixelSize * new Vector2(-0.1f, 0.5f))),
-        Editor("_crowded", game => game.Tap("Shop_Btn").Tap("Purchase_Btn").Back().Run(1).Tap("Cell 0")) with
+        Editor("_crowded", game => game.Tap("Shop_Btn").Tap(Controls.PURCHASE).Back().Run(1).Tap("Cell 0")) with
         {
             Profile = Profiles.Full,
         },
@@ -30,7 +30,7 @@ internal sealed class OwnTankScreens : ScreenGallery
         Shop("_tall", game => Choose(game, "Tree_Tab", 5)),
         Shop("_flat", game => game.Tap("Tile_Tab")),
         Shop("_sky", game => game.Tap("Sky_Tab")),
-        Shop("_sky_owned", game => game.Tap("Sky_Tab").Tap("Purchase_Btn")),
+        Shop("_sky_owned", game => game.Tap("Sky_Tab").Tap(Controls.PURCHASE)),
         Shop("_preview", game => game.Tap("Sky_Tab").Tap("Preview_Btn")),
         Placement(""),
         Placement("_empty") with { Profile = Profiles.NoTutorials },

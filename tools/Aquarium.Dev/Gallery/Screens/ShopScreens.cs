@@ -18,17 +18,17 @@ internal sealed class ShopScreens : ScreenGallery
         new($"{SHOP}_fish", game => Preview(game, 2)
             .Tap(game.WaitFor<UI_ShopScene>().Owner.GetAllBelow<UI_ShopPackagePreviewListItem>().ElementAt(2).Node)),
         new($"{SHOP}_decoration", game => Preview(game, 3)),
-        Tapped<UI_OptionScene>("Setting_Btn"),
-        new($"{nameof(UI_OptionScene)}_hint", game => game.Tap("Setting_Btn").Run(1))
+        Tapped<UI_OptionScene>(UI_MainScene.Names.SETTING),
+        new($"{nameof(UI_OptionScene)}_hint", game => game.Tap(UI_MainScene.Names.SETTING).Run(1))
         {
             Profile = Profiles.Mid + (player => player.tutorial.optionDataSave = false),
         },
         new(nameof(UI_MiniGameSelectScene), game =>
         {
             game.Profile.miniGames.fishUpData.freeCount = 0;
-            game.Tap("MiniGame_Btn");
+            game.Tap(UI_MainScene.Names.MINI_GAME);
         }),
-        new($"{nameof(UI_MiniGameSelectScene)}_prizes", game => game.Tap("MiniGame_Btn").Tap("FishUp/Prizes_Btn")),
+        new($"{nameof(UI_MiniGameSelectScene)}_prizes", game => game.Tap(UI_MainScene.Names.MINI_GAME).Tap("FishUp/Prizes_Btn")),
     ];
 
     private static TestGame Preview(TestGame game, int package) =>

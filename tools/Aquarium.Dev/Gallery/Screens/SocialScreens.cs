@@ -57,7 +57,7 @@ internal sealed class SocialScreens : ScreenGallery
     private static ScreenSetUp Alone(string name, params string[] taps) => new(name, game => Browse(game, taps)) { Options = FINN };
 
     private static void Browse(TestGame game, params string[] taps) =>
-        taps.Aggregate(game.Tap("Social_Btn"), (played, control) => played.Tap(control))
+        taps.Aggregate(game.Tap(UI_MainScene.Names.SOCIAL), (played, control) => played.Tap(control))
             .Run(1).Until(() => !UIMgr.Instance.IsTransition);
 
     private static void FollowSpecialFish(TestGame game)

@@ -14,18 +14,18 @@ internal sealed class TutorialScreens : ScreenGallery
         Step("Eggs", Profiles.New, game => BuyEggs(game, 2)),
         Step("EggsBought", Profiles.New, game => BuyEggs(game, 5)),
         Step("Needs", Profiles.New, game => Continue(BuyEggs(game, 5))),
-        Step("Boost", Profiles.New, game => Continue(Continue(BuyEggs(game, 5))).Tap("FishMng_Btn").Run(READING_SECONDS)),
+        Step("Boost", Profiles.New, game => Continue(Continue(BuyEggs(game, 5))).Tap(UI_MainScene.Names.FISH_CARE).Run(READING_SECONDS)),
         Step("Evolution", Profiles.Mid + (player => player.tutorial.evolutionBubble = false), game => game),
         Step("AdultFish", Profiles.OneGrownFish, AnnounceAdult),
-        Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Run(READING_SECONDS)),
-        Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap("FishMng_Btn").Tap("Send_Btn")),
-        Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap("Collection_Btn")),
+        Step("Send", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Run(READING_SECONDS)),
+        Step("SellOrKeep", Profiles.OneGrownFish, game => AnnounceAdult(game).Tap(UI_MainScene.Names.FISH_CARE).Tap(Controls.SEND)),
+        Step("Collection", Profiles.Mid + (player => player.tutorial.encyclopediaPage = false), game => game.Tap(UI_MainScene.Names.COLLECTION)),
         Step("ColdWater", Profiles.OneGrownFish + CoolTheWater, game => game),
         Step("Refill", Profiles.OneGrownFish + CoolTheWater, game => game.Run(READING_SECONDS).Tap(nameof(UI_FishbowlPropertyItem))),
-        Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap("MyTank_Btn"))),
-        Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap("MyTank_Btn")),
+        Step("MyTank", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => Continue(game.Tap(UI_MainScene.Names.MY_TANK))),
+        Step("MyTankPlacement", Profiles.Mid + (player => player.tutorial.unlockMyTank = false), game => game.Tap(UI_MainScene.Names.MY_TANK)),
         Step("MyTankBowls", Profiles.Mid + (player => player.tutorial.unlockMyTank = false),
-            game => Continue(Continue(game.Tap("MyTank_Btn")))),
+            game => Continue(Continue(game.Tap(UI_MainScene.Names.MY_TANK)))),
     ];
 
     private static ScreenSetUp Step(string name, Action<UserData> profile, Func<TestGame, TestGame> reach) =>
@@ -47,5 +47,5 @@ internal sealed class TutorialScreens : ScreenGallery
     private static TestGame Continue(TestGame game) => game.Run(READING_SECONDS).Tap(DIM);
 
     private static TestGame BuyEggs(TestGame game, int count) =>
-        Enumerable.Range(0, count).Aggregate(Continue(game), (played, _) => played.Tap("FishPurchase_Btn"));
+        Enumerable.Range(0, count).Aggregate(Continue(game), (played, _) => played.Tap(HudPath.BUY_EGG));
 }

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Offers a bonus for watching an advertisement.</summary>
 [UIPrefabPath("UI/Popup/UI_BonusRewardPopup")]
-public sealed partial class UI_BonusRewardPopup : UIPopup
+public sealed partial class UI_BonusRewardPopup : UIPopup<UI_BonusRewardPopupParam>
 {
     private static readonly Dictionary<eAdvertisementType, (string Icon, string DescKey, string ButtonKey)> OFFERS = new()
     {
@@ -20,10 +20,9 @@ public sealed partial class UI_BonusRewardPopup : UIPopup
     private UILabel m_confirmBtnDescText = null!;
     private eAdvertisementType m_type = eAdvertisementType.Special_1;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_BonusRewardPopupParam bonus)
     {
-        base.OnSetup(param);
-        if (param is UI_BonusRewardPopupParam bonus && OFFERS.TryGetValue(m_type = bonus.type, out var offer))
+        if (OFFERS.TryGetValue(m_type = bonus.type, out var offer))
         {
             m_iconImg.Sprite = UIMgr.Instance.GetSprite(offer.Icon);
             (m_descText.Key, m_confirmBtnDescText.Key) = (offer.DescKey, offer.ButtonKey);

@@ -2,28 +2,24 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the cloud copy replaces the device's profile, and makes the player wait a moment to think.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudLoadPopup")]
-public sealed class UI_CloudLoadPopup : UI_CloudPopup
+public sealed class UI_CloudLoadPopup : UI_CloudPopup<UI_CloudLoadPopupParam>
 {
     private const float THINKING_SECONDS = 5;
 
     private UILabel m_okBtnGrayCountText = null!;
     private float m_count = THINKING_SECONDS;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_CloudLoadPopupParam cloud)
     {
-        base.OnSetup(param);
-        if (param is UI_CloudLoadPopupParam cloud)
-        {
-            Compare(cloud);
-            m_count = THINKING_SECONDS;
-            m_okBtn.IsInteractable = false;
-            ShowCount();
-        }
+        Compare(cloud);
+        m_count = THINKING_SECONDS;
+        m_okBtn.IsInteractable = false;
+        ShowCount();
     }
 
     protected override UINode Layout()
     {
-        var ok = Kit.PrimaryButton("Ok_Btn", Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
+        var ok = Kit.PrimaryButton(Controls.OK, Texts.CloudLoadOk, out m_okBtn, Icons.CLOUD_LOAD);
         ((UINode)m_okBtn.GrayOverlay!).With(
             Kit.Tag(out m_okBtnGrayCountText, eTone.Coral).Named("Count").At(eAnchor.Right, Theme.Gap.Large, Theme.Gap.Tiny / 2));
         var cloud = CloudColumn(ePanel.GoldCard, Icons.CLOUD_LOAD);

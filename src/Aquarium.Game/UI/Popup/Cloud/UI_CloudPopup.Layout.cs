@@ -1,6 +1,6 @@
 namespace Aquarium.Game.UI;
 
-public abstract partial class UI_CloudPopup
+public abstract partial class UI_CloudPopup<TParam>
 {
     private const float QUARTER_TURN = 90;
 

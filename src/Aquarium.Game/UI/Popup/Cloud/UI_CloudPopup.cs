@@ -4,7 +4,8 @@ using Aquarium.Game.Data;
 namespace Aquarium.Game.UI;
 
 /// <summary>What the cloud save and cloud load share: the device's profile and the cloud copy, side by side.</summary>
-public abstract partial class UI_CloudPopup : UIPopup
+public abstract partial class UI_CloudPopup<TParam> : UIPopup<TParam>
+    where TParam : UI_CloudPopupParam
 {
     protected readonly Data m_currentData = new();
     protected readonly Data m_cloudData = new();

@@ -2,18 +2,12 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Asks before the device's profile replaces the cloud copy.</summary>
 [UIPrefabPath("UI/Popup/UI_CloudSavePopup")]
-public sealed class UI_CloudSavePopup : UI_CloudPopup
+public sealed class UI_CloudSavePopup : UI_CloudPopup<UI_CloudSavePopupParam>
 {
     private UINode m_noDataTag = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_CloudSavePopupParam cloud)
     {
-        base.OnSetup(param);
-        if (param is not UI_CloudSavePopupParam cloud)
-        {
-            return;
-        }
-
         Compare(cloud);
         m_noDataTag.SetActive(cloud.isNoSavedData);
         if (cloud.isNoSavedData)
@@ -27,6 +21,6 @@ public sealed class UI_CloudSavePopup : UI_CloudPopup
         var cloud = CloudColumn(ePanel.Card, Icons.CLOUD_SAVE);
         m_cloudData.savedTimeText.With(m_noDataTag = Kit.Label(Texts.CloudNoData, eText.Caption).Fill());
         return Comparison(Texts.PopupCloudSave, DeviceColumn(ePanel.GoldCard), cloud, Texts.CloudSaveWarning,
-            Kit.PrimaryButton("Ok_Btn", Texts.CloudSaveOk, out m_okBtn, Icons.CLOUD_SAVE));
+            Kit.PrimaryButton(Controls.OK, Texts.CloudSaveOk, out m_okBtn, Icons.CLOUD_SAVE));
     }
 }

@@ -6,5 +6,5 @@ public sealed partial class UI_DecoResetPopup
         Kit.Dialog(Texts.PopupDecoResetTitle, out m_closeBtn,
             Kit.Icon(Icons.DECO, Theme.Size.LargeIcon),
             Kit.Paragraph(Texts.PopupDecoResetLabel01).Out(out m_descText),
-            Kit.DangerButton("Confirm_Btn", Texts.BtnReset, out m_confirmBtn, Icons.RESET));
+            Kit.DangerButton(Controls.CONFIRM, Texts.BtnReset, out m_confirmBtn, Icons.RESET));
 }

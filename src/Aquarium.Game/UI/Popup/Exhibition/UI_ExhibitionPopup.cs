@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>A slideshow of pictures from the web, which pages on by itself while the player only watches.</summary>
 [UIPrefabPath("UI/Popup/UI_ExhibitionPopup")]
-public sealed partial class UI_ExhibitionPopup : UIPopup
+public sealed partial class UI_ExhibitionPopup : UIPopup<UI_ExhibitionPopupParam>
 {
     private const int DOWNLOAD_SECONDS = 5;
 
@@ -35,10 +35,9 @@ public sealed partial class UI_ExhibitionPopup : UIPopup
 
     public bool IsDownloadingImage => m_pictureLoading.Active;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_ExhibitionPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_ExhibitionPopupParam && !IsDownloadingImage)
+        if (!IsDownloadingImage)
         {
             RefreshData(m_currentIndex);
         }

@@ -16,7 +16,7 @@ public sealed partial class UI_FishGrowthBoostPopup
                     new UINode("Controls").AsColumn(Theme.Gap.Medium).With(
                         Kit.Paragraph(Texts.PopupBoostDesc),
                         Kit.Stepper(out m_downBtn, Kit.Gauge(out m_targetGauge), out m_upBtn),
-                        Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost))))
+                        Kit.PriceButton(Controls.CONFIRM, out m_confirmBtn, out m_confirmBtnPriceText, Texts.BtnBoost))))
             .Wide();
 
     private UINode Stage(int stage, float pictureSize, eText style) =>

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Sells a fish's growth, up to a percentage of its level that the player chooses.</summary>
 [UIPrefabPath("UI/Popup/UI_FishGrowthBoostPopup")]
-public sealed partial class UI_FishGrowthBoostPopup : UIPopup
+public sealed partial class UI_FishGrowthBoostPopup : UIPopup<UI_FishGrowthBoostPopupParam>
 {
     private const int FULL_PERCENT = 100;
     private const int NOW = 0;
@@ -25,10 +25,9 @@ public sealed partial class UI_FishGrowthBoostPopup : UIPopup
 
     private float Gap => (m_targetPercent - m_currentPercent) / 100f;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishGrowthBoostPopupParam boost)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishGrowthBoostPopupParam { fishData: { } fish })
+        if (boost.fishData is not { } fish)
         {
             return;
         }

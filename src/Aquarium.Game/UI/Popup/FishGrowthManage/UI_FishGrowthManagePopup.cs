@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The places of the current stage bowl, and the way to the actions on many fish at once.</summary>
 [UIPrefabPath("UI/Popup/UI_FishGrowthManagePopup")]
-public sealed partial class UI_FishGrowthManagePopup : UIPopup
+public sealed partial class UI_FishGrowthManagePopup : UIPopup<UI_FishGrowthManagePopupParam>
 {
     private UILabel m_fishAmountText = null!;
     private UI_FishGrowthContainer m_fishGrowthContainer = null!;
@@ -29,10 +29,9 @@ public sealed partial class UI_FishGrowthManagePopup : UIPopup
         screens.RemovePopup<T>();
     }
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishGrowthManagePopupParam growth)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishGrowthManagePopupParam growth || (m_fishbowlData = growth.fishbowlData) is not { } bowl)
+        if ((m_fishbowlData = growth.fishbowlData) is not { } bowl)
         {
             return;
         }

@@ -6,9 +6,9 @@ public sealed partial class UI_FishGrowthRowItem
     protected override UINode Layout() =>
         Kit.Panel(ePanel.Card).Out(out m_bgImg).With(
             m_faceObj = Face(Theme.Size.Control, HungerMark()).Do(_ => m_progressNoText.Parent!.AddChild(CompleteMark())),
-            Action(Kit.SecondaryButton("Boost_Btn", Texts.BtnBoost, out m_boostBtn, Icons.BOOST)),
+            Action(Kit.SecondaryButton(Controls.BOOST, Texts.BtnBoost, out m_boostBtn, Icons.BOOST)),
             Action(Kit.PrimaryButton("Upgrade_Btn", Texts.BtnEvolve, out m_upgradeBtn, Icons.UPGRADE)).Pulsing(),
-            Action(Kit.TextButton("Send_Btn", eTone.Gold, Texts.BtnSendOff, out m_sendBtn, Icons.SEND)),
+            Action(Kit.TextButton(Controls.SEND, eTone.Gold, Texts.BtnSendOff, out m_sendBtn, Icons.SEND)),
             EggOffer());
 
     private static UIImage Action(UIImage button) => AtFoot(button.Compact(), Theme.Size.Control);

@@ -6,6 +6,6 @@ public sealed partial class UI_FishHatcheryRewardPopup
         Kit.Dialog(Texts.PopupHatcheryRewardTitle, out m_closeBtn,
             Embed(out m_fishHatcheryRewardContainer),
             Kit.Paragraph(Texts.PopupHatcheryRewardDesc, eText.Small),
-            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn),
             Kit.Burst());
 }

@@ -6,5 +6,5 @@ public sealed partial class UI_FishPlacementLimitPopup
         Kit.Dialog(Texts.PopupPlacementLimitTitle, out m_closeBtn,
             Kit.Portrait(out m_iconTex, Theme.Size.HeroIcon),
             Kit.Paragraph(Texts.PopupPlacementLimitDesc),
-            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn));
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn));
 }

@@ -2,15 +2,14 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Tells that the player already owns as many fish of a species as the tank allows.</summary>
 [UIPrefabPath("UI/Popup/UI_FishPlacementLimitPopup")]
-public sealed partial class UI_FishPlacementLimitPopup : UIPopup
+public sealed partial class UI_FishPlacementLimitPopup : UIPopup<UI_FishPlacementLimitPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UIButton m_confirmBtn = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishPlacementLimitPopupParam limit)
     {
-        base.OnSetup(param);
-        if (param is UI_FishPlacementLimitPopupParam { fishData: { } fish })
+        if (limit.fishData is { } fish)
         {
             m_iconTex.ShowFish(fish);
         }

@@ -6,5 +6,5 @@ public sealed partial class UI_FishPlacementResetPopup
         Kit.Dialog(Texts.PopupPlacementResetTitle, out m_closeBtn,
             Kit.Icon(Icons.TANK, Theme.Size.LargeIcon),
             Kit.Paragraph(Texts.PopupPlacementResetDesc),
-            Kit.DangerButton("Confirm_Btn", Texts.BtnReset, out m_confirmBtn, Icons.RESET));
+            Kit.DangerButton(Controls.CONFIRM, Texts.BtnReset, out m_confirmBtn, Icons.RESET));
 }

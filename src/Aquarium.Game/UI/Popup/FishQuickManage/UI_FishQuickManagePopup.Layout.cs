@@ -12,9 +12,9 @@ public sealed partial class UI_FishQuickManagePopup
                     m_descText = Kit.Paragraph(Texts.PopupQuickSendDesc, eText.Small),
                     RarityChoice()),
                 Kit.Row(
-                    Kit.PriceButton("Boost_Btn", out m_boostBtn, out m_boostBtnCostText, Texts.BtnGrowUp),
-                    Kit.TextButton("Sell_Btn", eTone.Gold, Texts.BtnSell, out m_sellBtn, Icons.SELL),
-                    Kit.PrimaryButton("Send_Btn", Texts.BtnSendToTank, out m_sendBtn, Icons.SEND)).Width(ACTION_WIDTH))).Large();
+                    Kit.PriceButton(Controls.BOOST, out m_boostBtn, out m_boostBtnCostText, Texts.BtnGrowUp),
+                    Kit.TextButton(Controls.SELL, eTone.Gold, Texts.BtnSell, out m_sellBtn, Icons.SELL),
+                    Kit.PrimaryButton(Controls.SEND, Texts.BtnSendToTank, out m_sendBtn, Icons.SEND)).Width(ACTION_WIDTH))).Large();
 
     private UINode RarityChoice() =>
         m_rarityObj = Kit.Row(

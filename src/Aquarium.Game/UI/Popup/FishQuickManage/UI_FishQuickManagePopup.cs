@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Boosts, sells or sends many fish of the current bowl at once.</summary>
 [UIPrefabPath("UI/Popup/UI_FishQuickManagePopup")]
-public sealed partial class UI_FishQuickManagePopup : UIPopup
+public sealed partial class UI_FishQuickManagePopup : UIPopup<UI_FishQuickManagePopupParam>
 {
     private const int FIRST_RARITY = 3;
     private const int TOP_RARITY = 5;
@@ -41,14 +41,8 @@ public sealed partial class UI_FishQuickManagePopup : UIPopup
 
     private bool IsSend => m_type == eFishQuickManagePopupType.Send;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishQuickManagePopupParam quick)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishQuickManagePopupParam quick)
-        {
-            return;
-        }
-
         m_type = quick.type;
         ShowMode();
         m_fishDataList =

@@ -12,6 +12,6 @@ public sealed partial class UI_FishSellPopup
                     Kit.Grid(2,
                         Kit.Box(ePanel.GoldCard, Kit.Amount(Icons.COIN, out m_coinText, eText.Heading).Named("Coins")),
                         Kit.Card(Kit.Amount(Icons.EXP, out m_expText, eText.Heading).Named("Exp"))),
-                    Kit.PrimaryButton("Confirm_Btn", Texts.BtnSell, out m_confirmBtn, Icons.SELL)).AsColumn(Theme.Gap.Medium)))
+                    Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnSell, out m_confirmBtn, Icons.SELL)).AsColumn(Theme.Gap.Medium)))
         .Wide();
 }

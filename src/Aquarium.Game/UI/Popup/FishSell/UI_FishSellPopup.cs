@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Shows what a sale brings, and makes it.</summary>
 [UIPrefabPath("UI/Popup/UI_FishSellPopup")]
-public sealed partial class UI_FishSellPopup : UIPopup
+public sealed partial class UI_FishSellPopup : UIPopup<UI_FishSellPopupParam>
 {
     // Kinds named in full before the rest are only counted, so that the line stays short enough to read at a glance.
     private const int NAMED_KINDS = 2;
@@ -22,14 +22,8 @@ public sealed partial class UI_FishSellPopup : UIPopup
 
     private static FishbowlHandler Bowls => GameMgr.Instance.FishbowlHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishSellPopupParam sale)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishSellPopupParam sale)
-        {
-            return;
-        }
-
         (m_fishDataList, m_isQuickSell) = (sale.fishDataList, sale.isQuickSell);
         // The picture is of the first fish alone, so its count is of that kind, and the line below says what goes with it.
         var first = m_fishDataList.GetSafe(0);

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The two roads of a fully grown fish: to be sold, or to be sent to the player's own tank.</summary>
 [UIPrefabPath("UI/Popup/UI_FishSendOptionPopup")]
-public sealed partial class UI_FishSendOptionPopup : UIPopup
+public sealed partial class UI_FishSendOptionPopup : UIPopup<UI_FishSendOptionPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UILabel m_descText = null!;
@@ -13,10 +13,9 @@ public sealed partial class UI_FishSendOptionPopup : UIPopup
     private UIButton m_sendTankBtn = null!;
     private FishbowlFishData? m_fishData;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishSendOptionPopupParam option)
     {
-        base.OnSetup(param);
-        if (param is UI_FishSendOptionPopupParam option && (m_fishData = option.fishData)?.Row is { } row)
+        if ((m_fishData = option.fishData)?.Row is { } row)
         {
             m_iconTex.ShowFish(m_fishData);
             m_descText.Text = Localization.Format(Texts.SendDescLabel01, Localization.Get(row.TextcodeName));

@@ -7,7 +7,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>How long a water property still lasts, and its two refills.</summary>
 [UIPrefabPath("UI/Popup/UI_FishbowlPropertyPopup")]
-public sealed partial class UI_FishbowlPropertyPopup : UIPopup
+public sealed partial class UI_FishbowlPropertyPopup : UIPopup<UI_FishbowlPropertyPopupParam>
 {
     private const float FULL_FROM = 0.8f;
     private const float HEALTHY_FROM = 0.5f;
@@ -38,10 +38,9 @@ public sealed partial class UI_FishbowlPropertyPopup : UIPopup
     private bool m_isEnoughCoin;
     private (int Seconds, bool IsEmpty, bool IsFull)? m_shownStatus;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishbowlPropertyPopupParam shown)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishbowlPropertyPopupParam { fishbowlPropertyData: { } property })
+        if (shown.fishbowlPropertyData is not { } property)
         {
             return;
         }

@@ -6,17 +6,16 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Sells a full box of food to a bowl that has none.</summary>
 [UIPrefabPath("UI/Popup/UI_FishbowlPurchaseFoodPopup")]
-public sealed partial class UI_FishbowlPurchaseFoodPopup : UIPopup
+public sealed partial class UI_FishbowlPurchaseFoodPopup : UIPopup<UI_FishbowlPurchaseFoodPopupParam>
 {
     private UILabel m_descText = null!;
     private UIButton m_purchaseFoodBtn = null!;
     private UILabel m_purchaseFoodBtnAmountText = null!;
     private FishbowlData? m_fishbowlData;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishbowlPurchaseFoodPopupParam purchase)
     {
-        base.OnSetup(param);
-        if (param is not UI_FishbowlPurchaseFoodPopupParam { fishbowlData: { } bowl })
+        if (purchase.fishbowlData is not { } bowl)
         {
             return;
         }

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>A received friend request: accept it, reject it, or look at the player's tank first.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendAcceptPopup")]
-public sealed partial class UI_FriendAcceptPopup : UIPopup
+public sealed partial class UI_FriendAcceptPopup : UIPopup<UI_FriendAcceptPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UINode m_hasDataView = null!;
@@ -20,10 +20,9 @@ public sealed partial class UI_FriendAcceptPopup : UIPopup
 
     private static UIMgr UI => UIMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendAcceptPopupParam request)
     {
-        base.OnSetup(param);
-        if (param is not UI_FriendAcceptPopupParam { friendFishbowlData: { } player })
+        if (request.friendFishbowlData is not { } player)
         {
             return;
         }

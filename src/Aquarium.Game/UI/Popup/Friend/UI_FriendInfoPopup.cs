@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Another player's card: visit their tank, or end the friendship.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendInfoPopup")]
-public sealed partial class UI_FriendInfoPopup : UIPopup
+public sealed partial class UI_FriendInfoPopup : UIPopup<UI_FriendInfoPopupParam>
 {
     private UILabel m_titleText = null!;
     private UIImage m_iconTex = null!;
@@ -27,10 +27,9 @@ public sealed partial class UI_FriendInfoPopup : UIPopup
 
     private static UIMgr UI => UIMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendInfoPopupParam card)
     {
-        base.OnSetup(param);
-        if (param is not UI_FriendInfoPopupParam { friendFishbowlData: { } player } card)
+        if (card.friendFishbowlData is not { } player)
         {
             return;
         }

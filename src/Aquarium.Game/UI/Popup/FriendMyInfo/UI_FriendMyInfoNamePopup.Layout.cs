@@ -9,5 +9,5 @@ public sealed partial class UI_FriendMyInfoNamePopup
             Kit.Well(Kit.Picture(out m_iconTex, Theme.Size.Icon), Kit.PlayerText("Current", out m_nicknameText, eText.Heading))
                 .AsRow(Theme.Gap.Small),
             Kit.Input("Name_Input", out m_inputField, null, Limits.NICKNAME_LENGTH),
-            Kit.PrimaryButton("Confirm_Btn", Texts.FriendRename, out m_confirmBtn, Icons.CHECK));
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.FriendRename, out m_confirmBtn, Icons.CHECK));
 }

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Changes the nickname, or the tank's name. A new tank name also uploads the profile, for visitors to see.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendMyInfoNamePopup")]
-public sealed partial class UI_FriendMyInfoNamePopup : UIPopup
+public sealed partial class UI_FriendMyInfoNamePopup : UIPopup<UI_FriendMyInfoNamePopupParam>
 {
     private const string NICKNAME_TAKEN = "409";
 
@@ -27,14 +27,8 @@ public sealed partial class UI_FriendMyInfoNamePopup : UIPopup
 
     private static UserData Profile => DataMgr.Instance.userData;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendMyInfoNamePopupParam naming)
     {
-        base.OnSetup(param);
-        if (param is not UI_FriendMyInfoNamePopupParam naming)
-        {
-            return;
-        }
-
         m_popupType = naming.type;
         bool isNickname = m_popupType == ePopupType.NicknamePopup;
         m_titleText.Key = isNickname ? Texts.NameCurrentNickname : Texts.NameCurrentFishbowl;

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The player's own nickname and tank name, and a few players to get to know.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendMyInfoPopup")]
-public sealed partial class UI_FriendMyInfoPopup : UIPopup
+public sealed partial class UI_FriendMyInfoPopup : UIPopup<UI_FriendMyInfoPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UILabel m_fishbowlNameText = null!;
@@ -18,15 +18,11 @@ public sealed partial class UI_FriendMyInfoPopup : UIPopup
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendMyInfoPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_FriendMyInfoPopupParam)
-        {
-            m_iconTex.ShowAvatar(Backend.MyInDate);
-            Refresh();
-            RefreshRecommendedFriendList();
-        }
+        m_iconTex.ShowAvatar(Backend.MyInDate);
+        Refresh();
+        RefreshRecommendedFriendList();
     }
 
     public void Refresh()

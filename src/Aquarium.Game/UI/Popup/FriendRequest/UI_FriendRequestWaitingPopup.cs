@@ -4,7 +4,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The friend requests that wait for an answer: those sent, or those received.</summary>
 [UIPrefabPath("UI/Popup/UI_FriendRequestWaitingPopup")]
-public sealed class UI_FriendRequestWaitingPopup : UIPopup
+public sealed class UI_FriendRequestWaitingPopup : UIPopup<UI_FriendRequestWaitingPopupParam>
 {
     private UILabel m_titleText = null!;
     private UI_FriendSentRequestListContainer m_friendSentRequestListContainer = null!;
@@ -17,14 +17,8 @@ public sealed class UI_FriendRequestWaitingPopup : UIPopup
         ReceivedRequest = 1,
     }
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendRequestWaitingPopupParam requests)
     {
-        base.OnSetup(param);
-        if (param is not UI_FriendRequestWaitingPopupParam requests)
-        {
-            return;
-        }
-
         bool isSent = requests.type == ePopupType.SentRequest;
         m_titleText.Key = isSent ? Texts.TitleFriendRequest : Texts.TitleFriendReceive;
         m_friendSentRequestListContainer.Owner.SetActive(isSent);

@@ -8,5 +8,5 @@ public sealed partial class UI_GachaMessagePopup
             Kit.Paragraph(out m_descText),
             Kit.Buttons(
                 Kit.SecondaryButton("Question_Btn", Texts.BtnOdds, out m_questionBtn, Icons.QUESTION),
-                Kit.AdButton("Ok_Btn", Texts.BtnWatch, out m_okBtn)));
+                Kit.AdButton(Controls.OK, Texts.BtnWatch, out m_okBtn)));
 }

@@ -1,7 +1,7 @@
 namespace Aquarium.Game.UI;
 
 /// <summary>The confirmation of the free box: a panel of the lucky-box popup, which hides instead of closing.</summary>
-public sealed partial class UI_GachaMessagePopup : UIPopup
+public sealed partial class UI_GachaMessagePopup : UIPopup<UI_GachaMessagePopupParam>
 {
     private UILabel m_titleText = null!;
     private UILabel m_descText = null!;
@@ -10,14 +10,8 @@ public sealed partial class UI_GachaMessagePopup : UIPopup
 
     private UI_GachaMessagePopupParam? Message => m_param as UI_GachaMessagePopupParam;
 
-    public override void OnSetup(UIBaseParam? param)
-    {
-        base.OnSetup(param);
-        if (Message is { } message)
-        {
-            (m_titleText.Text, m_descText.Text) = (message.title, message.message);
-        }
-    }
+    protected override void OnSetup(UI_GachaMessagePopupParam message) =>
+        (m_titleText.Text, m_descText.Text) = (message.title, message.message);
 
     public override void OnCloseBtnClick(SceneObject? go) => HideThen(Message?.closeBtnEventHandler);
 

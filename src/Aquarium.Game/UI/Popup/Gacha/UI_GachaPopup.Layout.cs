@@ -11,11 +11,11 @@ public sealed partial class UI_GachaPopup
                 Kit.Paragraph(Texts.PopupGachaDesc, eText.Small),
                 Kit.Split(
                     Offer(ePanel.Card, Icons.BOX_WOOD, Texts.PopupGachaBoxTitle, Texts.GachaBoxFreeDesc,
-                        Kit.AdButton("Box1_Btn", Texts.BtnOpenFree, out m_box1PurchaseBtn), Cooldown()),
+                        Kit.AdButton(Names.FREE_BOX, Texts.BtnOpenFree, out m_box1PurchaseBtn), Cooldown()),
                     Offer(ePanel.Card, Icons.BOX_SILVER, Texts.GachaBoxSilver, Texts.GachaBoxSilverDesc,
-                        Kit.PriceButton("Box2_Btn", out m_box2PurchaseBtn, out m_box2PurchaseBtnPriceText)),
+                        Kit.PriceButton(Names.SILVER_BOX, out m_box2PurchaseBtn, out m_box2PurchaseBtnPriceText)),
                     Offer(ePanel.GoldCard, Icons.BOX_GOLD, Texts.GachaBoxGold, Texts.GachaBoxGoldDesc,
-                        Kit.PriceButton("Box3_Btn", out m_box3PurchaseBtn, out m_box3PurchaseBtnPriceText))))
+                        Kit.PriceButton(Names.GOLD_BOX, out m_box3PurchaseBtn, out m_box3PurchaseBtnPriceText))))
             .Wide()
             .With(Embed(out m_gachaMessagePopup).Hidden(), Embed(out m_gachaRewardListPopup).Hidden());
 

@@ -23,7 +23,7 @@ public sealed partial class UI_GachaResultPopup
                     Kit.Label(Texts.PopupGachaResultTitle),
                     Kit.Row(Kit.Icon(Icons.COIN).Out(out m_coinIcon), Kit.Label(out m_descText, eText.Reward).Named("Desc_Text")),
                     Kit.Paragraph(out m_messageText, eText.Small),
-                    Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_closeBtn))
+                    Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_closeBtn))
                 .Rising()
                 .Turning(
                     portrait: it => it.Width(CARD_WIDTH_UPRIGHT).At(eAnchor.Bottom, 0, Theme.Size.Control),

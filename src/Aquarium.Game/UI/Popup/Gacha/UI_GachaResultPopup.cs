@@ -4,7 +4,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Names what a lucky box held, over the scene in which it was opened.</summary>
 [UIPrefabPath("UI/Popup/UI_GachaResultPopup")]
-public sealed partial class UI_GachaResultPopup : UIPopup
+public sealed partial class UI_GachaResultPopup : UIPopup<UI_GachaResultPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UILabel m_descText = null!;
@@ -13,14 +13,8 @@ public sealed partial class UI_GachaResultPopup : UIPopup
     private UIImage m_coinIcon = null!;
     private OnEventHandler? m_closeEventHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_GachaResultPopupParam result)
     {
-        base.OnSetup(param);
-        if (param is not UI_GachaResultPopupParam result)
-        {
-            return;
-        }
-
         m_closeEventHandler = result.closeEventHandler;
         if (TableMgr.Instance.Gacha[result.gachaIdx] is { } prize)
         {

@@ -16,5 +16,5 @@ public sealed partial class UI_GuestBookInputPopup
             Kit.Row(
                 Kit.Label(out m_descText, eText.Caption).Aligned(eAlign.Start).Grow(),
                 Kit.Tag(out m_lengthText).Named("Length")),
-            Kit.PrimaryButton("Confirm_Btn", Texts.GuestbookSign, out m_confirmBtn, Icons.EDIT)).Wide();
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.GuestbookSign, out m_confirmBtn, Icons.EDIT)).Wide();
 }

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Writes an entry in the guest book of the tank that is being visited.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookInputPopup")]
-public sealed partial class UI_GuestBookInputPopup : UIPopup
+public sealed partial class UI_GuestBookInputPopup : UIPopup<UI_GuestBookInputPopupParam>
 {
     private static readonly Dictionary<string, string> REFUSAL_TEXTS = new()
     {
@@ -22,17 +22,13 @@ public sealed partial class UI_GuestBookInputPopup : UIPopup
     private UIButton m_confirmBtn = null!;
     private string m_inDate = "";
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_GuestBookInputPopupParam host)
     {
-        base.OnSetup(param);
-        if (param is UI_GuestBookInputPopupParam host)
-        {
-            m_inDate = host.inDate;
-            m_iconTex.ShowAvatar(host.inDate);
-            m_nicknameText.Text = host.nickname;
-            m_descText.Text = Localization.Format(
-                Texts.GuestbookRemainTimes, BackendManager.Instance.GuestBookWrittenCount, BackendManager.GUEST_BOOK_MAX_WRITTEN_COUNT);
-        }
+        m_inDate = host.inDate;
+        m_iconTex.ShowAvatar(host.inDate);
+        m_nicknameText.Text = host.nickname;
+        m_descText.Text = Localization.Format(
+            Texts.GuestbookRemainTimes, BackendManager.Instance.GuestBookWrittenCount, BackendManager.GUEST_BOOK_MAX_WRITTEN_COUNT);
     }
 
     public void UpdateTextCount(string text) => m_lengthText.Text = $"{text.Length} / {m_inputField.CharacterLimit}";

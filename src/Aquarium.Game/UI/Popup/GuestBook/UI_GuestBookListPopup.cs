@@ -4,7 +4,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The entries that visitors left in the player's guest book.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookListPopup")]
-public sealed partial class UI_GuestBookListPopup : UIPopup
+public sealed partial class UI_GuestBookListPopup : UIPopup<UI_GuestBookListPopupParam>
 {
     private UILabel m_countText = null!;
     private UI_GuestBookListContainer m_guestBookListContainer = null!;
@@ -12,14 +12,8 @@ public sealed partial class UI_GuestBookListPopup : UIPopup
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_GuestBookListPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is not UI_GuestBookListPopupParam)
-        {
-            return;
-        }
-
         RefreshList();
         if (Backend.IsMessageFull)
         {

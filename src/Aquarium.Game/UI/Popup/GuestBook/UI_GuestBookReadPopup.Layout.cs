@@ -16,6 +16,6 @@ public sealed partial class UI_GuestBookReadPopup
                     Kit.Spacer(),
                     Kit.SecondaryButton("Enter_Btn", Texts.FriendVisit, out m_enterBtn, Icons.EYE).Compact(),
                     Kit.RoundButton("Clipboard_Btn", Icons.COPY, out m_clipboardBtn, size: Theme.Size.Control))),
-            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
-            Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet)).Wide();
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn),
+            Kit.PriceButton(Controls.REWARD, out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet)).Wide();
 }

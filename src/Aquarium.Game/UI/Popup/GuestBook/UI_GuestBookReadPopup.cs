@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>One guest-book entry, with its reward while it is unread and a way to its writer's tank.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookReadPopup")]
-public sealed partial class UI_GuestBookReadPopup : UIPopup
+public sealed partial class UI_GuestBookReadPopup : UIPopup<UI_GuestBookReadPopupParam>
 {
     private UIImage m_iconTex = null!;
     private UILabel m_nicknameText = null!;
@@ -22,14 +22,8 @@ public sealed partial class UI_GuestBookReadPopup : UIPopup
     /// <summary>Whether the entry offers an advertisement's bonus. About half do: those written at an even second.</summary>
     private bool m_flag;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_GuestBookReadPopupParam entry)
     {
-        base.OnSetup(param);
-        if (param is not UI_GuestBookReadPopupParam entry)
-        {
-            return;
-        }
-
         m_messageInDate = entry.messageInDate;
         m_senderUserInDate = entry.senderUserInDate;
         m_flag = GuestBook.TimeOf(entry.messageInDate)?.Second % 2 == 0;

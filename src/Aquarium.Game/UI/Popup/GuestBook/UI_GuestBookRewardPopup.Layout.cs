@@ -9,7 +9,7 @@ public sealed partial class UI_GuestBookRewardPopup
                 m_resultPicture = Kit.Halo(Kit.Icon(Icons.COIN_BAG, Theme.Size.HeroIcon).Springing())).Clipped(),
             Kit.Paragraph(out m_descText).Named("Desc"),
             Kit.Buttons(
-                Kit.PriceButton("Reward_Btn", out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet),
-                Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn),
+                Kit.PriceButton(Controls.REWARD, out m_rewardBtn, out m_rewardBtnAmountText, Texts.MailboxGet),
+                Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn),
                 Kit.AdButton("Ad_Btn", Texts.GuestbookWatch, out m_adBtn)));
 }

@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Offers a bonus on top of an entry's reward for watching an advertisement, and then shows it.</summary>
 [UIPrefabPath("UI/Popup/UI_GuestBookRewardPopup")]
-public sealed partial class UI_GuestBookRewardPopup : UIPopup
+public sealed partial class UI_GuestBookRewardPopup : UIPopup<UI_GuestBookRewardPopupParam>
 {
     private UINode m_offerPicture = null!;
     private UINode m_resultPicture = null!;
@@ -26,14 +26,8 @@ public sealed partial class UI_GuestBookRewardPopup : UIPopup
 
     private static AdvertisementHandler Ads => GameMgr.Instance.AdvertisementHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_GuestBookRewardPopupParam reward)
     {
-        base.OnSetup(param);
-        if (param is not UI_GuestBookRewardPopupParam reward)
-        {
-            return;
-        }
-
         bool isResult = reward.type == ePopupType.Result;
         m_messageInDate = reward.messageInDate;
         m_descText.Text = isResult

@@ -5,20 +5,14 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The player's level, and how far it is to the next.</summary>
 [UIPrefabPath("UI/Popup/UI_LevelDetailPopup")]
-public sealed partial class UI_LevelDetailPopup : UIPopup
+public sealed partial class UI_LevelDetailPopup : UIPopup<UI_LevelDetailPopupParam>
 {
     private UILabel m_levelText = null!;
     private UI_ProgressItem m_expProgressItem = null!;
     private UIButton m_okBtn = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_LevelDetailPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is not UI_LevelDetailPopupParam)
-        {
-            return;
-        }
-
         var progress = DataMgr.Instance.userData.level;
         m_levelText.Text = Numbers.Plain(progress.level);
         if (progress.IsMaxLevel)

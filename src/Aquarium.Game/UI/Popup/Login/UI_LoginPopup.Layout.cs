@@ -36,20 +36,20 @@ public sealed partial class UI_LoginPopup
         Page("TermsPopup", out m_termsPopup,
             Consent("Terms", Texts.PopupLoginTerms, out m_terms, out m_termsBtn),
             Consent("Privacy", Texts.PopupLoginPrivacy, out m_privacy, out m_privacyBtn),
-            Kit.PrimaryButton("Ok_Btn", Texts.BtnDiveIn, out m_okBtn));
+            Kit.PrimaryButton(Controls.OK, Texts.BtnDiveIn, out m_okBtn));
 
     private UINode ProviderPage() =>
         Page("LoginPopup", out m_loginPopup,
             Kit.Paragraph(Texts.PopupLoginLinkDesc).Out(out m_messageText),
-            Kit.PrimaryButton("Guest_Btn", Texts.BtnLoginGuest, out m_guestBtn, Icons.FISH).AtMost(float.MaxValue),
-            Kit.SecondaryButton("Google_Btn", Texts.BtnLoginGoogle, out m_googleBtn, Icons.KEY).AtMost(float.MaxValue),
-            Kit.TextButton("Apple_Btn", eTone.Navy, Texts.BtnLoginApple, out m_appleBtn, Icons.KEY).AtMost(float.MaxValue));
+            Kit.PrimaryButton(Names.GUEST, Texts.BtnLoginGuest, out m_guestBtn, Icons.FISH).AtMost(float.MaxValue),
+            Kit.SecondaryButton(Names.GOOGLE, Texts.BtnLoginGoogle, out m_googleBtn, Icons.KEY).AtMost(float.MaxValue),
+            Kit.TextButton(Names.APPLE, eTone.Navy, Texts.BtnLoginApple, out m_appleBtn, Icons.KEY).AtMost(float.MaxValue));
 
     private UINode WaitPage() =>
         Page("WaitPopup", out m_waitPopup,
             Kit.Icon(Icons.CLOCK, Theme.Size.LargeIcon).Pulsing(),
             Kit.Paragraph(Texts.PopupLoginBrowserAsking).Out(out m_waitText),
-            Kit.DangerButton("Cancel_Btn", Texts.BtnCancel, out m_cancelBtn));
+            Kit.DangerButton(Controls.CANCEL, Texts.BtnCancel, out m_cancelBtn));
 
     private static UINode Page(string name, out UINode page, params UINode[] content) =>
         page = Kit.Column(content).Named(name).AsColumn(Theme.Gap.Medium);

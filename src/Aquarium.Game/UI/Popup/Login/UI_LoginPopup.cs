@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Asks for consent and signs the player in, or links a guest. The sign-in closes it when it succeeds.</summary>
 [UIPrefabPath("UI/Popup/UI_LoginPopup")]
-public sealed partial class UI_LoginPopup : UIPopup
+public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
 {
     private UINode m_termsPopup = null!;
     private UI_ToggleItem m_terms = null!;
@@ -29,14 +29,8 @@ public sealed partial class UI_LoginPopup : UIPopup
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_LoginPopupParam login)
     {
-        base.OnSetup(param);
-        if (param is not UI_LoginPopupParam login)
-        {
-            return;
-        }
-
         m_changeCustomToFederation = login.changeCustomToFederation;
         m_messageText.SetActive(m_changeCustomToFederation);
         m_closeBtn!.Owner.SetActive(m_changeCustomToFederation);

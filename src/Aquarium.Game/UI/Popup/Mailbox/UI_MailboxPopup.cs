@@ -4,20 +4,16 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The posts from the operators and the leaderboards, to claim one by one or all at once.</summary>
 [UIPrefabPath("UI/Popup/UI_MailboxPopup")]
-public sealed partial class UI_MailboxPopup : UIPopup
+public sealed partial class UI_MailboxPopup : UIPopup<UI_MailboxPopupParam>
 {
     private UI_MailboxContainer m_mailboxContainer = null!;
     private UIButton m_getAllBtn = null!;
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MailboxPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_MailboxPopupParam)
-        {
-            RefreshPostList();
-        }
+        RefreshPostList();
     }
 
     public void RefreshPostList()

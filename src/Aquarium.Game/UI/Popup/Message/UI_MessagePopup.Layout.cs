@@ -6,5 +6,5 @@ public sealed partial class UI_MessagePopup
     protected override UINode Layout() =>
         Kit.Dialog(out m_titleText, out m_closeBtn,
             Kit.Paragraph(out m_descText).Literal().AtLeast(0, Theme.Size.LargeIcon),
-            Kit.PrimaryButton("Ok_Btn", Texts.BtnConfirm, out m_okBtn));
+            Kit.PrimaryButton(Controls.OK, Texts.BtnConfirm, out m_okBtn));
 }

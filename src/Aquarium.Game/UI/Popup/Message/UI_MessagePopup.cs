@@ -2,7 +2,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The general dialog: a title, a message, OK and close.</summary>
 [UIPrefabPath("UI/Popup/UI_MessagePopup")]
-public sealed partial class UI_MessagePopup : UIPopup
+public sealed partial class UI_MessagePopup : UIPopup<UI_MessagePopupParam>
 {
     private UILabel m_titleText = null!;
     private UILabel m_descText = null!;
@@ -10,16 +10,12 @@ public sealed partial class UI_MessagePopup : UIPopup
     private OnEventHandler? m_okBtnEventHandler;
     private OnEventHandler? m_closeBtnEventHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MessagePopupParam message)
     {
-        base.OnSetup(param);
-        if (param is UI_MessagePopupParam message)
-        {
-            m_titleText.Text = message.title;
-            m_descText.Text = message.message;
-            m_okBtnEventHandler = message.okBtnEventHandler;
-            m_closeBtnEventHandler = message.closeBtnEventHandler;
-        }
+        m_titleText.Text = message.title;
+        m_descText.Text = message.message;
+        m_okBtnEventHandler = message.okBtnEventHandler;
+        m_closeBtnEventHandler = message.closeBtnEventHandler;
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

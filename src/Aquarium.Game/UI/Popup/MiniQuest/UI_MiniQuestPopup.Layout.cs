@@ -17,7 +17,7 @@ public sealed partial class UI_MiniQuestPopup
                 Kit.Paragraph(out m_descText).Named("Desc_Text").Height(TASK_HEIGHT).At(eAnchor.Centre)
                     .Having(new ContentSizeFitterEX(), out m_descContentSizeFitter)),
             Kit.Gauge(out m_progressItem),
-            Kit.Button("Reward_Btn", eTone.Green, out m_rewardBtn,
+            Kit.Button(Controls.REWARD, eTone.Green, out m_rewardBtn,
                 Kit.Label(Texts.BtnClaim, eText.Button),
                 Kit.Picture(out m_rewardBtnIconImg, Theme.Size.SmallIcon + Theme.Gap.Small),
                 Kit.Label(out m_rewardBtnAmountText, eText.Button)));

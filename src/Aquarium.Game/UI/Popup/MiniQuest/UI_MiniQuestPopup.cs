@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The current mini quest, how far it has come, and its reward.</summary>
 [UIPrefabPath("UI/Popup/UI_MiniQuestPopup")]
-public sealed partial class UI_MiniQuestPopup : UIPopup
+public sealed partial class UI_MiniQuestPopup : UIPopup<UI_MiniQuestPopupParam>
 {
     private const string UNKNOWN_BOWL_TEXT = "???";
     private const float SHIFT_BESIDE_ICONS = 50;
@@ -35,13 +35,9 @@ public sealed partial class UI_MiniQuestPopup : UIPopup
     private UIImage m_rewardBtnIconImg = null!;
     private UILabel m_rewardBtnAmountText = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MiniQuestPopupParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_MiniQuestPopupParam)
-        {
-            Refresh();
-        }
+        Refresh();
     }
 
     public void Refresh()

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Sells one more preset of the player's own tank.</summary>
 [UIPrefabPath("UI/Popup/UI_PresetPurchasePopup")]
-public sealed partial class UI_PresetPurchasePopup : UIPopup
+public sealed partial class UI_PresetPurchasePopup : UIPopup<UI_PresetPurchasePopupParam>
 {
     private UIImage m_iconImg = null!;
     private UIButton m_purchaseBtn = null!;
@@ -14,14 +14,8 @@ public sealed partial class UI_PresetPurchasePopup : UIPopup
     private int m_presetNumber;
     private OnEventHandler? m_onPurchaseCompletedEventHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_PresetPurchasePopupParam offer)
     {
-        base.OnSetup(param);
-        if (param is not UI_PresetPurchasePopupParam offer)
-        {
-            return;
-        }
-
         (m_presetNumber, m_onPurchaseCompletedEventHandler) = (offer.presetNumber, offer.onPurchaseCompletedEventHandler);
         int price = FishbowlHandler.PRESET_PURCHASE_COST.ElementAtOrDefault(m_presetNumber - 1);
         m_iconImg.Sprite = UIMgr.Instance.GetSprite($"IC_tank{m_presetNumber:D2}");

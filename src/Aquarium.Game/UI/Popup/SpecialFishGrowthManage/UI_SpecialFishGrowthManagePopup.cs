@@ -4,19 +4,15 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The list of the player's special fish. It takes the main scene's place, and brings it back when it closes.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishGrowthManagePopup")]
-public sealed partial class UI_SpecialFishGrowthManagePopup : UIPopup
+public sealed partial class UI_SpecialFishGrowthManagePopup : UIPopup<UI_SpecialFishGrowthManagePopupParam>
 {
     private UI_SpecialFishGrowthContainer m_fishGrowthContainer = null!;
     private List<SpecialFishData>? m_fishDataList;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_SpecialFishGrowthManagePopupParam owned)
     {
-        base.OnSetup(param);
-        if (param is UI_SpecialFishGrowthManagePopupParam owned)
-        {
-            m_fishDataList = owned.fishDataList;
-            Refresh();
-        }
+        m_fishDataList = owned.fishDataList;
+        Refresh();
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

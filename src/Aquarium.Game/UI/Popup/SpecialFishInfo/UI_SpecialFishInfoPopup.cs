@@ -7,7 +7,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>One special fish on a turntable, with its age and size, to be boosted, renamed or released.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishInfoPopup")]
-public sealed partial class UI_SpecialFishInfoPopup : UIPopup
+public sealed partial class UI_SpecialFishInfoPopup : UIPopup<UI_SpecialFishInfoPopupParam>
 {
     /// <summary>How many of its own lengths are in view around a fish that has just arrived, and a fully grown one.</summary>
     private const float YOUNG_VIEW = 1.5f;
@@ -28,10 +28,9 @@ public sealed partial class UI_SpecialFishInfoPopup : UIPopup
     private UIButton m_abandonBtn = null!;
     private SpecialFishData? m_fishData;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_SpecialFishInfoPopupParam info)
     {
-        base.OnSetup(param);
-        if (param is not UI_SpecialFishInfoPopupParam { specialFishData: { } fish } info)
+        if (info.specialFishData is not { } fish)
         {
             return;
         }

@@ -4,7 +4,8 @@ using Aquarium.Game.Handler;
 namespace Aquarium.Game.UI;
 
 /// <summary>What the first naming of a special fish and its renaming share: a picture, a field, and a button to confirm.</summary>
-public abstract class SpecialFishNameForm : UIPopup
+public abstract class SpecialFishNameForm<TParam> : UIPopup<TParam>
+    where TParam : UIBaseParam
 {
     private const int NAME_LENGTH = 16;
 

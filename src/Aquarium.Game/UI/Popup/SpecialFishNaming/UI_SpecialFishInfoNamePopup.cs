@@ -5,15 +5,14 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Renames a special fish, for coins.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishInfoNamePopup")]
-public sealed class UI_SpecialFishInfoNamePopup : SpecialFishNameForm
+public sealed class UI_SpecialFishInfoNamePopup : SpecialFishNameForm<UI_SpecialFishInfoNamePopupParam>
 {
     private UILabel m_currentFishNameText = null!;
     private UILabel m_confirmBtnCostText = null!;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_SpecialFishInfoNamePopupParam naming)
     {
-        base.OnSetup(param);
-        if (param is UI_SpecialFishInfoNamePopupParam { fishData: { } fish })
+        if (naming.fishData is { } fish)
         {
             ShowFish(fish);
             m_currentFishNameText.Text = fish.FishName;
@@ -28,7 +27,7 @@ public sealed class UI_SpecialFishInfoNamePopup : SpecialFishNameForm
             FishPicture(),
             Kit.Label(out m_currentFishNameText, eText.Heading).Literal(),
             NameField(),
-            Kit.PriceButton("Confirm_Btn", out m_confirmBtn, out m_confirmBtnCostText, Texts.BtnRenameFish));
+            Kit.PriceButton(Controls.CONFIRM, out m_confirmBtn, out m_confirmBtnCostText, Texts.BtnRenameFish));
 
     protected override void Submit(string name, Action<int> result) =>
         GameMgr.Instance.FishHandler.ChangeSpecialFishName(m_fishData, name, result);

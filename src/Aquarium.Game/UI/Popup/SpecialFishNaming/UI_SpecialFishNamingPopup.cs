@@ -2,12 +2,11 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The free first naming of a special fish that has just arrived in the tank.</summary>
 [UIPrefabPath("UI/Popup/UI_SpecialFishNamingPopup")]
-public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm
+public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm<UI_SpecialFishNamingPopupParam>
 {
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_SpecialFishNamingPopupParam naming)
     {
-        base.OnSetup(param);
-        if (param is UI_SpecialFishNamingPopupParam { fishData: { } fish })
+        if (naming.fishData is { } fish)
         {
             ShowFish(fish);
         }
@@ -18,7 +17,7 @@ public sealed class UI_SpecialFishNamingPopup : SpecialFishNameForm
             FishPicture(),
             Kit.Paragraph(Texts.PopupNamingDesc),
             NameField(),
-            Kit.PrimaryButton("Confirm_Btn", Texts.BtnConfirm, out m_confirmBtn));
+            Kit.PrimaryButton(Controls.CONFIRM, Texts.BtnConfirm, out m_confirmBtn));
 
     protected override void OnInitialize()
     {

@@ -6,5 +6,5 @@ public sealed partial class UI_UpdatePopup
         Kit.Dialog(Texts.PopupUpdateTitle, out m_closeBtn,
             Kit.Halo(Kit.Icon(Icons.GIFT, Theme.Size.HeroIcon).Bobbing()),
             Kit.Paragraph(Texts.PopupUpdateDesc),
-            Kit.PrimaryButton("Ok_Btn", Texts.BtnUpdate, out m_okBtn));
+            Kit.PrimaryButton(Controls.OK, Texts.BtnUpdate, out m_okBtn));
 }

@@ -63,7 +63,7 @@ public sealed partial class UI_CameraScene
                 Kit.Solid(eColor.Cream).Dock(eAnchor.Left, PRINT_BORDER),
                 Kit.Solid(eColor.Cream).Dock(eAnchor.Right, PRINT_BORDER),
                 Kit.Solid(eColor.Cream).Dock(eAnchor.Bottom).AsRow(Theme.Gap.Medium).Padded(Theme.Gap.Large).With(
-                    Kit.RoundButton("Back_Btn", Icons.LEFT, out m_saveView.backBtn, eTone.Gold),
+                    Kit.RoundButton(Controls.BACK, Icons.LEFT, out m_saveView.backBtn, eTone.Gold),
                     Kit.PrimaryButton("Save_Btn", Texts.BtnSave, out m_saveView.saveBtn, Icons.SAVE),
                     Kit.SecondaryButton("Share_Btn", Texts.BtnShare, out m_saveView.shareBtn, Icons.SHARE)),
                 Kit.Solid(eColor.White).Named("Flash").Fill().Hidden().Out(out m_saveView.flash)

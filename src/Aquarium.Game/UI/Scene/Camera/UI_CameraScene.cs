@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The photo mode: the player frames the bowl or follows a fish, freezes the game, and saves or shares the picture.</summary>
 [UIPrefabPath("UI/Scene/UI_CameraScene")]
-public sealed partial class UI_CameraScene : UIScene
+public sealed partial class UI_CameraScene : UIScene<UI_CameraSceneParam>
 {
     /// <summary>The species that ambient occlusion would smudge in a close-up.</summary>
     private static readonly int[] DELICATE_FISH = [53, 75, 76, 103, 136, 148];
@@ -17,13 +17,9 @@ public sealed partial class UI_CameraScene : UIScene
 
     private static GameMgr Game => GameMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_CameraSceneParam camera)
     {
-        base.OnSetup(param);
-        if (param is UI_CameraSceneParam camera)
-        {
-            m_cameraSceneType = camera.cameraSceneType;
-        }
+        m_cameraSceneType = camera.cameraSceneType;
     }
 
     public override void OnPush()

@@ -38,7 +38,7 @@ public sealed partial class UI_CollectionScene
             Kit.Paragraph(out view.descText, eText.Small).Tinted(eColor.InkSoft),
             Kit.Box(ePanel.GoldCard,
                 Kit.Label(out view.rewardBtnConditionText, eText.Small).Named("Condition"),
-                Kit.PriceButton("Reward_Btn", out view.rewardBtn, out view.rewardBtnAmountText, Texts.BtnClaim)),
+                Kit.PriceButton(Controls.REWARD, out view.rewardBtn, out view.rewardBtnAmountText, Texts.BtnClaim)),
             view.completeObj = Kit.Box(ePanel.GoldCard, Kit.Icon(Icons.CROWN), Kit.Label(Texts.CollectionComplete)).Springing());
 
     private static UINode Entry(FishDescView view) =>

@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The collection book: a tile for each bowl, the fish of one bowl, or one fish.</summary>
 [UIPrefabPath("UI/Scene/UI_CollectionScene")]
-public sealed partial class UI_CollectionScene : UIScene
+public sealed partial class UI_CollectionScene : UIScene<UI_CollectionSceneParam>
 {
     private const int FLYING_COINS = 6;
 
@@ -23,14 +23,8 @@ public sealed partial class UI_CollectionScene : UIScene
 
     private static TableMgr Tables => TableMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_CollectionSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is not UI_CollectionSceneParam)
-        {
-            return;
-        }
-
         var view = m_mainCollectionView;
         int collected = DataMgr.Instance.userData.collection.CollectFishAllCount;
         view.progressItem.SetData(collected, Tables.Fish.TotalCountOfFishInCollectionOnly);

@@ -7,7 +7,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The editor of the player's own tank. It passes the player's choices to the <see cref="DecoHandler"/>.</summary>
 [UIPrefabPath("UI/Scene/UI_DecoScene")]
-public sealed partial class UI_DecoScene : UI_DecoTabbedScene
+public sealed partial class UI_DecoScene : UI_DecoTabbedScene<UI_DecoSceneParam>
 {
     private UIButton m_exitBtn = null!;
     private UI_SwitchItem m_controlSwitchItem = null!;
@@ -39,14 +39,8 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene
         }
     }
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_DecoSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is not UI_DecoSceneParam)
-        {
-            return;
-        }
-
         m_controlSwitchItem.SetValue(true);
         CreateTabs(Enum.GetValues<eCategoryType>(), UI_DecoCategoryItemData.EDIT_SCENE);
         OnCategoryClick(eCategoryType.WaterPlant);

@@ -5,7 +5,8 @@ using eCategoryType = Aquarium.Game.UI.UI_DecoCategoryItem.eCategoryType;
 namespace Aquarium.Game.UI;
 
 /// <summary>What the decoration editor and the decoration shop share: a drawer, its rail of tabs, and the stage beside them.</summary>
-public abstract class UI_DecoTabbedScene : UIScene
+public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
+    where TParam : UIBaseParam
 {
     /// <summary>Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned.</summary>
     private const int PORTRAIT_COLUMNS = 6;

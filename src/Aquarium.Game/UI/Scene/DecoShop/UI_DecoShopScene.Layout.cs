@@ -19,7 +19,7 @@ public sealed partial class UI_DecoShopScene
                 SkyView().Fill().Hidden().Out(out m_type2),
                 Kit.Burst().Hidden().Out(out m_purchaseEffect)),
             Kit.Row(
-                Kit.PriceButton("Purchase_Btn", out m_purchaseBtn, out m_purchaseAmountText, Texts.BtnBuy),
+                Kit.PriceButton(Controls.PURCHASE, out m_purchaseBtn, out m_purchaseAmountText, Texts.BtnBuy),
                 Note("Locked", Icons.LOCK, Kit.Label(out m_lockedText, eText.Water)),
                 Note("Owned", Icons.TICK, Kit.Label(Texts.DecoShopOwned, eText.Water).Out(out m_ownedText)),
                 Note("OwnedMaximum", Icons.TICK, Kit.Label(Texts.DecoShopOwnedMaximum, eText.Water).Out(out m_ownedMaximumText))));

@@ -7,7 +7,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Sells decorations and skies for coins, and lets the player try a sky on the tank first.</summary>
 [UIPrefabPath("UI/Scene/UI_DecoShopScene")]
-public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
+public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene<UI_DecoShopSceneParam>
 {
     private static readonly RunLocal<eCategoryType?> s_latestCategory = new();
 
@@ -37,15 +37,11 @@ public sealed partial class UI_DecoShopScene : UI_DecoTabbedScene
 
     private static CameraHandler Cameras => GameMgr.Instance.CameraHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_DecoShopSceneParam shop)
     {
-        base.OnSetup(param);
-        if (param is UI_DecoShopSceneParam shop)
-        {
-            m_returnToDecoScene = shop.returnToDecoScene;
-            CreateTabs(Enum.GetValues<eCategoryType>().Where(type => type != eCategoryType.Gift), UI_DecoCategoryItemData.SHOP_SCENE);
-            OnCategoryClick(LatestSelectedCategoryType ?? eCategoryType.WaterPlant);
-        }
+        m_returnToDecoScene = shop.returnToDecoScene;
+        CreateTabs(Enum.GetValues<eCategoryType>().Where(type => type != eCategoryType.Gift), UI_DecoCategoryItemData.SHOP_SCENE);
+        OnCategoryClick(LatestSelectedCategoryType ?? eCategoryType.WaterPlant);
     }
 
     public override void OnPush() => Cameras.ShowUIPostCamera(true);

@@ -13,9 +13,9 @@ public sealed partial class UI_FishHatcheryScene
             Kit.Framed(
                 Embed(out view.hatcheryContainer).Grow(),
                 Kit.Paragraph(Texts.HatcheryDesc, eText.Small),
-                Kit.PrimaryButton("TurnOn_Btn", Texts.BtnHatcheryTrade, out view.turnOnBtn, Icons.EGG),
-                Kit.PrimaryButton("Hatch_Btn", Texts.BtnHatch, out view.hatchBtn, Icons.HATCHERY),
-                Kit.AdButton("HatchAds_Btn", Texts.BtnHatchNow, out view.hatchAdsBtn)).Grow(),
+                Kit.PrimaryButton(Names.TURN_ON, Texts.BtnHatcheryTrade, out view.turnOnBtn, Icons.EGG),
+                Kit.PrimaryButton(Names.HATCH, Texts.BtnHatch, out view.hatchBtn, Icons.HATCHERY),
+                Kit.AdButton(Names.HATCH_AD, Texts.BtnHatchNow, out view.hatchAdsBtn)).Grow(),
             Mileage(view)).Named("HatcheryView").Grow().Rising();
 
     private static UINode Mileage(HatcheryView view) =>
@@ -40,7 +40,7 @@ public sealed partial class UI_FishHatcheryScene
                 Kit.Tabs([.. Enumerable.Range(0, MOST_STARS).Select(i => StarTab(i + 1, out view.starBtns[i]))]),
                 Kit.Row(
                     Kit.Paragraph(Texts.HatcheryMergeDesc, eText.Small).Aligned(eAlign.Start).Grow(),
-                    Kit.Tab("AutoSelect_Btn", Texts.BtnAutoSelect, out view.autoSelectBtn, out var check, Icons.BOOST)
+                    Kit.Tab(Names.AUTO_SELECT, Texts.BtnAutoSelect, out view.autoSelectBtn, out var check, Icons.BOOST)
                         .Do(_ => check.Name = AUTO_MARK))),
             Embed(out view.mergeListContainer),
             Kit.Split(
@@ -48,7 +48,7 @@ public sealed partial class UI_FishHatcheryScene
                     Kit.Gauge(out view.progressItem, eColor.Gold).Grow(),
                     Kit.Icon(Icons.EGG),
                     Kit.Label(out view.amountText, eText.Heading).Named("Eggs").Width(Theme.Size.Button)),
-                Kit.PrimaryButton("TurnOn_Btn", Texts.BtnHatcheryStart, out view.turnOnBtn).Width(SIDE_WIDTH)))
+                Kit.PrimaryButton(Names.TURN_ON, Texts.BtnHatcheryStart, out view.turnOnBtn).Width(SIDE_WIDTH)))
             .Named("MergeView").Grow().Rising();
 
     private static UINode StarTab(int stars, out UIButton button) =>

@@ -6,24 +6,20 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The hatchery: its eggs and its reward fish in one view, and the trade of fish for eggs in another.</summary>
 [UIPrefabPath("UI/Scene/UI_FishHatcheryScene")]
-public sealed partial class UI_FishHatcheryScene : UIScene
+public sealed partial class UI_FishHatcheryScene : UIScene<UI_FishHatcherySceneParam>
 {
     private readonly HatcheryView m_hatcheryView = new();
     private UIButton m_exitBtn = null!;
 
     private static HatcheryHandler Hatchery => GameMgr.Instance.HatcheryHandler;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishHatcherySceneParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_FishHatcherySceneParam)
-        {
-            SelectedFishDict.Clear();
-            AutoSelect = false;
-            ShowEggs();
-            ShowMileage();
-            OnFiltering(ALL_STARS);
-        }
+        SelectedFishDict.Clear();
+        AutoSelect = false;
+        ShowEggs();
+        ShowMileage();
+        OnFiltering(ALL_STARS);
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>Chooses which owned fish swim in the current preset. Each step is saved; the live tank follows on closing.</summary>
 [UIPrefabPath("UI/Scene/UI_FishManagementScene")]
-public sealed partial class UI_FishManagementScene : UIScene
+public sealed partial class UI_FishManagementScene : UIScene<UI_FishManagementSceneParam>
 {
     private UIButton m_exitBtn = null!;
     private UIButton m_resetBtn = null!;
@@ -23,15 +23,11 @@ public sealed partial class UI_FishManagementScene : UIScene
 
     private static UserTankData Tank => DataMgr.Instance.userData.tank;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FishManagementSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_FishManagementSceneParam)
-        {
-            m_fishContainer.SetData(Tank.FishCountList, OnItemSelected);
-            m_fishListContainer.SetData(DataMgr.Instance.userData.fish.FishIdxList, OnItemSelected);
-            Refresh();
-        }
+        m_fishContainer.SetData(Tank.FishCountList, OnItemSelected);
+        m_fishListContainer.SetData(DataMgr.Instance.userData.fish.FishIdxList, OnItemSelected);
+        Refresh();
     }
 
     public override void OnPush() => GameMgr.Instance.CameraHandler.ShowUIPostCamera(true);

@@ -66,7 +66,7 @@ public sealed partial class UI_FriendScene
 
     private UINode VisitMode() =>
         Kit.Screen(
-            Kit.Row(Kit.RoundButton("Back_Btn", Icons.LEFT, out m_visitModeExitBtn, eTone.Gold), HostPlate())
+            Kit.Row(Kit.RoundButton(Controls.BACK, Icons.LEFT, out m_visitModeExitBtn, eTone.Gold), HostPlate())
                 .At(eAnchor.TopLeft, Theme.Gap.Medium, Theme.Gap.Medium),
             m_visitFishInfo = FishCaption().Hidden(),
             Kit.MenuButton("DefaultView_Btn", Icons.HOME, Texts.FriendDefaultView, out m_cameraDefaultViewBtn)

@@ -7,7 +7,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The social hub: friends, requests, search and the guest book. A sister file holds its visit mode.</summary>
 [UIPrefabPath("UI/Scene/UI_FriendScene")]
-public sealed partial class UI_FriendScene : UIScene
+public sealed partial class UI_FriendScene : UIScene<UI_FriendSceneParam>
 {
     private readonly UIButton[] m_myInfoBtn = new UIButton[2];
     private readonly UIButton[] m_officialFishbowlBtn = new UIButton[2];
@@ -36,16 +36,12 @@ public sealed partial class UI_FriendScene : UIScene
 
     private static UIMgr UI => UIMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_FriendSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_FriendSceneParam)
-        {
-            m_myIconTex.ShowAvatar(Backend.MyInDate);
-            RefreshFriendList();
-            RefreshRequestBtnCount();
-            RefreshLiveMarks();
-        }
+        m_myIconTex.ShowAvatar(Backend.MyInDate);
+        RefreshFriendList();
+        RefreshRequestBtnCount();
+        RefreshLiveMarks();
     }
 
     public override void OnCloseBtnClick(SceneObject? go)

@@ -8,14 +8,14 @@ public static class HudPath
     public const string POLLUTION_GAUGE_NAME = $"{TEMPERATURE_GAUGE_NAME} (2)";
 
     public const string BUY_EGG = "FishPurchase_Btn";
-    public const string FOOD = $"{CARE_ROW}/Food_Btn";
-    public const string FISH_CARE = $"{CARE_ROW}/FishMng_Btn";
+    public const string FOOD = $"{CARE_ROW}/{UI_MainScene.Names.FOOD}";
+    public const string FISH_CARE = $"{CARE_ROW}/{UI_MainScene.Names.FISH_CARE}";
     public const string TEMPERATURE_GAUGE = $"{CARE_ROW}/{TEMPERATURE_GAUGE_NAME}";
     public const string OXYGEN_GAUGE = $"{CARE_ROW}/{OXYGEN_GAUGE_NAME}";
     public const string POLLUTION_GAUGE = $"{CARE_ROW}/{POLLUTION_GAUGE_NAME}";
-    public const string PLACEMENT = $"{TANK_ROW}/Placement_Btn";
-    public const string DECO = $"{TANK_ROW}/Deco_Btn";
-    public const string DECO_SHOP = $"{TANK_ROW}/DecoShop_Btn";
+    public const string PLACEMENT = $"{TANK_ROW}/{UI_MainScene.Names.PLACEMENT}";
+    public const string DECO = $"{TANK_ROW}/{UI_MainScene.Names.DECO}";
+    public const string DECO_SHOP = $"{TANK_ROW}/{UI_MainScene.Names.DECO_SHOP}";
     public const string SWITCHER = nameof(UI_FishbowlManageContainer);
 
     private const string CARE_ROW = nameof(UI_FishbowlPropertyContainer);

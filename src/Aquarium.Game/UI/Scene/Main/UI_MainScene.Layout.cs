@@ -68,7 +68,7 @@ public sealed partial class UI_MainScene
                 portrait: it => it.CentredAt(eAnchor.Bottom, UPGRADE_UPRIGHT.X, UPGRADE_UPRIGHT.Y),
                 landscape: it => it.CentredAt(eAnchor.BottomRight, UpgradeTurned.X, UpgradeTurned.Y)),
             Title(),
-            Kit.SecondaryButton("Skip_Btn", Texts.BtnSkip, out m_skipBtn, Icons.SKIP)
+            Kit.SecondaryButton(Names.SKIP, Texts.BtnSkip, out m_skipBtn, Icons.SKIP)
                 .At(eAnchor.BottomRight, ACTIONS_END, ACTIONS_FOOT).Hidden())
         .Having(new CanvasHider(WAKE_SECONDS));
 
@@ -79,17 +79,17 @@ public sealed partial class UI_MainScene
             Kit.Spacer(),
             Kit.MenuButton("Turn_Btn", Icons.TURN, null, out m_turnBtn, Theme.Size.Control),
             Kit.MenuButton("Camera_Btn", Icons.CAMERA, null, out m_cameraBtn, Theme.Size.Control),
-            Kit.MenuButton("Setting_Btn", Icons.SETTINGS, null, out m_settingBtn, Theme.Size.Control).With(Kit.Dot(out m_settingBtnRedDot)))
+            Kit.MenuButton(Names.SETTING, Icons.SETTINGS, null, out m_settingBtn, Theme.Size.Control).With(Kit.Dot(out m_settingBtnRedDot)))
         .Named("TopBar").AsRow(Theme.Gap.Tiny).Dock(eAnchor.Top, Theme.Size.Control, EDGE);
 
     private UINode Features() =>
         m_features = new UINode("Features").With(
             Kit.MenuButton("MiniQuest_Btn", Icons.QUEST, Texts.HudQuest, out m_miniQuestBtn).With(Kit.Dot(out m_miniQuestBtnRedDot)),
-            Kit.MenuButton("Gacha_Btn", Icons.BOX_GOLD, Texts.HudLuckyBox, out m_gachaBtn).With(Kit.Dot(out m_gachaBtnRedDot)),
-            Kit.MenuButton("Collection_Btn", Icons.BOOK, Texts.HudCollection, out m_collectionBtn).With(Kit.Dot(out m_collectionBtnRedDot)),
-            Kit.MenuButton("MiniGame_Btn", Icons.MINI_GAME, Texts.HudMiniGames, out m_miniGameBtn).With(Kit.Dot(out m_miniGameBtnRedDot)),
-            Kit.MenuButton("Social_Btn", Icons.FRIENDS, Texts.HudFriends, out m_socialBtn).With(Kit.Dot(out m_socialBtnRedDot)),
-            Kit.MenuButton("Exhibition_Btn", Icons.EXHIBITION, Texts.HudExhibition, out m_exhibitionBtn))
+            Kit.MenuButton(Names.GACHA, Icons.BOX_GOLD, Texts.HudLuckyBox, out m_gachaBtn).With(Kit.Dot(out m_gachaBtnRedDot)),
+            Kit.MenuButton(Names.COLLECTION, Icons.BOOK, Texts.HudCollection, out m_collectionBtn).With(Kit.Dot(out m_collectionBtnRedDot)),
+            Kit.MenuButton(Names.MINI_GAME, Icons.MINI_GAME, Texts.HudMiniGames, out m_miniGameBtn).With(Kit.Dot(out m_miniGameBtnRedDot)),
+            Kit.MenuButton(Names.SOCIAL, Icons.FRIENDS, Texts.HudFriends, out m_socialBtn).With(Kit.Dot(out m_socialBtnRedDot)),
+            Kit.MenuButton(Names.EXHIBITION, Icons.EXHIBITION, Texts.HudExhibition, out m_exhibitionBtn))
         .Turning(
             portrait: it => it.AsRow(FEATURE_GAP).At(eAnchor.Top, 0, FEATURES_TOP),
             landscape: PlaceFeaturesTurned);
@@ -117,11 +117,11 @@ public sealed partial class UI_MainScene
         var gap = Kit.Spacer();
         return Embed(out m_fishbowlPropertyContainer).AsRow(ACTION_GAP).With(
             gap,
-            Kit.ActionButton("Food_Btn", Icons.FOOD, Texts.HudFeed, out m_foodBtn).With(
+            Kit.ActionButton(Names.FOOD, Icons.FOOD, Texts.HudFeed, out m_foodBtn).With(
                 m_footBtnCount = Kit.Badge(out m_foodBtnCountText),
                 Kit.Gauge(out m_footBuffDurationProgressItem, eColor.Violet).Width(Theme.Size.LargeIcon + Theme.Gap.Small)
                     .CentredAt(eAnchor.Top, 0, -Theme.Gap.Tiny)),
-            Kit.ActionButton("FishMng_Btn", Icons.FISH, Texts.HudFishCare, out m_fishManageBtn))
+            Kit.ActionButton(Names.FISH_CARE, Icons.FISH, Texts.HudFishCare, out m_fishManageBtn))
         .Turning(
             portrait: it =>
             {

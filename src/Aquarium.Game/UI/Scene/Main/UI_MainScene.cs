@@ -9,7 +9,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The hub over the aquarium, to which every other scene returns. It holds no rule: it asks the handlers.</summary>
 [UIPrefabPath("UI/Scene/UI_MainScene")]
-public sealed partial class UI_MainScene : UIScene
+public sealed partial class UI_MainScene : UIScene<UI_MainSceneParam>
 {
     private const int TITLE_SIBLING_INDEX = 4;
 
@@ -76,14 +76,8 @@ public sealed partial class UI_MainScene : UIScene
     /// <summary>The record of the stage bowl on show; null over the own tank.</summary>
     private static FishbowlData? Bowl => Profile.fishbowl.GetCurrentFishbowlData();
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MainSceneParam mainParam)
     {
-        base.OnSetup(param);
-        if (param is not UI_MainSceneParam mainParam)
-        {
-            return;
-        }
-
         ShowControlsOf(Bowl);
         m_fishbowlManageContainer.SetData(OnFishbowlManage);
 

@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The launcher of the three mini-games, with the prizes of each.</summary>
 [UIPrefabPath("UI/Scene/UI_MiniGameSelectScene")]
-public sealed partial class UI_MiniGameSelectScene : UIScene
+public sealed partial class UI_MiniGameSelectScene : UIScene<UI_MiniGameSelectSceneParam>
 {
     private readonly UI_MiniGameSelectItem[] m_items = new UI_MiniGameSelectItem[MiniGameListing.All.Count];
     private UIButton m_exitBtn = null!;
@@ -16,15 +16,11 @@ public sealed partial class UI_MiniGameSelectScene : UIScene
     private UI_GachaRewardListContainer m_prizeContainer = null!;
     private readonly TouchSettle m_prizesDim = new();
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_MiniGameSelectSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is UI_MiniGameSelectSceneParam)
+        foreach (var (item, game) in m_items.Zip(MiniGameListing.All))
         {
-            foreach (var (item, game) in m_items.Zip(MiniGameListing.All))
-            {
-                item.SetData(game, ShowPrizes);
-            }
+            item.SetData(game, ShowPrizes);
         }
     }
 

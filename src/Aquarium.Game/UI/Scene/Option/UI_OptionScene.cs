@@ -5,7 +5,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The settings. Every change is saved and applied at once.</summary>
 [UIPrefabPath("UI/Scene/UI_OptionScene")]
-public sealed partial class UI_OptionScene : UIScene
+public sealed partial class UI_OptionScene : UIScene<UI_OptionSceneParam>
 {
     private readonly UI_ToggleItem[] m_resolution = new UI_ToggleItem[3];
     private readonly UI_ToggleItem[] m_fps = new UI_ToggleItem[2];
@@ -20,14 +20,8 @@ public sealed partial class UI_OptionScene : UIScene
 
     private static GameMgr Game => GameMgr.Instance;
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_OptionSceneParam param)
     {
-        base.OnSetup(param);
-        if (param is not UI_OptionSceneParam)
-        {
-            return;
-        }
-
         var option = m_optionData = DataMgr.Instance.userData.option;
         m_language.SetValueQuietly(Localization.KnownLanguages.ToList().IndexOf(option.language));
         m_notification.SetValue(option.localPush);

@@ -47,7 +47,7 @@ public sealed class UI_ShopAutoItem : UIComponent
             Kit.Paragraph(out m_nameText, eText.Small).Height(Theme.Size.Control),
             Kit.Label(out m_descText, eText.Caption),
             Kit.Column(
-                Kit.PriceButton("Purchase_Btn", out m_purchaseBtn, out var price).Compact(),
+                Kit.PriceButton(Controls.PURCHASE, out m_purchaseBtn, out var price).Compact(),
                 Kit.Button("Use_Btn", eTone.Green, out m_useBtn,
                     Kit.Picture(out m_ticketTex), Kit.Label(out var tickets)).Compact(),
                 Kit.Countdown(out var time).Named("Active").Out(out m_active)).Height(Theme.Size.Control),

@@ -6,7 +6,7 @@ namespace Aquarium.Game.UI;
 
 /// <summary>The shop: packages to preview, buffs to buy, and free coins for watching an advertisement.</summary>
 [UIPrefabPath("UI/Scene/UI_ShopScene")]
-public sealed partial class UI_ShopScene : UIScene
+public sealed partial class UI_ShopScene : UIScene<UI_ShopSceneParam>
 {
     private const float COUNT_UP_SECONDS = 0.6f;
 
@@ -21,14 +21,8 @@ public sealed partial class UI_ShopScene : UIScene
 
     private static ShopCoinRewardTableRowData? CoinOffer => Tables.ShopCoinReward.Find(AdvertisementHandler.FreeCoinIndex);
 
-    public override void OnSetup(UIBaseParam? param)
+    protected override void OnSetup(UI_ShopSceneParam shop)
     {
-        base.OnSetup(param);
-        if (param is not UI_ShopSceneParam shop)
-        {
-            return;
-        }
-
         m_shopPackageContainer.SetData(Tables.ShopPackage.TableRowDataList, OpenPreview);
         m_shopAutoContainer.SetData(Tables.ShopAutoItem.TableRowDataList, OnPurchaseAutoItem);
         m_shopCoinAdsItem.SetData(new UI_ShopCoinAdsItemData(CoinOffer, OnGetCoin));

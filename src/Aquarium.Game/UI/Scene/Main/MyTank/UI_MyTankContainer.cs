@@ -22,11 +22,11 @@ public sealed class UI_MyTankContainer : UIComponent
 
     protected override UINode Layout() =>
         Kit.Row(
-            Kit.ActionButton("Special_Btn", Icons.FISH_SPECIAL, Texts.HudSpecialFish, out m_specialBtn),
-            Kit.ActionButton("Placement_Btn", Icons.PLACEMENT, Texts.HudPlacement, out m_placementBtn),
-            Kit.ActionButton("Hatchery_Btn", Icons.HATCHERY, Texts.HudHatchery, out m_hatcheryBtn),
-            Kit.ActionButton("Deco_Btn", Icons.DECO, Texts.HudDeco, out m_decoBtn).With(Kit.Dot(out m_decoBtnRedDot)),
-            Kit.ActionButton("DecoShop_Btn", Icons.DECO_SHOP, Texts.HudDecoShop, out m_decoShopBtn).With(Kit.Dot(out m_decoShopBtnRedDot)));
+            Kit.ActionButton(UI_MainScene.Names.SPECIAL, Icons.FISH_SPECIAL, Texts.HudSpecialFish, out m_specialBtn),
+            Kit.ActionButton(UI_MainScene.Names.PLACEMENT, Icons.PLACEMENT, Texts.HudPlacement, out m_placementBtn),
+            Kit.ActionButton(UI_MainScene.Names.HATCHERY, Icons.HATCHERY, Texts.HudHatchery, out m_hatcheryBtn),
+            Kit.ActionButton(UI_MainScene.Names.DECO, Icons.DECO, Texts.HudDeco, out m_decoBtn).With(Kit.Dot(out m_decoBtnRedDot)),
+            Kit.ActionButton(UI_MainScene.Names.DECO_SHOP, Icons.DECO_SHOP, Texts.HudDecoShop, out m_decoShopBtn).With(Kit.Dot(out m_decoShopBtnRedDot)));
 
     protected override void OnInitialize()
     {

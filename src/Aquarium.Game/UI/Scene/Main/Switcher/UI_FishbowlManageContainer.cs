@@ -46,7 +46,7 @@ public sealed class UI_FishbowlManageContainer : UIComponent
 
         // A whole control for the arrow, and still room for six whole bowls: the ends of the glass give way.
         float end = Theme.Gap.Tiny;
-        var tank = Kit.Panel(ePanel.Card).Named("MyTank_Btn").Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
+        var tank = Kit.Panel(ePanel.Card).Named(UI_MainScene.Names.MY_TANK).Sized(UI_FishbowlManageItem.SIDE).AsButton(out m_myTankBtn).With(
             Kit.Icon(Icons.TANK).Fill(Theme.Gap.Tiny),
             Kit.Selection(out m_myTankBtnSelectObj));
         var strip = Kit.Scroll(out m_scroller, eAxis.Horizontal);
