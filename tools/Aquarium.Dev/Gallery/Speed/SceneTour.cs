@@ -1,0 +1,148 @@
+namespace Aquarium.Dev;
+
+/// <summary>
+/// Every scene that shows the 3D world, each reached as the game reaches it and held at the same moment: the own tank,
+/// each stage bowl, the visited tanks, the screens that show the tank or a model, and a run of each mini-game.
+/// </summary>
+internal static class SceneTour
+{
+    /// <summary>The scenes that the full profile's player sees; the first profile only has its own, fuller tank.</summary>
+    public const string OWN_TANK = "own-tank";
+
+    private const string FRIEND = "Captain Finn";
+
+    // Long enough for fish to swim off their starting places and for a run to be under way.
+    private const double SECONDS_IN_A_BOWL = 3;
+    private const double SECONDS_ON_A_SCREEN = 1.5;
+    private const double SECONDS_OF_A_RUN = 1.5;
+
+    // A lobby takes a press only once it has settled, as a player's tap would be.
+    private static readonly TimeSpan LOBBY_SETTLING = TimeSpan.FromSeconds(3);
+
+    private static FishbowlHandler Bowls => GameMgr.Instance.FishbowlHandler;
+
+    private static UIMgr Screens => UIMgr.Instance;
+
+    /// <summary>The names of the scenes of one profile, in the order in which they are visited.</summary>
+    public static IEnumerable<string> Names(bool isFull) => isFull
+        ? [$"{OWN_TANK}-full", .. StageBowls().Select(bowl => bowl.PrefabName), "friend", "official", .. ScreenScenes().Select(screen => screen.Name),
+            .. Enum.GetValues<eMiniGameType>().Select(game => $"{game}")]
+        : [OWN_TANK];
+
+    public static IEnumerable<Wait> Script(FixedMoment moment, bool isFull, string[] only)
+    {
+        bool IsWanted(string name) => only.Length == 0 || Array.Exists(only, part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+
+        yield return Wait.Until(() => GameMgr.Existing is { Initialized: true } && !Screens.IsFade);
+        HideHud();
+        string own = isFull ? $"{OWN_TANK}-full" : OWN_TANK;
+        if (IsWanted(own))
+        {
+            // The tank the game opened with is left, so that it opens anew at the moment.
+            Bowls.CreateFishbowl(FishbowlHandler.FIRST_STAGE);
+            yield return Wait.For(Visit(moment, own, SECONDS_IN_A_BOWL, () => Bowls.CreateFishbowl(FishbowlHandler.OWN_TANK)));
+        }
+
+        if (!isFull)
+        {
+            yield break;
+        }
+
+        foreach (var bowl in StageBowls().Where(bowl => IsWanted(bowl.PrefabName)))
+        {
+            yield return Wait.For(Visit(moment, bowl.PrefabName, SECONDS_IN_A_BOWL, () => Bowls.CreateFishbowl(bowl.Index)));
+        }
+
+        var profile = DataMgr.Instance.userData;
+        if (IsWanted("friend"))
+        {
+            yield return Wait.For(Visit(moment, "friend", SECONDS_IN_A_BOWL,
+                () => Bowls.CreateFishbowlFriend(new FriendFishbowlData(FRIEND, "", profile.tank, profile.fish))));
+        }
+
+        if (IsWanted("official"))
+        {
+            yield return Wait.For(Visit(moment, "official", SECONDS_IN_A_BOWL, () => Bowls.CreateFishbowlOfficial()));
+        }
+
+        // The screens stand over the own tank, in place of the HUD.
+        Bowls.CreateFishbowl(FishbowlHandler.OWN_TANK);
+        Screens.RemoveScene<UI_MainScene>();
+        foreach (var (name, open) in ScreenScenes().Where(screen => IsWanted(screen.Name)))
+        {
+            yield return Wait.For(moment.Begin());
+            yield return Wait.For(open());
+            yield return Wait.For(moment.Play(SECONDS_ON_A_SCREEN));
+            yield return Wait.For(moment.Take(name));
+            Screens.Remove(Screens.SceneList[^1]);
+            yield return Wait.NextFrame;
+        }
+
+        foreach (var game in Enum.GetValues<eMiniGameType>().Where(game => IsWanted($"{game}")))
+        {
+            yield return Wait.For(Run(moment, game));
+        }
+    }
+
+    private static IEnumerable<FishbowlTableRowData> StageBowls() =>
+        TableMgr.Instance.Fishbowl.TableRowDataList.Where(row => row.Index != FishbowlHandler.OWN_TANK);
+
+    /// <summary>The screens whose 3D picture is the tank or a model, each opened over the own tank.</summary>
+    private static (string Name, Func<IEnumerable<Wait>> Open)[] ScreenScenes() =>
+    [
+        ("decorating", () => Open<UI_DecoScene>(new UI_DecoSceneParam())),
+        ("decoration-shop", () => Open<UI_DecoShopScene>(new UI_DecoShopSceneParam())),
+        ("hatchery", () => Open<UI_FishHatcheryScene>(new UI_FishHatcherySceneParam())),
+        ("shop", () => Open<UI_ShopScene>(new UI_ShopSceneParam(), "Package 2")),
+        ("collection", () => Open<UI_CollectionScene>(new UI_CollectionSceneParam(), "Bowl 2", "Fish 204")),
+    ];
+
+    private static IEnumerable<Wait> Visit(FixedMoment moment, string name, double seconds, Action show)
+    {
+        yield return Wait.For(moment.Begin());
+        show();
+        yield return Wait.For(moment.Play(seconds));
+        yield return Wait.For(moment.Take(name));
+    }
+
+    /// <summary>A screen, then the buttons that lead to its model, pressed one after the other as a player would.</summary>
+    private static IEnumerable<Wait> Open<T>(UIBaseParam param, params string[] buttons) where T : UIBase, new()
+    {
+        Screens.Create<T>(param);
+        foreach (string button in buttons)
+        {
+            yield return Wait.Until(() => !Screens.IsFade);
+            yield return Wait.NextFrame;
+            Press(button);
+        }
+    }
+
+    private static IEnumerable<Wait> Run(FixedMoment moment, eMiniGameType game)
+    {
+        World.LoadScene(game.ScenePath());
+        yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false });
+        yield return Wait.RealSeconds(LOBBY_SETTLING.TotalSeconds);
+        yield return Wait.For(moment.Begin());
+        SceneProbe.PressStart();
+        yield return Wait.For(moment.Play(SECONDS_OF_A_RUN));
+        yield return Wait.For(moment.Take($"{game}"));
+    }
+
+    /// <summary>The HUD fades by itself once the player only watches; it is held faded, as a player at rest sees the scene.</summary>
+    private static void HideHud()
+    {
+        var hider = World.Find<UI_MainScene>()!.Owner.GetBelow<CanvasHider>()!;
+        hider.SetState(false);
+        hider.Enabled = false;
+    }
+
+    /// <summary>Down, up, then the click, on the first button of that name on the screens.</summary>
+    private static void Press(string name)
+    {
+        UIButton button = Screens.SceneList.SelectMany(screen => screen.Owner.Subtree())
+            .First(part => part.Name == name && part.Get<UIButton>() is not null).Get<UIButton>()!;
+        button.OnPointerDown(default);
+        button.OnPointerUp(default);
+        button.OnPointerClick(default);
+    }
+}
