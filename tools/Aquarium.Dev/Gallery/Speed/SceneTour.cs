@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Aquarium.Dev;
 
 /// <summary>
@@ -11,6 +13,9 @@ internal static class SceneTour
 
     private const string FRIEND = "Captain Finn";
 
+    // A package of fish; the shop previews only a package that the player has not bought.
+    private const int PACKAGE_SHOWN = 2;
+
     // Long enough for fish to swim off their starting places and for a run to be under way.
     private const double SECONDS_IN_A_BOWL = 3;
     private const double SECONDS_ON_A_SCREEN = 1.5;
@@ -18,6 +23,7 @@ internal static class SceneTour
 
     // A lobby takes a press only once it has settled, as a player's tap would be.
     private static readonly TimeSpan LOBBY_SETTLING = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan BUTTON_PATIENCE = TimeSpan.FromSeconds(10);
 
     private static FishbowlHandler Bowls => GameMgr.Instance.FishbowlHandler;
 
@@ -93,7 +99,7 @@ internal static class SceneTour
         ("decorating", () => Open<UI_DecoScene>(new UI_DecoSceneParam())),
         ("decoration-shop", () => Open<UI_DecoShopScene>(new UI_DecoShopSceneParam())),
         ("hatchery", () => Open<UI_FishHatcheryScene>(new UI_FishHatcherySceneParam())),
-        ("shop", () => Open<UI_ShopScene>(new UI_ShopSceneParam(), "Package 2")),
+        ("shop", () => OpenPackage(PACKAGE_SHOWN)),
         ("collection", () => Open<UI_CollectionScene>(new UI_CollectionSceneParam(), "Bowl 2", "Fish 204")),
     ];
 
@@ -111,10 +117,17 @@ internal static class SceneTour
         Screens.Create<T>(param);
         foreach (string button in buttons)
         {
-            yield return Wait.Until(() => !Screens.IsFade);
+            long shown = Stopwatch.GetTimestamp();
+            yield return Wait.Until(() => !Screens.IsFade && ButtonOf(button) is not null || Stopwatch.GetElapsedTime(shown) > BUTTON_PATIENCE);
             yield return Wait.NextFrame;
             Press(button);
         }
+    }
+
+    private static IEnumerable<Wait> OpenPackage(int package)
+    {
+        DataMgr.Instance.userData.purchaseHistory.packageList.Remove(package);
+        return Open<UI_ShopScene>(new UI_ShopSceneParam(), $"Package {package}");
     }
 
     private static IEnumerable<Wait> Run(FixedMoment moment, eMiniGameType game)
@@ -136,11 +149,18 @@ internal static class SceneTour
         hider.Enabled = false;
     }
 
-    /// <summary>Down, up, then the click, on the first button of that name on the screens.</summary>
+    private static UIButton? ButtonOf(string name) =>
+        Screens.SceneList.SelectMany(screen => screen.Owner.Subtree()).FirstOrDefault(part => part.Name == name)?.GetBelow<UIButton>();
+
+    /// <summary>Down, up, then the click, on the first button at or below a node of that name on the screens.</summary>
     private static void Press(string name)
     {
-        UIButton button = Screens.SceneList.SelectMany(screen => screen.Owner.Subtree())
-            .First(part => part.Name == name && part.Get<UIButton>() is not null).Get<UIButton>()!;
+        if (ButtonOf(name) is not { } button)
+        {
+            Log.Error($"No button {name} is on the screens.");
+            return;
+        }
+
         button.OnPointerDown(default);
         button.OnPointerUp(default);
         button.OnPointerClick(default);

@@ -88,14 +88,18 @@ internal static class SpeedGallery
 
     private static int Play(string data, string folder, bool isFull, string[] only)
     {
+        // A script that fails half way would leave the window waiting for it: an error ends the run.
+        int errors = 0;
         Log.Written += (level, line) =>
         {
             if (level == eLogLevel.Error)
             {
                 Console.Error.WriteLine(line);
+                errors++;
+                World.RequestQuit();
             }
         };
-        return Launcher.Play(new LaunchOptions(data)
+        int exitCode = Launcher.Play(new LaunchOptions(data)
         {
             Started = () =>
             {
@@ -104,5 +108,6 @@ internal static class SpeedGallery
                 FixedMoment.Play(folder, moment => SceneTour.Script(moment, isFull, only));
             },
         });
+        return errors == 0 ? exitCode : 1;
     }
 }
