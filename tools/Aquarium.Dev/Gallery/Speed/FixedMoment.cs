@@ -13,8 +13,11 @@ namespace Aquarium.Dev;
 /// </summary>
 internal sealed class FixedMoment : Component, IScreenLayer
 {
-    /// <summary>The game time at which every scene begins, far from the start so that any run reaches it first.</summary>
-    private const double START_SECONDS = 1000;
+    /// <summary>The game time at which the first scene begins, far from the start so that any run reaches it first.</summary>
+    public const double START_SECONDS = 1000;
+
+    /// <summary>How much later each scene begins than the one before it, which is far more than a scene plays.</summary>
+    public const double SECONDS_APART = 100;
 
     /// <summary>The game time of one frame; a frame that would be shorter waits for it, so that none is cut short.</summary>
     private const float FRAME_SECONDS = 1 / 30f;
@@ -48,8 +51,9 @@ internal sealed class FixedMoment : Component, IScreenLayer
         moment.RunSequence(ThenQuit(script(moment)));
     }
 
-    /// <summary>Brings game time to the scenes' start and stops it, so that what opens next is the same in any run.</summary>
-    public IEnumerable<Wait> Begin()
+    /// <summary>Brings game time to the scene's start and stops it, so that what opens next is the same in any run.</summary>
+    /// <param name="place">Where the scene stands among all: game time only moves on, so each begins later than the last.</param>
+    public IEnumerable<Wait> Begin(int place)
     {
         m_isPaced = true;
         Clock.Scale = 1;
@@ -58,7 +62,7 @@ internal sealed class FixedMoment : Component, IScreenLayer
 
         // One frame's step carries the clock to the start; a single fixed step of that length spares thousands of small ones.
         float fixedStep = Clock.FixedStep;
-        float leap = (float)(START_SECONDS - Clock.Now);
+        float leap = (float)(START_SECONDS + place * SECONDS_APART - Clock.Now);
         if (leap > 0)
         {
             Clock.FixedStep = leap;
@@ -104,6 +108,9 @@ internal sealed class FixedMoment : Component, IScreenLayer
 
         m_wanted = name;
         yield return Wait.Until(() => m_wanted is null);
+
+        // Time runs again on the way to the next scene: some loads wait on it.
+        Clock.Scale = 1;
         Console.WriteLine($"{name} {Device.Display.Width}x{Device.Display.Height} scene {scale:0.###}");
     }
 

@@ -76,7 +76,7 @@ internal static class SceneTour
         Screens.RemoveScene<UI_MainScene>();
         foreach (var (name, open) in ScreenScenes().Where(screen => IsWanted(screen.Name)))
         {
-            yield return Wait.For(moment.Begin());
+            yield return Wait.For(moment.Begin(PlaceOf(name)));
             yield return Wait.For(open());
             yield return Wait.For(moment.Play(SECONDS_ON_A_SCREEN));
             yield return Wait.For(moment.Take(name));
@@ -89,6 +89,8 @@ internal static class SceneTour
             yield return Wait.For(Run(moment, game));
         }
     }
+
+    private static int PlaceOf(string name) => Names(isFull: true).Prepend(OWN_TANK).ToList().IndexOf(name);
 
     private static IEnumerable<FishbowlTableRowData> StageBowls() =>
         TableMgr.Instance.Fishbowl.TableRowDataList.Where(row => row.Index != FishbowlHandler.OWN_TANK);
@@ -105,7 +107,7 @@ internal static class SceneTour
 
     private static IEnumerable<Wait> Visit(FixedMoment moment, string name, double seconds, Action show)
     {
-        yield return Wait.For(moment.Begin());
+        yield return Wait.For(moment.Begin(PlaceOf(name)));
         show();
         yield return Wait.For(moment.Play(seconds));
         yield return Wait.For(moment.Take(name));
@@ -135,7 +137,7 @@ internal static class SceneTour
         World.LoadScene(game.ScenePath());
         yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false });
         yield return Wait.RealSeconds(LOBBY_SETTLING.TotalSeconds);
-        yield return Wait.For(moment.Begin());
+        yield return Wait.For(moment.Begin(PlaceOf($"{game}")));
         SceneProbe.PressStart();
         yield return Wait.For(moment.Play(SECONDS_OF_A_RUN));
         yield return Wait.For(moment.Take($"{game}"));
