@@ -6,9 +6,10 @@ namespace Aquarium.Dev;
 /// <summary>The verb "beside": lays the pictures of two folders side by side, labelled, as JPEGs.</summary>
 internal static class BesideCommand
 {
-    private const int BAND = 44;
-    private const float LABEL_SIZE = 28f;
-    private const int GAP = 8;
+    // The label's band and the gap grow with the pictures, so that a label reads alike at either size.
+    private const int BAND_PER_WIDTH = 12;
+    private const float LABEL_PER_BAND = 0.64f;
+    private const int GAP_PER_WIDTH = 68;
 
     private static readonly SKColor s_paper = new(0x17, 0x37, 0x5E);
 
@@ -17,7 +18,7 @@ internal static class BesideCommand
         var before = new Argument<DirectoryInfo>("BEFORE") { Description = "The pictures on the left." };
         var after = new Argument<DirectoryInfo>("AFTER") { Description = "The pictures of the same names on the right." };
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write NAME.jpg for each NAME.png in both." };
-        var quality = new Option<int>("--quality") { Description = "Of the JPEGs, from 1 to 100.", DefaultValueFactory = _ => 82 };
+        var quality = new Option<int>("--quality") { Description = "Of the JPEGs, from 1 to 100.", DefaultValueFactory = _ => 65 };
         var command = new Command("beside", "Put two folders of pictures side by side, labelled \"before\" and \"after\".")
         {
             before, after, folder, quality,
@@ -55,15 +56,17 @@ internal static class BesideCommand
     private static byte[] Compose(SKImage left, SKImage right, int quality)
     {
         int height = Math.Max(left.Height, right.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(left.Width + GAP + right.Width, BAND + height));
+        int band = left.Width / BAND_PER_WIDTH;
+        int gap = left.Width / GAP_PER_WIDTH;
+        using var surface = SKSurface.Create(new SKImageInfo(left.Width + gap + right.Width, band + height));
         var canvas = surface.Canvas;
         canvas.Clear(s_paper);
-        using var font = new SKFont(SKTypeface.Default, LABEL_SIZE);
+        using var font = new SKFont(SKTypeface.Default, band * LABEL_PER_BAND);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        foreach (var (image, x, label) in new[] { (left, 0, "before"), (right, left.Width + GAP, "after") })
+        foreach (var (image, x, label) in new[] { (left, 0, "before"), (right, left.Width + gap, "after") })
         {
-            canvas.DrawImage(image, x, BAND, new SKSamplingOptions(SKFilterMode.Nearest));
-            canvas.DrawText(label, x + image.Width / 2f, BAND - (BAND - LABEL_SIZE) / 2f - 4f, SKTextAlign.Center, font, paint);
+            canvas.DrawImage(image, x, band, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.DrawText(label, x + image.Width / 2f, band * 0.72f, SKTextAlign.Center, font, paint);
         }
 
         using SKImage picture = surface.Snapshot();

@@ -23,7 +23,8 @@ internal static class SceneTour
 
     // A lobby takes a press only once it has settled, as a player's tap would be.
     private static readonly TimeSpan LOBBY_SETTLING = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan BUTTON_PATIENCE = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FROZEN_PATIENCE = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan BUTTON_PATIENCE = TimeSpan.FromSeconds(40);
 
     private static FishbowlHandler Bowls => GameMgr.Instance.FishbowlHandler;
 
@@ -120,7 +121,12 @@ internal static class SceneTour
         foreach (string button in buttons)
         {
             long shown = Stopwatch.GetTimestamp();
-            yield return Wait.Until(() => !Screens.IsFade && ButtonOf(button) is not null || Stopwatch.GetElapsedTime(shown) > BUTTON_PATIENCE);
+            yield return Wait.Until(() => IsReady(button) || Stopwatch.GetElapsedTime(shown) > FROZEN_PATIENCE);
+
+            // A page that turns on game time needs it to run before its buttons are there.
+            Clock.Scale = IsReady(button) ? 0 : 1;
+            yield return Wait.Until(() => IsReady(button) || Stopwatch.GetElapsedTime(shown) > BUTTON_PATIENCE);
+            Clock.Scale = 0;
             yield return Wait.NextFrame;
             Press(button);
         }
@@ -151,10 +157,13 @@ internal static class SceneTour
         hider.Enabled = false;
     }
 
-    private static UIButton? ButtonOf(string name) =>
-        Screens.SceneList.SelectMany(screen => screen.Owner.Subtree()).FirstOrDefault(part => part.Name == name)?.GetBelow<UIButton>();
+    private static bool IsReady(string button) => !Screens.IsFade && ButtonOf(button) is not null;
 
-    /// <summary>Down, up, then the click, on the first button at or below a node of that name on the screens.</summary>
+    // The newest screen first: the one under the player's finger.
+    private static UIButton? ButtonOf(string name) =>
+        Screens.SceneList.Reverse().SelectMany(screen => screen.Owner.Subtree()).FirstOrDefault(part => part.Name == name)?.GetBelow<UIButton>();
+
+    /// <summary>Down, up, then the click, on the button at or below a node of that name on the screens.</summary>
     private static void Press(string name)
     {
         if (ButtonOf(name) is not { } button)
