@@ -8,7 +8,7 @@ namespace Aquarium.Dev;
 /// </summary>
 internal static class SceneTour
 {
-    /// <summary>The scenes that the full profile's player sees; the first profile only has its own, fuller tank.</summary>
+    /// <summary>The own tank of the first profile; the full profile's is named the same with "-full".</summary>
     public const string OWN_TANK = "own-tank";
 
     private const string FRIEND = "Captain Finn";

@@ -42,7 +42,8 @@ internal static class SpeedGallery
         int failures = 0;
         foreach (bool isFull in new[] { false, true })
         {
-            if (only.Length > 0 && !SceneTour.Names(isFull).Any(name => only.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase))))
+            // The bowls' names come from the tables, which only the game's process loads; the first profile has its tank alone.
+            if (!isFull && only.Length > 0 && !only.Any(part => SceneTour.OWN_TANK.Contains(part, StringComparison.OrdinalIgnoreCase)))
             {
                 continue;
             }
