@@ -80,14 +80,28 @@ public sealed class DecoEditorTests : IDisposable
     }
 
     [Fact]
-    public void Fish_are_faint_only_while_something_is_in_hand_however_the_editor_is_left()
+    public void Only_fish_in_the_way_of_the_piece_in_hand_go_and_all_come_back_however_the_editor_is_left()
     {
-        var view = GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList[0].Owner.GetBelow<MeshView>()!;
+        var fish = GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList;
+        var (near, far) = (fish[0], fish[1]);
         m_game.Tap("Cell 1").Run(1);
-        Assert.True(view.Tint.A < 0.5f);
+        var piece = Handler.HoldingDeco!;
+        var eye = Camera.Main!.Owner.Position;
+
+        // Held still: one halfway between the eye and the piece, one at the seabed's far side.
+        near.StopSchooling();
+        far.StopSchooling();
+        near.Owner.Position = Vector3.Lerp(eye, piece.Owner.Position, 0.5f);
+        far.Owner.Position = piece.Owner.Position + new Vector3(-TankFloor.RADIUS, 2, 0) * 0.8f;
+        Assert.True(FishVeil.IsInTheWay(near.Owner.Position, piece, eye));
+        Assert.False(FishVeil.IsInTheWay(far.Owner.Position, piece, eye));
+        m_game.Run(1);
+        Assert.Equal((0, 1), (AlphaOf(near), AlphaOf(far)));
 
         m_game.Tap("Shop_Btn").Run(1);
-        Assert.Equal((1, false), (view.Tint.A, Handler.IsHolding));
+        Assert.Equal((1, 1, false), (AlphaOf(near), AlphaOf(far), Handler.IsHolding));
+
+        static float AlphaOf(Fish fish) => fish.Owner.GetAllBelow<MeshView>().Max(view => view.Tint.A);
     }
 
     [Fact]
