@@ -128,11 +128,13 @@ public sealed class OrbitCameraTests
     }
 
     [Theory]
-    [InlineData(FishbowlHandler.OWN_TANK)]
-    [InlineData(1)]
-    public void Zoomed_all_the_way_out_the_view_takes_in_only_a_little_more_than_the_first_one(int bowl)
+    [InlineData(FishbowlHandler.OWN_TANK, false, 1.01f, 1.06f)]
+    [InlineData(FishbowlHandler.OWN_TANK, true, 1.1f, 1.21f)]
+    [InlineData(1, false, 1.1f, 1.31f)]
+    public void Zoomed_all_the_way_out_the_view_takes_in_only_a_little_more_than_the_first_one(int bowl, bool isTurned, float least, float most)
     {
         using var game = TestGame.Start(Profiles.Full);
+        (isTurned ? game.Turn() : game).Run(0.5);
         GameMgr.Instance.FishbowlHandler.CreateFishbowl(bowl, null);
         game.Run(0.5);
         float first = SeenHeight();
@@ -141,7 +143,7 @@ public sealed class OrbitCameraTests
         game.Run(0.5);
 
         // Without a narrower lens the far view would be nearly twice as wide, and the bowl a speck in it.
-        Assert.InRange(SeenHeight() / first, 1.1f, 1.31f);
+        Assert.InRange(SeenHeight() / first, least, most);
 
         static float SeenHeight() => Rig.distance * MathF.Tan(float.DegreesToRadians(Camera.Main!.FieldOfView) / 2f);
     }
