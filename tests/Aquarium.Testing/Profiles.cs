@@ -156,7 +156,6 @@ public static class Profiles
         }
     }
 
-    /// <summary>Lays decorations out like the seeds of a sunflower, with the small ones in the middle.</summary>
     /// <summary>
     /// Furnishes the tank as a player would: the largest piece stands at the back in the middle as the eye's resting
     /// place, the tall ones bank up behind it, the middle-sized gather in a group on either side, and the small ones

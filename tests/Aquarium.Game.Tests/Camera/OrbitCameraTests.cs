@@ -2,6 +2,8 @@ namespace Aquarium.Game.Tests;
 
 public sealed class OrbitCameraTests
 {
+    private const float LEAST_FISH_SHARE = 0.1f;
+
     private static readonly Vector2 MIDDLE = new(270, 480);
 
     private static CameraHandler Handler => GameMgr.Instance.CameraHandler;
@@ -124,6 +126,41 @@ public sealed class OrbitCameraTests
                     .Aggregate(Vector2.Zero, (most, point) => Vector2.Max(most, Vector2.Abs(point * 2 - Vector2.One)));
                 Assert.True(MathF.Max(reach.X, reach.Y) is > 0.5f and < 1f, $"{row.PrefabName} reaches {reach} of the way to the edges.");
             }
+        }
+    }
+
+    [Fact]
+    public void At_each_bowls_first_view_its_fish_read_both_ways_up()
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        var small = new List<string>();
+        for (int turn = 0; turn < 2; turn++)
+        {
+            game.Turn();
+            foreach (FishbowlTableRowData row in TableMgr.Instance.Fishbowl.TableRowDataList.Where(row => !row.IsMerchandise))
+            {
+                GameMgr.Instance.FishbowlHandler.CreateFishbowl(row.Index, null);
+                game.Run(0.5);
+                var lengths = GameMgr.Instance.FishbowlHandler.Current!.fishbowl.LiveFishList
+                    .Where(fish => fish.FishbowlFishData?.level != eFishLevelType.Egg).Select(SeenLength).Order().ToList();
+                float median = lengths[lengths.Count / 2] / MathF.Min(Camera.Main!.PixelSize.X, Camera.Main.PixelSize.Y);
+                if (median < LEAST_FISH_SHARE)
+                {
+                    small.Add($"{row.PrefabName} at {Camera.Main.PixelSize}: {median:P0}");
+                }
+            }
+        }
+
+        Assert.True(small.Count == 0, $"The middle fish is shorter than a tenth of the window: {string.Join(", ", small)}");
+
+        // Its length side on, at its depth: a fish that swims toward the eye reads no smaller to a person.
+        static float SeenLength(Fish fish)
+        {
+            var camera = Camera.Main!;
+            var body = fish.Owner.GetBelow<MeshView>()!;
+            float length = (body.Parts.Max(part => part.Mesh.Bounds.Max.Z) - body.Parts.Min(part => part.Mesh.Bounds.Min.Z)) * body.Owner.WorldScale.Z;
+            float depth = Vector3.Dot(body.Owner.Position - camera.Owner.Position, camera.Owner.Forward);
+            return length * camera.PixelSize.Y / (2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f));
         }
     }
 

@@ -17,6 +17,7 @@ internal sealed class MainScreens : ScreenGallery
         new($"{NAME}_Tank", game => game.Tap(UI_MainScene.Names.MY_TANK).Run(2)),
         new($"{NAME}_Title", game => game.Tap("Bowl 2").Run(1.2)),
         new($"{NAME}_Busy", Busy) { Profile = Profiles.Full },
+        new($"{NAME}_TankFull", game => game.Run(2)) { Profile = Profiles.Full },
         new($"{NAME}_TankFar", game => game.Tap(UI_MainScene.Names.MY_TANK).Run(2).Wheel(UIScreen.PixelSize / 2, -30).Run(4))
         {
             Profile = Profiles.Full,
