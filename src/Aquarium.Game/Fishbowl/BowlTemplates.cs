@@ -21,9 +21,10 @@ public static class BowlTemplates
     private static readonly Vector2 WATER_SHARE_TURNED = new(0.54f, 0.7f);
 
     // Backing away shows a little more of the room or the seabed around the bowl, and then only brings the eye closer to
-    // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand.
-    private const float STAGE_REACH = 1.3f;
-    private const float OPEN_WATER_REACH = 1.2f;
+    // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand. Upright,
+    // the seabed's first view already takes in much water above and sand below the scenery, so it widens barely.
+    private static readonly Vector2 STAGE_REACH = new(1.3f, 1.3f);
+    private static readonly Vector2 OPEN_WATER_REACH = new(1.05f, 1.2f);
 
     public static void Register() =>
         Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
