@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game.Tests;
 
 internal sealed partial class ContentCheck
@@ -28,6 +30,8 @@ internal sealed partial class ContentCheck
         Audit("fish_bowl", m_tables.Fishbowl)
             .Found<Template>("Fishbowl/", row => row.PrefabName)
             .Pictured("UI/Icons/Fishbowl/", row => row.Icon)
+            .Must(row => row.RotateX, (pitch, row) => BowlArt.Find(row.PrefabName) is not { } art || art.Pitch == pitch,
+                "differs from the pitch at which the bowl is framed on its water")
             .Where(row => row.IsExistsShopOnlyPrefab).Found<Template>("Fishbowl/", row => row.PrefabNameShop);
         Audit("decoration_item", m_tables.Deco)
             .Pictured("UI/Icons/Deco/", row => row.Icon)
