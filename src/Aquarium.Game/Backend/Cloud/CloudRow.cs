@@ -7,8 +7,8 @@ namespace Aquarium.Game.Backend;
 /// <summary>The player's row of "USER_DATA": the one cloud copy of the profile.</summary>
 internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
 {
-    // The key of the row, once it has been read or written; the empty text before.
-    private string m_playerDataRowInDate = "";
+    // The key of the row, once it has been read or written; the empty text before. It outlasts the game's restarts.
+    private static readonly RunLocal<string> s_playerDataRowInDate = new(static () => "");
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
     public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
@@ -19,7 +19,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
             return;
         }
 
-        m_playerDataRowInDate = row.RowKey;
+        s_playerDataRowInDate.Value = row.RowKey;
         result.SafeInvoke(true, ReadFormOf(row));
     });
 
@@ -28,7 +28,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
     public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
     {
         ShowIndicator();
-        Ask(Service.WriteSave(dataDict, m_playerDataRowInDate), write =>
+        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate.Value), write =>
         {
             if (!write.IsOk)
             {
@@ -37,7 +37,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
                 return;
             }
 
-            m_playerDataRowInDate = write.Value.RowKey;
+            s_playerDataRowInDate.Value = write.Value.RowKey;
             var recommending = addToRandomTable
                 ? Service.SetRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID, Now.ToOADate())
                 : Service.DeleteRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID);
@@ -45,7 +45,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
         });
     }
 
-    protected override void Forget() => m_playerDataRowInDate = "";
+    protected override void Forget() => s_playerDataRowInDate.Value = "";
 
     private static string ReadFormOf(SaveRow row)
     {
