@@ -38,9 +38,19 @@ public sealed class AppMgr : Singleton<AppMgr>
         }
     }
 
-    protected override void OnEnabled() => World.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnabled()
+    {
+        World.SceneLoaded += OnSceneLoaded;
+        AppRequests.RestartAsked += Restart;
+        AppRequests.ExitAsked += Exit;
+    }
 
-    protected override void OnDisabled() => World.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisabled()
+    {
+        World.SceneLoaded -= OnSceneLoaded;
+        AppRequests.RestartAsked -= Restart;
+        AppRequests.ExitAsked -= Exit;
+    }
 
     private static void OnSceneLoaded(Scene scene)
     {

@@ -8,7 +8,7 @@ namespace Aquarium.Game.Handler;
 /// <summary>Owns the aquarium's cameras: what they follow, what a tap picks, and how the picture is finished.</summary>
 public sealed partial class CameraHandler : Component
 {
-    public const string DEFAULT_TARGET_NAME = "Default";
+    public const string DEFAULT_TARGET_NAME = BowlTemplates.DEFAULT_TARGET_NAME;
 
     private const float START_CAMERA_OVERLAP = 0.1f;
     private const float OVERLOOK_PITCH = 20f;
