@@ -1,4 +1,5 @@
 using Aquarium.Game.Backend;
+using Aquarium.Game.Handler;
 
 namespace Aquarium.Game.App;
 
@@ -43,6 +44,7 @@ public sealed class AppMgr : Singleton<AppMgr>
         World.SceneLoaded += OnSceneLoaded;
         AppRequests.RestartAsked += Restart;
         AppRequests.ExitAsked += Exit;
+        CameraHandler.OwnCameraRunning += DisableCamera;
     }
 
     protected override void OnDisabled()
@@ -50,6 +52,7 @@ public sealed class AppMgr : Singleton<AppMgr>
         World.SceneLoaded -= OnSceneLoaded;
         AppRequests.RestartAsked -= Restart;
         AppRequests.ExitAsked -= Exit;
+        CameraHandler.OwnCameraRunning -= DisableCamera;
     }
 
     private static void OnSceneLoaded(Scene scene)

@@ -6,7 +6,7 @@ public sealed class RoomTests
     // Uses against the direction, each with why it stays. Each is a call that the game's own design makes from that
     // room: the profile raising the counters' events, a rule showing its own result, the service's side asking the
     // player, the world asking its rules. Where a lower room only had to tell a higher one, it now raises an event or
-    // asks through a small interface of its own (AppRequests, IAdScreens), and the higher room listens.
+    // asks through a small interface of its own (AppRequests, IAdScreens, CameraHandler.OwnCameraRunning), and the higher room listens.
     private static readonly RoomRules.Exception[] s_exceptions =
     [
         .. Crossing("UI", "the profile raises the coin and level counters' own refresh events",
@@ -20,14 +20,14 @@ public sealed class RoomTests
         .. Crossing("Tutorial", "buying the first egg moves the egg tutorial on", "Handler/Fishbowl/EggShop.cs"),
         .. Crossing("Backend", "an advertisement is watched through the service's ad controllers, which outlive the scene",
             "Handler/AdvertisementHandler.cs"),
-        .. Crossing("App", "the camera turns the first scene's camera off once its own runs, and the lucky box loads a scene of its own",
-            "Handler/Camera/CameraHandler.cs", "Handler/LuckyBox/LuckyBoxHandler.cs", "Handler/LuckyBox/GachaEnvironment.cs"),
+        .. Crossing("App", "the lucky box loads a scene of its own, and gives the game scene back its place after it",
+            "Handler/LuckyBox/LuckyBoxHandler.cs", "Handler/LuckyBox/GachaEnvironment.cs"),
         .. Crossing("App", "a screen loads another scene, or hands a visit to the mini-game it starts",
             "UI/Scene/Main/UI_MainScene.cs", "UI/Scene/Friend/UI_FriendScene.cs", "UI/Scene/MiniGameSelect/UI_MiniGameSelectScene.cs"),
         .. Crossing("UI", "the service's side asks the player itself: the sign-in popup and its browser wait, the update offer, "
-            + "the cloud copy's popups and their summary, its messages and toasts, the options screen's refresh",
+            + "the cloud copy's popups, its messages and toasts, the options screen's refresh",
             "Backend/StartupChecks.cs", "Backend/Account/ProviderSignIn.cs", "Backend/Account/SignIn.cs",
-            "Backend/Cloud/CloudHandler.cs", "Backend/Cloud/CloudSummary.cs"),
+            "Backend/Cloud/CloudHandler.cs"),
         .. Crossing("Handler", "a tapped fish, decoration or bowl asks its own rule (evolution, editing, the special fish's size), "
             + "and a bowl places and follows the camera's target",
             "Fish/Fish.cs", "Fish/Fish.Fading.cs", "Deco/Deco.cs", "Fishbowl/Fishbowl.cs", "Fishbowl/StageFishbowl.Evolution.cs",

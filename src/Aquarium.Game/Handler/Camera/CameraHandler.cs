@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
@@ -17,6 +16,7 @@ public sealed partial class CameraHandler : Component
     private static readonly Vector3 OVERLOOK_SHIFT = new(0f, -3.6f, -1f);
     private static readonly RunLocal<OnCameraTargetChangedEventHandler?> s_onCameraTargetChanged = new();
     private static readonly RunLocal<Fish?> s_followedFish = new();
+    private static readonly RunLocal<Action?> s_ownCameraRunning = new();
 
     private readonly Camera m_mainCamera;
     private readonly Camera m_uiPostCamera;
@@ -38,6 +38,14 @@ public sealed partial class CameraHandler : Component
         OrbitCamera = orbitCamera;
         m_uiPostCamera = uiPostCamera;
         m_lens = lens;
+    }
+
+    /// <summary>Raised a moment after the aquarium's own camera has started, when the first scene's camera may go off:
+    /// the app listens.</summary>
+    public static event Action? OwnCameraRunning
+    {
+        add => s_ownCameraRunning.Value += value;
+        remove => s_ownCameraRunning.Value -= value;
     }
 
     public static event OnCameraTargetChangedEventHandler? onCameraTargetChangedEventHandler
@@ -82,7 +90,7 @@ public sealed partial class CameraHandler : Component
     public void Initialize()
     {
         Owner.SetActive(true);
-        CallAfter(nameof(AppMgr.DisableCamera), START_CAMERA_OVERLAP, () => AppMgr.Existing?.DisableCamera());
+        CallAfter(nameof(OwnCameraRunning), START_CAMERA_OVERLAP, () => s_ownCameraRunning.Value?.Invoke());
         OrbitCamera.Initialize();
     }
 
