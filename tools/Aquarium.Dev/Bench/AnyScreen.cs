@@ -14,8 +14,12 @@ internal static class AnyScreen
 
     private static FishbowlData Bowl => Profile.fishbowl.GetCurrentFishbowlData() ?? Profile.fishbowl.fishbowlDataList[0];
 
-    public static IEnumerable<Type> In<TKind>(string space) =>
-        TYPES.Where(type => type.Namespace == space && !type.IsAbstract && type.IsSubclassOf(typeof(TKind)));
+    /// <summary>The screens of one kind in a namespace. None at all means the namespace has moved, not that it has no screens.</summary>
+    public static IReadOnlyList<Type> In<TKind>(string space)
+    {
+        var screens = TYPES.Where(type => type.Namespace == space && !type.IsAbstract && type.IsSubclassOf(typeof(TKind))).ToList();
+        return screens.Count > 0 ? screens : throw new InvalidOperationException($"No {typeof(TKind).Name} is declared in {space}.");
+    }
 
     public static UIBase Open(Type screen)
     {

@@ -41,7 +41,7 @@ internal sealed class Tour(TimedFrames frames, int framesAtAStop, Action<string,
 
     private IEnumerable<Wait> Round()
     {
-        string aquarium = typeof(GameMgr).Namespace!;
+        string aquarium = typeof(UI_MainScene).Namespace!;
         yield return Wait.Until(() => UIMgr.Existing?.GetScene<UI_MainScene>() is not null);
         foreach (var bowl in TableMgr.Instance.Fishbowl.TableRowDataList)
         {

@@ -10,8 +10,8 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
     /// <summary>The member of the row's JSON that tells when the copy was written.</summary>
     public const string UPDATED_AT = "updatedAt";
 
-    // The key of the row, once it has been read or written; the empty text before.
-    private string m_playerDataRowInDate = "";
+    // The key of the row, once it has been read or written; the empty text before. It outlasts the game's restarts.
+    private static readonly RunLocal<string> s_playerDataRowInDate = new(static () => "");
 
     /// <summary>Answers the row as one JSON object with its sections nested, or the empty text when there is no row.</summary>
     public void GetMyData(Action<bool, string>? result) => Ask(Service.ReadSave(), reply =>
@@ -22,7 +22,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
             return;
         }
 
-        m_playerDataRowInDate = row.RowKey;
+        s_playerDataRowInDate.Value = row.RowKey;
         result.SafeInvoke(true, ReadFormOf(row));
     });
 
@@ -31,7 +31,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
     public void SetMyData(Dictionary<string, string> dataDict, bool addToRandomTable, Action<bool, string>? result)
     {
         ShowIndicator();
-        Ask(Service.WriteSave(dataDict, m_playerDataRowInDate), write =>
+        Ask(Service.WriteSave(dataDict, s_playerDataRowInDate.Value), write =>
         {
             if (!write.IsOk)
             {
@@ -40,7 +40,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
                 return;
             }
 
-            m_playerDataRowInDate = write.Value.RowKey;
+            s_playerDataRowInDate.Value = write.Value.RowKey;
             var recommending = addToRandomTable
                 ? Service.SetRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID, Now.ToOADate())
                 : Service.DeleteRandomEntry(PlayerLookup.RECOMMENDED_FRIEND_UUID);
@@ -48,7 +48,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
         });
     }
 
-    protected override void Forget() => m_playerDataRowInDate = "";
+    protected override void Forget() => s_playerDataRowInDate.Value = "";
 
     private static string ReadFormOf(SaveRow row)
     {
