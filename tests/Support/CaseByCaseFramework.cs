@@ -38,8 +38,9 @@ public sealed class CaseByCaseFramework(IMessageSink diagnostics) : XunitTestFra
             IMessageBus messageBus, ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases,
             CancellationTokenSource cancellationTokenSource)
         {
-            // The collection that xunit makes for a class that names none has no definition.
-            if (testCollection.CollectionDefinition != null)
+            // The collection that xunit makes for a class that names none has no definition. A run that is told to
+            // take the tests in turn takes the cases in turn too.
+            if (testCollection.CollectionDefinition != null || ExecutionOptions.DisableParallelizationOrDefault())
             {
                 return await base.RunTestCollectionAsync(messageBus, testCollection, testCases, cancellationTokenSource);
             }
