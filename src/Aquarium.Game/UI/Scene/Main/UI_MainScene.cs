@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Backend;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Data;
@@ -112,7 +111,7 @@ public sealed partial class UI_MainScene : UIScene<UI_MainSceneParam>
         Node.With(m_title, m_skipBtn.Node);
     }
 
-    public override void Escape() => Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc, AppMgr.Instance.Exit);
+    public override void Escape() => UI_UnsavedExitPopup.AskToQuit();
 
     /// <summary>Brings the bowl switcher up to date.</summary>
     public void Refresh() => m_fishbowlManageContainer.Refresh();
