@@ -97,7 +97,7 @@ public sealed class SignInTests : BackendTest
     }
 
     [Fact]
-    public void A_provider_that_is_not_offered_is_said_so_and_one_that_never_answers_can_be_cancelled()
+    public void A_provider_that_is_not_offered_is_said_so_and_one_that_never_answers_can_be_left_by_the_back_key()
     {
         using var silentProvider = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silentProvider.Start();
@@ -110,7 +110,9 @@ public sealed class SignInTests : BackendTest
         game.Tap($"UI_MessagePopup/{Controls.OK}").Tap(UI_LoginPopup.Names.GOOGLE).Run(1);
         Assert.Contains(Localization.Get(Texts.PopupLoginBrowserAsking), game.VisibleTexts);
         Assert.DoesNotContain(Localization.Get(Texts.PopupLoginBrowserDesc), game.VisibleTexts);
-        game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
+
+        // At the first start the dialog itself cannot be left, but the wait can, as its button does.
+        game.Back().Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     [Fact]

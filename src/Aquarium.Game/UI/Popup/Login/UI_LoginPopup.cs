@@ -57,6 +57,19 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
         }
     }
 
+    /// <summary>While the browser is asked, the back key is the wait's own cancel, even where the dialog cannot be left.</summary>
+    public override void Escape()
+    {
+        if (m_waitPopup.Active)
+        {
+            OnCancelBtnClick(null);
+        }
+        else
+        {
+            base.Escape();
+        }
+    }
+
     public void Refresh() => m_okBtn.IsInteractable = m_isSelectTerms && m_isSelectPrivacy;
 
     public void OnTerms(bool isSelect)
