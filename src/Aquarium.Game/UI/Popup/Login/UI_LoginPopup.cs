@@ -12,8 +12,8 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
     // Long enough for a browser to come up on a slow machine, short enough that a player who sees none still waits.
     private const double ADDRESS_OFFER_SECONDS = 8;
 
-    // What one line of the narrowest dialog holds at the caption size, and how much of it goes to the address's end.
-    private const int SHOWN_ADDRESS_LENGTH = 56;
+    // What two lines of the narrowest dialog hold at the caption size, and how much of it goes to the address's end.
+    private const int SHOWN_ADDRESS_LENGTH = 64;
     private const int SHOWN_ADDRESS_END = 16;
 
     private UINode m_termsPopup = null!;
