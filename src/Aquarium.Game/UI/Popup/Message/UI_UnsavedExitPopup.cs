@@ -1,5 +1,3 @@
-using Aquarium.Game.App;
-
 namespace Aquarium.Game.UI;
 
 /// <summary>
@@ -13,18 +11,7 @@ public sealed partial class UI_UnsavedExitPopup : UIPopup
     private UIButton m_quitBtn = null!;
     private UIButton m_retryBtn = null!;
 
-    /// <summary>Opens the dialog that fits the save: the usual one while it works, this one while it fails.</summary>
-    public static void AskToQuit()
-    {
-        if (Services.Get<IPreferences>().IsFailing)
-        {
-            UIMgr.Instance.Create<UI_UnsavedExitPopup>(null);
-        }
-        else
-        {
-            Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc, AppMgr.Instance.Exit);
-        }
-    }
+    private UI_UnsavedExitPopupParam? Handlers => Param as UI_UnsavedExitPopupParam;
 
     protected override void OnInitialize()
     {
@@ -34,10 +21,10 @@ public sealed partial class UI_UnsavedExitPopup : UIPopup
     }
 
     // The player has read here what is lost: the close need not say it again once the window is gone.
-    private static void QuitAnyway()
+    private void QuitAnyway()
     {
         Services.Get<IPreferences>().LeaveUnsaved();
-        AppMgr.Instance.Exit();
+        Handlers?.quit.SafeInvoke();
     }
 
     private void TryAgain()
@@ -48,7 +35,7 @@ public sealed partial class UI_UnsavedExitPopup : UIPopup
             return;
         }
 
-        AppMgr.Instance.Exit();
+        Handlers?.quit.SafeInvoke();
     }
 
     /// <summary>The names of the dialog's buttons.</summary>
