@@ -87,7 +87,7 @@ public static class Launcher
         GameWindow.GiveBackGarbageAfter(AquariumGame.GetAheadOfSignIn());
         options.Started?.Invoke();
         window.Run(loop);
-        if (preferences.SaveBeforeClosing())
+        if (preferences.SaveBeforeClosing() && !preferences.IsLeftUnsaved)
         {
             Tell(options, Localization.Get(Aquarium.Game.Texts.SaveLostAtQuit));
         }

@@ -7,6 +7,9 @@ namespace Aquarium.MiniGames.Tests;
 /// <summary>The rules of Frogfish Fling.</summary>
 public sealed class AngryFishTests : IDisposable
 {
+    // Half the frogfish's drawn length, more than its round body.
+    private const float FISH_REACH = 1.2f;
+
     private readonly TestGame m_game = TestGame.Start(Profiles.NoTutorials);
     private readonly MiniGameBot m_bot;
 
@@ -71,6 +74,7 @@ public sealed class AngryFishTests : IDisposable
 
     [Theory]
     [InlineData(0.45)]
+    [InlineData(0.8)]
     [InlineData(1.2)]
     public void The_beads_of_a_charge_trace_the_flight_and_the_camera_keeps_the_fish_in_sight_down_to_the_sea(double hold)
     {
@@ -85,8 +89,12 @@ public sealed class AngryFishTests : IDisposable
             if (Run.Player.Flight is { Owner.Position: var at } && at.Y > SeaLevel)
             {
                 flight.Add(at);
-                var seen = Camera.Main!.WorldToScreen(at);
-                Assert.True(seen.X > 0 && seen.X < m_game.Display.Width && seen.Y > 0 && seen.Y < m_game.Display.Height, $"{at} is out of sight");
+                // The whole fish, not only its middle, stands in the picture and clear of the controls over it.
+                var seen = Camera.Main!.WorldToScreen(at).AsVector2();
+                float reach = Vector2.Distance(Camera.Main.WorldToScreen(at + (Vector3.UnitX * FISH_REACH)).AsVector2(), seen);
+                var body = new Rect(seen.X - reach, seen.Y - reach, 2 * reach, 2 * reach);
+                Assert.True(body is { X: >= 0, Y: >= 0 } && body.Max.X <= m_game.Display.Width && body.Max.Y <= m_game.Display.Height, $"{at} is out of sight");
+                Assert.True(HudOver(body) is null, $"{at} {body.Center} behind {HudOver(body)}");
             }
 
             return Run.Player.Flight is null || Run.Player.Flight.Owner.Position.Y < SeaLevel;
@@ -95,6 +103,11 @@ public sealed class AngryFishTests : IDisposable
         Assert.All(beads.Where(bead => bead.X < flight[^1].X), bead => Assert.True(flight.Min(at => Vector3.Distance(at, bead)) < 0.3f, $"{bead}"));
         Assert.False(Run.Player.Owner.Find("Path")!.Active);
     }
+
+    /// <summary>The control of the game's own screen that covers part of an area, if any: a fish behind it cannot be seen.</summary>
+    private static string? HudOver(Rect area) =>
+        new[] { "Hud/Points", "Hud/Score", "Fire_Btn", "AngleUp_Btn", "AngleDown_Btn", "Exit_Btn" }
+            .FirstOrDefault(name => Reach.Find(name).Any(node => node.IsActiveInTree && !node.ScreenRect.Intersect(area).IsEmpty));
 
     [Fact]
     public void A_fish_that_slips_past_the_sea_still_ends_the_run()

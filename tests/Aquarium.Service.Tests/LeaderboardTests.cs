@@ -54,7 +54,7 @@ public sealed class LeaderboardTests
         foreach (var (posts, marker) in prizes.Zip(expected))
         {
             Assert.Equal(
-                new[] { marker, "(전체 대상)" }.Where(text => text != "").Select(text => $"Flappy Fish {text}"),
+                new[] { marker, "(전체 대상)" }.Where(text => text != "").Select(text => $"Reef Dash {text}"),
                 posts.Select(post => post.Content).Order(StringComparer.Ordinal));
         }
 

@@ -10,7 +10,12 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
 
     /// <summary>The share of the picture's half-width and half-height within which a watched object is kept.</summary>
     private const float WATCH_MARGIN = 0.85f;
-    private const float PAN_RATE = 8;
+
+    // An upright picture is narrow, and its score, counters and buttons take a larger share of it: there the watched
+    // object is kept nearer the middle, clear of them, or a long throw flies under the score and lands behind a button.
+    private const float UPRIGHT_WATCH_WIDTH = 0.45f;
+    private const float UPRIGHT_WATCH_HEIGHT = 0.5f;
+    private const float PAN_RATE = 14;
     private const float PAN_BACK_RATE = 1.5f;
 
     private readonly SceneObject m_mount = new("Mount");
@@ -63,8 +68,10 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
         if (Watched is { } point)
         {
             var seen = Vector3.Transform(point - eye.Owner.Position, Quaternion.Inverse(eye.Owner.Rotation));
-            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * WATCH_MARGIN * MathF.Max(seen.Z, 0);
-            var beyond = new Vector3(Beyond(seen.X, tall * eye.Aspect), Beyond(seen.Y, tall), 0);
+            bool isUpright = eye.Aspect < 1;
+            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * MathF.Max(seen.Z, 0);
+            float wide = tall * eye.Aspect * (isUpright ? UPRIGHT_WATCH_WIDTH : WATCH_MARGIN);
+            var beyond = new Vector3(Beyond(seen.X, wide), Beyond(seen.Y, tall * (isUpright ? UPRIGHT_WATCH_HEIGHT : WATCH_MARGIN)), 0);
             wanted = m_pan + Vector3.Transform(beyond, eye.Owner.LocalRotation);
         }
 

@@ -65,6 +65,7 @@ internal sealed class WeeklySettlement(Database database, Calendar calendar, Ser
 
     private async Task Pay(Transaction work, long week, Board board, int tier)
     {
+        // The game shows its own text for the marker; the name before it stays for whoever reads the post as stored.
         var (marker, first, last) = TIERS[tier];
         PostEntry[] prizes =
         [
@@ -72,7 +73,7 @@ internal sealed class WeeklySettlement(Database database, Calendar calendar, Ser
             PostEntry.Of(ePostItem.Package, marker == RankMarkers.FIRST ? settings.RankPackages[board.Number] : 0),
         ];
         long expiresAt = calendar.After(PRIZE_LIFE);
-        var post = new Post(Ids.New(), $"{board.Name} {marker}", WireTime.Format(expiresAt),
+        var post = new Post(Ids.New(), $"{board.ContentName} {marker}", WireTime.Format(expiresAt),
             [.. prizes.Where(prize => prize.ItemCount > 0)], PostTitle: TitlesOf(board));
         if (post.Items.Length == 0)
         {

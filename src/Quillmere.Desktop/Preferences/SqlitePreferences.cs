@@ -33,6 +33,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private bool m_isBackupDue;
     private eStorageNotice? m_failure;
     private bool m_isFrameFaulted;
+    private bool m_isLeftUnsaved;
 
     private SqlitePreferences(string dataFolder, string? vaultKey, FileStream folderLock)
     {
@@ -208,9 +209,16 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    public bool IsFailing => m_failure is not null;
+
+    /// <summary>Whether the player chose, in the game, to leave with writes unsaved, and so has heard of it already.</summary>
+    public bool IsLeftUnsaved => m_isLeftUnsaved;
+
+    public void LeaveUnsaved() => m_isLeftUnsaved = true;
+
     /// <summary>
-    /// Stores, at the close, the writes that the disk or another program has refused so far, waiting a little for a
-    /// program that holds the database to let go.
+    /// Stores the writes that the disk or another program has refused so far, waiting a little for a program that holds
+    /// the database to let go. The game asks for it before it quits, and the launcher at the close.
     /// </summary>
     /// <returns>Whether anything is still unsaved; the reason is in the log.</returns>
     public bool SaveBeforeClosing()
@@ -220,9 +228,11 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             return false;
         }
 
+        int? frameWait = null;
         try
         {
             m_connection ??= m_database.OpenForCommits();
+            frameWait = m_connection.DefaultTimeout;
             m_connection.DefaultTimeout = CLOSING_WAIT_SECONDS;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -232,9 +242,16 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
         RequestCommit();
         Commit();
+
+        // The player may play on after a try in the game: a frame's commit must not wait as long as the close's.
+        if (frameWait is { } wait && m_connection is not null)
+        {
+            m_connection.DefaultTimeout = wait;
+        }
+
         if (m_failure is not null)
         {
-            Log.Error($"The game closed with {m_changedNames.Count} changes that could not be saved.");
+            Log.Error($"{m_changedNames.Count} changes could not be saved.");
         }
 
         return m_failure is not null;

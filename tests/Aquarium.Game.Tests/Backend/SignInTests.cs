@@ -97,7 +97,7 @@ public sealed class SignInTests : BackendTest
     }
 
     [Fact]
-    public void A_provider_that_is_not_offered_is_said_so_and_one_that_never_answers_can_be_cancelled()
+    public void A_provider_that_is_not_offered_is_said_so_and_one_that_never_answers_can_be_left_by_the_back_key()
     {
         using var silentProvider = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         silentProvider.Start();
@@ -110,7 +110,9 @@ public sealed class SignInTests : BackendTest
         game.Tap($"UI_MessagePopup/{Controls.OK}").Tap(UI_LoginPopup.Names.GOOGLE).Run(1);
         Assert.Contains(Localization.Get(Texts.PopupLoginBrowserAsking), game.VisibleTexts);
         Assert.DoesNotContain(Localization.Get(Texts.PopupLoginBrowserDesc), game.VisibleTexts);
-        game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
+
+        // At the first start the dialog itself cannot be left, but the wait can, as its button does.
+        game.Back().Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
     }
 
     [Fact]
@@ -124,9 +126,38 @@ public sealed class SignInTests : BackendTest
         game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GOOGLE).UntilReally(() => game.Desktop.OpenedUrls.Count > 0);
 
         string page = game.Desktop.OpenedUrls.Single();
-        game.Until(() => game.VisibleTexts.Any(text => text.Contains(page, StringComparison.Ordinal)));
+        game.Until(() => game.Shows(UI_LoginPopup.Names.ADDRESS));
         Assert.Equal(page, game.Desktop.ClipboardText);
+        AssertAddressReadable(game, page, Texts.PopupLoginBrowserNotOpened);
         game.Tap(Controls.CANCEL).Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
+    }
+
+    [Fact]
+    public async Task A_browser_that_never_comes_back_leaves_the_address_to_open_by_hand()
+    {
+        await using WebApplication provider = await ProviderWithOnlyItsDocument();
+        Network.Answer<ProviderOffer[]>(Routes.PROVIDERS, [new(eAccountKind.Google, provider.Urls.Single(), "aquarium")]);
+        using var game = TestGame.StartUp(Network.Options);
+
+        game.Tap(Controls.OK).Tap(UI_LoginPopup.Names.GOOGLE).UntilReally(() => game.Desktop.OpenedUrls.Count > 0).Run(1);
+        Assert.False(game.Shows(UI_LoginPopup.Names.ADDRESS));
+
+        game.Run(10);
+        AssertAddressReadable(game, game.Desktop.OpenedUrls.Single(), Texts.PopupLoginBrowserByHand);
+        game.Back().Tap(UI_LoginPopup.Names.GUEST).UntilPlayable();
+    }
+
+    /// <summary>The address stands on its own line at the kit's own size, and its button copies it whole.</summary>
+    private static void AssertAddressReadable(TestGame game, string page, string messageKey)
+    {
+        var address = Reach.Find(UI_LoginPopup.Names.ADDRESS).OfType<UILabel>().Single();
+        Assert.StartsWith(page[..20], address.Text, StringComparison.Ordinal);
+        Assert.Contains(Localization.Get(messageKey), game.VisibleTexts);
+        Assert.Empty(TextAudit.Faults());
+
+        game.Desktop.ClipboardText = "";
+        game.Tap(UI_LoginPopup.Names.COPY_ADDRESS);
+        Assert.Equal(page, game.Desktop.ClipboardText);
     }
 
     /// <summary>A provider that names its pages and never signs anybody in: enough to reach the browser.</summary>

@@ -178,6 +178,27 @@ public sealed class MishapTests : RulesTest, IDisposable
     }
 
     [Fact]
+    public void While_the_save_is_held_the_quit_dialog_says_the_latest_changes_are_not_saved_and_tries_again()
+    {
+        using var game = StartUp();
+        game.UntilPlayable().ExpectsError = line => line.Contains("database is locked") || line.Contains("could not be saved");
+        var holder = Holding(SAVE);
+        game.Tap(HudPath.BUY_EGG).Until(() => Bowl.FishCount == 2);
+        Acknowledge(game, Texts.SaveHeld);
+
+        game.Back().WaitFor<UI_UnsavedExitPopup>();
+        game.Tap(UI_UnsavedExitPopup.Names.TRY_AGAIN).Step();
+        Assert.Equal((true, false), (game.IsOpen<UI_UnsavedExitPopup>(), World.IsQuitRequested));
+
+        holder.Dispose();
+        game.Tap(UI_UnsavedExitPopup.Names.TRY_AGAIN).Until(() => World.IsQuitRequested);
+        game.Quit();
+        Assert.False(game.QuitUnsaved);
+        game.Launch().UntilPlayable();
+        Assert.Equal(2, Bowl.FishCount);
+    }
+
+    [Fact]
     public void A_service_that_cannot_start_at_all_leaves_the_aquarium_to_play()
     {
         Sql(SERVICE, "INSERT INTO migrations SELECT step + 1000 FROM migrations");

@@ -28,6 +28,19 @@ public sealed class MailAndCloudScreenTests : SocialTest
     }
 
     [Fact]
+    public void A_card_shows_the_package_that_comes_after_the_coins_and_only_then()
+    {
+        using var game = Start();
+        Post(PostEntry.Of(ePostItem.Coins, 100_000), PostEntry.Of(ePostItem.Package, LANTERN_PACKAGE));
+        Post(PostEntry.Of(ePostItem.Coins, 100));
+        OpenMailbox(game).Until(() => game.Shows("Cell 1"));
+
+        Assert.Single(Reach.Find("Portrait/Next"), node => node.IsActiveInTree);
+
+        void Post(params PostEntry[] items) => WaitOut(OperatorOf(game).SendPost("Finn", "A prize", "Well done", items));
+    }
+
+    [Fact]
     public void A_guest_links_and_saves_and_a_second_device_signs_in_and_later_loads_that_profile()
     {
         using var first = TestGame.Start(Profiles.Mid);

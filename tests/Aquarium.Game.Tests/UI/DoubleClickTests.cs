@@ -43,6 +43,20 @@ public sealed class DoubleClickTests : RulesTest
     }
 
     [Fact]
+    public void A_button_that_the_pointer_moves_to_and_presses_at_once_after_a_dialog_closes_is_pressed()
+    {
+        using var game = Start();
+        var gear = game.PointOn(UI_MainScene.Names.SETTING);
+        Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc);
+        game.WaitFor<UI_MessagePopup>();
+        game.Run(DELIBERATE_SECONDS).Tap($"UI_MessagePopup/{Controls.OK}");
+
+        // The move, the press and the release all come before one frame, as a quick mouse or a finger brings them.
+        game.Click(gear).Run(1);
+        Assert.True(game.IsOpen<UI_OptionScene>());
+    }
+
+    [Fact]
     public void A_fast_triple_tap_on_dive_in_shows_the_ways_to_sign_in_and_presses_none_of_them()
     {
         using var game = TestGame.StartUp();

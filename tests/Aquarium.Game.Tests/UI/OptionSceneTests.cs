@@ -82,6 +82,20 @@ public sealed class OptionSceneTests : RulesTest
     }
 
     [Fact]
+    public void The_cloud_save_hint_asks_only_a_guest_to_sign_in()
+    {
+        using var game = TestGame.Start(Profiles.Mid);
+        game.Tap(UI_MainScene.Names.SETTING);
+        Assert.Equal(Texts.OptionHintDesc, HintKey());
+
+        game.Tap("Login_Btn").Tap(UI_LoginPopup.Names.GOOGLE).Tap($"UI_MessagePopup/{Controls.OK}");
+        game.Until(() => HintKey() == Texts.OptionHintDescSignedIn);
+
+        static string? HintKey() => World.Find<UI_OptionScene>()!.Owner.Subtree().First(node => node.Name == "Tutorial")
+            .Subtree().OfType<UILabel>().Select(label => label.Key).First(key => key is Texts.OptionHintDesc or Texts.OptionHintDescSignedIn);
+    }
+
+    [Fact]
     public void Without_a_browser_the_settings_name_the_address_of_each_page_they_would_open()
     {
         using var game = Start().Tap(UI_MainScene.Names.SETTING);

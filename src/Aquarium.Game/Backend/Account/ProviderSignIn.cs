@@ -85,7 +85,7 @@ internal sealed class ProviderSignIn(ServiceCalls calls, SignIn signIn, CloudRow
 
         if (Device.Native.OpenUrl(address))
         {
-            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserOpened();
+            UIMgr.Instance.GetPopup<UI_LoginPopup>()?.ShowBrowserOpened(address);
             return;
         }
 

@@ -37,6 +37,21 @@ public interface IPreferences
     /// <summary>The oldest mishap that the player has not been told of, if any.</summary>
     eStorageNotice? TakeNotice();
 
+    /// <summary>Whether the latest writes were refused, by the disk or by another program, and still wait to be stored.</summary>
+    bool IsFailing { get; }
+
+    /// <summary>
+    /// Stores at once the writes refused so far, waiting a little for a program that holds the save, as the close does.
+    /// </summary>
+    /// <returns>Whether anything is still unsaved; the reason is in the log.</returns>
+    bool SaveBeforeClosing();
+
+    /// <summary>
+    /// The player has been told in the game that the latest writes are not stored, and chose to leave all the same: the
+    /// close still tries, and logs what it could not store, but need not say so again.
+    /// </summary>
+    void LeaveUnsaved();
+
     int GetInt(string name, int fallback = 0) =>
         int.TryParse(Get(name), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

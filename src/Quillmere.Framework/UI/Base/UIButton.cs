@@ -17,6 +17,7 @@ public class UIButton : UIComponent, IPressTarget
     private float m_pressTimer;
     private bool m_isInteractable = true;
     private double m_pressedAt = double.NegativeInfinity;
+    private Vector2 m_pressedWhere;
 
     /// <summary>Raised on every click, after the click handler.</summary>
     public event Action? Clicked;
@@ -37,6 +38,9 @@ public class UIButton : UIComponent, IPressTarget
 
     /// <summary>When the latest press on the button began.</summary>
     public double PressedAt => m_pressedAt;
+
+    /// <summary>Where the latest press on the button began.</summary>
+    public Vector2 PressedWhere => m_pressedWhere;
 
     /// <summary>Shown while the button is not interactable.</summary>
     public SceneObject? GrayOverlay { get; set; }
@@ -59,7 +63,7 @@ public class UIButton : UIComponent, IPressTarget
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        if (m_isInteractable && IsOnSettledScreen(m_pressedAt))
+        if (m_isInteractable && IsOnSettledScreen())
         {
             Click();
         }
@@ -67,8 +71,8 @@ public class UIButton : UIComponent, IPressTarget
 
     public virtual void OnPointerDown(PointerEvent eventData)
     {
-        m_pressedAt = Clock.UnscaledNow;
-        if (m_isInteractable && IsOnSettledScreen(m_pressedAt))
+        (m_pressedAt, m_pressedWhere) = (Clock.UnscaledNow, eventData.PressPosition);
+        if (m_isInteractable && IsOnSettledScreen())
         {
             CallAfter(nameof(StartRepeating), LONG_PRESS_DELAY, StartRepeating);
             ScaleTo(PRESSED_SCALE, PRESS_SECONDS, Ease.OutQuad);
@@ -114,8 +118,9 @@ public class UIButton : UIComponent, IPressTarget
 
     private void StartRepeating() => m_isPress = true;
 
-    // A press that began before the screen came to the top, or just after, was meant for the screen before it.
-    private bool IsOnSettledScreen(double pressedAt) => TouchSettle.Of(Owner)?.Takes(pressedAt) ?? true;
+    // A press that began where the pointer was before the screen came to the top, or just after, was meant for the screen
+    // before it; one that moved to this button first was meant for it.
+    private bool IsOnSettledScreen() => TouchSettle.Of(Owner)?.Takes(m_pressedAt, m_pressedWhere) ?? true;
 
     private void Click()
     {

@@ -13,6 +13,7 @@ internal sealed class SmallDialogScreens : ScreenGallery
             message = Localization.Get(Texts.PopupUpdateDesc),
         }),
         Opened<UI_UpdatePopup>(_ => new UI_UpdatePopupParam()),
+        Opened<UI_UnsavedExitPopup>(_ => new UI_UnsavedExitPopupParam()),
         Opened<UI_DecoResetPopup>(_ => new UI_DecoResetPopupParam()),
         Opened<UI_FishPlacementResetPopup>(_ => new UI_FishPlacementResetPopupParam()),
         Opened<UI_FishPlacementLimitPopup>(_ => new UI_FishPlacementLimitPopupParam

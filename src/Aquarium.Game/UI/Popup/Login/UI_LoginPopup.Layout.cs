@@ -49,6 +49,9 @@ public sealed partial class UI_LoginPopup
         Page("WaitPopup", out m_waitPopup,
             Kit.Icon(Icons.CLOCK, Theme.Size.LargeIcon).Pulsing(),
             Kit.Paragraph(Texts.PopupLoginBrowserAsking).Out(out m_waitText),
+            m_addressRow = Kit.CardRow(
+                Kit.PlayerText(Names.ADDRESS, out m_addressText, eText.Caption).Wrapping().Grow(),
+                Kit.RoundButton(Names.COPY_ADDRESS, Icons.COPY, out m_copyBtn, size: Theme.Size.Control)),
             Kit.DangerButton(Controls.CANCEL, Texts.BtnCancel, out m_cancelBtn));
 
     private static UINode Page(string name, out UINode page, params UINode[] content) =>

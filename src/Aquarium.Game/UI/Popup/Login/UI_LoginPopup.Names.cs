@@ -8,5 +8,7 @@ public sealed partial class UI_LoginPopup
         public const string GUEST = "Guest_Btn";
         public const string GOOGLE = "Google_Btn";
         public const string APPLE = "Apple_Btn";
+        public const string ADDRESS = "Address";
+        public const string COPY_ADDRESS = "CopyAddress_Btn";
     }
 }

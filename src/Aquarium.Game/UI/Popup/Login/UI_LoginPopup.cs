@@ -7,6 +7,15 @@ namespace Aquarium.Game.UI;
 [UIPrefabPath("UI/Popup/UI_LoginPopup")]
 public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
 {
+    private const string OFFER_ADDRESS = nameof(OFFER_ADDRESS);
+
+    // Long enough for a browser to come up on a slow machine, short enough that a player who sees none still waits.
+    private const double ADDRESS_OFFER_SECONDS = 8;
+
+    // What two lines of the narrowest dialog hold at the caption size, and how much of it goes to the address's end.
+    private const int SHOWN_ADDRESS_LENGTH = 64;
+    private const int SHOWN_ADDRESS_END = 16;
+
     private UINode m_termsPopup = null!;
     private UI_ToggleItem m_terms = null!;
     private UIButton m_termsBtn = null!;
@@ -21,6 +30,10 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
     private UINode m_waitPopup = null!;
     private UILabel m_waitText = null!;
     private UIButton m_cancelBtn = null!;
+    private UINode m_addressRow = null!;
+    private UILabel m_addressText = null!;
+    private UIButton m_copyBtn = null!;
+    private string m_address = "";
     private UIImage m_backdrop = null!;
     private UILabel m_titleText = null!;
     private bool m_changeCustomToFederation;
@@ -57,6 +70,19 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
         }
     }
 
+    /// <summary>While the browser is asked, the back key is the wait's own cancel, even where the dialog cannot be left.</summary>
+    public override void Escape()
+    {
+        if (m_waitPopup.Active)
+        {
+            OnCancelBtnClick(null);
+        }
+        else
+        {
+            base.Escape();
+        }
+    }
+
     public void Refresh() => m_okBtn.IsInteractable = m_isSelectTerms && m_isSelectPrivacy;
 
     public void OnTerms(bool isSelect)
@@ -74,18 +100,27 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
     /// <summary>Puts a way to cancel in place of the providers while a sign-in waits for the provider's page.</summary>
     public void ShowBrowserWait(bool isWaiting)
     {
+        CancelCall(OFFER_ADDRESS);
         m_waitText.Key = Texts.PopupLoginBrowserAsking;
+        m_addressRow.SetActive(false);
         ShowPage(isWaiting ? m_waitPopup : m_loginPopup);
     }
 
-    /// <summary>The provider's page is open in the browser.</summary>
-    public void ShowBrowserOpened() => m_waitText.Key = Texts.PopupLoginBrowserDesc;
+    /// <summary>
+    /// The provider's page is open in the browser. A browser that opened elsewhere, or not at all while its opener said
+    /// it did, would leave the player waiting with nothing to do: after a while the address is offered too.
+    /// </summary>
+    public void ShowBrowserOpened(string address)
+    {
+        m_waitText.Key = Texts.PopupLoginBrowserDesc;
+        CallAfter(OFFER_ADDRESS, ADDRESS_OFFER_SECONDS, () => ShowAddress(Texts.PopupLoginBrowserByHand, address));
+    }
 
     /// <summary>No browser came up: the page's address stands where the player can read it, with the way to cancel.</summary>
     public void ShowBrowserNotOpened(string address)
     {
-        m_waitText.Key = null;
-        m_waitText.Text = Localization.Format(Texts.PopupLoginBrowserNotOpened, address);
+        CancelCall(OFFER_ADDRESS);
+        ShowAddress(Texts.PopupLoginBrowserNotOpened, address);
     }
 
     protected override void OnInitialize()
@@ -100,6 +135,27 @@ public sealed partial class UI_LoginPopup : UIPopup<UI_LoginPopupParam>
         m_googleBtn.SetClickEvent(_ => Backend.GoogleLogin(m_changeCustomToFederation));
         m_guestBtn.SetClickEvent(_ => Backend.GuestLogin());
         m_cancelBtn.SetClickEvent(OnCancelBtnClick);
+        m_copyBtn.SetClickEvent(_ => Device.Native.ClipboardText = m_address);
+        m_addressRow.SetActive(false);
+    }
+
+    /// <summary>
+    /// The address stands on a line of its own at the kit's caption size, its middle left out where it is long: in the
+    /// message it shrank the whole text. The copy button and the clipboard carry it whole.
+    /// </summary>
+    private void ShowAddress(string messageKey, string address)
+    {
+        if (!m_waitPopup.Active)
+        {
+            return;
+        }
+
+        m_address = address;
+        m_waitText.Key = messageKey;
+        m_addressText.Text = address.Length <= SHOWN_ADDRESS_LENGTH
+            ? address
+            : $"{address[..(SHOWN_ADDRESS_LENGTH - SHOWN_ADDRESS_END - 1)]}…{address[^SHOWN_ADDRESS_END..]}";
+        m_addressRow.SetActive(true);
     }
 
     private void OnCancelBtnClick(SceneObject? go)

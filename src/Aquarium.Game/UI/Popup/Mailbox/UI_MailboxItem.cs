@@ -4,7 +4,7 @@ using Aquarium.Online;
 
 namespace Aquarium.Game.UI;
 
-/// <summary>A post: the first thing in it, its words, the time that is left, and the button that claims it.</summary>
+/// <summary>A post: the first thing in it and the next, its words, the time that is left, and the button that claims it.</summary>
 public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
 {
     private static readonly Vector3 FLIGHT = new(-2.5f, 1.25f, 0);
@@ -13,6 +13,8 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
     private UINode m_letterIcon = null!;
     private UINode m_amountTag = null!;
     private UILabel m_amountText = null!;
+    private UINode m_nextTag = null!;
+    private UIImage m_nextTex = null!;
     private UILabel m_titleText = null!;
     private UILabel m_contentText = null!;
     private UILabel m_expireDateText = null!;
@@ -38,6 +40,16 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
             m_iconTex.Fill(m_iconTex.Covers ? 0 : Theme.Gap.Tiny);
         }
 
+        // The first item names the post; a second, such as the package that comes with a weekly prize's coins, stands
+        // in the corner, so that the claim brings no more than the card showed.
+        string? next = IconOf(post.items.ElementAtOrDefault(1));
+        m_nextTag.SetActive(next != null);
+        if (next != null)
+        {
+            m_nextTex.Show(next);
+            m_nextTex.Covers = post.items[1].Kind == ePostItem.Package;
+        }
+
         m_amountTag.SetActive(first?.Kind is ePostItem.Coins or ePostItem.Exp);
         m_amountText.Text = Numbers.Grouped(first?.count ?? 0);
         m_titleText.Text = post.title ?? "";
@@ -53,6 +65,7 @@ public sealed partial class UI_MailboxItem : UIListItem<UI_MailboxItemData>
         UIMgr.Instance.PlayGetRewardAnimation(flyer, Mailbox!.Owner, from, from + FLIGHT, 1, useBlockUIInput: true, result: onComplete);
         m_iconTex.SetActive(false);
         m_amountTag.SetActive(false);
+        m_nextTag.SetActive(false);
     }
 
     protected override void OnInitialize() => m_getBtn.SetClickEvent(OnGetBtnClick);

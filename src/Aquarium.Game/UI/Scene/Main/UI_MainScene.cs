@@ -112,7 +112,18 @@ public sealed partial class UI_MainScene : UIScene<UI_MainSceneParam>
         Node.With(m_title, m_skipBtn.Node);
     }
 
-    public override void Escape() => Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc, AppMgr.Instance.Exit);
+    /// <summary>Asks before quitting; while saving fails, the dialog says that the latest changes are not saved yet.</summary>
+    public override void Escape()
+    {
+        if (Services.Get<IPreferences>().IsFailing)
+        {
+            UIMgr.Instance.Create<UI_UnsavedExitPopup>(new UI_UnsavedExitPopupParam { quit = AppMgr.Instance.Exit });
+        }
+        else
+        {
+            Tell.Message(Texts.PopupExitTitle, Texts.PopupExitDesc, AppMgr.Instance.Exit);
+        }
+    }
 
     /// <summary>Brings the bowl switcher up to date.</summary>
     public void Refresh() => m_fishbowlManageContainer.Refresh();

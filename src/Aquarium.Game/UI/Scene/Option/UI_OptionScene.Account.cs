@@ -13,6 +13,7 @@ public sealed partial class UI_OptionScene
     private UIButton m_loadBtn = null!;
     private UIButton m_loginBtn = null!;
     private UILabel m_loginBtnLoginText = null!;
+    private UILabel m_hintText = null!;
     private UILabel m_loginBtnLogoutText = null!;
     private UIButton m_mailboxBtn = null!;
     private UINode m_mailboxBtnRedDot = null!;
@@ -29,6 +30,9 @@ public sealed partial class UI_OptionScene
         m_nicknameText.Text = Backend.MyNickname;
         m_loginBtnLoginText.SetActive(!Backend.IsLinked);
         m_loginBtnLogoutText.SetActive(Backend.IsLinked);
+
+        // A player who has signed in needs only the second half of the advice.
+        m_hintText.Key = Backend.IsLinked ? Texts.OptionHintDescSignedIn : Texts.OptionHintDesc;
     }
 
     private static void Bind(UIButton button, Action action) => button.SetClickEvent(_ => action(), UIButton.eButtonTweenType.None);

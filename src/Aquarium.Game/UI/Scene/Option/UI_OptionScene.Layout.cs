@@ -7,7 +7,7 @@ public sealed partial class UI_OptionScene
     protected override UINode Layout() =>
         Kit.Sheet(Kit.Header(Texts.OptionTitle, out m_exitBtn, Kit.Label(out m_appVersionText, eText.WaterSmall)),
                 Kit.Framed(Kit.Scroll(Kit.Split(Preferences(), Account()))).Named("Page").Grow())
-            .With(TutorialHint.Build(Icons.CLOUD_SAVE, Texts.OptionHintTitle, Texts.OptionHintDesc));
+            .With(TutorialHint.Build(Icons.CLOUD_SAVE, Texts.OptionHintTitle, Texts.OptionHintDesc, out m_hintText));
 
     private UINode Preferences() =>
         Kit.Card(
