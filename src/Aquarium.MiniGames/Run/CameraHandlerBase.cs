@@ -2,14 +2,14 @@ namespace MiniGames;
 
 /// <summary>The camera's rig: it follows the player along one axis, and never moves back.</summary>
 /// <param name="offset">How far it trails the player.</param>
-public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float offset, float moveSpeed) : Component
+/// <param name="watchMargin">The share of the picture's half-width and half-height within which a watched point is kept.</param>
+public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float offset, float moveSpeed, float watchMargin = 0.85f)
+    : Component
 {
     private const float SHAKE_SECONDS = 0.35f;
     private const float SHAKE_REACH = 0.3f;
     private const float SHAKE_SWINGS = 7;
 
-    /// <summary>The share of the picture's half-width and half-height within which a watched object is kept.</summary>
-    private const float WATCH_MARGIN = 0.85f;
     private const float PAN_RATE = 8;
     private const float PAN_BACK_RATE = 1.5f;
 
@@ -63,7 +63,7 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
         if (Watched is { } point)
         {
             var seen = Vector3.Transform(point - eye.Owner.Position, Quaternion.Inverse(eye.Owner.Rotation));
-            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * WATCH_MARGIN * MathF.Max(seen.Z, 0);
+            float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * watchMargin * MathF.Max(seen.Z, 0);
             var beyond = new Vector3(Beyond(seen.X, tall * eye.Aspect), Beyond(seen.Y, tall), 0);
             wanted = m_pan + Vector3.Transform(beyond, eye.Owner.LocalRotation);
         }
