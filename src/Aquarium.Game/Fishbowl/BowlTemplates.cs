@@ -2,7 +2,6 @@ using Aquarium.Art;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.Handler;
 
 namespace Aquarium.Game.Fishbowls;
 
@@ -13,6 +12,9 @@ public static class BowlTemplates
     public const string OWN_TANK = FOLDER + "UserFishbowl";
     public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
     public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
+
+    /// <summary>The name of the point in a bowl that the camera looks at when it follows nothing else.</summary>
+    public const string DEFAULT_TARGET_NAME = "Default";
 
     // A glass bowl is framed on its water, where the fish are. Upright, the HUD's bars run along the window's top and
     // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
@@ -33,7 +35,7 @@ public static class BowlTemplates
     {
         var root = new SceneObject();
         root.AddChild(art.Build());
-        var target = root.AddChild(new SceneObject(CameraHandler.DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
+        var target = root.AddChild(new SceneObject(DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
         var water = new WaterVolume(art.Water);
         string path = FOLDER + art.Name;
         bool isOpenWater = path is OWN_TANK or FRIEND_TANK or OFFICIAL_TANK;
