@@ -2,19 +2,16 @@ namespace MiniGames;
 
 /// <summary>The camera's rig: it follows the player along one axis, and never moves back.</summary>
 /// <param name="offset">How far it trails the player.</param>
-public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float offset, float moveSpeed) : Component
+/// <param name="watchMargin">The share of the picture's half-width and half-height within which a watched point is kept.</param>
+/// <param name="uprightWatch">The same shares in an upright picture, where they differ: its width and its height.</param>
+public abstract class CameraHandlerBase(
+    SceneObject player, Vector3 axis, float offset, float moveSpeed, float watchMargin = 0.85f, Vector2? uprightWatch = null)
+    : Component
 {
     private const float SHAKE_SECONDS = 0.35f;
     private const float SHAKE_REACH = 0.3f;
     private const float SHAKE_SWINGS = 7;
 
-    /// <summary>The share of the picture's half-width and half-height within which a watched object is kept.</summary>
-    private const float WATCH_MARGIN = 0.85f;
-
-    // An upright picture is narrow, and its score, counters and buttons take a larger share of it: there the watched
-    // object is kept nearer the middle, clear of them, or a long throw flies under the score and lands behind a button.
-    private const float UPRIGHT_WATCH_WIDTH = 0.45f;
-    private const float UPRIGHT_WATCH_HEIGHT = 0.5f;
     private const float PAN_RATE = 14;
     private const float PAN_BACK_RATE = 1.5f;
 
@@ -70,8 +67,8 @@ public abstract class CameraHandlerBase(SceneObject player, Vector3 axis, float 
             var seen = Vector3.Transform(point - eye.Owner.Position, Quaternion.Inverse(eye.Owner.Rotation));
             bool isUpright = eye.Aspect < 1;
             float tall = MathF.Tan(eye.FieldOfView * Maths.TO_RADIANS / 2) * MathF.Max(seen.Z, 0);
-            float wide = tall * eye.Aspect * (isUpright ? UPRIGHT_WATCH_WIDTH : WATCH_MARGIN);
-            var beyond = new Vector3(Beyond(seen.X, wide), Beyond(seen.Y, tall * (isUpright ? UPRIGHT_WATCH_HEIGHT : WATCH_MARGIN)), 0);
+            var margin = isUpright && uprightWatch is { } upright ? upright : new Vector2(watchMargin);
+            var beyond = new Vector3(Beyond(seen.X, tall * eye.Aspect * margin.X), Beyond(seen.Y, tall * margin.Y), 0);
             wanted = m_pan + Vector3.Transform(beyond, eye.Owner.LocalRotation);
         }
 

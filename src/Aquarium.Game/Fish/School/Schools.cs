@@ -16,10 +16,11 @@ public static class Schools
 
     /// <summary>
     /// Open water is larger than the first view of it; its fish keep mostly to that view across, but use its whole
-    /// height, so that a full tank does not heap its fish in one band.
+    /// height, so that a full tank does not heap its fish in one band, and most of its depth, so that they swim among
+    /// the scenery banked at the back rather than crowding in front of all of it.
     /// </summary>
     private static readonly Territory OPEN_WATER =
-        new(new Vector3(0.68f, 0.97f, 0.68f), Forward: 0.03f, Pace: 1.35f, HasRoomToShoal: true);
+        new(new Vector3(0.68f, 0.97f, 0.86f), Forward: -0.02f, Pace: 1.35f, HasRoomToShoal: true);
 
     private static readonly SchoolHabit[] SWIMMERS =
         [SchoolHabit.SURFACE, SchoolHabit.MIDDLE, SchoolHabit.BOTTOM, SchoolHabit.DRIFTER, SchoolHabit.CRUISER];
