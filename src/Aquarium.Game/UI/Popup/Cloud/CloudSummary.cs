@@ -1,16 +1,14 @@
 using System.Text.Json;
+using Aquarium.Game.Backend;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 using Aquarium.Online;
 
-namespace Aquarium.Game.Backend;
+namespace Aquarium.Game.UI;
 
 /// <summary>Sums a cloud copy up for the dialogs that compare it with the device's profile.</summary>
 public static class CloudSummary
 {
-    public const string UPDATED_AT = "updatedAt";
-
     /// <summary>A value stays absent when its section is missing or cannot be read.</summary>
     public static T Of<T>(string rowText, OnEventHandler onOk) where T : UI_CloudPopupParam, new()
     {
@@ -21,7 +19,7 @@ public static class CloudSummary
         }
 
         int speciesCount = Math.Max(1, TableMgr.Instance.Fish.TotalCountOfFishInCollectionOnly);
-        summary.savedTime = WireTime.TryParse(Read<string>(row, UPDATED_AT), out var savedAt) ? TimeMgr.ToLocal(savedAt) : default;
+        summary.savedTime = WireTime.TryParse(Read<string>(row, CloudRow.UPDATED_AT), out var savedAt) ? TimeMgr.ToLocal(savedAt) : default;
         summary.level = Read<UserLevelData>(row, DataMgr.KEY_LEVEL)?.level;
         summary.coin = Read<UserCurrencyData>(row, DataMgr.KEY_CURRENCY)?.coin;
         summary.fishAmount = Read<UserFishData>(row, DataMgr.KEY_FISH)?.FishTotalCount;
