@@ -6,6 +6,9 @@ public static class Profiles
     private const float GOLDEN_ANGLE = 2.39996f;
     private const float SEABED_HEIGHT = -1.95f;
 
+    /// <summary>Half the width of the water that the groups on either side leave open before the centrepiece.</summary>
+    private const float OPEN_WATER = 4.5f;
+
     private static readonly string[] FISH_NAMES = ["Marmalade", "Sir Bubbles", "Pip", "Captain Finn", "Mochi", "Luna"];
 
     /// <summary>Has never played.</summary>
@@ -156,7 +159,6 @@ public static class Profiles
         }
     }
 
-    /// <summary>Lays decorations out like the seeds of a sunflower, with the small ones in the middle.</summary>
     /// <summary>
     /// Furnishes the tank as a player would: the largest piece stands at the back in the middle as the eye's resting
     /// place, the tall ones bank up behind it, the middle-sized gather in a group on either side, and the small ones
@@ -167,6 +169,11 @@ public static class Profiles
         // The editor shows a piece larger the smaller it is, so the least of those scales marks the largest piece.
         var kinds = PlaceableDecorations();
         List<DecoTableRowData> chosen = [.. Enumerable.Range(0, decorations).Select(i => kinds[i % kinds.Count]).OrderBy(row => row.ManagementScale)];
+
+        // A building reads as the tank's subject where a tall plant would only be more of the backdrop.
+        var centrepiece = chosen.First(row => row.Category == eDecoCategoryType.House);
+        chosen.Remove(centrepiece);
+        chosen.Insert(0, centrepiece);
         player.tank.Current.deco.Clear();
         int backdrop = chosen.Count * 3 / 10;
         int groups = chosen.Count * 7 / 10;
@@ -197,13 +204,14 @@ public static class Profiles
             return (MathF.Sin(angle) * radius, MathF.Cos(angle) * radius - 4f);
         }
 
-        // A loose heap on one side, alternating sides place by place.
+        // A loose heap on one side, alternating sides place by place, that keeps out of the open water in the middle.
         static (float X, float Z) Cluster(int place, float side, Vector2 centre, float spread)
         {
             int own = place / 2;
             var (sin, cos) = MathF.SinCos(own * GOLDEN_ANGLE);
             float radius = spread * 1.85f * MathF.Sqrt(own + 0.5f);
-            return (side * (centre.X + sin * radius), centre.Y + cos * radius * 0.7f);
+            float outward = centre.X + sin * radius;
+            return (side * (outward < OPEN_WATER ? 2 * OPEN_WATER - outward : outward), centre.Y + cos * radius * 0.7f);
         }
     }
 }

@@ -4,6 +4,8 @@ using Aquarium.Dev;
 var verbs = new RootCommand("Development tools of Quillmere Aquarium.")
 {
     GalleryCommand.Create(),
+    SpeedGallery.CreateWindow(),
+    BesideCommand.Create(),
     LoadCommand.Create(),
     ProfileCommand.Create(),
     ExhibitionCommand.Create(),

@@ -21,14 +21,15 @@ internal static class SoundsCommand
         folder.Create();
         foreach (var name in Sounds.Names)
         {
-            var samples = Sounds.Find(name)!.Samples.Result;
-            WriteWave(Path.Combine(folder.FullName, name + ".wav"), samples);
+            var stored = Sounds.Find(name)!.Samples.Result;
+            WriteWave(Path.Combine(folder.FullName, name + ".wav"), stored);
+            var samples = Sound.Played(stored);
             var seconds = (float)samples.Length / Sound.CHANNELS / Sound.SAMPLE_RATE;
             Console.WriteLine($"{name,-22} {seconds,6:F2} s  loudness {Loudness.Of(samples):F1} dB  peak {Loudness.Peak(samples):F2}");
         }
     }
 
-    private static void WriteWave(string path, float[] samples)
+    private static void WriteWave(string path, short[] samples)
     {
         const int HEADER_REST = 36;
         const int FORMAT_LENGTH = 16;
@@ -46,6 +47,6 @@ internal static class SoundsCommand
         file.Write((short)(BYTES_PER_SAMPLE * 8));
         file.Write("data"u8);
         file.Write(samples.Length * BYTES_PER_SAMPLE);
-        Array.ForEach(samples, sample => file.Write((short)(sample * short.MaxValue)));
+        Array.ForEach(samples, file.Write);
     }
 }

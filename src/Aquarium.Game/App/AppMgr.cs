@@ -1,4 +1,5 @@
 using Aquarium.Game.Backend;
+using Aquarium.Game.Handler;
 
 namespace Aquarium.Game.App;
 
@@ -38,9 +39,21 @@ public sealed class AppMgr : Singleton<AppMgr>
         }
     }
 
-    protected override void OnEnabled() => World.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnabled()
+    {
+        World.SceneLoaded += OnSceneLoaded;
+        AppRequests.RestartAsked += Restart;
+        AppRequests.ExitAsked += Exit;
+        CameraHandler.OwnCameraRunning += DisableCamera;
+    }
 
-    protected override void OnDisabled() => World.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisabled()
+    {
+        World.SceneLoaded -= OnSceneLoaded;
+        AppRequests.RestartAsked -= Restart;
+        AppRequests.ExitAsked -= Exit;
+        CameraHandler.OwnCameraRunning -= DisableCamera;
+    }
 
     private static void OnSceneLoaded(Scene scene)
     {

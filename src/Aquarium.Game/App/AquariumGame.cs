@@ -1,4 +1,5 @@
 using Aquarium.Art;
+using Aquarium.Game.Backend;
 using Aquarium.Game.Data;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Fishbowls;
@@ -15,6 +16,7 @@ public static class AquariumGame
     public static void Start()
     {
         Register();
+        Services.Provide<IAdScreens>(new AdScreens());
         World.LoadScene(AppMgr.SceneNameConst.Init);
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Aquarium.Game.App;
 using Aquarium.Game.Config;
 using Aquarium.Game.Data;
 using Aquarium.Game.UI;
@@ -35,7 +34,7 @@ internal sealed class StartupChecks(ServiceCalls calls, SignIn signIn, Action<st
         }
 
         Log.Warning($"The game cannot start: {failure?.Reason ?? "The service's time cannot be read."}");
-        Tell.Message(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
+        Tell.Message(Texts.PopupConnectError, Texts.PopupConnectErrorDesc, AppRequests.Exit, AppRequests.Exit);
     }
 
     private void OnInitialized(Reply<Done> reply)
@@ -59,7 +58,7 @@ internal sealed class StartupChecks(ServiceCalls calls, SignIn signIn, Action<st
         else if (reply.Value.ServerStatus is "1" or "2")
         {
             Tell.Message(
-                Texts.PopupServerMaintenanceTitle, Texts.PopupServerMaintenanceDesc, AppMgr.Instance.Exit, AppMgr.Instance.Exit);
+                Texts.PopupServerMaintenanceTitle, Texts.PopupServerMaintenanceDesc, AppRequests.Exit, AppRequests.Exit);
         }
         else
         {

@@ -7,10 +7,11 @@ namespace Aquarium.Game.Cameras;
 /// <param name="fieldOfViewFor">The lens, in degrees from bottom to top, for a window's aspect.</param>
 /// <param name="startDistance">The distance from the target at which that lens frames the subject.</param>
 /// <param name="reach">
-/// How many times the first view's width a camera pulled back still sees. Past that the lens narrows as the camera
-/// backs away, so that the subject keeps filling the window rather than shrinking into a strip of empty water or table.
+/// How many times the first view's width a camera pulled back still sees, upright (X) and turned (Y). Past that the
+/// lens narrows as the camera backs away, so that the subject keeps filling the window rather than shrinking into a
+/// strip of empty water or table.
 /// </param>
-public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDistance, float reach) : Component
+public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDistance, Vector2 reach) : Component
 {
     public float FieldOfViewFor(float aspect) => fieldOfViewFor(aspect);
 
@@ -18,7 +19,7 @@ public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDist
     public float FieldOfViewFor(float aspect, float distance)
     {
         float fieldOfView = fieldOfViewFor(aspect);
-        float farthest = startDistance * reach;
+        float farthest = startDistance * (aspect > 1f ? reach.Y : reach.X);
         if (distance <= farthest)
         {
             return fieldOfView;
@@ -36,7 +37,7 @@ public sealed class ViewFrame(Func<float, float> fieldOfViewFor, float startDist
     /// <param name="shareUpright">Width and height shares in a window taller than it is wide.</param>
     /// <param name="shareTurned">The same in a window wider than it is tall.</param>
     /// <param name="outline">Points around the water's outside.</param>
-    public static ViewFrame OnWater(Viewpoint eye, float startDistance, float reach, IEnumerable<Vector3> outline, Vector2 shareUpright, Vector2 shareTurned)
+    public static ViewFrame OnWater(Viewpoint eye, float startDistance, Vector2 reach, IEnumerable<Vector3> outline, Vector2 shareUpright, Vector2 shareTurned)
     {
         Vector2 slope = Slopes(eye, outline);
         return new ViewFrame(aspect =>

@@ -1,7 +1,6 @@
 using Aquarium.Art;
 using Aquarium.Game.Data;
 using Aquarium.Game.Decos;
-using Aquarium.Game.Handler;
 using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Fishbowls;
@@ -31,12 +30,12 @@ public static class BowlModels
         {
             var tables = TableMgr.ReadAhead();
             var bowls = SaveJson.TryRead<UserFishbowlData>(bowlsJson, out var saved) ? saved : null;
-            var bowl = bowls?.latestFishbowlIdx == FishbowlHandler.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
+            var bowl = bowls?.latestFishbowlIdx == BowlNumbers.OWN_TANK && SaveJson.TryRead<UserTankData>(tankJson, out var tank)
                 ? StartHome(tables, tank.Current)
-                : tables.Fishbowl[bowls?.latestFishbowlIdx ?? FishbowlHandler.FIRST_STAGE] is { } row
+                : tables.Fishbowl[bowls?.latestFishbowlIdx ?? BowlNumbers.FIRST_STAGE] is { } row
                     ? ModelBuilders.Run(Stage(tables, row, bowls?.GetCurrentFishbowlData()?.fishDataList ?? []))
                     : Task.CompletedTask;
-            if (bowls?.latestFishbowlIdx != FishbowlHandler.OWN_TANK)
+            if (bowls?.latestFishbowlIdx != BowlNumbers.OWN_TANK)
             {
                 FishBuilt();
             }

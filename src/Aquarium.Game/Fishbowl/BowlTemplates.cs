@@ -2,7 +2,6 @@ using Aquarium.Art;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Decos;
 using Aquarium.Game.Fishes;
-using Aquarium.Game.Handler;
 
 namespace Aquarium.Game.Fishbowls;
 
@@ -14,6 +13,9 @@ public static class BowlTemplates
     public const string FRIEND_TANK = FOLDER + "UserFishbowl_Friend";
     public const string OFFICIAL_TANK = FOLDER + "OfficialFishbowl";
 
+    /// <summary>The name of the point in a bowl that the camera looks at when it follows nothing else.</summary>
+    public const string DEFAULT_TARGET_NAME = "Default";
+
     // A glass bowl is framed on its water, where the fish are. Upright, the HUD's bars run along the window's top and
     // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
     // the fish are not shrunk to fit a narrow window; turned, the water keeps to the middle, clear of the side columns.
@@ -21,9 +23,10 @@ public static class BowlTemplates
     private static readonly Vector2 WATER_SHARE_TURNED = new(0.54f, 0.7f);
 
     // Backing away shows a little more of the room or the seabed around the bowl, and then only brings the eye closer to
-    // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand.
-    private const float STAGE_REACH = 1.3f;
-    private const float OPEN_WATER_REACH = 1.2f;
+    // level, so that a bowl never shrinks to a speck on the table nor a tank to a strip between water and sand. Upright,
+    // the seabed's first view already takes in much water above and sand below the scenery, so it widens barely.
+    private static readonly Vector2 STAGE_REACH = new(1.3f, 1.3f);
+    private static readonly Vector2 OPEN_WATER_REACH = new(1.05f, 1.2f);
 
     public static void Register() =>
         Catalog.AddFolder(FOLDER, name => BowlArt.Find(name) is { } art ? new Template(name, () => Build(art)) : null);
@@ -32,7 +35,7 @@ public static class BowlTemplates
     {
         var root = new SceneObject();
         root.AddChild(art.Build());
-        var target = root.AddChild(new SceneObject(CameraHandler.DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
+        var target = root.AddChild(new SceneObject(DEFAULT_TARGET_NAME) { LocalPosition = art.Target });
         var water = new WaterVolume(art.Water);
         string path = FOLDER + art.Name;
         bool isOpenWater = path is OWN_TANK or FRIEND_TANK or OFFICIAL_TANK;

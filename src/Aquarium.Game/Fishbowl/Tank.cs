@@ -16,16 +16,13 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
     public static readonly Vector2 CameraDistanceRange = new(2, 40);
 
     private const float CAMERA_PITCH = 15;
-    private const float VEILED_ALPHA = 0.22f;
-    private const float VEIL_SECONDS = 0.3f;
     private const float ARRIVAL_SECONDS = 0.6f;
 
     private static readonly RunLocal<bool> s_waitsForFishModels = new();
 
     // The fish of the latest furnishing whose models were still being built; a new furnishing or the close drops them.
     private List<FishIdentifier> m_arriving = [];
-    private bool m_areFishVeiled;
-    private Tween? m_veilTween;
+    private readonly FishVeil m_veil = new();
     private Tween? m_arrivalTween;
 
     protected static DecoHandler DecoHandler => GameMgr.Instance.DecoHandler;
@@ -66,23 +63,18 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
         return fish;
     }
 
-    /// <summary>Turns the fish faint, so that they hide nothing on the seabed, or brings them back.</summary>
+    /// <summary>Clears the fish out of the way of the decoration in hand, or brings them back.</summary>
     public void VeilFish(bool isVeiled)
     {
-        if (isVeiled == m_areFishVeiled)
+        if (isVeiled == m_veil.IsOn)
         {
             return;
         }
 
-        m_areFishVeiled = isVeiled;
-        List<MeshView> views = [.. LiveFishList.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>())];
-        m_veilTween?.Kill();
-
-        // Fish still fading in are veiled or shown with the rest, or their fade would end on the alpha they began with.
+        // Fish still fading in are taken over by the veil, or their fade would fight it.
         m_arrivalTween?.Kill();
         m_arrivalTween = null;
-        m_veilTween = this.TweenNumber(views.FirstOrDefault()?.Tint.A ?? 1, isVeiled ? VEILED_ALPHA : 1, VEIL_SECONDS,
-            alpha => SetAlpha(views, alpha));
+        m_veil.Turn(isVeiled);
     }
 
     public void CreateDeco(List<DecoPlacementData> decoDataList) => DecoHandler.Create(decoDataList, null);
@@ -158,9 +150,19 @@ public abstract class Tank(SceneObject defaultTarget, SchoolMap schools) : Fishb
         m_arriving = [];
         var fish = arriving.Select(CreateFish).OfType<Fish>().ToList();
         List<MeshView> views = [.. fish.SelectMany(one => one.Owner.GetAllBelow<MeshView>())];
-        float shown = m_areFishVeiled ? VEILED_ALPHA : 1;
         SetAlpha(views, 0);
-        m_arrivalTween = this.TweenNumber(0, shown, ARRIVAL_SECONDS, alpha => SetAlpha(views, alpha));
+        if (!m_veil.IsOn)
+        {
+            m_arrivalTween = this.TweenNumber(0, 1, ARRIVAL_SECONDS, alpha => SetAlpha(views, alpha));
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (m_veil.IsShowing && Camera.Main is { } camera)
+        {
+            m_veil.Step(LiveFishList, DecoHandler.HoldingDeco, camera.Owner.Position, Clock.Delta);
+        }
     }
 
     private static void SetAlpha(List<MeshView> views, float alpha)

@@ -6,7 +6,7 @@ internal sealed class Voice(Sound sound, bool loops)
     private const float GAIN_PER_FRAME = 1f / (0.015f * Sound.SAMPLE_RATE);
     private const float LOWEST_PITCH = 0.05f;
 
-    private readonly Task<float[]> m_samples = sound.Samples;
+    private readonly Task<short[]> m_samples = sound.Samples;
     private double m_position;
     private float m_gain;
     private bool m_hasBegun;
@@ -22,7 +22,7 @@ internal sealed class Voice(Sound sound, bool loops)
         }
 
 #pragma warning disable RS0030 // Read only once it has finished.
-        float[] samples = m_samples.Result;
+        short[] samples = m_samples.Result;
 #pragma warning restore RS0030
         int frames = samples.Length / Sound.CHANNELS;
         bool isFadingOut = IsStopping || isPaused;
@@ -42,7 +42,8 @@ internal sealed class Voice(Sound sound, bool loops)
             for (int side = 0; side < Sound.CHANNELS; side++)
             {
                 float from = samples[frame * Sound.CHANNELS + side];
-                output[at + side] += float.Lerp(from, samples[next * Sound.CHANNELS + side], (float)(m_position - frame)) * m_gain;
+                float to = samples[next * Sound.CHANNELS + side];
+                output[at + side] += float.Lerp(from, to, (float)(m_position - frame)) * (m_gain / Sound.FULL_SCALE);
             }
 
             m_position += MathF.Max(pitch, LOWEST_PITCH);

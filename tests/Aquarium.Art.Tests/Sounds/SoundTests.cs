@@ -10,7 +10,7 @@ public sealed class SoundTests
         List<float> levels = [];
         foreach (var name in Sounds.Names.Where(name => !Sounds.Loops(name)))
         {
-            var samples = await Sounds.Find(name)!.Samples;
+            var samples = Sound.Played(await Sounds.Find(name)!.Samples);
             levels.Add(Loudness.Of(samples));
             Assert.True(levels[^1] > SILENCE && Loudness.Peak(samples) < 1, $"{name} is silent or clips");
             Assert.True(Loudness.Peak([.. samples[..4], .. samples[^4..]]) < 0.005f, $"{name} starts or ends with a click");
@@ -40,7 +40,7 @@ public sealed class SoundTests
     public async Task Music_goes_round_without_a_seam(string name, int leastSeconds)
     {
         const int SECOND = Sound.SAMPLE_RATE * Sound.CHANNELS;
-        var samples = await Sounds.Find(name)!.Samples;
+        var samples = Sound.Played(await Sounds.Find(name)!.Samples);
 
         // A seam is a kink: the slope changes more sharply across it than anywhere in the moments before.
         float[] join = [.. samples[^(SECOND / 100)..], .. samples[..4]];

@@ -2,6 +2,8 @@ namespace Aquarium.Game.Tests;
 
 public sealed class OrbitCameraTests
 {
+    private const float LEAST_FISH_SHARE = 0.1f;
+
     private static readonly Vector2 MIDDLE = new(270, 480);
 
     private static CameraHandler Handler => GameMgr.Instance.CameraHandler;
@@ -127,12 +129,49 @@ public sealed class OrbitCameraTests
         }
     }
 
-    [Theory]
-    [InlineData(FishbowlHandler.OWN_TANK)]
-    [InlineData(1)]
-    public void Zoomed_all_the_way_out_the_view_takes_in_only_a_little_more_than_the_first_one(int bowl)
+    [Fact]
+    public void At_each_bowls_first_view_its_fish_read_both_ways_up()
     {
         using var game = TestGame.Start(Profiles.Full);
+        var small = new List<string>();
+        for (int turn = 0; turn < 2; turn++)
+        {
+            game.Turn();
+            foreach (FishbowlTableRowData row in TableMgr.Instance.Fishbowl.TableRowDataList.Where(row => !row.IsMerchandise))
+            {
+                GameMgr.Instance.FishbowlHandler.CreateFishbowl(row.Index, null);
+                game.Run(0.5);
+                var lengths = GameMgr.Instance.FishbowlHandler.Current!.fishbowl.LiveFishList
+                    .Where(fish => fish.FishbowlFishData?.level != eFishLevelType.Egg).Select(SeenLength).Order().ToList();
+                float median = lengths[lengths.Count / 2] / MathF.Min(Camera.Main!.PixelSize.X, Camera.Main.PixelSize.Y);
+                if (median < LEAST_FISH_SHARE)
+                {
+                    small.Add($"{row.PrefabName} at {Camera.Main.PixelSize}: {median:P0}");
+                }
+            }
+        }
+
+        Assert.True(small.Count == 0, $"The middle fish is shorter than a tenth of the window: {string.Join(", ", small)}");
+
+        // Its length side on, at its depth: a fish that swims toward the eye reads no smaller to a person.
+        static float SeenLength(Fish fish)
+        {
+            var camera = Camera.Main!;
+            var body = fish.Owner.GetBelow<MeshView>()!;
+            float length = (body.Parts.Max(part => part.Mesh.Bounds.Max.Z) - body.Parts.Min(part => part.Mesh.Bounds.Min.Z)) * body.Owner.WorldScale.Z;
+            float depth = Vector3.Dot(body.Owner.Position - camera.Owner.Position, camera.Owner.Forward);
+            return length * camera.PixelSize.Y / (2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f));
+        }
+    }
+
+    [Theory]
+    [InlineData(FishbowlHandler.OWN_TANK, false, 1.01f, 1.06f)]
+    [InlineData(FishbowlHandler.OWN_TANK, true, 1.1f, 1.21f)]
+    [InlineData(1, false, 1.1f, 1.31f)]
+    public void Zoomed_all_the_way_out_the_view_takes_in_only_a_little_more_than_the_first_one(int bowl, bool isTurned, float least, float most)
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        (isTurned ? game.Turn() : game).Run(0.5);
         GameMgr.Instance.FishbowlHandler.CreateFishbowl(bowl, null);
         game.Run(0.5);
         float first = SeenHeight();
@@ -141,7 +180,7 @@ public sealed class OrbitCameraTests
         game.Run(0.5);
 
         // Without a narrower lens the far view would be nearly twice as wide, and the bowl a speck in it.
-        Assert.InRange(SeenHeight() / first, 1.1f, 1.31f);
+        Assert.InRange(SeenHeight() / first, least, most);
 
         static float SeenHeight() => Rig.distance * MathF.Tan(float.DegreesToRadians(Camera.Main!.FieldOfView) / 2f);
     }

@@ -3,8 +3,10 @@ namespace Aquarium.Game.Tests;
 /// <summary>The game's rooms keep their direction: the real tree, and small trees that break it.</summary>
 public sealed class RoomTests
 {
-    // Uses against the direction, each with why. The first kinds are what the game's rules ask for; the last ones are
-    // calls up from the world to the rules, and from the service to its popups, still waiting to become events.
+    // Uses against the direction, each with why it stays. Each is a call that the game's own design makes from that
+    // room: the profile raising the counters' events, a rule showing its own result, the service's side asking the
+    // player, the world asking its rules. Where a lower room only had to tell a higher one, it now raises an event or
+    // asks through a small interface of its own (AppRequests, IAdScreens, CameraHandler.OwnCameraRunning), and the higher room listens.
     private static readonly RoomRules.Exception[] s_exceptions =
     [
         .. Crossing("UI", "the profile raises the coin and level counters' own refresh events",
@@ -16,24 +18,23 @@ public sealed class RoomTests
             "Handler/AdvertisementHandler.cs", "Handler/CoinFeverHandler.cs", "Handler/Fishbowl/FishSending.cs",
             "Handler/LuckyBox/LuckyBoxHandler.cs"),
         .. Crossing("Tutorial", "buying the first egg moves the egg tutorial on", "Handler/Fishbowl/EggShop.cs"),
-        .. Crossing("Backend", "an advertisement is watched through the service's ad controllers", "Handler/AdvertisementHandler.cs"),
-        .. Crossing("App", "the camera and the lucky box load scenes of their own",
-            "Handler/Camera/CameraHandler.cs", "Handler/LuckyBox/LuckyBoxHandler.cs", "Handler/LuckyBox/GachaEnvironment.cs"),
+        .. Crossing("Backend", "an advertisement is watched through the service's ad controllers, which outlive the scene",
+            "Handler/AdvertisementHandler.cs"),
+        .. Crossing("App", "the lucky box loads a scene of its own, and gives the game scene back its place after it",
+            "Handler/LuckyBox/LuckyBoxHandler.cs", "Handler/LuckyBox/GachaEnvironment.cs"),
         .. Crossing("App", "a screen loads another scene, or hands a visit to the mini-game it starts",
             "UI/Scene/Main/UI_MainScene.cs", "UI/Scene/Friend/UI_FriendScene.cs", "UI/Scene/MiniGameSelect/UI_MiniGameSelectScene.cs"),
-        .. Crossing("App", "signing in, out or over starts the game again from its first scene",
-            "Backend/StartupChecks.cs", "Backend/Account/ProviderSignIn.cs",
-            "Backend/Account/SignIn.cs", "Backend/Cloud/CloudHandler.cs"),
-        .. Crossing("UI", "the service asks the player: sign-in, update, consent, advertisement and cloud popups, toasts",
-            "Backend/StartupChecks.cs", "Backend/Account/ProviderSignIn.cs",
-            "Backend/Account/SignIn.cs", "Backend/Ads/MobileAdsConsentController.cs",
-            "Backend/Ads/RewardedAdController.cs", "Backend/Cloud/CloudHandler.cs", "Backend/Cloud/CloudSummary.cs"),
-        .. Crossing("Handler", "a tapped fish, decoration or bowl asks its rule, and follows the camera's",
-            "Fish/Fish.cs", "Fish/Fish.Fading.cs", "Deco/Deco.cs", "Fishbowl/Fishbowl.cs", "Fishbowl/BowlModels.cs",
-            "Fishbowl/BowlTemplates.cs", "Fishbowl/StageFishbowl.Evolution.cs", "Fishbowl/Tank.cs", "Fishbowl/UserFishbowl.cs"),
+        .. Crossing("UI", "the service's side asks the player itself: the sign-in popup and its browser wait, the update offer, "
+            + "the cloud copy's popups, its messages and toasts, the options screen's refresh",
+            "Backend/StartupChecks.cs", "Backend/Account/ProviderSignIn.cs", "Backend/Account/SignIn.cs",
+            "Backend/Cloud/CloudHandler.cs"),
+        .. Crossing("Handler", "a tapped fish, decoration or bowl asks its own rule (evolution, editing, the special fish's size), "
+            + "and a bowl places and follows the camera's target",
+            "Fish/Fish.cs", "Fish/Fish.Fading.cs", "Deco/Deco.cs", "Fishbowl/Fishbowl.cs", "Fishbowl/StageFishbowl.Evolution.cs",
+            "Fishbowl/Tank.cs", "Fishbowl/UserFishbowl.cs"),
         .. Crossing("Tutorial", "a fish's marks wait for the tutorial that points at them",
             "Fish/Fish.cs", "Fish/Hud/FishHud.cs", "Fish/Hud/FishStatusBar.cs"),
-        .. Crossing("UI", "marks over the world hide with the screen's canvas, and a placed decoration opens its screen",
+        .. Crossing("UI", "marks over the world fade with the HUD's canvas, and a tapped decoration answers the editing screen",
             "Fish/Hud/Bubble.cs", "Fish/Hud/FishMarker.cs", "Deco/Deco.cs"),
     ];
 

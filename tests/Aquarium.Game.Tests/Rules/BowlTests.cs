@@ -44,7 +44,7 @@ public sealed class BowlTests : RulesTest
     }
 
     [Fact]
-    public void Fish_that_swim_in_after_the_tank_opens_come_once_veil_with_the_rest_and_end_fully_shown()
+    public void Fish_that_swim_in_after_the_tank_opens_come_once_and_end_fully_shown_under_the_veil_or_without()
     {
         using var game = TestGame.Start(Profiles.Full, new TestOptions { WaitsForFishModels = false });
         var tank = Assert.IsType<UserFishbowl>(Bowls.Current!.fishbowl);
@@ -53,12 +53,12 @@ public sealed class BowlTests : RulesTest
         tank.UpdateFish();
         Assert.Equal(100, LiveFish.Count);
 
-        // Veiled while they fade in, they end as faint as the rest, and come back whole with them.
+        // Veiled while they fade in, with nothing in hand that they could hide, they end whole as the rest do.
         tank.VeilFish(true);
-        game.Until(() => !tank.IsTweening(), "the fades have ended");
-        Assert.All(FishAlphas(), alpha => Assert.True(alpha < 0.5f, $"a fish shows at {alpha}"));
+        game.UntilReally(() => FishAlphas().All(alpha => alpha == 1), "every fish has faded in under the veil");
         tank.VeilFish(false);
-        game.UntilReally(() => FishAlphas().All(alpha => alpha == 1), "every fish has faded in");
+        game.Run(1);
+        Assert.All(FishAlphas(), alpha => Assert.Equal(1, alpha));
         Assert.Equal(100, LiveFish.Count);
 
         static IEnumerable<float> FishAlphas() => LiveFish.SelectMany(fish => fish.Owner.GetAllBelow<MeshView>()).Select(view => view.Tint.A);

@@ -30,6 +30,20 @@ public sealed class DetailBudgetTests
     }
 
     [Fact]
+    public void A_crowd_too_rich_even_at_the_facets_limit_draws_its_middle_sized_members_one_level_coarser_and_no_more()
+    {
+        // At this size the third level's triangles just stay small enough to hide their facets, and the fourth's are twice as large.
+        SeenView middle = Seen(radiusInPixels: 60f);
+        var budget = new DetailBudget(4f, BUDGET, 5f);
+        Frames(budget, [.. Enumerable.Repeat(middle, 300), Seen(radiusInPixels: 200f)], 200);
+        Assert.Equal(2, budget.Pick(middle, out _));
+
+        List<SeenView> crowd = [.. Enumerable.Repeat(middle, 2000), Seen(radiusInPixels: 200f)];
+        Frames(budget, crowd, 200);
+        Assert.Equal((3, 0), (budget.Pick(middle, out _), budget.Pick(crowd[^1], out _)));
+    }
+
+    [Fact]
     public void A_picture_with_a_quarter_of_the_pixels_affords_half_the_triangles_and_a_huge_one_twice_at_most()
     {
         List<SeenView> crowd = [.. Enumerable.Repeat(Seen(radiusInPixels: 20f), 200)];

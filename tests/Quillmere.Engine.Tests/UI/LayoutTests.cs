@@ -50,14 +50,17 @@ public sealed class LayoutTests : UITest
         Assert.Equal(isClipped, text.Fit.IsClipped);
     }
 
-    [Fact]
-    public void A_grid_fills_rows_from_the_top_left()
+    [Theory]
+    [InlineData(4, false, 0)]
+    [InlineData(4, true, 110)]
+    [InlineData(5, true, 55)]
+    public void A_grid_fills_rows_from_the_top_left_and_may_centre_a_short_last_row(int count, bool centres, float lastRowLeft)
     {
-        UINode[] cells = [.. Enumerable.Range(0, 4).Select(_ => new UINode().Height(100))];
-        Canvas.With(new UINode().At(eAnchor.BottomLeft).Width(320).AsGrid(3, 10).With(cells));
+        UINode[] cells = [.. Enumerable.Range(0, count).Select(_ => new UINode().Height(100))];
+        Canvas.With(new UINode().At(eAnchor.BottomLeft).Width(320).AsGrid(3, 10, centres).With(cells));
 
         AssertAt(cells[2], 220, 110, 100, 100);
-        AssertAt(cells[3], 0, 0, 100, 100);
+        AssertAt(cells[3], lastRowLeft, 0, 100, 100);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ internal static class GalleryCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write the pictures." };
         var names = new Argument<string[]>("NAME")
         {
-            Description = "Draws only these kinds or things; a part of a name will do.",
+            Description = "Draws only these kinds or things; a part of a name will do. "
+                + $"First \"{SpeedGallery.KIND}\" draws the 3D scenes in the game's own window instead, all or those named after it.",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var language = new Option<string>("--language")
@@ -23,13 +24,27 @@ internal static class GalleryCommand
         {
             Description = "Only checks the screens' texts and the sizes of their controls, which is much faster. Nothing is drawn or written.",
         };
+        var size = new Option<string>("--size")
+        {
+            Description = $"For the kind \"{SpeedGallery.KIND}\": the size of the game's window, in which every 3D scene is drawn at one moment.",
+            HelpName = "WIDTHxHEIGHT",
+            DefaultValueFactory = _ => "540x960",
+        };
+        size.Validators.Add(given =>
+        {
+            if (SpeedGallery.ParseSize(given.GetValueOrDefault<string>()) is null)
+            {
+                given.AddError("--size takes a width and a height, such as 540x960.");
+            }
+        });
         var command = new Command("gallery", "Write a PNG of every model and screen, and a contact sheet of each kind.")
         {
-            folder, names, language, textsOnly,
+            folder, names, language, textsOnly, size,
         };
-        command.SetAction(given => Run(
-            given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? [], given.GetRequiredValue(language),
-            given.GetValue(textsOnly)));
+        command.SetAction(given => given.GetValue(names) is [SpeedGallery.KIND, .. var scenes]
+            ? SpeedGallery.Draw(given.GetRequiredValue(folder).FullName, SpeedGallery.ParseSize(given.GetRequiredValue(size))!.Value, scenes)
+            : Run(given.GetRequiredValue(folder).FullName, given.GetValue(names) ?? [], given.GetRequiredValue(language),
+                given.GetValue(textsOnly)));
         return command;
     }
 

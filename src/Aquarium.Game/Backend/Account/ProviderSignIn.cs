@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Data;
 using Aquarium.Game.Table;
 using Aquarium.Game.UI;
@@ -172,7 +171,7 @@ internal sealed class ProviderSignIn(ServiceCalls calls, SignIn signIn, CloudRow
     {
         if (hasLoadedRow)
         {
-            AppMgr.Instance.Restart();
+            AppRequests.Restart();
         }
         else
         {

@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Data;
 using Aquarium.Game.UI;
 using Aquarium.Online;
@@ -60,7 +59,7 @@ internal sealed class SignIn(ServiceCalls calls, CloudRow cloud, Nicknames nickn
                 Calls.NoteAccount();
                 DataMgr.Instance.Clear();
                 ProfileOwners.Clear();
-                AppMgr.Instance.Restart();
+                AppRequests.Restart();
             }
         });
     });

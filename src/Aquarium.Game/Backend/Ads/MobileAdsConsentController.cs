@@ -1,6 +1,3 @@
-using Aquarium.Game.UI;
-
-
 namespace Aquarium.Game.Backend;
 
 /// <summary>Asks for consent where the settings require it, and remembers the answer on this device.</summary>
@@ -53,7 +50,7 @@ public sealed class MobileAdsConsentController : Component
         }
     }
 
-    private void ShowForm(Action<string?>? onComplete) => ModalScreen.Open<UI_ConsentForm>()?.Ask(Status, answer =>
+    private void ShowForm(Action<string?>? onComplete) => Services.Find<IAdScreens>()?.AskConsent(Status, answer =>
     {
         Services.Get<IPreferences>().SetInt(ANSWER_KEY, (int)answer);
         Complete(onComplete, null);

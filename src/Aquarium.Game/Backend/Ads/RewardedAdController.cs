@@ -1,5 +1,4 @@
 using Aquarium.Game.Table;
-using Aquarium.Game.UI;
 
 namespace Aquarium.Game.Backend;
 
@@ -25,7 +24,7 @@ public sealed class RewardedAdController : Component
             return;
         }
 
-        ModalScreen.Open<UI_AdInterlude>()?.Play(creature, isEarned =>
+        Services.Find<IAdScreens>()?.PlayAd(creature, isEarned =>
         {
             LoadAd();
             if (isEarned)

@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Data;
 using Aquarium.Game.UI;
 
@@ -45,7 +44,7 @@ public sealed class CloudHandler : Component
         UIMgr.Instance.RemovePopup<UI_CloudLoadPopup>();
         if (DataMgr.Instance.FromJson(row))
         {
-            AppMgr.Instance.Restart();
+            AppRequests.Restart();
         }
         else
         {

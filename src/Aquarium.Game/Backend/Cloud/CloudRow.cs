@@ -7,6 +7,9 @@ namespace Aquarium.Game.Backend;
 /// <summary>The player's row of "USER_DATA": the one cloud copy of the profile.</summary>
 internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
 {
+    /// <summary>The member of the row's JSON that tells when the copy was written.</summary>
+    public const string UPDATED_AT = "updatedAt";
+
     // The key of the row, once it has been read or written; the empty text before. It outlasts the game's restarts.
     private static readonly RunLocal<string> s_playerDataRowInDate = new(static () => "");
 
@@ -51,7 +54,7 @@ internal sealed class CloudRow(ServiceCalls calls) : BackendArea(calls)
     {
         var members =
             row.Columns.Select(column => $"{Quoted(column.Key)}:{(IsObject(column.Value) ? column.Value : Quoted(column.Value))}");
-        return $"{{{string.Join(',', members.Append($"{Quoted(CloudSummary.UPDATED_AT)}:{Quoted(row.UpdatedAt)}"))}}}";
+        return $"{{{string.Join(',', members.Append($"{Quoted(UPDATED_AT)}:{Quoted(row.UpdatedAt)}"))}}}";
 
         static string Quoted(string text) => SaveJson.Compact(text);
 

@@ -1,4 +1,3 @@
-using Aquarium.Game.App;
 using Aquarium.Game.Cameras;
 using Aquarium.Game.Fishbowls;
 using Aquarium.Game.Fishes;
@@ -8,7 +7,7 @@ namespace Aquarium.Game.Handler;
 /// <summary>Owns the aquarium's cameras: what they follow, what a tap picks, and how the picture is finished.</summary>
 public sealed partial class CameraHandler : Component
 {
-    public const string DEFAULT_TARGET_NAME = "Default";
+    public const string DEFAULT_TARGET_NAME = BowlTemplates.DEFAULT_TARGET_NAME;
 
     private const float START_CAMERA_OVERLAP = 0.1f;
     private const float OVERLOOK_PITCH = 20f;
@@ -17,6 +16,7 @@ public sealed partial class CameraHandler : Component
     private static readonly Vector3 OVERLOOK_SHIFT = new(0f, -3.6f, -1f);
     private static readonly RunLocal<OnCameraTargetChangedEventHandler?> s_onCameraTargetChanged = new();
     private static readonly RunLocal<Fish?> s_followedFish = new();
+    private static readonly RunLocal<Action?> s_ownCameraRunning = new();
 
     private readonly Camera m_mainCamera;
     private readonly Camera m_uiPostCamera;
@@ -38,6 +38,14 @@ public sealed partial class CameraHandler : Component
         OrbitCamera = orbitCamera;
         m_uiPostCamera = uiPostCamera;
         m_lens = lens;
+    }
+
+    /// <summary>Raised a moment after the aquarium's own camera has started, when the first scene's camera may go off:
+    /// the app listens.</summary>
+    public static event Action? OwnCameraRunning
+    {
+        add => s_ownCameraRunning.Value += value;
+        remove => s_ownCameraRunning.Value -= value;
     }
 
     public static event OnCameraTargetChangedEventHandler? onCameraTargetChangedEventHandler
@@ -82,7 +90,7 @@ public sealed partial class CameraHandler : Component
     public void Initialize()
     {
         Owner.SetActive(true);
-        CallAfter(nameof(AppMgr.DisableCamera), START_CAMERA_OVERLAP, () => AppMgr.Existing?.DisableCamera());
+        CallAfter(nameof(OwnCameraRunning), START_CAMERA_OVERLAP, () => s_ownCameraRunning.Value?.Invoke());
         OrbitCamera.Initialize();
     }
 

@@ -11,8 +11,8 @@ namespace Aquarium.Game.Handler;
 /// </summary>
 public sealed class FishbowlHandler : RuleHandler
 {
-    public const int OWN_TANK = 0;
-    public const int FIRST_STAGE = 1;
+    public const int OWN_TANK = BowlNumbers.OWN_TANK;
+    public const int FIRST_STAGE = BowlNumbers.FIRST_STAGE;
 
     /// <summary>The index of a friend's tank and of the official tank.</summary>
     public const int VISITED_TANK = -1;

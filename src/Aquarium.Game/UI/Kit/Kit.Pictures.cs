@@ -39,9 +39,11 @@ public static partial class Kit
     }
 
     /// <summary>Sparkles that fly from the middle of their parent each time it is shown; the largest are <paramref name="size"/> across.</summary>
-    public static UIParticles Burst(string icon = Icons.SPARKLE, float? size = null)
+    /// <param name="reach">Scales how far the sparks fly: below 1 for a burst that must keep off the words beside it.</param>
+    public static UIParticles Burst(string icon = Icons.SPARKLE, float? size = null, float reach = 1)
     {
         var style = size is { } largest ? s_burst with { Size = (largest / 2, largest) } : s_burst;
+        style = reach == 1 ? style : style with { Speed = (style.Speed.Min * reach, style.Speed.Max * reach) };
         return new UIParticles { Sprite = Icons.Find(icon) }.At(eAnchor.Centre).Having(new ParticleEmitter(style) { IsUnscaled = true });
     }
 

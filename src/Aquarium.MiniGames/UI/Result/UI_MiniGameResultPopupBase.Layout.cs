@@ -5,6 +5,9 @@ public abstract partial class UI_MiniGameResultPopupBase
     // The box swells only as far as its card's margin, so that the diamond count and OK stay readable while it opens.
     private const float BOX_SWELL = 1.3f;
     private const float RAYS_REACH = 1.5f;
+
+    // Its sparks stay about the box, clear of the diamond count beside it and of OK below.
+    private const float SPARKS_REACH = 0.3f;
     private const float BOX_RATTLE = 14;
     private const float BOX_RATTLES = 12;
     private const float NEW_BEST_TILT = 12;
@@ -40,7 +43,7 @@ public abstract partial class UI_MiniGameResultPopupBase
     private UINode Box()
     {
         var rays = Kit.Icon(Icons.RAYS, Theme.Size.LargeIcon * RAYS_REACH).At(eAnchor.Centre).Faded(0);
-        var gift = Kit.Icon(Icons.GIFT, Theme.Size.LargeIcon).At(eAnchor.Centre).With(Kit.Burst().Hidden().Out(out var sparkles));
+        var gift = Kit.Icon(Icons.GIFT, Theme.Size.LargeIcon).At(eAnchor.Centre).With(Kit.Burst(size: Theme.Size.SmallIcon, reach: SPARKS_REACH).Hidden().Out(out var sparkles));
         var opening = new Clip(GACHA, BOX_SECONDS).Event(BOX_SECONDS / 2, () => sparkles.SetActive(true)).Drive(progress =>
         {
             rays.Alpha = progress;

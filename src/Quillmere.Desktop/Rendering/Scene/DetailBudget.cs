@@ -13,13 +13,17 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     private const float MOST_SHARE = 2f;
 
     private const float STEP = 1.04f;
-    private const float MOST_STRICTNESS = 96f;
+
+    // A crowd that so strict a budget still cannot afford lets its triangles grow, up to twice the size at which facets
+    // begin to show: most of it hides behind its nearest members, and its corners alone would take the whole frame.
+    private const float FACETS_GIVE_WAY_ABOVE = 96f;
+    private const float MOST_STRICTNESS = FACETS_GIVE_WAY_ABOVE * 2f;
     private const float MOST_OVERDRAFT = 1.2f;
     private const float LARGEST_COARSE_RADIUS = 70f;
 
     // A triangle larger than this, in pixels weighted by the view's detail, shows its flat face and straight edges.
-    // However strict the budget grows, nothing is drawn coarser than that: a crowd too large to afford turns its small
-    // members into specks, and those the eye can make out keep their shape.
+    // Up to a strictness, nothing is drawn coarser than that: a crowd too large to afford turns its small members into
+    // specks, and those the eye can make out keep their shape.
     private const float MOST_PIXELS_PER_TRIANGLE = 240f;
 
     // Wide enough that a change of level does not bring about the opposite change.
@@ -76,7 +80,7 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
 
             // Where only the budget asks for fewer triangles, it may not ask for so few that the facets show.
             int coarser = TrianglesAt(view, level + 1, out bool hasCoarserStill);
-            if (triangles * leastPixelsPerTriangle <= pixels && pixels > coarser * MOST_PIXELS_PER_TRIANGLE)
+            if (triangles * leastPixelsPerTriangle <= pixels && pixels > coarser * MostPixelsPerTriangle)
             {
                 return level;
             }
@@ -90,6 +94,8 @@ internal sealed class DetailBudget(float leastPixelsPerTriangle, int triangleBud
     /// </summary>
     public bool IsCoarse(float trianglePixels, float radiusInPixels) =>
         trianglePixels < coarseTrianglePixels && (radiusInPixels < LARGEST_COARSE_RADIUS || trianglePixels < coarseTrianglePixels / 2f);
+
+    private float MostPixelsPerTriangle => MOST_PIXELS_PER_TRIANGLE * MathF.Max(1f, m_strictness / FACETS_GIVE_WAY_ABOVE);
 
     public void Report(int trianglesDrawn)
     {

@@ -9,8 +9,10 @@ internal sealed class SceneCollector : IDisposable
     // Below this size a texture's finest mipmap is not read, so nothing is lost without it.
     private const float CLOSE_RADIUS_IN_PIXELS = 110f;
 
-    // Fins and veils of fish this size, crossing at about the same depth, show no seam where the nearer was blended first.
-    private const float SMALL_RADIUS_IN_PIXELS = 64f;
+    // Fins and veils of fish this size, crossing at about the same depth, show no seam where the nearer was blended first:
+    // they are faint, and the bodies, which are solid, still hide what lies behind them. Drawn apart, each crowded fish's
+    // fins would cost a draw of their own.
+    private const float SMALL_RADIUS_IN_PIXELS = 128f;
 
     private readonly DrawQueue m_queue;
     private readonly ShadowPass m_shadows;

@@ -1,7 +1,8 @@
 namespace Quillmere.Engine;
 
 /// <summary>Rows of equally wide cells from the top left; each row is as high as its highest child.</summary>
-public sealed class GridLayout(int columns, float spacing) : UILayout
+/// <param name="centresLastRow">Whether a last row with fewer cells stands in the middle rather than at the left.</param>
+public sealed class GridLayout(int columns, float spacing, bool centresLastRow = false) : UILayout
 {
     internal override float MeasureWidth(UINode node)
     {
@@ -44,9 +45,11 @@ public sealed class GridLayout(int columns, float spacing) : UILayout
                 height = needed > gaps ? height * (area.Height - gaps) / (needed - gaps) : area.Height;
             }
 
-            for (int i = first; i < Math.Min(items.Count, first + columns); i++)
+            int count = Math.Min(items.Count, first + columns) - first;
+            float left = area.X + (centresLastRow ? (columns - count) * (width + spacing) / 2 : 0);
+            for (int i = 0; i < count; i++)
             {
-                items[i].Place(new Vector2(area.X + (i - first) * (width + spacing), top - height), new Vector2(width, height));
+                items[first + i].Place(new Vector2(left + i * (width + spacing), top - height), new Vector2(width, height));
             }
 
             top -= height + spacing;

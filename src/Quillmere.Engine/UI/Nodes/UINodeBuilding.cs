@@ -116,8 +116,9 @@ public static class UINodeBuilding
         public T AsColumn(float spacing = 0, eAlign along = eAlign.Centre, eAlign across = eAlign.Stretch) =>
             node.Do(it => it.Layout = new StackLayout(eAxis.Vertical, spacing, along, across));
 
-        /// <summary>Lays the children out in rows of equal cells.</summary>
-        public T AsGrid(int columns, float spacing = 0) => node.Do(it => it.Layout = new GridLayout(columns, spacing));
+        /// <summary>Lays the children out in rows of equal cells; a short last row may stand in the middle.</summary>
+        public T AsGrid(int columns, float spacing = 0, bool centresLastRow = false) =>
+            node.Do(it => it.Layout = new GridLayout(columns, spacing, centresLastRow));
 
         /// <summary>Sets the node up for the screen's orientation, now and each time the screen turns.</summary>
         public T Turning(Action<T> portrait, Action<T> landscape)

@@ -31,17 +31,24 @@ public sealed class DecoEditorTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    /// <summary>Waits for the view to come to rest, as it glides to bring each piece taken in hand into view.</summary>
+    private static void Settle(TestGame game)
+    {
+        var last = Vector3.Zero;
+        game.Until(() => (last - (last = Camera.Main!.Owner.Position)).Length() < 0.0001f, "the view comes to rest");
+    }
+
     [Fact]
     public void A_decoration_is_placed_tapped_again_turned_scaled_and_stored_and_each_step_survives_a_restart()
     {
-        m_game.Tap("Cell 1");
+        Settle(m_game.Tap("Cell 1"));
         Assert.False(m_game.Shows("Store_Btn"));
         m_game.Drag("Knob", new Vector2(-90, 40)).Run(0.5).Tap(Controls.CONFIRM);
         Assert.Equal(Localization.Format(Texts.DecoSpare, 1, 2), m_game.TextOf("Cell 1/Amount"));
         Assert.True(Placed[0].position.x < -1);
 
         // The next copy is in hand, and the back key drops only that.
-        m_game.Back().TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        Settle(m_game.Back().TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2));
         SlideTo(0.25f);
         m_game.Tap("Rotate_Btn");
         Assert.Equal(0.5f, Slider().Value, 0.01f);
@@ -51,7 +58,7 @@ public sealed class DecoEditorTests : IDisposable
         m_game.Tap(Controls.CONFIRM).Restart();
         Assert.Equal((90, 1.2), (Math.Round(Assert.Single(Placed).angle), Math.Round(Placed[0].scale, 2)));
 
-        m_game.Tap(UI_MainScene.Names.DECO).Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2);
+        Settle(m_game.Tap(UI_MainScene.Names.DECO).Run(1).TapWorld(Placed[0].position.ToVector3() + Vector3.UnitY / 2));
         Assert.Equal(0.25f, Slider().Value, 0.01f);
         m_game.Tap("Store_Btn").Restart();
         Assert.Empty(Placed);
@@ -62,13 +69,14 @@ public sealed class DecoEditorTests : IDisposable
     [InlineData("UI_DecoDragItem/" + UIMgr.INPUT_HANDLER)]
     public void A_grabbed_piece_follows_the_pointer_without_a_jump_while_the_view_stays(string grip)
     {
-        m_game.Tap("Cell 1");
+        Settle(m_game.Tap("Cell 1"));
         var (grab, foot, eye) = (m_game.PointOn(grip), CursorPixel, Camera.Main!.Owner.Position);
         var way = new Vector2(70, 110);
 
         m_game.Press(grab).Move(grab + way).Run(0.5);
-        Assert.True(Vector2.Distance(foot + way, CursorPixel) < 1);
-        Assert.True(Vector3.Distance(eye, Camera.Main.Owner.Position) < 0.01f);
+        // Within a few pixels: the seabed rises and falls under the piece.
+        Assert.True(Vector2.Distance(foot + way, CursorPixel) < 3, $"the piece went to {CursorPixel}, not to {foot + way}");
+        Assert.True(Vector3.Distance(eye, Camera.Main.Owner.Position) < 0.01f, $"{eye} {Camera.Main.Owner.Position}");
         Assert.False(m_game.CanTap(Controls.CANCEL));
 
         // Beyond the seabed it cannot be placed, but its panel stays within reach.
@@ -80,14 +88,42 @@ public sealed class DecoEditorTests : IDisposable
     }
 
     [Fact]
-    public void Fish_are_faint_only_while_something_is_in_hand_however_the_editor_is_left()
+    public void Only_fish_in_the_way_of_the_piece_in_hand_go_and_all_come_back_however_the_editor_is_left()
     {
-        var view = GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList[0].Owner.GetBelow<MeshView>()!;
+        var fish = GameMgr.Instance.FishbowlHandler.ShownTank!.LiveFishList;
+        var (near, far) = (fish[0], fish[1]);
         m_game.Tap("Cell 1").Run(1);
-        Assert.True(view.Tint.A < 0.5f);
+        var piece = Handler.HoldingDeco!;
+        var eye = Camera.Main!.Owner.Position;
+
+        // Held still: one halfway between the eye and the piece, one at the seabed's far side.
+        near.StopSchooling();
+        far.StopSchooling();
+        near.Owner.Position = Vector3.Lerp(eye, piece.Owner.Position, 0.5f);
+        far.Owner.Position = piece.Owner.Position + new Vector3(-TankFloor.RADIUS, 2, 0) * 0.8f;
+        Assert.True(FishVeil.IsInTheWay(near.Owner.Position, piece, eye));
+        Assert.False(FishVeil.IsInTheWay(far.Owner.Position, piece, eye));
+        m_game.Run(1);
+        Assert.Equal((0, 1), (AlphaOf(near), AlphaOf(far)));
 
         m_game.Tap("Shop_Btn").Run(1);
-        Assert.Equal((1, false), (view.Tint.A, Handler.IsHolding));
+        Assert.Equal((1, 1, false), (AlphaOf(near), AlphaOf(far), Handler.IsHolding));
+
+        static float AlphaOf(Fish fish) => fish.Owner.GetAllBelow<MeshView>().Max(view => view.Tint.A);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_in_hand_comes_to_the_middle_of_the_open_water_clear_of_its_panel(bool isTurned)
+    {
+        Settle((isTurned ? m_game.Turn() : m_game).Run(1).Tap("Cell 1"));
+
+        var room = Reach.Find("Room").Single().ScreenRect;
+        Assert.True(Vector2.Distance(room.Center, CursorPixel) < room.Height / 20, $"the piece stands at {CursorPixel} in {room}");
+        var piece = Reach.Find($"UI_DecoDragItem/{UIMgr.INPUT_HANDLER}").Single().ScreenRect;
+        var panel = m_game.WaitFor<UI_DecoScene>().DecoPanelItem.Node.ScreenRect;
+        Assert.True(piece.Intersect(panel).IsEmpty, $"the panel {panel} covers the piece {piece}");
     }
 
     [Fact]

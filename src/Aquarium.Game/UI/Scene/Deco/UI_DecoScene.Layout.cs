@@ -9,7 +9,7 @@ public sealed partial class UI_DecoScene
     protected override UINode Layout()
     {
         float bar = Theme.Size.MenuButton + Theme.Gap.Large;
-        var room = new UINode("Room").Fill(Theme.Gap.Small, bar, Theme.Gap.Small, bar);
+        var room = m_room = new UINode("Room").Fill(Theme.Gap.Small, bar, Theme.Gap.Small, bar);
         var handle = Embed(out m_decoDragItem).Hidden();
         var stage = new UINode().With(
             room,

@@ -18,6 +18,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene<UI_DecoSceneParam>
     private UI_DecoListContainer m_decoListContainer = null!;
     private UI_DecoPanelItem m_decoPanelItem = null!;
     private UI_DecoDragItem m_decoDragItem = null!;
+    private UINode m_room = null!;
 
     public UI_DecoListContainer DecoListContainer => m_decoListContainer;
 
@@ -35,6 +36,7 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene<UI_DecoSceneParam>
             if (value)
             {
                 m_decoPanelItem.ResetSliders();
+                BringPieceIntoView();
             }
         }
     }
@@ -109,6 +111,27 @@ public sealed partial class UI_DecoScene : UI_DecoTabbedScene<UI_DecoSceneParam>
         {
             Handler.CheckNewestDeco(sky);
             RefreshRedDot();
+        }
+    }
+
+    /// <summary>
+    /// Pans the view until the piece in hand stands in the middle of the water left open by the controls, so that the
+    /// panel finds room beside it rather than over the piece or the things around it.
+    /// </summary>
+    private void BringPieceIntoView()
+    {
+        if (Handler.HoldingDeco is not { } piece || Camera.Main is not { } camera
+            || Handler.OrbitCamera is not { controlType: eControlType.Move, target: { } target })
+        {
+            return;
+        }
+
+        Vector3 foot = piece.Owner.Position;
+        Ray ray = camera.ScreenToRay(m_room.ScreenRect.Center);
+        if (ray.Direction.Y < 0)
+        {
+            Vector3 seen = ray.Origin + ray.Direction * ((foot.Y - ray.Origin.Y) / ray.Direction.Y);
+            target.Position += (foot - seen) with { Y = 0 };
         }
     }
 

@@ -8,7 +8,10 @@ namespace Aquarium.Game.UI;
 public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
     where TParam : UIBaseParam
 {
-    /// <summary>Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned.</summary>
+    /// <summary>
+    /// Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned,
+    /// with the shorter last row in the middle so that the block stands even under the title.
+    /// </summary>
     private const int PORTRAIT_COLUMNS = 6;
     private const int LANDSCAPE_COLUMNS = 2;
 
@@ -68,8 +71,8 @@ public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
         float above = high + Theme.Gap.Small + Theme.Gap.Tiny;
         float beside = wide + Theme.Gap.Small + Theme.Gap.Tiny;
         m_categoryContentRoot = new UINode("Tabs").Catching().Turning(
-            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny).Width(null).Height(rows),
-            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny).Width(rows).Height(null));
+            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny, centresLastRow: true).Width(null).Height(rows),
+            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny, centresLastRow: true).Width(rows).Height(null));
         var content = new UINode("Content").Grow().With(m_categoryContentRoot, list.Grow()).Turning(
             portrait: it => it.AsColumn(Theme.Gap.Small),
             landscape: it => it.AsRow(Theme.Gap.Small, across: eAlign.Stretch));

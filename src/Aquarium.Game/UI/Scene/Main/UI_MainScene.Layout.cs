@@ -149,7 +149,8 @@ public sealed partial class UI_MainScene
     private UINode Title() =>
         m_title = Kit.Box(ePanel.Glass,
                 Kit.Label(out m_titleNoText, eText.Water).Tinted(eColor.Gold),
-                Kit.Label(out m_titleFishbowlNameText, eText.Title))
+                // Turned, only the name gives way to a long name, and the bowl's number keeps its size beside it.
+                Kit.Label(out m_titleFishbowlNameText, eText.Title).Turning(portrait: it => it.Grow(0), landscape: it => it.Grow()))
             .Named("BowlTitle").Having(new PassingBanner()).Hidden().Turning(
                 portrait: it => it.AsColumn(Theme.Gap.Tiny).Padded(Theme.Gap.Large * 2, Theme.Gap.Small).AtMost(float.PositiveInfinity)
                     .At(eAnchor.Top, 0, OFFERS_TOP + Theme.Size.LargeIcon + Theme.Gap.Large),
