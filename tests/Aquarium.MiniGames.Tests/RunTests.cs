@@ -56,6 +56,26 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_press_made_while_the_next_lobby_loads_spends_no_play()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        var bot = MiniGameBot.Enter(game, FishUp);
+        var play = game.PointOn(UI_MiniGameSceneBase.Names.START);
+        bot.Start().Lose().OnCloseBtnClick(null);
+        int free = game.RecordOf(FishUp).freeCount;
+
+        // The next lobby is made at the end of this frame, and the frame after it is long, as a scene load is.
+        game.Step();
+        Input.SendPress(Input.MOUSE, play);
+        Input.SendRelease(Input.MOUSE, play);
+        game.LongFrame(1).Run(1);
+        Assert.Equal(free, game.RecordOf(FishUp).freeCount);
+
+        game.TapAt(play).Run(0.1);
+        Assert.Equal(free - 1, game.RecordOf(FishUp).freeCount);
+    }
+
+    [Fact]
     public void A_run_that_ends_in_the_frame_in_which_the_exit_is_asked_does_not_stay_paused()
     {
         using var game = TestGame.Start(Profiles.NoTutorials);

@@ -17,6 +17,20 @@ internal sealed class PreferencesFile(string path)
 
     public bool Exists => File.Exists(path);
 
+    /// <summary>
+    /// Throws, in words for the player, when a folder stands where the file belongs. Every write would fail as if the disk
+    /// were full, and each try would leave its draft beside it.
+    /// </summary>
+    public void RequireNoFolder()
+    {
+        if (Directory.Exists(path))
+        {
+            throw new PreferencesException(
+                $"A folder named {Path.GetFileName(path)} stands where your saved game belongs, in {Path.GetDirectoryName(path)}. "
+                + "Move that folder away, and start the game again.");
+        }
+    }
+
     /// <summary>Throws for a read-only file. SQLite would open it, and leave read-only companions that block later runs.</summary>
     public void RequireWritable()
     {

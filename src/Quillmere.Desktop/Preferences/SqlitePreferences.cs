@@ -41,6 +41,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         m_lock = folderLock;
         m_backup = new PreferencesFile(Path.Combine(dataFolder, BACKUP_FILE));
         m_database = new PreferencesFile(Path.Combine(dataFolder, DATABASE_FILE));
+        m_backup.RequireNoFolder();
+        m_database.RequireNoFolder();
         m_database.RequireWritable();
         var stored = m_database.Read();
         var restored = stored is null ? m_backup.Read() : null;

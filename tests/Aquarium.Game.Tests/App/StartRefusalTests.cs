@@ -16,6 +16,7 @@ public sealed class StartRefusalTests : IDisposable
         AnotherGame,
         AnotherProgram,
         MissingKey,
+        FolderForSave,
     }
 
     private string LogText => File.ReadAllText(Path.Combine(m_folder.Path, "game.log"));
@@ -26,6 +27,7 @@ public sealed class StartRefusalTests : IDisposable
     [InlineData(eObstacle.AnotherGame, "already running")]
     [InlineData(eObstacle.AnotherProgram, "Another program holds your saved game")]
     [InlineData(eObstacle.MissingKey, "key of your saved game is missing")]
+    [InlineData(eObstacle.FolderForSave, "A folder named prefs.db stands where your saved game belongs")]
     public void A_refusal_is_written_to_the_log_in_the_words_of_its_cause(eObstacle obstacle, string words)
     {
         TestGame.Install(Profiles.Mid, new TestOptions { DataFolder = m_folder.Path }).Dispose();
@@ -35,6 +37,7 @@ public sealed class StartRefusalTests : IDisposable
 
         Assert.Contains(words, LogText);
         Assert.DoesNotContain("disk full", LogText);
+        Assert.Empty(Directory.GetFiles(m_folder.Path, "*.new"));
     }
 
     [Fact]
@@ -61,6 +64,11 @@ public sealed class StartRefusalTests : IDisposable
                 }
 
                 return connection;
+            case eObstacle.FolderForSave:
+                var database = Path.Combine(m_folder.Path, SqlitePreferences.DATABASE_FILE);
+                File.Delete(database);
+                Directory.CreateDirectory(database);
+                return null;
             default:
                 File.Delete(Path.Combine(m_folder.Path, "vault.key"));
                 return null;

@@ -32,6 +32,12 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
     private int m_shownPoint;
     private readonly TouchSettle m_tipDim = new();
 
+    // The lobby comes with a scene load, whose frame is long: a press made meanwhile, such as the one after the press
+    // that closed the last result, reaches it only after that frame and would pass the screen's settle. A run is spent
+    // by a press that begins once the lobby has been in sight for the settle time.
+    private readonly TouchSettle m_startSettle = new();
+    private bool m_isInSight;
+
     private static BackendManager Backend => BackendManager.Instance;
 
     public override void OnSetup(UIBaseParam? param)
@@ -91,6 +97,12 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
 
     protected override void OnFrame()
     {
+        if (!m_isInSight)
+        {
+            m_isInSight = true;
+            m_startSettle.Restart();
+        }
+
         ShowCount(m_scoreText, ref m_shownScore, game.Score);
         ShowCount(m_pointText, ref m_shownPoint, game.Point);
     }
@@ -147,9 +159,11 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
 
     private void OnTipCloseBtnClick(SceneObject? go) => m_tip.SetActive(false);
 
+    private bool IsStartSettled(SceneObject? go) => m_isInSight && m_startSettle.Takes(go?.Get<UIButton>()?.PressedAt ?? Clock.UnscaledNow);
+
     private void OnStartBtnClick(SceneObject? go)
     {
-        if (!SendHomeIfClosed())
+        if (IsStartSettled(go) && !SendHomeIfClosed())
         {
             RequestStart(OnStartAnswered);
         }
@@ -167,7 +181,7 @@ public abstract partial class UI_MiniGameSceneBase(IGameMgr game) : UIScene
 
     private void OnAdBtnClick(SceneObject? go)
     {
-        if (!SendHomeIfClosed())
+        if (IsStartSettled(go) && !SendHomeIfClosed())
         {
             game.AdvertisementHandler.Use(eAdvertisementType.MiniGame_FreeCount, OnAdWatched);
         }

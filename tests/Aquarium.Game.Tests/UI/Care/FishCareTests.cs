@@ -212,16 +212,18 @@ public sealed class FishCareTests : RulesTest
     }
 
     [Fact]
-    public void A_boost_that_the_fish_has_outgrown_is_no_longer_offered()
+    public void A_boost_that_the_fish_has_outgrown_closes_with_a_word()
     {
         using var game = Start(Young(eFishLevelType.Egg));
+        int coins = Coins;
 
         game.Tap(UI_MainScene.Names.FISH_CARE);
         Assert.False(game.Shows($"{FIRST_PLACE}/Complete"), "a growing fish is not marked done");
         game.Tap(Controls.BOOST).LongFrame(60).Step();
 
-        Assert.False(game.CanTap(Controls.CONFIRM));
-        game.Back().Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
+        Assert.False(game.IsOpen<UI_FishGrowthBoostPopup>());
+        Assert.Equal((Localization.Get(Texts.StatusBoostGrown), coins), (game.ToastMessage, Coins));
+        game.Until(() => game.CanTap($"{FIRST_PLACE}/Upgrade_Btn"));
         Assert.True(game.Shows($"{FIRST_PLACE}/Complete"), "a full bar is marked done");
     }
 

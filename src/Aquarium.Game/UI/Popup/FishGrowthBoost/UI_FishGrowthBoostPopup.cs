@@ -50,9 +50,19 @@ public sealed partial class UI_FishGrowthBoostPopup : UIPopup<UI_FishGrowthBoost
             GameMgr.Instance.FishHandler.GrowthBoost(m_fishData, m_targetPercent, ResultCode.OnDone(() => OnCloseBtnClick(go))));
     }
 
-    // The fish grows on meanwhile, and may pass the target by itself.
-    protected override void OnFrame() =>
+    // The fish grows on meanwhile, and may pass the target by itself. Once it has grown its whole level there is nothing
+    // left to sell: the popup says so and gives way, rather than stand with an old percentage over a grey button.
+    protected override void OnFrame()
+    {
+        if (m_fishData?.IsGrowthComplete == true)
+        {
+            Tell.Toast(Texts.StatusBoostGrown);
+            OnCloseBtnClick(null);
+            return;
+        }
+
         m_confirmBtn.IsInteractable &= m_fishData is not null && FishHandler.WholePercent(m_fishData) < m_targetPercent;
+    }
 
     private void SetTarget(int percent)
     {
