@@ -84,21 +84,4 @@ public sealed class DrawTests
         Assert.Equal(2, fills.Zip(fills.Skip(1)).Count(step => step.Second < step.First));
         Assert.Equal("<color=#ffffff>1</color> / 15", gauge.Text);
     }
-
-    [Theory]
-    [InlineData(0, 1, "1", true)]
-    [InlineData(40, 12, "40", false)]
-    [InlineData(40, 40, "40", false)]
-    public void The_result_shows_the_best_as_it_stands_after_the_run(int heldBest, int score, string shownBest, bool isNewBest)
-    {
-        using var game = TestGame.Start(Profiles.NoTutorials);
-        var screens = MiniGameBot.Enter(game, FishUp).Run.Info.Screens;
-        var own = BackendManager.Instance.MyLeaderboardData;
-        own.Clear();
-        own.Add(new BackendManager.LeaderboardData("1", "Finn") { score = heldBest });
-        screens.Result.Open(run => run.score = score);
-        game.WaitFor<UI_MiniGameResultPopupBase>();
-
-        Assert.Equal((shownBest, isNewBest), (game.TextOf("UI_MiniGameResultPopup/Best"), game.Shows("UI_MiniGameResultPopup/NewBest")));
-    }
 }

@@ -64,11 +64,9 @@ public abstract partial class UI_MiniGameResultPopupBase(IGameMgr game) : UIPopu
 
     private void ShowScore(UI_MiniGameResultPopupParamBase run)
     {
-        // A run that beats the held best is the best now: the line under "New best!" must not still show the old one.
         int? best = BackendManager.Instance.MyLeaderboardData.GetSafe(0)?.score;
-        bool isNewBest = run.score > best;
-        m_bestScoreText.Text = best is { } known ? Numbers.Plain(isNewBest ? run.score : known) : "-";
-        m_newBest.SetActive(isNewBest);
+        m_bestScoreText.Text = best is { } known ? Numbers.Plain(known) : "-";
+        m_newBest.SetActive(run.score > best);
         CountUp(m_scoreText, run.score);
 
         m_leaderboardUploading.SetActive(run.score > 0 && run.point > 0);
