@@ -159,11 +159,8 @@ public sealed class ProviderTests
     public async Task A_new_signing_key_is_fetched_within_a_second_but_strangers_cannot_make_the_keys_be_fetched_often()
     {
         await using var provider = await IdentityProvider.Start();
-#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
-        var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
-#pragma warning restore RS0030
-        await using var service =
-            await TestService.Start(eDatabase.Sqlite, settings => settings with { Providers = [provider.Offer], Time = time });
+        var time = WallClock();
+        await using var service = await Serve(provider, time: time);
         var guest = await service.Player("Finn");
         await guest.SignInWithProvider(SignedWith(provider, time, provider.SigningKey)).Ok();
         time.Advance(TimeSpan.FromSeconds(1));
@@ -190,12 +187,9 @@ public sealed class ProviderTests
     public async Task A_hung_key_fetch_holds_up_only_the_token_that_needs_it_and_is_given_up_and_logged()
     {
         await using var provider = await IdentityProvider.Start();
-#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
-        var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
-#pragma warning restore RS0030
+        var time = WallClock();
         var log = new LogLines();
-        await using var service = await TestService.Start(eDatabase.Sqlite, settings =>
-            settings with { Providers = [provider.Offer], Time = time, Logging = logging => logging.AddProvider(log) });
+        await using var service = await Serve(provider, time: time, log: log);
         var guest = await service.Player("Finn");
         await guest.SignInWithProvider(SignedWith(provider, time, provider.SigningKey)).Ok();
         time.Advance(TimeSpan.FromSeconds(1));
@@ -261,9 +255,7 @@ public sealed class ProviderTests
         await using var provider = await IdentityProvider.Start();
         await using var service = await Serve(provider);
         var guest = await service.Player("Finn");
-#pragma warning disable RS0030 // Tokens are checked against the wall clock, as a provider's are.
-        var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
-#pragma warning restore RS0030
+        var clock = WallClock();
         guest.BrowserClock = clock;
         using var giveUp = new CancellationTokenSource();
         var opened = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -324,8 +316,19 @@ public sealed class ProviderTests
         return new JsonWebTokenHandler().CreateToken(token);
     }
 
-    private static Task<TestService> Serve(IdentityProvider provider, eDatabase database = eDatabase.Sqlite) =>
-        TestService.Start(database, settings => settings with { Providers = [provider.Offer], Time = TimeProvider.System });
+    private static Task<TestService> Serve(
+        IdentityProvider provider, eDatabase database = eDatabase.Sqlite, TimeProvider? time = null, LogLines? log = null) =>
+        TestService.Start(database, settings => settings with
+        {
+            Providers = [provider.Offer],
+            Time = time ?? TimeProvider.System,
+            Logging = log is null ? settings.Logging : logging => logging.AddProvider(log),
+        });
+
+    /// <summary>A clock that the test moves by hand, starting from now: tokens are checked against the wall clock, as a provider's are.</summary>
+#pragma warning disable RS0030 // The one place these tests read the wall clock.
+    private static FakeTimeProvider WallClock() => new(DateTimeOffset.UtcNow);
+#pragma warning restore RS0030
 
     /// <summary>Plays the browser, and gives up as a player would when it ends on an error page.</summary>
     private static async Task<Reply<ProviderProof>> Prove(

@@ -58,10 +58,7 @@ public abstract class UIPopup<TParam> : UIPopup
     public sealed override void OnSetup(UIBaseParam? param)
     {
         base.OnSetup(param);
-        if (param is TParam own)
-        {
-            OnSetup(own);
-        }
+        TypedSetup.Fill(param, (TParam own) => OnSetup(own));
     }
 
     /// <summary>Fills the popup from its own parameters, each time it is opened, also while it is open.</summary>
