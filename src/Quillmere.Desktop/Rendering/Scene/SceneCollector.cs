@@ -14,6 +14,9 @@ internal sealed class SceneCollector : IDisposable
     // fins would cost a draw of their own.
     private const float SMALL_RADIUS_IN_PIXELS = 128f;
 
+    // Above this a highlight is small and sharp enough that the vertices of a flat stone or wall would miss it.
+    private const float MOST_BAKED_GLOSS = 0.3f;
+
     private readonly DrawQueue m_queue;
     private readonly ShadowPass m_shadows;
     private readonly GpuCache<MeshLevel, Geometry> m_meshes;
@@ -205,6 +208,7 @@ internal sealed class SceneCollector : IDisposable
             IsMirrored = IsMirrored(pose),
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
+            IsBaked = isStill && isSolid && material.Gloss <= MOST_BAKED_GLOSS,
             IsClose = isClose,
             IsSmall = material.Surface == eSurface.Translucent && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
             Depth = depth,
