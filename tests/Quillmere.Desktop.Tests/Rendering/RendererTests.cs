@@ -290,7 +290,7 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
         Stage.Current.Atmosphere = new Atmosphere { Backdrop = Backdrop.Plain(Color.Black), FogStart = 2, FogEnd = 30, CausticsStrength = 0 };
         var dull = new Material { Gloss = 0, Rim = 0 };
         Put(dull with { IsGround = true }, Vector3.Zero, size: 20).Owner.Angles = new Vector3(90, 0, 0);
-        Put(dull with { Glow = 0.2f, Color = s_green }, new Vector3(-2, 1, 3), size: 2).Tint = new Color(0.5f, 1, 0.5f);
+        Put(dull with { Glow = 0.2f, Color = s_green }, new Vector3(-2, 2, 4), size: 4).Tint = new Color(0.5f, 1, 0.5f);
         MeshView caster = Put(dull, new Vector3(2, 3, 1), size: 2);
         (caster.Owner.Angles, caster.Shadow) = (new Vector3(90, 0, 0), 1);
 
