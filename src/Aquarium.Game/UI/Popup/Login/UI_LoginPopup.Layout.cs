@@ -9,7 +9,7 @@ public sealed partial class UI_LoginPopup
 
     // The game's name is lettered in the picture: it reads the same in every language.
     private const float LOGOTYPE_WIDTH = 560;
-    private const float LOGOTYPE_ASPECT = 300f / 660;
+    private const float LOGOTYPE_ASPECT = 316f / 680;
 
     protected override UINode Layout()
     {
