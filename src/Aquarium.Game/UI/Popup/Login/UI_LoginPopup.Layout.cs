@@ -5,10 +5,10 @@ namespace Aquarium.Game.UI;
 public sealed partial class UI_LoginPopup
 {
     private const string WELCOME = "welcome";
-    private const float LOGO_SIZE = 300;
+    private const float LOGO_SIZE = 240;
 
     // The game's name is lettered in the picture: it reads the same in every language.
-    private const float LOGOTYPE_WIDTH = 560;
+    private const float LOGOTYPE_WIDTH = 540;
     private const float LOGOTYPE_ASPECT = 316f / 680;
 
     protected override UINode Layout()
