@@ -21,7 +21,7 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsLit;
     public bool IsCoarse;
 
-    /// <summary>Still, and dull enough that its light may be worked out at its vertices: see <see cref="eSurfaceFeature.Baked"/>.</summary>
+    /// <summary>Still, dull and of large triangles, so that its light may be worked out at its vertices: see <see cref="eSurfaceFeature.Baked"/>.</summary>
     public bool IsBaked;
     public bool IsClose;
 
