@@ -16,7 +16,6 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     private const float PORTRAIT_ASPECT = 920f / 1000;
     private const float LANDSCAPE_ASPECT = 1240f / 620;
 
-    // Upright: four on the sand in front, four on the dune, three on heads of rock, four on the shelf at the back.
     // Upright: four on the sand in front, four on the dune, three on heads of rock, four on the two shelves at the back.
     private static readonly NestPlace[] PORTRAIT =
     [
