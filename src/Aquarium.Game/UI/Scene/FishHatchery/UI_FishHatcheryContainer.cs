@@ -35,6 +35,9 @@ public sealed class UI_FishHatcheryContainer : UIComponent
         new(0.75f, 0.39f, 0.27f, -3), new(0.91f, 0.385f, 0.27f, 1),
     ];
 
+    // The shell of each slot: no two nests side by side, or one above the other, share one, upright or turned.
+    private static readonly int[] SHELL_OF_SLOT = [0, 1, 2, 0, 1, 2, 0, 2, 0, 1, 0, 2, 1, 2, 1];
+
     private readonly UI_FishHatcheryItem[] m_items = new UI_FishHatcheryItem[SLOTS];
 
     public void SetData(List<HatcheryData> eggs)
@@ -57,7 +60,7 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     }
 
     private UINode Nest(int i) =>
-        Embed(out m_items[i]).Do(_ => m_items[i].Settle(i)).Turning(
+        Embed(out m_items[i]).Do(_ => m_items[i].Settle(SHELL_OF_SLOT[i])).Turning(
             portrait: it => PORTRAIT[i].Pin(it, PORTRAIT_ASPECT),
             landscape: it => LANDSCAPE[i].Pin(it, LANDSCAPE_ASPECT));
 }
