@@ -8,8 +8,10 @@ public sealed partial class UI_DecoScene
 
     protected override UINode Layout()
     {
-        float bar = Theme.Size.MenuButton + Theme.Gap.Large;
-        var room = m_room = new UINode("Room").Fill(Theme.Gap.Small, bar, Theme.Gap.Small, bar);
+        // The piece in hand and its panel keep below the header; the drawer holds every other control, so the water
+        // above it is theirs down to its edge.
+        float header = Theme.Size.MenuButton + Theme.Gap.Large;
+        var room = m_room = new UINode("Room").Fill(Theme.Gap.Small, header, Theme.Gap.Small, Theme.Gap.Small);
         var handle = Embed(out m_decoDragItem).Hidden();
         var stage = new UINode().With(
             room,
