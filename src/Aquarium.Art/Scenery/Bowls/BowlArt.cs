@@ -9,6 +9,8 @@ public abstract class BowlArt
     /// <summary>How far from its target the camera starts.</summary>
     public const float VIEW_DISTANCE = 22f;
 
+    private const float MOST_SPILL = 2f;
+
     private static readonly RecipeShelf<BowlArt> SHELF = new("Fishbowl/", Read);
 
     private readonly Vector2 m_frame;
@@ -20,6 +22,7 @@ public abstract class BowlArt
         Target = recipe.Vector3("target");
         Pitch = recipe["pitch"].Number(0f, 60f);
         m_frame = recipe["frame"].Vector2();
+        UprightSpill = recipe.Number("uprightSpill", 1f, 1f, MOST_SPILL);
     }
 
     public static IReadOnlyList<string> Names => SHELF.Names;
@@ -34,6 +37,13 @@ public abstract class BowlArt
 
     /// <summary>How many degrees down its pictures look at it.</summary>
     public float Pitch { get; }
+
+    /// <summary>
+    /// Upright, how many times the usual share of the window's width its water may take: above 1 for a vessel much wider
+    /// than it is deep, whose rim then runs past the window's sides so that its water still fills the band between the
+    /// HUD's bars, as a rounder vessel's does.
+    /// </summary>
+    public float UprightSpill { get; }
 
     public abstract SwimSpace Water { get; }
 
