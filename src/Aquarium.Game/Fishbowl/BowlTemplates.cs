@@ -44,7 +44,7 @@ public static class BowlTemplates
             ? new ViewFrame(art.FieldOfView, BowlArt.VIEW_DISTANCE, OPEN_WATER_REACH)
             : ViewFrame.OnWater(
                 Viewpoint.Orbit(art.Target, BowlArt.VIEW_DISTANCE, 0f, art.Pitch), BowlArt.VIEW_DISTANCE, STAGE_REACH,
-                WaterOutline(water), WATER_SHARE_UPRIGHT * new Vector2(art.UprightSpill, 1f), WATER_SHARE_TURNED));
+                WaterOutline(water), WATER_SHARE_UPRIGHT * art.WaterShare.X, WATER_SHARE_TURNED * art.WaterShare.Y));
         root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),

@@ -57,8 +57,11 @@ public sealed class CameraHandler(SceneObject player)
             float half = Math.Clamp((high - low) / 2, slope * nearest, GameScene.HALF_HEIGHT * MOST_HEIGHT_SHARE);
             m_backing = MathF.Max((half / slope) - nearest, 0);
 
+            // While the camera is still on its way back, the fish keeps within the picture as it is now.
+            float fishReach = MathF.Max((slope * DepthOf(fish)) - FISH_ROOM, 0);
             float courseReach = MathF.Max(GameScene.HALF_HEIGHT + PAST_THE_ENDS - half, 0);
-            return fish with { Y = Math.Clamp((low + high) / 2, -courseReach, courseReach) };
+            float centre = Math.Clamp((low + high) / 2, -courseReach, courseReach);
+            return fish with { Y = Math.Clamp(centre, fish.Y - fishReach, fish.Y + fishReach) };
         }
     }
 

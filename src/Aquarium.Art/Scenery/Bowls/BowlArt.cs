@@ -9,7 +9,6 @@ public abstract class BowlArt
     /// <summary>How far from its target the camera starts.</summary>
     public const float VIEW_DISTANCE = 22f;
 
-    private const float MOST_SPILL = 2f;
 
     private static readonly RecipeShelf<BowlArt> SHELF = new("Fishbowl/", Read);
 
@@ -22,7 +21,7 @@ public abstract class BowlArt
         Target = recipe.Vector3("target");
         Pitch = recipe["pitch"].Number(0f, 60f);
         m_frame = recipe["frame"].Vector2();
-        UprightSpill = recipe.Number("uprightSpill", 1f, 1f, MOST_SPILL);
+        WaterShare = recipe.Optional("waterShare")?.Vector2() ?? Vector2.One;
     }
 
     public static IReadOnlyList<string> Names => SHELF.Names;
@@ -39,11 +38,12 @@ public abstract class BowlArt
     public float Pitch { get; }
 
     /// <summary>
-    /// Upright, how many times the usual share of the window's width its water may take: above 1 for a vessel much wider
-    /// than it is deep, whose rim then runs past the window's sides so that its water still fills the band between the
-    /// HUD's bars, as a rounder vessel's does.
+    /// How many times the usual share of the window the water where its fish swim takes at the first view, upright (X)
+    /// and turned (Y). A vessel much wider than it is deep keeps its fish to the middle of its width and takes more
+    /// upright, where its rim then runs past the window's sides and its water fills the band between the HUD's bars as a
+    /// rounder vessel's does; turned, it takes as much less as frames the whole vessel as before.
     /// </summary>
-    public float UprightSpill { get; }
+    public Vector2 WaterShare { get; }
 
     public abstract SwimSpace Water { get; }
 
