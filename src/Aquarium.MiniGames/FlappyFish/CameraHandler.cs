@@ -54,7 +54,8 @@ public sealed class CameraHandler(SceneObject player)
             // The lens stays: standing back along the view takes in more height in step with the distance.
             float slope = MathF.Max(LensSlope, float.Epsilon);
             float nearest = DepthOf(fish) - Backed;
-            float half = Math.Clamp((high - low) / 2, slope * nearest, GameScene.HALF_HEIGHT * MOST_HEIGHT_SHARE);
+            float most = GameScene.HALF_HEIGHT * MOST_HEIGHT_SHARE;
+            float half = Math.Clamp((high - low) / 2, MathF.Min(slope * nearest, most), most);
             m_backing = MathF.Max((half / slope) - nearest, 0);
 
             // While the camera is still on its way back, the fish keeps within the picture as it is now.
