@@ -105,4 +105,31 @@ public sealed class FlappyFishTests
             Assert.True(shown is { X: >= 0, Y: >= 0 } && shown.X <= game.Display.Width && shown.Y <= game.Display.Height, $"{edge} of the gap at {shown}");
         }
     }
+
+    /// <summary>
+    /// Turned, however square the window, the picture pans no further toward the floor or the roof than to show a little
+    /// past them, the roof's rock and the sand before the seabed, even where it already stands closer than it would.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, -1)]
+    [InlineData(1000, 1100, 1)]
+    [InlineData(1000, 1100, -1)]
+    [InlineData(1067, 1280, 1)]
+    public void Turned_the_picture_shows_no_more_beyond_the_floor_or_the_roof_in_a_squarer_window(int width, int height, int side)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (width, height) });
+        MiniGameBot.Enter(game, eMiniGameType.FlappyFish).Start();
+        game.Turn();
+        var (fish, pair) = (GameMgr.Instance.Player.Owner, GameMgr.Instance.LevelHandler.FirstPlatform);
+        fish.Position = new Vector3(0, side * 10, 0);
+        pair.Owner.Position = new Vector3(LevelHandler.X_OFFSET - Platform.ROCK_WIDTH, side * 7, 0);
+        game.Run(1.5);
+
+        // The floor and the roof lie 12.5 from the middle, and two units past them may show; half a unit more allows for
+        // the slant of the view.
+        var past = new Vector3(0, side * 15, 0);
+        var beyond = Camera.Main!.WorldToScreen(past).Y / game.Display.Height;
+        Assert.False(beyond is >= 0 and <= 1, $"{past.Y} shows at {beyond:P0} of the window's height");
+    }
 }

@@ -60,7 +60,9 @@ public sealed class CameraHandler(SceneObject player)
 
             // While the camera is still on its way back, the fish keeps within the picture as it is now.
             float fishReach = MathF.Max((slope * DepthOf(fish)) - FISH_ROOM, 0);
-            float courseReach = MathF.Max(GameScene.HALF_HEIGHT + PAST_THE_ENDS - half, 0);
+            // A squarer window may show more than the half wanted, since the camera never comes nearer than the rig.
+            float shownHalf = slope * (nearest + m_backing);
+            float courseReach = MathF.Max(GameScene.HALF_HEIGHT + PAST_THE_ENDS - shownHalf, 0);
             float centre = Math.Clamp((low + high) / 2, -courseReach, courseReach);
             return fish with { Y = Math.Clamp(centre, fish.Y - fishReach, fish.Y + fishReach) };
         }
