@@ -64,6 +64,28 @@ public sealed class RewardDialogTests : RulesTest
         }
     }
 
+    /// <summary>Turned, the prize floats over the box left of the middle, and stays over it as the window is reshaped.</summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 1067)]
+    public void Turned_the_prize_floats_over_the_box_beside_its_card_however_wide_the_window(int width, int height)
+    {
+        using var game = Start();
+        var prize = Tables.Gacha.TableRowDataList.First(row => row.RewardType == eRewardType.Fish && row.BoxFree > 0);
+        KeepRows(Tables.Gacha, row => row == prize);
+        game.Turn();
+        GameMgr.Instance.LuckyBoxHandler.Gacha(eGachaType.Free);
+        game.WaitFor<UI_GachaResultPopup>();
+        (game.Display.Width, game.Display.Height) = (width, height);
+        game.Run(0.5);
+
+        var halo = Reach.Find("Halo").Single(node => node.IsActiveInTree).ScreenRect;
+        var card = Reach.Find("Desc_Text").Single(node => node.IsActiveInTree).ScreenRect;
+        Assert.InRange(halo.Center.X / width, 0.5f - LuckyBoxArt.ASIDE_TURNED - 0.01f, 0.5f - LuckyBoxArt.ASIDE_TURNED + 0.01f);
+        Assert.True(card.X > halo.Center.X && card.Max.X <= width, $"the card's words at {card}, the prize at {halo}");
+    }
+
     [Fact]
     public void The_free_box_counts_down_after_its_advertisement_and_comes_back_by_itself()
     {

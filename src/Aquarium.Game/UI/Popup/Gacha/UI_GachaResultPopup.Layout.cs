@@ -23,10 +23,10 @@ public sealed partial class UI_GachaResultPopup
             new UINode(DIM_LAYER).Fill().AsButton(out _),
             Kit.Halo(Kit.Picture(out m_iconTex, PRIZE_SIZE).Bobbing()).Out(out m_halo).Springing().Turning(
                 portrait: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_UPRIGHT),
-                landscape: it => it.At(eAnchor.Centre, -BoxAside, PRIZE_LIFT_TURNED)),
+                landscape: it => Aside(it, -LuckyBoxArt.ASIDE_TURNED, PRIZE_LIFT_TURNED)),
             Kit.Burst(Icons.COIN, Theme.Size.Icon).Out(out m_coinBurst).Hidden().Turning(
                 portrait: it => it.At(eAnchor.Centre, 0, PRIZE_LIFT_UPRIGHT),
-                landscape: it => it.At(eAnchor.Centre, -BoxAside, PRIZE_LIFT_TURNED)),
+                landscape: it => Aside(it, -LuckyBoxArt.ASIDE_TURNED, PRIZE_LIFT_TURNED)),
             Kit.Framed(
                     Kit.Label(Texts.PopupGachaResultTitle),
                     Kit.Row(Kit.Icon(Icons.COIN).Out(out m_coinIcon), Kit.Label(out m_descText, eText.Reward).Named("Desc_Text")),
@@ -35,8 +35,15 @@ public sealed partial class UI_GachaResultPopup
                 .Rising()
                 .Turning(
                     portrait: it => it.Width(CARD_WIDTH_UPRIGHT).At(eAnchor.Bottom, 0, Theme.Size.Control),
-                    landscape: it => it.Width(CARD_WIDTH_TURNED).At(eAnchor.Centre, CARD_ASIDE_TURNED * UIScreen.CanvasSize.X, -CARD_DROP_TURNED)));
+                    landscape: it => Aside(it.Width(CARD_WIDTH_TURNED), CARD_ASIDE_TURNED, -CARD_DROP_TURNED)));
 
-    /// <summary>How far left of the middle the open box stands in a turned window, in the screen's units.</summary>
-    private static float BoxAside => LuckyBoxArt.ASIDE_TURNED * UIScreen.CanvasSize.X;
+    /// <summary>
+    /// Pins a node that share of the window's width right of its middle, and so as far from the box, which stands a share
+    /// of the picture's width aside, however the window is reshaped while it shows.
+    /// </summary>
+    private static void Aside(UINode node, float share, float lift)
+    {
+        var at = new Vector2(0.5f + share, 0.5f);
+        node.At(eAnchor.Centre, 0, lift).SetAnchors(at, at, node.Pivot);
+    }
 }
