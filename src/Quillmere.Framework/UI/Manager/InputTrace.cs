@@ -65,7 +65,7 @@ public sealed class InputTrace : Component
         text.Append(" waiting=[").AppendJoin(',', ui.WaitingPopupList.Select(Describe)).Append(']');
         text.Append(" busy=").Append(ui.IsBusy).Append(" fade=").Append(ui.IsFade).Append(" transition=").Append(ui.IsTransition);
         text.Append(" hidden=").Append(ui.IsHidden).Append(" blocked=").Append(ui.BlockUIInput);
-        text.Append(" modal=").Append(UISystem.Current.HasModalCanvas);
+        text.Append(" modal=").Append(UISystem.Current.HasModalCanvas).Append(" canvases=").Append(UISystem.Current.Canvases.Count);
         text.Append(" sceneSettled=").Append(ui.SceneList.All(static scene => scene.Settle.HasSettled));
         if (GameState is { } game)
         {
