@@ -5,10 +5,13 @@ namespace Quillmere.Framework;
 
 /// <summary>
 /// A developer's trace of the pointer, for a button that does nothing: for each tap it writes what was hit, what lay under
-/// the pointer and why that took no press, and it writes the screens and overlays whenever they change.
+/// the pointer and why that took no press, and it writes the screens and overlays whenever they change, and each slow frame.
 /// </summary>
 public sealed class InputTrace : Component
 {
+    /// <summary>A frame that takes longer holds every tap made meanwhile, and is written down.</summary>
+    private const float SLOW_FRAME_SECONDS = 0.5f;
+
     private static readonly RunLocal<Func<string>?> s_gameState = new();
 
     private readonly Dictionary<int, (UIButton button, Action clicked)> m_watched = [];
@@ -23,6 +26,11 @@ public sealed class InputTrace : Component
 
     protected override void OnFrame()
     {
+        if (Clock.UnscaledDelta > SLOW_FRAME_SECONDS)
+        {
+            Write(string.Create(CultureInfo.InvariantCulture, $"slow frame of {Clock.UnscaledDelta:F2} s"));
+        }
+
         var ui = UIMgr.Instance;
         string state = State(ui);
         if (state != m_lastState)
