@@ -129,6 +129,33 @@ public sealed class HatcherySceneTests : RulesTest
         Assert.Contains($"+{Tables.Fish[WithStars(4)]!.HatchPoint}P", game.VisibleTexts);
     }
 
+    [Fact]
+    public void Every_countdown_stands_on_the_bed_clear_of_the_others_upright_and_turned_and_the_first_eggs_are_largest()
+    {
+        using var game = Start(player => player.hatchery.hatcheryDataList.AddRange(Enumerable.Range(1, 15)
+            .Select(slot => new HatcheryData { slot = slot, fishIdx = GOLDFISH, hatchTime = slot * 60 })))
+            .InOwnTank().Tap(UI_MainScene.Names.HATCHERY);
+        foreach (string way in new[] { "upright", "turned" })
+        {
+            var bed = Reach.Find("UI_FishHatcheryContainer/Bed").Single().ScreenRect;
+
+            // The nests are drawn from the back, so the last slot comes first and the first slot last.
+            var nests = game.WaitFor<UI_FishHatcheryScene>().Owner.GetAllBelow<UI_FishHatcheryItem>().Select(nest => nest.Node).ToList();
+            var tags = nests.Select(nest => nest.Children.OfType<UINode>().Single(child => child.Name == "Tag").ScreenRect).ToList();
+            Assert.Equal(15, tags.Count);
+            foreach (var (i, tag) in tags.Index())
+            {
+                Assert.True(bed.Contains(tag.Min) && bed.Contains(tag.Max - Vector2.One), $"{way}: the countdown of slot {15 - i} leaves the bed");
+                Assert.DoesNotContain(tags.Skip(i + 1), other => Overlap(other, tag));
+            }
+
+            Assert.True(nests[^1].Size.Y > nests[0].Size.Y, $"{way}: the first slot is not in front");
+            game.Turn().Run(1);
+        }
+    }
+
+    private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+
     private static int WithStars(int stars) => Tables.Fish.TableRowDataList.First(row => row.StarRarity == stars && !row.IsSpecial).Index;
 
     private static UI_FishMergeListContainer MergeList(TestGame game) =>

@@ -51,6 +51,7 @@ public static class Icons
 
     // Places and features
     public const string LOGO = "IC_logo";
+    public const string LOGOTYPE = "IC_logotype";
     public const string TANK = "IC_tank";
     public const string SHOP = "IC_shop";
     public const string DECO = "IC_deco";

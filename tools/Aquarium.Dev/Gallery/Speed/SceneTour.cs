@@ -127,7 +127,9 @@ internal static class SceneTour
             Clock.Scale = IsReady(button) ? 0 : 1;
             yield return Wait.Until(() => IsReady(button) || Stopwatch.GetElapsedTime(shown) > BUTTON_PATIENCE);
             Clock.Scale = 0;
-            yield return Wait.NextFrame;
+
+            // A screen that has just come up takes no press in its first moment, as it would not from a player.
+            yield return Wait.RealSeconds(TouchSettle.SECONDS + 0.1);
             Press(button);
         }
     }
@@ -140,10 +142,15 @@ internal static class SceneTour
 
     private static IEnumerable<Wait> Run(FixedMoment moment, eMiniGameType game)
     {
+        // Game time leaps to the scene's start before the lobby opens: a leap inside it would carry the lobby's bouncing
+        // fish far below its ledge, and Tower Hop would end the run the moment it starts.
+        // The lobby's fade runs on game time, in steps of one equal frame.
+        yield return Wait.For(moment.Begin(PlaceOf($"{game}")));
+        Clock.Scale = 1;
         World.LoadScene(game.ScenePath());
         yield return Wait.Until(() => UIMgr.Existing is { SceneList.Count: > 0, IsFade: false });
+        Clock.Scale = 0;
         yield return Wait.RealSeconds(LOBBY_SETTLING.TotalSeconds);
-        yield return Wait.For(moment.Begin(PlaceOf($"{game}")));
         SceneProbe.PressStart();
         yield return Wait.For(moment.Play(SECONDS_OF_A_RUN));
         yield return Wait.For(moment.Take($"{game}"));

@@ -5,7 +5,11 @@ namespace Aquarium.Game.UI;
 public sealed partial class UI_LoginPopup
 {
     private const string WELCOME = "welcome";
-    private const float LOGO_SIZE = 300;
+    private const float LOGO_SIZE = 240;
+
+    // The game's name is lettered in the picture: it reads the same in every language.
+    private const float LOGOTYPE_WIDTH = 540;
+    private const float LOGOTYPE_ASPECT = 316f / 680;
 
     protected override UINode Layout()
     {
@@ -24,7 +28,7 @@ public sealed partial class UI_LoginPopup
                 Greeter("blue_tang", Theme.Size.LargeIcon),
                 Kit.Halo(Kit.Icon(Icons.LOGO, LOGO_SIZE).Bobbing()),
                 Greeter("seahorse", Theme.Size.LargeIcon)),
-            Kit.Label(Texts.GameTitle, eText.Title));
+            Kit.Icon(Icons.LOGOTYPE).Sized(LOGOTYPE_WIDTH, LOGOTYPE_WIDTH * LOGOTYPE_ASPECT).Named("Logotype"));
 
     private static UIImage Greeter(string species, float size) =>
         Kit.Picture(out _, size).Do(it => it.Show(Creatures.ICON_FOLDER + species));

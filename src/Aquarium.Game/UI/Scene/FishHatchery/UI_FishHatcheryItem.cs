@@ -25,15 +25,12 @@ public sealed class UI_FishHatcheryItem : UIComponent
 
     private bool IsReady => m_hatcheryData?.IsHatchable == true;
 
-    /// <summary>Gives the nest its own shell, and its own small lean and size, so that a bed of them looks grown.</summary>
+    /// <summary>Gives the nest its own shell, so that no two neighbours on the bed look alike.</summary>
     public void Settle(int slot)
     {
         var (shell, rim) = SHELLS[(slot + (slot / 3) + (slot / 5)) % SHELLS.Length];
         m_shell.Sprite = Icons.Find(shell);
         m_rim.Sprite = Icons.Find(rim);
-        Node.ShownOffset = new Vector2((slot * 37 % 7 - 3) * 5, (slot * 53 % 5 - 2) * 7);
-        Node.ShownScale = 0.9f + (slot * 29 % 5 * 0.04f);
-        Node.LocalAngles = Vector3.UnitZ * ((slot * 41 % 9) - 4);
     }
 
     public void SetData(UI_FishHatcheryItemData data)
