@@ -15,7 +15,7 @@ internal static class StatusBarSpacing
     private static readonly RunLocal<List<(SceneObject Bar, Rect Track)>> s_placed = new(static () => []);
 
     /// <summary>Spreads the shown bars once in a frame, however many of them ask.</summary>
-    public static void Arrange(IReadOnlyList<FishStatusBar> bars)
+    public static void Arrange(List<FishStatusBar> bars)
     {
         if (s_arrangedAt.Value == Clock.Frame || Camera.Main is not { } camera)
         {
@@ -25,11 +25,12 @@ internal static class StatusBarSpacing
         s_arrangedAt.Value = Clock.Frame;
         var placed = s_placed.Value;
         placed.Clear();
-        foreach (var bar in bars)
+        // Indexed, since a steady frame allocates nothing.
+        for (int i = 0; i < bars.Count; i++)
         {
-            if (bar.PlaceOverFish() && Drawn(camera, bar.Track) is { } track)
+            if (bars[i].PlaceOverFish() && Drawn(camera, bars[i].Track) is { } track)
             {
-                placed.Add((bar.Owner, track));
+                placed.Add((bars[i].Owner, track));
             }
         }
 
