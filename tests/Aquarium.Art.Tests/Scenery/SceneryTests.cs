@@ -50,6 +50,11 @@ public sealed class SceneryTests : IDisposable
         var scenery = tree.Find("Scenery")!.Get<MeshView>()!.Parts;
         Assert.InRange(scenery.Sum(part => part.Mesh.Levels[^1].TriangleCount), 1, scenery.Sum(part => part.Mesh.Levels[0].TriangleCount) * 0.7f);
 
+        // Under water the far wall is hidden behind the painted depths, so only the glass above it is drawn from both sides.
+        var panes = vessel.Get<MeshView>()!.Parts.Where(part => part.Material.Surface == eSurface.Glass).ToArray();
+        float waterLine = panes.Where(part => !part.Material.TwoSided).Max(part => part.Mesh.Bounds.Max.Y);
+        Assert.All(panes.Where(part => part.Material.TwoSided), part => Assert.True(part.Mesh.Bounds.Min.Y >= waterLine - 1e-3f, name));
+
         var glass = MeshView.Measure(vessel);
         Assert.Equal(glass, glass.Including(MeshView.Measure(tree.Find("Scenery")!) with { Min = glass.Min }));
         Assert.InRange(meshes.Sum(mesh => mesh.Levels[0].TriangleCount), 1, MOST_BOWL_TRIANGLES);

@@ -283,6 +283,33 @@ public sealed class RendererTests : IClassFixture<OffscreenRenderer>, IDisposabl
     }
 
     [Fact]
+    public void Still_dull_scenery_lit_at_its_corners_looks_as_it_did_lit_per_pixel_with_its_shadow_and_fog()
+    {
+        m_camera.Owner.Position = new Vector3(0, 6, -8);
+        m_camera.Owner.Angles = new Vector3(35, 0, 0);
+        Stage.Current.Atmosphere = new Atmosphere { Backdrop = Backdrop.Plain(Color.Black), FogStart = 2, FogEnd = 30, CausticsStrength = 0 };
+        var dull = new Material { Gloss = 0, Rim = 0 };
+        Put(dull with { IsGround = true }, Vector3.Zero, size: 20).Owner.Angles = new Vector3(90, 0, 0);
+        Put(dull with { Glow = 0.2f, Color = s_green }, new Vector3(-2, 2, 4), size: 4).Tint = new Color(0.5f, 1, 0.5f);
+        MeshView caster = Put(dull, new Vector3(2, 3, 1), size: 2);
+        (caster.Owner.Angles, caster.Shadow) = (new Vector3(90, 0, 0), 1);
+
+        Texture perPixel = m_renderer.CaptureFrame();
+        AllocatedByFrames();
+        Texture baked = m_renderer.CaptureFrame();
+
+        for (int y = 0; y < HEIGHT; y++)
+        {
+            for (int x = 0; x < WIDTH; x++)
+            {
+                AssertClose(perPixel[x, y], baked[x, y]);
+            }
+        }
+
+        Assert.InRange(SeenAt(new Vector3(2, 0, 1)).R / SeenAt(new Vector3(-2, 0, 1)).R, 0.1f, 0.6f);
+    }
+
+    [Fact]
     public void Small_fins_are_drawn_kind_by_kind_yet_never_across_a_larger_see_through_thing()
     {
         Material[] kinds = [Flat(s_red.WithAlpha(0.5f), eSurface.Translucent), Flat(s_green.WithAlpha(0.5f), eSurface.Translucent)];

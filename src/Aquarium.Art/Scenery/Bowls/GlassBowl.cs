@@ -172,8 +172,26 @@ internal sealed class GlassBowl : BowlArt
         }
 
         var glass = GLASS with { Color = m_vessel.Tint.WithAlpha(GLASS_OPACITY) };
-        var edges = m_vessel.Edges();
-        MeshPart[] rim = edges.TriangleCount > 0 ? [edges.ToPart(glass with { Color = m_vessel.EdgeColor })] : [];
-        return ([.. inner, MeshBuilder.ToPart(walls, glass), .. rim], Figure.Of(fittings, isDry: true));
+        var edge = glass with { Color = m_vessel.EdgeColor };
+        return ([.. inner, .. WetAndDry(walls, glass), .. WetAndDry([m_vessel.Edges()], edge)], Figure.Of(fittings, isDry: true));
+    }
+
+    /// <summary>
+    /// Glass in two parts: under water its far side lies behind the painted depths, so only the part above the water is
+    /// drawn from both sides.
+    /// </summary>
+    /// <param name="levels">Each level of detail, finest first.</param>
+    private IEnumerable<MeshPart> WetAndDry(MeshBuilder[] levels, Material glass)
+    {
+        float level = m_water.Level;
+        foreach (var (heightAt, material) in new (Func<Vector3, float>, Material)[]
+            { (point => point.Y - level, glass with { TwoSided = false }), (point => level - point.Y, glass) })
+        {
+            MeshBuilder[] part = [.. levels.Select(builder => builder.Below(heightAt))];
+            if (part[0].TriangleCount > 0)
+            {
+                yield return MeshBuilder.ToPart(part, material);
+            }
+        }
     }
 }

@@ -20,6 +20,9 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
     public bool IsMirrored;
     public bool IsLit;
     public bool IsCoarse;
+
+    /// <summary>Still, dull and of large triangles, so that its light may be worked out at its vertices: see <see cref="eSurfaceFeature.Baked"/>.</summary>
+    public bool IsBaked;
     public bool IsClose;
 
     /// <summary>
@@ -46,18 +49,19 @@ internal struct DrawItem(Geometry geometry, int firstIndex, int indexCount, Mate
                 | (isLit && Material.IsGround ? eSurfaceFeature.Shadowed : 0)
                 | (Material.GlowTexture is null ? 0 : eSurfaceFeature.Glowing)
                 | (Material.Surface == eSurface.Cutout ? eSurfaceFeature.Cutout : 0)
-                | (isGlass ? eSurfaceFeature.Glass : IsCoarse ? eSurfaceFeature.Coarse : 0);
+                | (isGlass ? eSurfaceFeature.Glass : IsCoarse ? eSurfaceFeature.Coarse : isLit && IsBaked ? eSurfaceFeature.Baked : 0);
         }
     }
 
     /// <summary>Whether the two lie in one store and look the same, so that one call can draw both whatever their meshes.</summary>
     public readonly bool SharesStateWith(in DrawItem other) =>
         Page is not null && Geometry == other.Geometry && ReferenceEquals(Material, other.Material) && Phase == other.Phase
-        && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse && IsClose == other.IsClose;
+        && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse && IsBaked == other.IsBaked
+        && IsClose == other.IsClose;
 
     /// <summary>Whether the two differ in their instance alone.</summary>
     public readonly bool DrawsWith(in DrawItem other) =>
         Geometry == other.Geometry && FirstIndex == other.FirstIndex && ReferenceEquals(Material, other.Material)
         && Phase == other.Phase && Sides == other.Sides && IsMirrored == other.IsMirrored && IsCoarse == other.IsCoarse
-        && IsClose == other.IsClose;
+        && IsBaked == other.IsBaked && IsClose == other.IsClose;
 }

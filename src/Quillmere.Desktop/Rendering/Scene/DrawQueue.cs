@@ -85,7 +85,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
         // Front to back in a few broad bands, and within each like shaders together: a software rasteriser spends more on
         // a change of shader than it saves on the hidden pixels of a finer order.
         ulong band = Steps(m_nearestCopy[item.Geometry], far) >> (DEPTH_BITS - BAND_BITS);
-        return band << 38 | (ulong)item.Features << 29 | KindOf(item) << 13 | Steps(item.Depth, far) >> 7;
+        return band << 38 | (ulong)item.Features << 28 | KindOf(item) << 12 | Steps(item.Depth, far) >> 8;
     }
 
     /// <summary>Sixteen bits.</summary>

@@ -14,6 +14,13 @@ internal sealed class SceneCollector : IDisposable
     // fins would cost a draw of their own.
     private const float SMALL_RADIUS_IN_PIXELS = 128f;
 
+    // Above this a highlight is small and sharp enough that the vertices of a flat stone or wall would miss it.
+    private const float MOST_BAKED_GLOSS = 0.3f;
+
+    // Light at the corners is worked out, and its parts set up for each triangle, on the one thread that feeds the
+    // rasteriser: only triangles this wide on screen save more pixel work than they cost there.
+    private const float LEAST_BAKED_TRIANGLE_PIXELS = 32f;
+
     private readonly DrawQueue m_queue;
     private readonly ShadowPass m_shadows;
     private readonly GpuCache<MeshLevel, Geometry> m_meshes;
@@ -197,7 +204,8 @@ internal sealed class SceneCollector : IDisposable
             ? Shared(level, material, instance)
             : Own(level, material, instance);
         float triangleSize = item.Page is null ? item.Geometry.TriangleSize : m_shared.MeshOf(level).TriangleSize;
-        bool isCoarse = m_detail.IsCoarse(triangleSize * Largest(scale) * pixelsPerUnit, radius * pixelsPerUnit);
+        float trianglePixels = triangleSize * Largest(scale) * pixelsPerUnit;
+        bool isCoarse = m_detail.IsCoarse(trianglePixels, radius * pixelsPerUnit);
         item = item with
         {
             Phase = material.OnTop ? ePhase.OnTop : !isSolid ? ePhase.SeeThrough : material.IsGround ? ePhase.Ground : ePhase.Solid,
@@ -205,6 +213,7 @@ internal sealed class SceneCollector : IDisposable
             IsMirrored = IsMirrored(pose),
             IsLit = material.Lit,
             IsCoarse = isCoarse || material is { Lit: false, Fog: 0f },
+            IsBaked = isStill && isSolid && material.Gloss <= MOST_BAKED_GLOSS && trianglePixels >= LEAST_BAKED_TRIANGLE_PIXELS,
             IsClose = isClose,
             IsSmall = material.Surface == eSurface.Translucent && radius * pixelsPerUnit < SMALL_RADIUS_IN_PIXELS,
             Depth = depth,

@@ -63,7 +63,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
         var patch = ((int)MathF.Round(centre.X / PATCH_SIZE), (int)MathF.Round(centre.Z / PATCH_SIZE));
         bool sways = item.Geometry.HasSwings;
         var sway = new Sway(sways, sways ? view.MotionSpeed : 0f, sways ? mesh.DriftRate : 0f);
-        var key = new BatchKey(patch, item.Material, item.Phase, item.Sides, item.IsCoarse, item.IsClose, item.Layer, sway);
+        var key = new BatchKey(patch, item.Material, item.Phase, item.Sides, item.IsCoarse, item.IsBaked, item.IsClose, item.Layer, sway);
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(m_batches, key, out _);
         batch ??= new Batch(item, sway);
         if (batch.Members.Count == 0)
@@ -96,6 +96,7 @@ internal sealed class StillScenery(GL gl) : IDisposable
                 Sides = batch.Template.Sides,
                 IsLit = batch.Template.IsLit,
                 IsCoarse = batch.Template.IsCoarse,
+                IsBaked = batch.Template.IsBaked,
                 IsClose = batch.Template.IsClose,
                 Depth = depth,
                 Centre = batch.Bounds.Centre,
@@ -141,7 +142,8 @@ internal sealed class StillScenery(GL gl) : IDisposable
     }
 
     private readonly record struct BatchKey(
-        (int X, int Z) Patch, Material Material, ePhase Phase, eSides Sides, bool IsCoarse, bool IsClose, int Layer, Sway Sway);
+        (int X, int Z) Patch, Material Material, ePhase Phase, eSides Sides, bool IsCoarse, bool IsBaked, bool IsClose, int Layer,
+        Sway Sway);
 
     /// <summary>The rates shared by the swaying members of a batch, whose own phases and strengths are in their corners.</summary>
     private readonly record struct Sway(bool HasSwings, float StrokeSpeed, float DriftRate);

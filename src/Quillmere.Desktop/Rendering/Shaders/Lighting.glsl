@@ -54,18 +54,14 @@ float caustics(vec3 world)
     return first * 0.8 + second * 0.3 + first * second * 1.6;
 }
 
-Light shade(vec3 world, vec3 normal, vec3 toEye)
+// The key reaches a point, and its highlight, as far as nothing shadows it; the key's share of the fill goes with it.
+Light shadeUnder(vec3 normal, vec3 toEye, float unshadowed)
 {
     float facingKey = dot(normal, uKeyDirection.xyz);
 
     // The key wraps a little round a body, and shines through what is thin.
     float key = saturate(facingKey * 0.78 + 0.3) + saturate(-facingKey) * 0.6 * IS_THIN;
-    vec3 fill = mix(uBounceColor.rgb, uFillColor.rgb, normal.y * 0.5 + 0.5);
-    float unshadowed = 1.0;
-#ifdef SHADOWED
-    unshadowed -= textureLod(uShadowMap, world.xz * uToShadowMap.xy + uToShadowMap.zw, 0.0).r;
-    fill *= 0.55 + 0.45 * unshadowed;
-#endif
+    vec3 fill = mix(uBounceColor.rgb, uFillColor.rgb, normal.y * 0.5 + 0.5) * (0.55 + 0.45 * unshadowed);
     float highlight = lobe(dot(normal, normalize(uKeyDirection.xyz + toEye)), HIGHLIGHT_POWER) * GLOSS * unshadowed;
     float edge = 1.0 - saturate(dot(normal, toEye));
     vec3 sheen = uRimColor.rgb * (edge * edge * edge * RIM * (0.65 + 0.35 * normal.y));
@@ -76,8 +72,29 @@ Light shade(vec3 world, vec3 normal, vec3 toEye)
     light.gain = mix(fill + uKeyColor.rgb * (key * unshadowed), vec3(ownLight), VIVIDNESS) + sheen * 0.3;
     light.lift = (uKeyColor.rgb * 0.7 + 0.55) * highlight + sheen * 0.7;
     light.depth = 0.22 * (1.0 - saturate(key)) * VIVIDNESS;
+    return light;
+}
+
+float shadowAt(vec3 world)
+{
+    return textureLod(uShadowMap, world.xz * uToShadowMap.xy + uToShadowMap.zw, 0.0).r;
+}
+
+// How much of the dappled light a surface takes: most where it faces up.
+float causticsReach(vec3 normal)
+{
+    return saturate(normal.y * 0.9 + 0.2) * uCausticsColor.w * CAUSTICS_SHARE;
+}
+
+Light shade(vec3 world, vec3 normal, vec3 toEye)
+{
+    float unshadowed = 1.0;
+#ifdef SHADOWED
+    unshadowed -= shadowAt(world);
+#endif
+    Light light = shadeUnder(normal, toEye, unshadowed);
 #ifdef CAUSTICS
-    float dapple = caustics(world) * saturate(normal.y * 0.9 + 0.2) * unshadowed * uCausticsColor.w * CAUSTICS_SHARE;
+    float dapple = caustics(world) * causticsReach(normal) * unshadowed;
     light.gain += uCausticsColor.rgb * (dapple * 0.6);
     light.lift += uCausticsColor.rgb * (dapple * 0.22);
 #endif
@@ -94,6 +111,14 @@ float clarityAt(vec3 world)
     return 1.0 - fogAt(distance(uEye.xyz, world)) * FOG_SHARE;
 }
 
+// Water swallows the colours that it lacks first, so the middle distance takes its hue instead of turning grey.
+Light fogged(Light light, float clarity)
+{
+    vec3 hue = uFogColor.rgb / max(max(uFogColor.r, uFogColor.g), max(uFogColor.b, 0.01));
+    vec3 kept = clarity * mix(vec3(1.0), hue, (1.0 - clarity) * 0.7);
+    return Light(light.gain * kept, mix(uFogColor.rgb * COVERAGE, light.lift, kept), light.depth);
+}
+
 // Everything but a glow map's light, fog included.
 Light lightAt(vec3 world, vec3 normal, float clarity)
 {
@@ -105,9 +130,5 @@ Light lightAt(vec3 world, vec3 normal, float clarity)
 #ifndef GLOWING
     light.gain += GLOW;
 #endif
-
-    // Water swallows the colours that it lacks first, so the middle distance takes its hue instead of turning grey.
-    vec3 hue = uFogColor.rgb / max(max(uFogColor.r, uFogColor.g), max(uFogColor.b, 0.01));
-    vec3 kept = clarity * mix(vec3(1.0), hue, (1.0 - clarity) * 0.7);
-    return Light(light.gain * kept, mix(uFogColor.rgb * COVERAGE, light.lift, kept), light.depth);
+    return fogged(light, clarity);
 }

@@ -8,6 +8,15 @@ uniform sampler2D uGlowMap;
 in vec4 vGainAndU;
 in vec4 vLiftAndV;
 in vec3 vOpacityGlowDepth;
+#elif defined(BAKED)
+in vec4 vWorldAndU;
+in vec4 vOpenGainAndV;
+in vec4 vOpenLiftAndDepth;
+in vec4 vShadedGainAndOpacity;
+in vec3 vShadedLift;
+#ifdef CAUSTICS
+in vec4 vDappleGainAndLift;
+#endif
 #else
 in vec4 vWorldAndU;
 in vec4 vNormalAndV;
@@ -46,6 +55,24 @@ void main()
     float opacity = vOpacityGlowDepth.x;
     float glow = vOpacityGlowDepth.y;
     Light light = Light(vGainAndU.rgb, vLiftAndV.rgb, vOpacityGlowDepth.z);
+#elif defined(BAKED)
+    vec2 uv = vec2(vWorldAndU.w, vOpenGainAndV.w);
+    float opacity = vShadedGainAndOpacity.w;
+    float clarity = clarityAt(vWorldAndU.xyz);
+    float glow = GLOW * clarity;
+    vec3 shadedGain = vShadedGainAndOpacity.rgb;
+    vec3 shadedLift = vShadedLift;
+#ifdef CAUSTICS
+    float dapple = caustics(vWorldAndU.xyz);
+    shadedGain += vDappleGainAndLift.rgb * dapple;
+    shadedLift += uCausticsColor.rgb * (vDappleGainAndLift.w * dapple);
+#endif
+    float unshadowed = 1.0;
+#ifdef SHADOWED
+    unshadowed -= shadowAt(vWorldAndU.xyz);
+#endif
+    Light light = fogged(Light(vOpenGainAndV.rgb + shadedGain * unshadowed, vOpenLiftAndDepth.rgb + shadedLift * unshadowed,
+        vOpenLiftAndDepth.w), clarity);
 #else
     vec2 uv = vec2(vWorldAndU.w, vNormalAndV.w);
     vec3 normal = gl_FrontFacing ? vNormalAndV.xyz : -vNormalAndV.xyz;

@@ -1,4 +1,4 @@
-#if defined(COARSE) || defined(GATHERED)
+#if defined(COARSE) || defined(BAKED) || defined(GATHERED)
 #include "Lighting.glsl"
 #endif
 
@@ -28,6 +28,15 @@ layout(location = 11) in vec4 iUv;
 out vec4 vGainAndU;
 out vec4 vLiftAndV;
 out vec3 vOpacityGlowDepth;
+#elif defined(BAKED)
+out vec4 vWorldAndU;
+out vec4 vOpenGainAndV;
+out vec4 vOpenLiftAndDepth;
+out vec4 vShadedGainAndOpacity;
+out vec3 vShadedLift;
+#ifdef CAUSTICS
+out vec4 vDappleGainAndLift;
+#endif
 #else
 out vec4 vWorldAndU;
 out vec4 vNormalAndV;
@@ -69,6 +78,26 @@ void main()
     vGainAndU = vec4(light.gain * color.rgb, uv.x);
     vLiftAndV = vec4(light.lift, 1.0 - uv.y);
     vOpacityGlowDepth = vec3(max(color.a, IS_SOLID), GLOW * clarity, light.depth);
+#elif defined(BAKED)
+    // Still scenery takes its light at its corners, split into what reaches it anyway and what a shadow takes away;
+    // only the shadows of what moves, the dappled light and the water between it and the eye are worked out per pixel.
+    bool isSeenFromBehind = IS_THIN * dot(normal, towardEye(world)) < 0.0;
+    vec3 facing = normalize(isSeenFromBehind ? -normal : normal);
+    vec3 toEye = towardEye(world);
+    Light shaded = shadeUnder(facing, toEye, 0.0);
+    Light lit = shadeUnder(facing, toEye, 1.0);
+    vShadedGainAndOpacity = vec4((lit.gain - shaded.gain) * color.rgb, max(color.a, IS_SOLID));
+#ifndef GLOWING
+    shaded.gain += GLOW;
+#endif
+    vWorldAndU = vec4(world, uv.x);
+    vOpenGainAndV = vec4(shaded.gain * color.rgb, 1.0 - uv.y);
+    vOpenLiftAndDepth = vec4(shaded.lift, lit.depth);
+    vShadedLift = lit.lift - shaded.lift;
+#ifdef CAUSTICS
+    float reach = causticsReach(facing);
+    vDappleGainAndLift = vec4(uCausticsColor.rgb * (reach * 0.6) * color.rgb, reach * 0.22);
+#endif
 #else
     vWorldAndU = vec4(world, uv.x);
     vNormalAndV = vec4(normal, 1.0 - uv.y);
