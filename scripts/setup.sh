@@ -10,6 +10,14 @@ GAME_PACKAGES=(libgl1 libgl1-mesa-dri libegl1 libfontconfig1 fonts-noto-core fon
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libpulse0 libnotify-bin dbus-bin)
 TEST_PACKAGES=(xvfb xauth xdotool xclip x11-apps imagemagick postgresql dbus dunst wine)
 
+# Read by the C library as the game's process starts, before any code of the game can set it: two C heaps in place of
+# one for each thread that draws; the software rasteriser's threads each kept a heap of their own, and the megabytes
+# freed in each stayed there. (The runtime's write-xor-execute guard on compiled code stays on, though its two views of
+# the same pages count twice in the resident memory: about 30 MB.)
+use_game_environment() {
+    export MALLOC_ARENA_MAX=2
+}
+
 need_dotnet() {
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
         echo "Quillmere Aquarium needs the .NET 10 SDK. Install it, so that 'dotnet' is on the PATH, and try again." >&2

@@ -60,5 +60,35 @@ public sealed class TextureCacheTests(OffscreenRenderer offscreen) : IClassFixtu
         Assert.Equal(painted, art.Pixels);
     }
 
+    [Fact]
+    public unsafe void A_skin_that_gave_its_pixels_to_a_page_is_drawn_by_itself_from_a_copy_made_on_the_card()
+    {
+        GL gl = offscreen.Renderer.Context.Gl;
+        using var cache = new TextureCache(offscreen.Renderer.Context, takesPixels: true);
+        using var pages = new SkinPages(offscreen.Renderer.Context, cache);
+        Texture skin = Texture.Paint(SkinPage.BLOCK * 2, SkinPage.BLOCK, (u, v) => new Color(u, v, 1f - u));
+        byte[] painted = [.. skin.Pixels];
+        pages.PlaceOf(skin, glow: null);
+
+        uint own = cache.Bind(skin, mipmaps: true);
+        byte[] drawn = new byte[painted.Length];
+        gl.BindTexture(TextureTarget.Texture2D, own);
+        fixed (byte* start = drawn)
+        {
+            gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+
+        Assert.Equal(painted, drawn);
+
+        // The page still holds the pixels, so the copy that lies unused goes without reading them back.
+        for (int sweep = 0; sweep < SWEEPS_PAST_IDLE; sweep++)
+        {
+            cache.Sweep();
+        }
+
+        Assert.False(skin.HasPixels);
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
     private static Texture Paint() => Texture.Paint(8, 8, (u, v) => new Color(u, v, 1f - u));
 }

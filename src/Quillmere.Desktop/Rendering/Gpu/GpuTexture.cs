@@ -6,6 +6,9 @@ namespace Quillmere.Desktop;
 /// <param name="takesPixels">Whether the texture gives its pixels up once they are here.</param>
 internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper = false, bool takesPixels = false) : IDisposable
 {
+    // The largest level that the driver takes by default.
+    private const int MOST_LEVELS = 1000;
+
     private readonly GL m_gl = context.Gl;
     private int m_version = -1;
     private bool m_hasMipmaps;
@@ -52,6 +55,32 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         source.TakeBackPixels(pixels);
     }
 
+    /// <summary>
+    /// Fills it with every size that a page of skins keeps of a texture that lies there, for one whose pixels only the
+    /// page holds. Its smaller sizes stop where the page's do.
+    /// </summary>
+    public void CopyFrom(SkinPlace place, int version)
+    {
+        (m_version, m_hasMipmaps) = (version, true);
+        m_gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+        // A copy needs a texture whose sizes are all there.
+        for (int level = 0; level < SkinPage.LEVELS; level++)
+        {
+            m_gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)(place.Width >> level),
+                (uint)(place.Height >> level), 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SkinPage.LEVELS - 1);
+        m_gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        FilterMipmaps();
+        for (int level = 0; level < SkinPage.LEVELS; level++)
+        {
+            m_gl.CopyImageSubData(place.Page.Handle, CopyImageSubDataTarget.Texture2D, level, place.X >> level, place.Y >> level, 0,
+                Handle, CopyImageSubDataTarget.Texture2D, level, 0, 0, 0, (uint)(place.Width >> level), (uint)(place.Height >> level), 1);
+        }
+    }
+
     public void Dispose() => m_gl.DeleteTexture(Handle);
 
     private void Upload(Texture source, bool mipmaps)
@@ -77,6 +106,9 @@ internal sealed unsafe class GpuTexture(GraphicsContext context, bool isSharper 
         }
 
         ArrayPool<byte>.Shared.Return(pixels);
+
+        // A copy from a page of skins may have kept fewer sizes before.
+        m_gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, MOST_LEVELS);
         m_gl.SetSampling(GLEnum.Linear, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (mipmaps)
         {

@@ -17,7 +17,7 @@ internal sealed class SkinPages : IDisposable
     {
         (m_context, m_textures) = (context, textures);
         m_places = new GpuCache<Texture, SkinPlace>(Lay, _ => true, GiveBack);
-        textures.Reclaim = Reclaim;
+        textures.PlaceOnPage = PlaceOnPage;
     }
 
     public int PageCount => m_pages.Count;
@@ -108,15 +108,8 @@ internal sealed class SkinPages : IDisposable
         return new SkinPlace(page, x, y, width, height) { Version = texture.Version, HoldsPixels = holdsPixels };
     }
 
-    /// <summary>For a texture that is also drawn by itself: from then on it keeps a copy of its own as well as this one.</summary>
-    private void Reclaim(Texture texture)
-    {
-        if (m_places.TryGet(texture, out SkinPlace? place))
-        {
-            GiveBack(texture, place);
-            place.HoldsPixels = false;
-        }
-    }
+    private SkinPlace? PlaceOnPage(Texture texture) =>
+        m_places.TryGet(texture, out SkinPlace? place) && place.HoldsPixels && place.Version == texture.Version ? place : null;
 
     private unsafe void GiveBack(Texture texture, SkinPlace place)
     {

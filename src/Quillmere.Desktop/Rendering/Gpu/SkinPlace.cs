@@ -10,8 +10,8 @@ internal sealed class SkinPlace(SkinPage page, int x, int y, int width, int heig
 
     public int Version { get; init; }
 
-    /// <summary>Whether the page holds the only copy of the texture's pixels, which it gives back when the place is freed.</summary>
-    public bool HoldsPixels { get; set; }
+    /// <summary>Whether the page holds the pixels that the texture gave up, which it gives back when the place is freed.</summary>
+    public bool HoldsPixels { get; init; }
 
     /// <summary>The version of the glow copied beside it; -1 while none is.</summary>
     public int GlowVersion { get; set; } = -1;
