@@ -61,4 +61,48 @@ public sealed class FlappyFishTests
         game.Step();
         Assert.False(run.IsPlaying);
     }
+
+    /// <summary>How far the fish reaches from its middle, to its head or tail and to its back or belly.</summary>
+    private static readonly Vector2 FISH_REACH = new(2.4f, 1.2f);
+
+    /// <summary>A pair whose gap is as narrow as gaps grow.</summary>
+    private const int NARROW_PAIR = 20;
+
+    /// <summary>
+    /// Turned, the picture holds only part of the course's height: it pans onto the fish and the gap ahead of it, even
+    /// when the two lie at opposite ends of the course, and holds the whole of the next pair of pillars ahead.
+    /// </summary>
+    /// <param name="leastLength">The share of the window's width that the fish is long at least, in a close view.</param>
+    [Theory]
+    [InlineData(7, -7, 0)]
+    [InlineData(-7, 7, 0)]
+    [InlineData(0, 0, 0.17f)]
+    [InlineData(-10, -7, 0.17f)]
+    [InlineData(10, 7, 0.17f)]
+    public void Turned_the_picture_holds_the_fish_and_the_whole_gap_ahead(float fishY, float gapY, float leastLength)
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials);
+        MiniGameBot.Enter(game, eMiniGameType.FlappyFish).Start();
+        game.Turn();
+        var (fish, pair) = (GameMgr.Instance.Player.Owner, GameMgr.Instance.LevelHandler.FirstPlatform);
+        fish.Position = new Vector3(0, fishY, 0);
+        pair.Owner.Position = new Vector3(LevelHandler.X_OFFSET - Platform.ROCK_WIDTH, gapY, 0);
+        pair.SetData(NARROW_PAIR);
+        game.Run(1.5);
+
+        var eye = Camera.Main!;
+        var (tail, head) = (eye.WorldToScreen(fish.Position - new Vector3(FISH_REACH, 0)).AsVector2(), eye.WorldToScreen(fish.Position + new Vector3(FISH_REACH, 0)).AsVector2());
+        var body = new Rect(tail.X, tail.Y, head.X - tail.X, head.Y - tail.Y);
+        var score = Reach.Find("Hud/Score").Single(node => node.IsActiveInTree).ScreenRect;
+        Assert.True(body is { X: >= 0, Y: >= 0 } && body.Max.X <= game.Display.Width && body.Max.Y <= game.Display.Height, $"the fish at {body}");
+        Assert.True(body.Intersect(score).IsEmpty, $"the fish at {body} behind the score at {score}");
+        Assert.True(body.Width >= leastLength * game.Display.Width, $"the fish is {body.Width} pixels long");
+
+        var gap = pair.Owner.Position;
+        foreach (var edge in new[] { gap + (Vector3.UnitY * pair.HalfGap), gap - (Vector3.UnitY * pair.HalfGap), gap + (Vector3.UnitX * Platform.ROCK_WIDTH) })
+        {
+            var shown = eye.WorldToScreen(edge).AsVector2();
+            Assert.True(shown is { X: >= 0, Y: >= 0 } && shown.X <= game.Display.Width && shown.Y <= game.Display.Height, $"{edge} of the gap at {shown}");
+        }
+    }
 }

@@ -18,7 +18,8 @@ public static class BowlTemplates
 
     // A glass bowl is framed on its water, where the fish are. Upright, the HUD's bars run along the window's top and
     // foot and the water keeps to the band between them, while its rim may run a little past the window's sides so that
-    // the fish are not shrunk to fit a narrow window; turned, the water keeps to the middle, clear of the side columns.
+    // the fish are not shrunk to fit a narrow window, and a wide, shallow vessel's rim may run further past them, so that
+    // its water fills the band as a rounder vessel's does; turned, the water keeps to the middle, clear of the side columns.
     private static readonly Vector2 WATER_SHARE_UPRIGHT = new(0.96f, 0.56f);
     private static readonly Vector2 WATER_SHARE_TURNED = new(0.54f, 0.7f);
 
@@ -43,7 +44,7 @@ public static class BowlTemplates
             ? new ViewFrame(art.FieldOfView, BowlArt.VIEW_DISTANCE, OPEN_WATER_REACH)
             : ViewFrame.OnWater(
                 Viewpoint.Orbit(art.Target, BowlArt.VIEW_DISTANCE, 0f, art.Pitch), BowlArt.VIEW_DISTANCE, STAGE_REACH,
-                WaterOutline(water), WATER_SHARE_UPRIGHT, WATER_SHARE_TURNED));
+                WaterOutline(water), WATER_SHARE_UPRIGHT * art.WaterShare.X, WATER_SHARE_TURNED * art.WaterShare.Y));
         root.Add<Fishbowl>(path switch
         {
             OWN_TANK => new UserFishbowl(target, AddOpenWater(root, water)),

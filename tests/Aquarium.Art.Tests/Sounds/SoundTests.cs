@@ -1,5 +1,10 @@
 namespace Aquarium.Art.Tests;
 
+/// <summary>The sound cache is one for the process: its cases take turns, so that none evicts a tune under another.</summary>
+[CollectionDefinition(nameof(SoundTests))]
+public sealed class SoundCache;
+
+[Collection(nameof(SoundTests))]
 public sealed class SoundTests
 {
     private const float SILENCE = -35;

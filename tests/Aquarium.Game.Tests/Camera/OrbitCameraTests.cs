@@ -6,6 +6,9 @@ public sealed class OrbitCameraTests
 
     private static readonly Vector2 MIDDLE = new(270, 480);
 
+    /// <summary>Where the full tank's largest building stands on the seabed, at the back in the middle.</summary>
+    private static readonly Vector2 CENTREPIECE = new(0, 7);
+
     private static CameraHandler Handler => GameMgr.Instance.CameraHandler;
 
     private static TankViewRig Rig => Handler.OrbitCamera;
@@ -162,6 +165,23 @@ public sealed class OrbitCameraTests
             float depth = Vector3.Dot(body.Owner.Position - camera.Owner.Position, camera.Owner.Forward);
             return length * camera.PixelSize.Y / (2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f));
         }
+    }
+
+    [Theory]
+    [InlineData(false, 0.24f)]
+    [InlineData(true, 0.42f)]
+    public void The_full_tanks_centrepiece_stands_large_in_the_middle_of_the_first_view(bool isTurned, float least)
+    {
+        using var game = TestGame.Start(Profiles.Full);
+        (isTurned ? game.Turn() : game).Run(1);
+
+        var centrepiece = GameMgr.Instance.DecoHandler.LiveDecoList.MinBy(deco => Vector2.Distance(new(deco.Owner.Position.X, deco.Owner.Position.Z), CENTREPIECE))!;
+        var camera = Camera.Main!;
+        Vector2 foot = camera.WorldToScreen(centrepiece.Owner.Position).AsVector2() / camera.PixelSize;
+        Vector2 top = camera.WorldToScreen(centrepiece.Owner.Position + Vector3.UnitY * centrepiece.Height).AsVector2() / camera.PixelSize;
+
+        Assert.True(top.Y - foot.Y >= least, $"The centrepiece stands {top.Y - foot.Y:P0} of the window's height.");
+        Assert.InRange(foot.X, 0.4f, 0.6f);
     }
 
     [Theory]

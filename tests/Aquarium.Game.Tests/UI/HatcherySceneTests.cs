@@ -130,7 +130,7 @@ public sealed class HatcherySceneTests : RulesTest
     }
 
     [Fact]
-    public void Every_countdown_stands_on_the_bed_clear_of_the_others_upright_and_turned_and_the_first_eggs_are_largest()
+    public void Every_countdown_stands_on_the_bed_clear_of_the_others_upright_and_turned_and_the_first_eggs_are_largest_in_shells_unlike_their_neighbours()
     {
         using var game = Start(player => player.hatchery.hatcheryDataList.AddRange(Enumerable.Range(1, 15)
             .Select(slot => new HatcheryData { slot = slot, fishIdx = GOLDFISH, hatchTime = slot * 60 })))
@@ -150,9 +150,25 @@ public sealed class HatcherySceneTests : RulesTest
             }
 
             Assert.True(nests[^1].Size.Y > nests[0].Size.Y, $"{way}: the first slot is not in front");
+            foreach (var (one, other) in nests.SelectMany((one, i) => nests.Skip(i + 1).Select(other => (one, other))))
+            {
+                Assert.False(Neighbours(one.ScreenRect, other.ScreenRect) && Shell(one) == Shell(other),
+                    $"{way}: two neighbouring nests share a shell at {one.ScreenRect.Center} and {other.ScreenRect.Center}");
+            }
+
             game.Turn().Run(1);
         }
     }
+
+    // Side by side in a row, or one above the other.
+    private static bool Neighbours(Rect one, Rect other)
+    {
+        float size = MathF.Max(one.Height, other.Height);
+        var apart = Vector2.Abs(one.Center - other.Center);
+        return (apart.Y < size / 2 && apart.X < size * 1.5f) || (apart.X < size / 2 && apart.Y < size * 1.5f);
+    }
+
+    private static object? Shell(UINode nest) => nest.Children.OfType<UIImage>().Single(child => child.Name == "Shell").Sprite;
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
 

@@ -9,6 +9,7 @@ public abstract class BowlArt
     /// <summary>How far from its target the camera starts.</summary>
     public const float VIEW_DISTANCE = 22f;
 
+
     private static readonly RecipeShelf<BowlArt> SHELF = new("Fishbowl/", Read);
 
     private readonly Vector2 m_frame;
@@ -20,6 +21,7 @@ public abstract class BowlArt
         Target = recipe.Vector3("target");
         Pitch = recipe["pitch"].Number(0f, 60f);
         m_frame = recipe["frame"].Vector2();
+        WaterShare = recipe.Optional("waterShare")?.Vector2() ?? Vector2.One;
     }
 
     public static IReadOnlyList<string> Names => SHELF.Names;
@@ -34,6 +36,14 @@ public abstract class BowlArt
 
     /// <summary>How many degrees down its pictures look at it.</summary>
     public float Pitch { get; }
+
+    /// <summary>
+    /// How many times the usual share of the window the water where its fish swim takes at the first view, upright (X)
+    /// and turned (Y). A vessel much wider than it is deep keeps its fish to the middle of its width and takes more
+    /// upright, where its rim then runs past the window's sides and its water fills the band between the HUD's bars as a
+    /// rounder vessel's does; turned, it takes as much less as frames the whole vessel as before.
+    /// </summary>
+    public Vector2 WaterShare { get; }
 
     public abstract SwimSpace Water { get; }
 

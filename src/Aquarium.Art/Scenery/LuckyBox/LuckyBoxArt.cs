@@ -5,8 +5,17 @@ public static class LuckyBoxArt
 {
     public const float SHOW_SECONDS = 3f;
 
+    /// <summary>The name of the great coin that a box of coins lifts out.</summary>
+    public const string COINS = "Coins";
+
     /// <summary>When the lid flies open.</summary>
     public const float OPENING_SECOND = 1.7f;
+
+    /// <summary>
+    /// Turned, how far left of the middle the box stands, as a share of the picture's width, so that the words about its
+    /// prize stand beside it on the right.
+    /// </summary>
+    public const float ASIDE_TURNED = 0.16f;
 
     private const float VIEW_DISTANCE = 15f;
     private const float VIEW_PITCH = 14f;
@@ -15,11 +24,19 @@ public static class LuckyBoxArt
     private const int RAYS = 14;
     private const int SPARKS = 44;
 
+    // The coin rises out of the open box to hang over it, where a fish or a decoration would float, and keeps turning.
+    // It leans out toward the viewer, in front of the light that pours from the box, which would wash it out.
+    private const float COIN_RISE = 2.3f;
+    private const float COIN_SIZE = 1.3f;
+    private const float COIN_WOBBLE = 7f;
+    private const float COIN_SPIN = 40f;
+
     // Far from the aquarium, which stays in the world while a box opens.
     private static readonly Vector3 PLACE = new(0f, -1000f, 0f);
     private static readonly Vector3 MOUTH = new(0f, 1.9f, 0f);
     private static readonly Vector3 BEHIND_LID = new(0f, 0.4f, 2.4f);
     private static readonly Vector2 FRAME = new(7f, 9f);
+    private static readonly Vector3 COIN_LEAN = new(0f, 0f, -2f);
 
     public static IReadOnlyList<string> Kinds { get; } = ["free", "silver", "gold"];
 
@@ -30,7 +47,7 @@ public static class LuckyBoxArt
         var view = Viewpoint.Orbit(MOUTH + Vector3.UnitY * 0.5f, VIEW_DISTANCE, 0f, VIEW_PITCH);
         var eye = set.AddChild(new SceneObject("Camera") { LocalPosition = view.Position, LocalRotation = view.Rotation });
         var camera = eye.Add(new Camera { Priority = CAMERA_PRIORITY, Atmosphere = Sky(kind), Post = SkyArt.Profile("box") });
-        eye.Add(new Framer(camera, FRAME, VIEW_DISTANCE));
+        eye.Add(new Framer(camera, FRAME, VIEW_DISTANCE) { AsideTurned = ASIDE_TURNED });
         return set;
     }
 
@@ -84,6 +101,23 @@ public static class LuckyBoxArt
             var spark = new Speck(start, new Vector2(dice.Range(0.2f, 0.65f)), Color.Lerp(color, Color.White, dice.Next()));
             return new Drifter(spark, flight, dice.Range(1f, 2f), dice.Next()) { Fade = 0.2f };
         }
+    }
+
+    /// <summary>A great coin that leaps out of the box as the lid flies open, for a prize of coins.</summary>
+    public static SceneObject Coins()
+    {
+        var prize = new SceneObject(COINS) { LocalPosition = PLACE + MOUTH, LocalScale = Vector3.Zero };
+        var tilt = prize.AddChild(new SceneObject("Tilt") { LocalAngles = new Vector3(0f, BOX_YAW / 2, 0f) });
+        var coin = tilt.AddChild(Piece("prize_coin"));
+        coin.LocalPosition = Vector3.Zero;
+        coin.Add(new Spinner(new Vector3(0f, 0f, COIN_SPIN)));
+        Vector3 below = PLACE + MOUTH - Vector3.UnitY, above = PLACE + MOUTH + COIN_LEAN + (Vector3.UnitY * COIN_RISE);
+        var rising = new Clip("rise", SHOW_SECONDS)
+            .Move(prize, (OPENING_SECOND, below), (2.1f, above + Vector3.UnitY * 0.3f), (2.4f, above))
+            .Scale(prize, (OPENING_SECOND, Vector3.Zero), (2f, new Vector3(COIN_SIZE * 1.15f)), (2.3f, new Vector3(COIN_SIZE)))
+            .Drive(progress => tilt.LocalAngles = new Vector3(COIN_WOBBLE * float.SinPi(progress * 4f), BOX_YAW / 2, 0f));
+        prize.Add(new ClipPlayer(rising) { PlaysOnEnable = true });
+        return prize;
     }
 
     private static Atmosphere Sky(string kind) => SkyArt.Atmosphere($"box_{kind}") ?? throw Missing($"Skybox/box_{kind}");

@@ -4,7 +4,10 @@ using Aquarium.Game.Table;
 
 namespace Aquarium.Game.Handler;
 
-/// <summary>Sets the lucky box's scene for the kind of box being opened, and tells the handler when the lid is off.</summary>
+/// <summary>
+/// Sets the lucky box's scene for the kind of box being opened, with a coin that rises out of it when it holds coins,
+/// and tells the handler when the lid is off.
+/// </summary>
 public sealed class GachaEnvironment : EnvironmentBase
 {
     public void TurnOn()
@@ -15,6 +18,10 @@ public sealed class GachaEnvironment : EnvironmentBase
             Owner.AddChild(LuckyBoxArt.Background(kind));
             Owner.AddChild(LuckyBoxArt.Box(kind));
             Owner.AddChild(LuckyBoxArt.Burst(kind));
+            if (TableMgr.Instance.Gacha[handler.CurrentGachaIdx]?.RewardType == eRewardType.Coin)
+            {
+                Owner.AddChild(LuckyBoxArt.Coins());
+            }
         }
 
         CallAfter(nameof(handler.OnFinished), LuckyBoxArt.SHOW_SECONDS, handler.OnFinished);

@@ -20,6 +20,9 @@ public sealed class LuckyBoxHandler : RuleHandler
 
     public eGachaType CurrentGachaType { get; private set; }
 
+    /// <summary>The row of the last box's prize, which its scene shows as it opens.</summary>
+    public int CurrentGachaIdx => m_gachaIdx;
+
     public void Gacha(eGachaType type, Action<int>? result = null)
     {
         if (m_isSceneShown)

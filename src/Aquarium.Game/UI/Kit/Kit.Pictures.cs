@@ -6,6 +6,9 @@ public static partial class Kit
     private const float HALO_REACH = 1.7f;
     private const float SPOTLIGHT_ALPHA = 0.55f;
 
+    // A directed burst keeps within about a third of a right angle of its way.
+    private const float BURST_CONE = 0.35f;
+
     private static readonly ParticleStyle s_burst = new(new Material())
     {
         Burst = 22,
@@ -40,10 +43,17 @@ public static partial class Kit
 
     /// <summary>Sparkles that fly from the middle of their parent each time it is shown; the largest are <paramref name="size"/> across.</summary>
     /// <param name="reach">Scales how far the sparks fly: below 1 for a burst that must keep off the words beside it.</param>
-    public static UIParticles Burst(string icon = Icons.SPARKLE, float? size = null, float reach = 1)
+    /// <param name="toward">
+    /// Sends the sparks up a cone in this direction, and lets them drift rather than fall, for a burst with words on its
+    /// other sides; by default they fly every way and fall.
+    /// </param>
+    public static UIParticles Burst(string icon = Icons.SPARKLE, float? size = null, float reach = 1, Vector2? toward = null)
     {
         var style = size is { } largest ? s_burst with { Size = (largest / 2, largest) } : s_burst;
         style = reach == 1 ? style : style with { Speed = (style.Speed.Min * reach, style.Speed.Max * reach) };
+        style = toward is { } way
+            ? style with { Direction = new Vector3(Vector2.Normalize(way), 0), Spread = BURST_CONE, Acceleration = Vector3.Zero }
+            : style;
         return new UIParticles { Sprite = Icons.Find(icon) }.At(eAnchor.Centre).Having(new ParticleEmitter(style) { IsUnscaled = true });
     }
 

@@ -6,11 +6,13 @@ public abstract partial class UI_MiniGameResultPopupBase
     private const float BOX_SWELL = 1.3f;
     private const float RAYS_REACH = 1.5f;
 
-    // Its sparks stay about the box, clear of the diamond count beside it and of OK below.
-    private const float SPARKS_REACH = 0.3f;
+    // Its sparks stay about the box and fly up and away from the diamond count beside it and from OK below.
+    private const float SPARKS_REACH = 0.6f;
     private const float BOX_RATTLE = 14;
     private const float BOX_RATTLES = 12;
     private const float NEW_BEST_TILT = 12;
+
+    private static readonly Vector2 SPARKS_WAY = new(1, 1.3f);
 
     protected override UINode Layout() =>
         Kit.Dialog(game.Info.TitleKey, out m_closeBtn,
@@ -43,7 +45,7 @@ public abstract partial class UI_MiniGameResultPopupBase
     private UINode Box()
     {
         var rays = Kit.Icon(Icons.RAYS, Theme.Size.LargeIcon * RAYS_REACH).At(eAnchor.Centre).Faded(0);
-        var gift = Kit.Icon(Icons.GIFT, Theme.Size.LargeIcon).At(eAnchor.Centre).With(Kit.Burst(size: Theme.Size.SmallIcon, reach: SPARKS_REACH).Hidden().Out(out var sparkles));
+        var gift = Kit.Icon(Icons.GIFT, Theme.Size.LargeIcon).At(eAnchor.Centre).With(Kit.Burst(size: Theme.Size.SmallIcon, reach: SPARKS_REACH, toward: SPARKS_WAY).Hidden().Out(out var sparkles));
         var opening = new Clip(GACHA, BOX_SECONDS).Event(BOX_SECONDS / 2, () => sparkles.SetActive(true)).Drive(progress =>
         {
             rays.Alpha = progress;

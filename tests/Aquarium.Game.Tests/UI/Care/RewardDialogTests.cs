@@ -1,3 +1,5 @@
+using Aquarium.Art;
+
 namespace Aquarium.Game.Tests;
 
 public sealed class RewardDialogTests : RulesTest
@@ -38,6 +40,28 @@ public sealed class RewardDialogTests : RulesTest
 
         game.Tap(Controls.OK).Until(() => game.CanTap(UI_GachaPopup.Names.FREE_BOX));
         Assert.False(game.CanTap(UI_GachaPopup.Names.SILVER_BOX) || game.CanTap(UI_GachaPopup.Names.GOLD_BOX));
+    }
+
+    [Theory]
+    [InlineData(eRewardType.Coin)]
+    [InlineData(eRewardType.Fish)]
+    public void Coins_leap_out_of_the_box_as_a_coin_of_its_scene_and_other_prizes_float_as_their_picture(eRewardType type)
+    {
+        using var game = Start(_ => Coins = LuckyBoxHandler.GACHA_COST_GOLD);
+        var prize = Tables.Gacha.TableRowDataList.First(row => row.RewardType == type && row.BoxGold > 0);
+        KeepRows(Tables.Gacha, row => row == prize);
+
+        game.Tap(UI_MainScene.Names.GACHA).Tap(UI_GachaPopup.Names.GOLD_BOX).WaitFor<UI_GachaResultPopup>();
+
+        bool isCoin = type == eRewardType.Coin;
+        var coin = World.Find($"{nameof(GachaEnvironment)}/{LuckyBoxArt.COINS}");
+        Assert.Equal(isCoin, coin is not null);
+        Assert.Equal(!isCoin, game.Shows("Halo"));
+        if (coin is not null)
+        {
+            var seen = Camera.Main!.WorldToScreen(coin.Position).AsVector2();
+            Assert.True(seen.X > 0 && seen.X < UIScreen.PixelSize.X && seen.Y > UIScreen.PixelSize.Y / 2, $"the coin shows at {seen}");
+        }
     }
 
     [Fact]

@@ -206,6 +206,24 @@ public sealed class DecoEditorTests : IDisposable
         Assert.Equal(1, m_game.Restart().Profile.tank.selectedPresetNum);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tabs_stand_in_a_block_with_no_ragged_row_and_each_can_be_tapped(bool isTurned)
+    {
+        (isTurned ? m_game.Turn() : m_game).Run(1);
+        var tabs = m_game.WaitFor<UI_DecoScene>().Owner.GetAllBelow<UI_DecoCategoryItem>();
+        Assert.Equal(Enum.GetValues<UI_DecoCategoryItem.eCategoryType>().Length, tabs.Count);
+        Assert.All(tabs, tab => Assert.True(m_game.CanTap(tab.Node.Name), $"{tab.Node.Name} cannot be tapped."));
+
+        // A short row, centred or not, leaves a corner of the block bare.
+        var rects = tabs.Select(tab => tab.Node.ScreenRect).ToList();
+        var block = rects.Aggregate((all, rect) => Rect.Between(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+        var inset = new Vector2(2);
+        Vector2[] corners = [block.Min + inset, block.Max - inset, new(block.X + inset.X, block.Max.Y - inset.Y), new(block.Max.X - inset.X, block.Y + inset.Y)];
+        Assert.All(corners, corner => Assert.Contains(rects, rect => rect.Contains(corner)));
+    }
+
     [Fact]
     public void The_view_cannot_be_turned_over_and_is_as_before_once_the_editor_has_closed()
     {

@@ -5,6 +5,8 @@ namespace Aquarium.Dev;
 /// <summary>The dialogs of caring for fish and water, the lucky box, the mini quest and the bonus offers.</summary>
 internal sealed class CareScreens : ScreenGallery
 {
+    private const int BOXES_FOR_A_KIND = 40;
+
     private static FishbowlData Bowl => DataMgr.Instance.userData.fishbowl.GetCurrentFishbowlData()!;
 
     protected override IEnumerable<ScreenSetUp> Screens() =>
@@ -72,11 +74,24 @@ internal sealed class CareScreens : ScreenGallery
         Array.ForEach(taps, control => game.Tap(control));
     });
 
-    // A box is opened for real; the prize is then exchanged for one of the kind to be shown.
+    // Boxes are opened for real until one holds a prize of the kind to be shown, since the box's scene shows some prizes
+    // itself; the prize named is then exchanged for the last of that kind, so that each picture shows the same one.
     private static ScreenSetUp Prize(eRewardType type) => new($"{nameof(UI_GachaResultPopup)}_{type}", game =>
     {
-        LuckyBox("", UI_GachaPopup.Names.GOLD_BOX).Open(game);
-        game.WaitFor<UI_GachaResultPopup>();
+        var boxes = GameMgr.Instance.LuckyBoxHandler;
+        for (int opened = 1; ; opened++)
+        {
+            game.Profile.currency.coin = LuckyBoxHandler.GACHA_COST_GOLD;
+            LuckyBox("", UI_GachaPopup.Names.GOLD_BOX).Open(game);
+            game.WaitFor<UI_GachaResultPopup>();
+            if (TableMgr.Instance.Gacha[boxes.CurrentGachaIdx]?.RewardType == type || opened == BOXES_FOR_A_KIND)
+            {
+                break;
+            }
+
+            game.Tap(Controls.OK).Until(() => !game.IsOpen<UI_GachaResultPopup>() && !boxes.IsPlaying, "the box's scene closes");
+        }
+
         var prize = TableMgr.Instance.Gacha.TableRowDataList.Last(row => row.RewardType == type);
         UIMgr.Instance.Create<UI_GachaResultPopup>(new UI_GachaResultPopupParam { gachaIdx = prize.Index });
     });

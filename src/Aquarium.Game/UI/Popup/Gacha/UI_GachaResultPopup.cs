@@ -7,6 +7,7 @@ namespace Aquarium.Game.UI;
 public sealed partial class UI_GachaResultPopup : UIPopup<UI_GachaResultPopupParam>
 {
     private UIImage m_iconTex = null!;
+    private UINode m_halo = null!;
     private UILabel m_descText = null!;
     private UILabel m_messageText = null!;
     private UIParticles m_coinBurst = null!;
@@ -20,7 +21,8 @@ public sealed partial class UI_GachaResultPopup : UIPopup<UI_GachaResultPopupPar
         {
             bool isCoin = prize.RewardType == eRewardType.Coin;
             m_iconTex.ShowPrize(prize);
-            m_iconTex.SetActive(!isCoin);
+            // Coins rise out of the box in its own scene, which a halo drawn over them would veil.
+            m_halo.SetActive(!isCoin);
             m_coinIcon.SetActive(isCoin);
             m_coinBurst.SetActive(isCoin);
             (m_descText.Text, m_messageText.Text) = Describe(prize);

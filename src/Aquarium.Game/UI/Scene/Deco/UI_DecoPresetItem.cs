@@ -18,6 +18,9 @@ public sealed class UI_DecoPresetItem : UIComponent
 
     private static UserTankData Tank => DataMgr.Instance.userData.tank;
 
+    /// <summary>What stands where the row opens, and fades from under it.</summary>
+    public UINode? MakesWay { get; set; }
+
     public void Refresh()
     {
         int selected = Tank.Current.presetNum;
@@ -50,8 +53,7 @@ public sealed class UI_DecoPresetItem : UIComponent
         // The first is added last, so that the others slide out from behind it.
         for (int i = m_tankBtn.Length - 1; i >= 0; i--)
         {
-            string? caption = i == 0 ? Texts.BtnDecoPreset : null;
-            row.With(Kit.MenuButton($"Tank{i + 1}_Btn", Icons.TANK, caption, out m_tankBtn[i], Theme.Size.Button));
+            row.With(Kit.MenuButton($"Tank{i + 1}_Btn", Icons.TANK, null, out m_tankBtn[i], Theme.Size.Button));
         }
 
         Unfold(0);
@@ -95,12 +97,18 @@ public sealed class UI_DecoPresetItem : UIComponent
 
     private void Unfold(float progress)
     {
-        float step = (Theme.Size.Button + Theme.Gap.Small) * Ease.OutQuad.At(progress);
+        float step = (Theme.Size.Button + Theme.Gap.Tiny) * Ease.OutQuad.At(progress);
         for (int i = 1; i < m_tankBtn.Length; i++)
         {
             m_tankBtn[i].Node.AnchoredPosition = new Vector2(step * i, 0);
             m_tankBtn[i].Node.Alpha = progress;
             m_tankBtn[i].Node.SetActive(progress > 0);
+        }
+
+        if (MakesWay is { } beside)
+        {
+            beside.Alpha = 1 - progress;
+            beside.SetActive(progress < 1);
         }
     }
 }

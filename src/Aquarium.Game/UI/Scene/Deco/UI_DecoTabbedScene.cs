@@ -9,14 +9,16 @@ public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
     where TParam : UIBaseParam
 {
     /// <summary>
-    /// Eleven tabs of a whole control's size do not fit along one side, so they take two rows, or two columns when turned,
-    /// with the shorter last row in the middle so that the block stands even under the title.
+    /// Ten categories of a whole control's size do not fit along one side, so they take two even rows, or two columns
+    /// when turned. The gifts, which are won decorations of every category, end the block with a tab across both rows
+    /// or both columns, so that the block stands square with no ragged row.
     /// </summary>
-    private const int PORTRAIT_COLUMNS = 6;
+    private const int PORTRAIT_COLUMNS = 5;
     private const int LANDSCAPE_COLUMNS = 2;
 
     private readonly List<UI_DecoCategoryItem> m_categoryItemList = [];
     private UINode m_categoryContentRoot = null!;
+    private UINode m_categoryGrid = null!;
 
     protected static DecoHandler Handler => GameMgr.Instance.DecoHandler;
 
@@ -37,7 +39,14 @@ public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
         CurrentCategoryType = null;
         foreach (var type in categoryTypes)
         {
-            m_categoryContentRoot.With(Embed(out UI_DecoCategoryItem tab));
+            bool isGift = type == eCategoryType.Gift;
+            (isGift ? m_categoryContentRoot : m_categoryGrid).With(Embed(out UI_DecoCategoryItem tab));
+            if (isGift)
+            {
+                // Across the foot of the rail it keeps a tab's height; beside the rows it spans them both.
+                tab.Node.Turning(portrait: it => it.Grow(), landscape: it => it.Grow(0));
+            }
+
             tab.SetData(new UI_DecoCategoryItemData
             {
                 categoryType = type,
@@ -62,20 +71,31 @@ public abstract class UI_DecoTabbedScene<TParam> : UIScene<TParam>
     /// <remarks>
     /// The tabs share the drawer's paper, so that the controls read as one panel and not as buttons over the tank: above
     /// the list when upright, and in a rail along its inner edge when turned, where the list needs the whole height.
+    /// The tools given, if any, head the drawer.
     /// </remarks>
-    protected UINode BesideDrawer(float portraitHeight, float landscapeWidth, UINode list, UINode stage)
+    protected UINode BesideDrawer(float portraitHeight, float landscapeWidth, UINode list, UINode stage, UINode? tools = null)
     {
-        float rows = UI_DecoCategoryItem.Side * 2 + Theme.Gap.Tiny;
-        float high = portraitHeight + rows + Theme.Gap.Small;
+        float side = UI_DecoCategoryItem.Side;
+        float gap = Theme.Gap.Tiny;
+        float rows = side * 2 + gap;
+        float head = tools is null ? 0 : tools.GivenHeight.GetValueOrDefault() + Theme.Gap.Small;
+        float high = portraitHeight + rows + Theme.Gap.Small + head;
         float wide = landscapeWidth + rows + Theme.Gap.Small;
         float above = high + Theme.Gap.Small + Theme.Gap.Tiny;
         float beside = wide + Theme.Gap.Small + Theme.Gap.Tiny;
-        m_categoryContentRoot = new UINode("Tabs").Catching().Turning(
-            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, Theme.Gap.Tiny, centresLastRow: true).Width(null).Height(rows),
-            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, Theme.Gap.Tiny, centresLastRow: true).Width(rows).Height(null));
-        var content = new UINode("Content").Grow().With(m_categoryContentRoot, list.Grow()).Turning(
+
+        // Least sizes in the ratio of the cells, so that the room left over widens a gift tab as much as each other one.
+        m_categoryGrid = new UINode("Categories").Turning(
+            portrait: it => it.AsGrid(PORTRAIT_COLUMNS, gap).Grow(PORTRAIT_COLUMNS)
+                .AtLeast(side * PORTRAIT_COLUMNS + gap * (PORTRAIT_COLUMNS - 1), rows),
+            landscape: it => it.AsGrid(LANDSCAPE_COLUMNS, gap).Grow(0).AtLeast(rows, 0));
+        m_categoryContentRoot = new UINode("Tabs").Catching().With(m_categoryGrid).Turning(
+            portrait: it => it.AsRow(gap, across: eAlign.Stretch).Width(null).Height(rows),
+            landscape: it => it.AsColumn(gap, along: eAlign.Start).Width(rows).Height(null));
+        var shelf = new UINode("Shelf").Grow().With(m_categoryContentRoot, list.Grow()).Turning(
             portrait: it => it.AsColumn(Theme.Gap.Small),
             landscape: it => it.AsRow(Theme.Gap.Small, across: eAlign.Stretch));
+        var content = tools is null ? shelf.Named("Content") : new UINode("Content").Grow().AsColumn(Theme.Gap.Small).With(tools, shelf);
         return Kit.Screen(
             stage.Named("Stage").Turning(it => it.Fill(0, 0, 0, above), it => it.Fill(0, 0, beside, 0)),
             Kit.Drawer(high, wide, content));

@@ -16,7 +16,6 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     private const float PORTRAIT_ASPECT = 920f / 1000;
     private const float LANDSCAPE_ASPECT = 1240f / 620;
 
-    // Upright: four on the sand in front, four on the dune, three on heads of rock, four on the shelf at the back.
     // Upright: four on the sand in front, four on the dune, three on heads of rock, four on the two shelves at the back.
     private static readonly NestPlace[] PORTRAIT =
     [
@@ -35,6 +34,9 @@ public sealed class UI_FishHatcheryContainer : UIComponent
         new(0.09f, 0.345f, 0.27f, -2), new(0.25f, 0.335f, 0.27f, 3), new(0.42f, 0.405f, 0.27f, -1), new(0.58f, 0.405f, 0.27f, 2),
         new(0.75f, 0.39f, 0.27f, -3), new(0.91f, 0.385f, 0.27f, 1),
     ];
+
+    // The shell of each slot: no two nests side by side, or one above the other, share one, upright or turned.
+    private static readonly int[] SHELL_OF_SLOT = [0, 1, 2, 0, 1, 2, 0, 2, 0, 1, 0, 2, 1, 2, 1];
 
     private readonly UI_FishHatcheryItem[] m_items = new UI_FishHatcheryItem[SLOTS];
 
@@ -58,7 +60,7 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     }
 
     private UINode Nest(int i) =>
-        Embed(out m_items[i]).Do(_ => m_items[i].Settle(i)).Turning(
+        Embed(out m_items[i]).Do(_ => m_items[i].Settle(SHELL_OF_SLOT[i])).Turning(
             portrait: it => PORTRAIT[i].Pin(it, PORTRAIT_ASPECT),
             landscape: it => LANDSCAPE[i].Pin(it, LANDSCAPE_ASPECT));
 }

@@ -25,10 +25,10 @@ public sealed class UI_FishHatcheryItem : UIComponent
 
     private bool IsReady => m_hatcheryData?.IsHatchable == true;
 
-    /// <summary>Gives the nest its own shell, so that no two neighbours on the bed look alike.</summary>
-    public void Settle(int slot)
+    /// <summary>Gives the nest one of the shells, so that it can look unlike its neighbours on the bed.</summary>
+    public void Settle(int kind)
     {
-        var (shell, rim) = SHELLS[(slot + (slot / 3) + (slot / 5)) % SHELLS.Length];
+        var (shell, rim) = SHELLS[kind % SHELLS.Length];
         m_shell.Sprite = Icons.Find(shell);
         m_rim.Sprite = Icons.Find(rim);
     }
@@ -46,7 +46,7 @@ public sealed class UI_FishHatcheryItem : UIComponent
     {
         var nest = new UINode().Height(Theme.Size.HeroIcon).With(
             Kit.Icon(Icons.RAYS).Fill(-Theme.Gap.Large * 2).Pulsing().Out(out m_glow),
-            Kit.Icon(Icons.NEST).Fill(-OVERHANG).Out(out m_shell),
+            Kit.Icon(Icons.NEST).Named("Shell").Fill(-OVERHANG).Out(out m_shell),
             Kit.Icon(Icons.NEST_EGG).Named("Egg").Fill(-OVERHANG).Springing()
                 .Having(new IdleMotion(WOBBLE_SECONDS, Wobble)).Out(out m_iconTex),
             Kit.Icon(Icons.NEST_RIM).Fill(-OVERHANG).Out(out m_rim),
