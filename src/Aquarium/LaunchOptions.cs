@@ -11,6 +11,9 @@ public sealed record LaunchOptions(string DataFolder, string? Server = null, boo
     /// <summary>Whether a refusal to start is also shown in a message box, for a player who started the game from a menu.</summary>
     public bool ShowsRefusals { get; init; }
 
+    /// <summary>Whether the log follows every tap through the screens, for a button that seems dead.</summary>
+    public bool TracesInput { get; init; }
+
     /// <summary>
     /// The system's place for what a user's applications can make again: on Linux the cache folder, elsewhere a folder
     /// beside the usual data.

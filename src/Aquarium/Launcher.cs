@@ -57,6 +57,7 @@ public static class Launcher
     private static void Play(LaunchOptions options, ServiceClient? hosted)
     {
         var dataFolder = options.DataFolder;
+        Quillmere.Framework.InputTrace.IsOn = options.TracesInput;
 
         // The log listens before the save opens, so that a save restored from its backup is written down. The save
         // comes next: it holds the lock that keeps a second game out of the folder.

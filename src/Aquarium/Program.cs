@@ -22,17 +22,24 @@ var noMessageBox = new Option<bool>("--no-message-box")
     Description = "Say why the game cannot start on standard error alone, for a run that nobody watches.",
 };
 
+var traceInput = new Option<bool>("--trace-input")
+{
+    Description = "Write every tap to the game's log, with what it hit and what refused it, and each change of the screens.",
+};
+
 var play = new RootCommand("Quillmere Aquarium: raise fish, decorate a tank of your own and visit friends.")
 {
     dataFolder,
     server,
     allowPlainHttp,
     noMessageBox,
+    traceInput,
 };
 play.SetAction(given => Launcher.Play(
     new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(server), given.GetValue(allowPlainHttp))
     {
         ShowsRefusals = !given.GetValue(noMessageBox),
+        TracesInput = given.GetValue(traceInput),
     }));
 
 return play.Parse(args).Invoke();

@@ -10,7 +10,7 @@ using Microsoft.IdentityModel.Tokens;
 namespace Aquarium.Service.Tests;
 
 // Its provider's key fetches have a deadline of a few seconds, which a crowded process can miss.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class ProviderTests
 {
     [Theory, Sqlite, Postgres]

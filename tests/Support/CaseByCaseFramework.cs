@@ -9,11 +9,57 @@ namespace Quillmere.Testing;
 /// Each test makes its own game, so the cases of a class share nothing but the class's code, and one long class no
 /// longer holds up the end of a run. A class that names a collection of its own keeps that collection's rule: its
 /// tests take turns, and "Own process" still runs after the rest, alone. The runner's thread limit holds as before.
+/// Each test of "Own process" carries its trait, so that the collection alone is all that a class names.
 /// </remarks>
 public sealed class CaseByCaseFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
+        new Discoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
+        : XunitTestFrameworkDiscoverer(assembly, sources, diagnostics)
+    {
+        private readonly IMessageSink m_diagnostics = diagnostics;
+
+        protected override bool FindTestsForMethod(
+            ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus, ITestFrameworkDiscoveryOptions discoveryOptions)
+        {
+            using var marking = new OwnProcessMarking(messageBus, m_diagnostics);
+            return base.FindTestsForMethod(testMethod, includeSourceInformation, marking, discoveryOptions);
+        }
+    }
+
+    /// <summary>Passes the tests found on, giving those of "Own process" its trait and refusing the trait elsewhere.</summary>
+    private sealed class OwnProcessMarking(IMessageBus next, IMessageSink diagnostics) : IMessageBus
+    {
+        public bool QueueMessage(IMessageSinkMessage message) => next.QueueMessage(
+            message is ITestCaseDiscoveryMessage { TestCase: var found } ? new TestCaseDiscoveryMessage(Marked(found)) : message);
+
+        public void Dispose()
+        {
+        }
+
+        private ITestCase Marked(ITestCase found)
+        {
+            bool isInCollection = found.TestMethod.TestClass.TestCollection.DisplayName == OwnProcess.NAME;
+            bool hasTrait = found.Traits.TryGetValue(OwnProcess.TRAIT, out var values) && values.Contains(OwnProcess.VALUE);
+            if (isInCollection && !hasTrait)
+            {
+                found.Traits[OwnProcess.TRAIT] = [.. values ?? [], OwnProcess.VALUE];
+            }
+            else if (hasTrait && !isInCollection)
+            {
+                return new ExecutionErrorTestCase(
+                    diagnostics, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, found.TestMethod,
+                    $"The trait {OwnProcess.TRAIT}={OwnProcess.VALUE} belongs to the collection \"{OwnProcess.NAME}\": name the collection instead.");
+            }
+
+            return found;
+        }
+    }
 
     private sealed class Executor(AssemblyName assemblyName, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(assemblyName, sources, diagnostics)

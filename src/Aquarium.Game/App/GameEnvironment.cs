@@ -1,5 +1,6 @@
 using Aquarium.Game.Config;
-
+using Aquarium.Game.Tutorial;
+using Aquarium.Game.UI;
 
 namespace Aquarium.Game.App;
 
@@ -8,7 +9,12 @@ public sealed class GameEnvironment : EnvironmentBase
 {
     protected override void OnSceneLoaded()
     {
-        Log.IsDebugEnabled = EnvConfig.IsDebugLog;
+        Log.IsDebugEnabled = EnvConfig.IsDebugLog || InputTrace.IsOn;
+        if (InputTrace.IsOn)
+        {
+            InputTrace.GameState = TracedState;
+        }
+
         if (EnvConfig.IsShowFPS)
         {
             UIMgr.Instance.ShowFPS();
@@ -18,5 +24,14 @@ public sealed class GameEnvironment : EnvironmentBase
         {
             UIMgr.Instance.ShowAppVersion();
         }
+    }
+
+    /// <summary>The guide and the HUD's fader, for the input trace.</summary>
+    private static string TracedState()
+    {
+        var tutorial = TutorialManager.Instance.CurrentTutorialName ?? "none";
+        var hider = UIMgr.Instance.GetScene<UI_MainScene>()?.Owner.Get<CanvasHider>();
+        string hud = hider is null ? "none" : hider.Enabled ? (hider.IsAsleep ? "asleep" : "awake") : "off";
+        return $"tutorial={tutorial} hud={hud}";
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class Fish(SceneObject pivotCenter, SceneObject? pivotHead
 
     public bool IsBubble => m_bubble.IsAlive();
 
+    /// <summary>What a hand points at to mean the bubble: the bubble as drawn, above the fish, or the heart while it has none.</summary>
+    public SceneObject BubbleMark => m_bubble.OrNull()?.Picture ?? heart;
+
     public bool IsTargeting => GameMgr.Existing?.CameraHandler.IsTargetingEquals(Owner) ?? false;
 
     public float TargetDistance => KnownRow?.CreationDistance ?? UNKNOWN_TARGET_DISTANCE;

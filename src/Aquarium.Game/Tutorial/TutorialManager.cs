@@ -14,6 +14,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool IsPlaying => m_currentTutorial is not null;
 
+    /// <summary>The class of the tutorial that plays, for a developer's trace.</summary>
+    public string? CurrentTutorialName => m_currentTutorial?.GetType().Name;
+
     private static bool IsWatchingFirstBowl =>
         GameMgr.Instance.FishbowlHandler.Current?.idx == FishbowlHandler.FIRST_STAGE && UIMgr.Instance.CurrentScene is UI_MainScene;
 

@@ -102,6 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
 
             long now = Stopwatch.GetTimestamp();
             loop.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, draw);
+
+            // However long a busy machine took over the frame, the game was awake for it: a sleep is a gap between frames.
+            m_sleep.NoteAwake();
             Renderer.ReportFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, m_display.TargetFrameRate);
             lastFrame = now;
             m_pacer.WaitForNextFrame(m_display.TargetFrameRate);

@@ -15,6 +15,7 @@ internal sealed class SleepWatch(TimeProvider device) : TimeProvider
     public override DateTimeOffset GetUtcNow() =>
         m_rewoundThread == Environment.CurrentManagedThreadId ? m_lastAwake!.Value : device.GetUtcNow();
 
+    /// <summary>The game has been awake until now, as it was for the whole of a frame that has just ended.</summary>
     public void NoteAwake() => m_lastAwake = device.GetUtcNow();
 
     /// <summary>Called before each frame; true when the machine has slept since the last.</summary>

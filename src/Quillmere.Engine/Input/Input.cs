@@ -25,7 +25,13 @@ public static class Input
 
     private static State Run => GameContext.Current.Input;
 
-    public static void SendPress(int id, Vector2 position) => Run.Reported.Enqueue(new Touch(id, eTouchPhase.Began, position, default));
+    /// <summary>A touch has gone down. A tap of the same touch that still waits whole for its frames is dropped.</summary>
+    public static void SendPress(int id, Vector2 position)
+    {
+        var reported = Run.Reported;
+        DropWaitingTap(reported, id);
+        reported.Enqueue(new Touch(id, eTouchPhase.Began, position, default));
+    }
 
     /// <summary>A touch has moved; for an id that is not down, only the pointer has.</summary>
     public static void SendMove(int id, Vector2 position) => Run.Reported.Enqueue(new Touch(id, eTouchPhase.Moved, position, default));
@@ -64,6 +70,43 @@ public static class Input
         while (run.Reported.TryPeek(out var report) && TryApply(run.Touches, report))
         {
             run.PointerPosition = run.Reported.Dequeue().Position;
+        }
+    }
+
+    /// <summary>
+    /// Drops the taps of a touch that wait whole, from press to release, when it goes down again. Each tap gets two frames,
+    /// so while frames come slowly, as on a busy machine that is still compiling its shaders, the taps made meanwhile
+    /// would be played one after another long after the screen has changed under them, and the game would seem to ignore
+    /// the player for minutes. Only the newest tap is meant for the screen that shows once the frames come again. A tap
+    /// whose press a frame has already seen keeps its release.
+    /// </summary>
+    private static void DropWaitingTap(Queue<Touch> reported, int id)
+    {
+        bool isPressed = false;
+        bool hasWholeTap = false;
+        foreach (var report in reported)
+        {
+            isPressed |= report.Id == id && report.Phase == eTouchPhase.Began;
+            hasWholeTap |= isPressed && report.Id == id && report.Phase == eTouchPhase.Ended;
+        }
+
+        if (!hasWholeTap)
+        {
+            return;
+        }
+
+        var waiting = reported.ToArray();
+        reported.Clear();
+        bool isDropping = false;
+        foreach (var report in waiting)
+        {
+            isDropping |= report.Id == id && report.Phase == eTouchPhase.Began;
+            if (!isDropping || report.Id != id)
+            {
+                reported.Enqueue(report);
+            }
+
+            isDropping &= !(report.Id == id && report.Phase == eTouchPhase.Ended);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Aquarium.Art.Tests;
 
 // Points the content folder, which every model reads, at a scratch copy.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class SceneryTests : IDisposable
 {
     private const int MOST_DISTANT_TRIANGLES = 1500;

@@ -5,7 +5,7 @@ namespace Aquarium.Game.Tests;
 
 /// <summary>A game that cannot start says why, also to a player who never sees standard error.</summary>
 // Starts the launcher itself, whose refusals go to SDL's message box and to standard error.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class StartRefusalTests : IDisposable
 {
     private readonly TempFolder m_folder = new();

@@ -1,7 +1,7 @@
 namespace Aquarium.Game.Tests;
 
 // Points the content folder, which every game reads, at copies.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class ContentTests : IDisposable
 {
     private readonly GameLoop m_loop = new(TimeProvider.System, seed: 1);

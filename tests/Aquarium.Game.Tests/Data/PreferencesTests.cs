@@ -6,7 +6,7 @@ using Quillmere.Desktop;
 namespace Aquarium.Game.Tests;
 
 // Sets the vault key in the environment, which the whole process reads.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class PreferencesTests : IDisposable
 {
     private const string OTHER_KEY = "vutsrqponmlkjihgfedcba9876543210";

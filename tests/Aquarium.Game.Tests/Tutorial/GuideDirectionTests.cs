@@ -58,11 +58,12 @@ public sealed class GuideDirectionTests : TutorialTest
         }
     }
 
-    /// <summary>The bubble-holding fish under the tip of the hand.</summary>
+    /// <summary>The fish whose bubble, as drawn above it, is under the tip of the hand.</summary>
     private static Fish? PointedFish()
     {
         var hand = UIScreen.WorldToScreen(Reach.Find("Helper/Pointer").Single().Position);
         return LiveFish.SingleOrDefault(fish =>
-            fish.IsBubble && Vector2.Distance(Camera.Main!.WorldToScreen(fish.HeartTransform.Position).AsVector2(), hand) < 2);
+            fish.HeartTransform.Children.FirstOrDefault(child => child.Get<Bubble>() is not null)?.Find("Picture") is { } picture
+            && Vector2.Distance(Camera.Main!.WorldToScreen(picture.Position).AsVector2(), hand) < 2);
     }
 }

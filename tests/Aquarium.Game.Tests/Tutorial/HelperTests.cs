@@ -70,14 +70,15 @@ public sealed class HelperTests : RulesTest
         helper.SetData(scene, isBlocked: false, null, null, new HelperPointerData { type = HelperPointerData.HAND, target = control });
         game.Step();
         var hand = Reach.Find("Helper/Pointer/Hand/Icon").Single();
-        Assert.True(control.ScreenRect.Contains(UIScreen.WorldToScreen(hand.Position)), "the finger is not on the control");
 
-        // Over one tap of the finger, lifted and down.
+        // Over one tap of the finger, lifted and down: a tap on the fingertip, wherever it is drawn, presses the control.
         for (int look = 0; look < 12; look++)
         {
             var toPixels = UIScreen.PixelsOf(hand);
-            var drawn = UIScreen.Enclose(hand.Rect, toPixels * Matrix3x2.CreateTranslation(Vector2.TransformNormal(hand.ShownOffset, toPixels)));
+            var shift = Vector2.TransformNormal(hand.ShownOffset, toPixels);
+            var drawn = UIScreen.Enclose(hand.Rect, toPixels * Matrix3x2.CreateTranslation(shift));
             Assert.All(neighbours, node => Assert.True(node.ScreenRect.Intersect(drawn).IsEmpty, $"the hand touches {node.Name}"));
+            Assert.True(control.ScreenRect.Contains(UIScreen.WorldToScreen(hand.Position) + shift), "the fingertip is off the control");
             game.Run(0.1);
         }
     }

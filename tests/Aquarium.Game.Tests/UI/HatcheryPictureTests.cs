@@ -2,7 +2,7 @@ namespace Aquarium.Game.Tests;
 
 /// <summary>The hatchery's prize as it is drawn.</summary>
 // Draws through an offscreen SDL context, and SDL's video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class HatcheryPictureTests
 {
     [Fact]

@@ -2,7 +2,7 @@ namespace Quillmere.Desktop.Tests;
 
 /// <summary>A renderer that takes data holds the only copy of the vertices of what it shows, and gives them back.</summary>
 // Draws through an offscreen SDL context, and SDL's video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class MeshCopyTests(OffscreenRenderer offscreen) : IClassFixture<OffscreenRenderer>
 {
     private const int SIZE = 32;

@@ -4,7 +4,7 @@ using Texture = Quillmere.Engine.Texture;
 namespace Quillmere.Desktop.Tests;
 
 // Draws through an offscreen SDL context, and SDL's video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class TextureCacheTests(OffscreenRenderer offscreen) : IClassFixture<OffscreenRenderer>
 {
     private const int SWEEPS_PAST_IDLE = 30;

@@ -1,7 +1,7 @@
 namespace Quillmere.Desktop.Tests;
 
 // Draws through an offscreen SDL context, and SDL's video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class UIRendererTests : IClassFixture<OffscreenRenderer>, IDisposable
 {
     private static readonly Color s_red = new(1, 0, 0);

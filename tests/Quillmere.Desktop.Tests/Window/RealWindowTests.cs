@@ -6,7 +6,7 @@ namespace Quillmere.Desktop.Tests;
 
 /// <summary>A real window on a real X server, worked from outside as a player would.</summary>
 // Opens the real window through SDL, whose video and hints are the whole process's.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class RealWindowTests : IDisposable
 {
     private readonly VirtualDesktop m_desktop = new();

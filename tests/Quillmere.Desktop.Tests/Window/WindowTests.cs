@@ -82,6 +82,14 @@ public sealed class WindowTests
         watch.PauseOverSleep(loop);
 
         Assert.Equal([(true, dozedOff), (false, dozedOff.AddHours(8))], heard);
+
+        // A frame that a busy machine takes half a minute over is no sleep: the time after it counts from its end.
+        heard.Clear();
+        device.Advance(TimeSpan.FromSeconds(30));
+        watch.NoteAwake();
+        device.Advance(TimeSpan.FromSeconds(1));
+        watch.PauseOverSleep(loop);
+        Assert.Empty(heard);
     }
 
     private sealed class PauseListener : Component

@@ -7,7 +7,7 @@ namespace Quillmere.Desktop.Tests;
 
 /// <summary>The published Windows build under Wine on a real X server, started on a new machine, worked from outside.</summary>
 // Runs the published game, and draws through SDL, whose video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 [SupportedOSPlatform("linux")]
 public sealed class WindowsBuildTests : IDisposable
 {

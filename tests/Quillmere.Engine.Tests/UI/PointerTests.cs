@@ -42,6 +42,25 @@ public sealed class PointerTests : UITest
     }
 
     [Fact]
+    public void Of_the_taps_made_while_no_frame_came_only_the_newest_is_played()
+    {
+        var point = Canvas.AddChild(Button()).ScreenRect.Center;
+        Input.SendPress(Input.MOUSE, point);
+        Run();
+
+        // The frames stop while the first tap is held; three more come before they start again.
+        Input.SendRelease(Input.MOUSE, point);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Input.SendPress(Input.MOUSE, point);
+            Input.SendRelease(Input.MOUSE, point);
+        }
+
+        Run(10);
+        Assert.Equal("down up click down up click", string.Join(' ', m_heard));
+    }
+
+    [Fact]
     public void A_button_that_is_covered_while_held_is_released_without_a_click()
     {
         var point = Canvas.AddChild(Button()).ScreenRect.Center;

@@ -19,6 +19,9 @@ public sealed class Bubble(SceneObject picture) : FishMarker(DEFAULT_SCALE)
     /// <summary>The bubble as drawn, which bobs about the fish.</summary>
     private readonly SceneObject m_picture = picture;
 
+    /// <summary>The bubble as drawn, above the fish's heart.</summary>
+    public SceneObject Picture => m_picture;
+
     public void OnTouched() => m_targetFish.OrNull()?.PopBubble();
 
     /// <summary>The shown bubble nearest to a touch, when the touch lies within its reach.</summary>

@@ -33,14 +33,14 @@ public static class FishHud
         var root = new SceneObject { Layer = Layers.Bubble };
         SceneObject bar = root.AddChild(new SceneObject("Bar") { LocalPosition = Vector3.UnitY * BAR_LIFT });
         bar.LocalScale = new Vector3(BAR_SCALE);
-        Picture(bar, "Track", MarkerPictures.BarTrack, order: 0, Vector2.Zero, height: 1.14f);
+        SceneObject track = Picture(bar, "Track", MarkerPictures.BarTrack, order: 0, Vector2.Zero, height: 1.14f);
         SceneObject fill = Picture(bar, "Fill", MarkerPictures.BarFill, order: 1, Vector2.Zero, height: 0.75f);
         SceneObject mask = bar.AddChild(new SceneObject("Mask"));
         SceneObject paused = Picture(bar, "Pause", MarkerPictures.Paused, order: 2, new Vector2(1.65f, 0f), height: 1.2f);
         SceneObject hungry = Picture(bar, "Hungry", MarkerPictures.Hungry, order: 2, new Vector2(0f, 1.65f), height: 2.2f);
         Bob(hungry, rise: 0.25f, seconds: 1.1f);
         bar.Add(new MaskedFill(mask, fill.Get<MeshView>()!, FishStatusBar.MASK_TRAVEL));
-        root.Add(new FishStatusBar(hungry, paused, mask));
+        root.Add(new FishStatusBar(track, hungry, paused, mask));
         return root;
     }
 

@@ -6,8 +6,9 @@ namespace Aquarium.Game.Tutorial;
 /// <summary>Points at a fish that is ready to evolve, and goes on pointing at one while they swim, evolve and change.</summary>
 public sealed class EvolutionBubbleTutorial() : StepTutorial(lastStep: 1)
 {
-    /// <summary>The fish under the hand.</summary>
+    /// <summary>The fish under the hand, and what of it the hand points at.</summary>
     private Fish? m_pointed;
+    private SceneObject? m_mark;
 
     protected override bool CanBeSkipped => true;
 
@@ -19,11 +20,14 @@ public sealed class EvolutionBubbleTutorial() : StepTutorial(lastStep: 1)
         if (!Bowls.IsCanFishEvolution())
         {
             End();
+            return;
         }
-        else if (!(m_pointed.IsAlive() && m_pointed.IsBubble) && Bowls.FindCanFishEvolution() is { } next && next != m_pointed)
+
+        // Its show, a boost or a sale took the bubble away, a new model stands in for the old, or a new bubble came up.
+        var fish = m_pointed.IsAlive() && m_pointed.IsBubble ? m_pointed : Bowls.FindCanFishEvolution();
+        if (fish is not null && fish.BubbleMark != m_mark)
         {
-            // Its show, a boost or a sale took the bubble away, or a new model stands in for the old.
-            PointAt(next);
+            PointAt(fish);
         }
     }
 
@@ -35,14 +39,14 @@ public sealed class EvolutionBubbleTutorial() : StepTutorial(lastStep: 1)
             return;
         }
 
-        m_pointed = fish;
-        CreateHelper(MainScene, isBlocked: false, null, Message(Texts.TutorialDesc07), PointerOn(fish.HeartTransform));
+        (m_pointed, m_mark) = (fish, fish.BubbleMark);
+        CreateHelper(MainScene, isBlocked: false, null, Message(Texts.TutorialDesc07), PointerOn(m_mark));
         WaitFor(eTutorialEventType.FishEvolutionBubbleClick, Complete);
     }
 
     private void PointAt(Fish fish)
     {
-        m_pointed = fish;
-        UpdateHelperPointerTarget(fish.HeartTransform);
+        (m_pointed, m_mark) = (fish, fish.BubbleMark);
+        UpdateHelperPointerTarget(m_mark);
     }
 }

@@ -10,8 +10,10 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     private const int DEPTH_BITS = 20;
     private const int DEPTH_STEPS = 1 << DEPTH_BITS;
 
-    // Sixteen bands from -far to far, so eight in front of the eye.
-    private const int BAND_BITS = 4;
+    // A solid's rank: its group's nearest depth, the group, and its own depth.
+    private const int NEAREST_BITS = 12;
+    private const int GROUP_BITS = 19;
+    private const int WITHIN_BITS = 11;
 
     // Slabs of 1/128 of the range of depths.
     private const int SLAB_BITS = 13;
@@ -21,7 +23,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     private readonly List<ulong> m_keys = [];
     private readonly List<ulong> m_regrouped = [];
     private readonly List<GpuInstance> m_instances = [];
-    private readonly Dictionary<Geometry, float> m_nearestCopy = [];
+    private readonly Dictionary<uint, float> m_nearestOfGroup = [];
 
     public int Count => m_items.Count;
 
@@ -36,7 +38,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     public void Clear()
     {
         m_items.Clear();
-        m_nearestCopy.Clear();
+        m_nearestOfGroup.Clear();
         TriangleCount = 0;
     }
 
@@ -44,7 +46,7 @@ internal sealed class DrawQueue(GL gl) : IDisposable
     {
         m_items.Add(item);
         TriangleCount += item.IndexCount / 3;
-        ref float nearest = ref CollectionsMarshal.GetValueRefOrAddDefault(m_nearestCopy, item.Geometry, out bool known);
+        ref float nearest = ref CollectionsMarshal.GetValueRefOrAddDefault(m_nearestOfGroup, GroupOf(item), out bool known);
         nearest = known ? MathF.Min(nearest, item.Depth) : item.Depth;
     }
 
@@ -82,11 +84,18 @@ internal sealed class DrawQueue(GL gl) : IDisposable
             return order << 20 | (DEPTH_STEPS - 1 - Steps(item.Depth, far));
         }
 
-        // Front to back in a few broad bands, and within each like shaders together: a software rasteriser spends more on
-        // a change of shader than it saves on the hidden pixels of a finer order.
-        ulong band = Steps(m_nearestCopy[item.Geometry], far) >> (DEPTH_BITS - BAND_BITS);
-        return band << 38 | (ulong)item.Features << 28 | KindOf(item) << 12 | Steps(item.Depth, far) >> 8;
+        // Group by group from the one whose nearest copy is nearest, and each group's copies front to back, so that what is
+        // hidden fails the depth test before it is shaded. A group is what one call can draw, so the order costs no draws;
+        // keeping like shaders together instead, as a coarser order would, saves a software rasteriser less than the pixels
+        // that it then shades in vain.
+        uint group = GroupOf(item);
+        return (Steps(m_nearestOfGroup[group], far) >> (DEPTH_BITS - NEAREST_BITS)) << (GROUP_BITS + WITHIN_BITS)
+            | (ulong)group << WITHIN_BITS | Steps(item.Depth, far) >> (DEPTH_BITS - WITHIN_BITS);
     }
+
+    /// <summary>Nineteen bits: those items that can share a call are in the same group.</summary>
+    private static uint GroupOf(in DrawItem item) =>
+        (uint)KindOf(item) << 3 | (item.IsCoarse ? 4u : 0u) | (item.IsBaked ? 2u : 0u) | (item.IsClose ? 1u : 0u);
 
     /// <summary>Sixteen bits.</summary>
     private static ulong KindOf(in DrawItem item) =>

@@ -84,6 +84,10 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     {
         AddOverlays();
         Owner.AddChild(m_canvas);
+        if (InputTrace.IsOn)
+        {
+            Owner.Add<InputTrace>();
+        }
     }
 
     protected override void OnFrame()

@@ -1,7 +1,7 @@
 namespace Aquarium.Game.Tests;
 
 // Draws through an offscreen SDL context, and SDL's video takes one caller at a time.
-[Collection(OwnProcess.NAME), Trait(OwnProcess.TRAIT, OwnProcess.VALUE)]
+[Collection(OwnProcess.NAME)]
 public sealed class PhotoModeTests
 {
     private static List<Fish> Swimming => GameMgr.Instance.FishbowlHandler.Current!.fishbowl.LiveFishList;

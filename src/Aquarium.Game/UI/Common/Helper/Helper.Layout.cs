@@ -16,10 +16,13 @@ public sealed partial class Helper
     private const float RIPPLE_SIZE = 170;
     private const float TAP_SECONDS = 1.1f;
 
+    /// <summary>How high the finger rises between its taps, in canvas units: from a control's rim it stays over the control.</summary>
+    private const float FINGER_LIFT = 20;
+
     private static readonly (float High, float Low) MESSAGE_MARGINS_UPRIGHT = (510, 590);
     private static readonly (float High, float Low) MESSAGE_MARGINS_TURNED = (140, 220);
     private static readonly Vector2 FINGERTIP = new(0.39f, 1);
-    private static readonly Curve s_fingerLift = new((0, 0), (0.12f, 0), (0.65f, 34), (1, 0));
+    private static readonly Curve s_fingerLift = new((0, 0), (0.12f, 0), (0.65f, FINGER_LIFT), (1, 0));
 
     private static readonly eMessagePlace[] SCENE_PLACES = [eMessagePlace.High, eMessagePlace.Low];
 
@@ -249,9 +252,10 @@ public sealed partial class Helper
 
     /// <summary>
     /// The pixel that the pointer touches on a control: its middle, or, for a hand that comes from above with room
-    /// there, just inside the middle of its top edge, so that the hand stands over the water, leaves the control's
-    /// picture in sight, and a tap where it points still lands on the control. A hand from above stands as wide on
-    /// both sides of the control's middle, and so keeps off the neighbours of a close row.
+    /// there, inside the middle of its top edge by as much as the finger rises, so that the hand stands over the water,
+    /// leaves most of the control's picture in sight, and a tap on the fingertip or the ripple's middle, at any moment
+    /// of the finger's tap, still lands on the control. A hand from above stands as wide on both sides of the control's
+    /// middle, and so keeps off the neighbours of a close row.
     /// </summary>
     private Vector2 SpotOn(UINode control)
     {
@@ -263,7 +267,7 @@ public sealed partial class Helper
 
         float scale = UIScreen.PixelsPerUnit;
         var middle = area.Center + new Vector2(POINTER_SIZE * (0.5f - FINGERTIP.X) * scale, 0);
-        var rim = new Vector2(middle.X, area.Max.Y - (Theme.Gap.Tiny * scale));
+        var rim = new Vector2(middle.X, Math.Max(middle.Y, area.Max.Y - ((FINGER_LIFT + Theme.Gap.Tiny) * scale)));
         return HasRoomAbove(control, new Vector2(middle.X, area.Max.Y)) ? rim : middle;
     }
 
