@@ -16,13 +16,16 @@ public sealed class UI_FishHatcheryContainer : UIComponent
     private const float PORTRAIT_ASPECT = 920f / 1000;
     private const float LANDSCAPE_ASPECT = 1240f / 620;
 
-    // Upright: four on the sand in front, four on the dune, three on heads of rock, four on the two shelves at the back.
+    // Upright: four on the sand in front, three along the dune, one on each of the three heads of rock, and five up on the
+    // two shelves at the back, two on the left and three on the right. The gaps, the heights within a row and the sizes
+    // differ a little from nest to nest, so that they read as laid down by hand rather than set out on a grid.
     private static readonly NestPlace[] PORTRAIT =
     [
-        new(0.14f, 0.978f, 0.205f, -3), new(0.38f, 0.965f, 0.205f, 2), new(0.62f, 0.975f, 0.205f, -1), new(0.86f, 0.962f, 0.205f, 4),
-        new(0.11f, 0.78f, 0.195f, 3), new(0.345f, 0.762f, 0.195f, -2), new(0.6f, 0.785f, 0.195f, 2), new(0.85f, 0.768f, 0.195f, -4),
-        new(0.27f, 0.575f, 0.18f, -3), new(0.5f, 0.552f, 0.18f, 1), new(0.73f, 0.59f, 0.18f, 3),
-        new(0.15f, 0.318f, 0.16f, 2), new(0.385f, 0.312f, 0.16f, -2), new(0.615f, 0.35f, 0.16f, 3), new(0.85f, 0.352f, 0.16f, -3),
+        new(0.13f, 0.972f, 0.215f, -3), new(0.37f, 0.958f, 0.205f, 2), new(0.625f, 0.978f, 0.22f, -1), new(0.87f, 0.962f, 0.21f, 4),
+        new(0.2f, 0.79f, 0.19f, 3), new(0.48f, 0.752f, 0.2f, -2), new(0.735f, 0.775f, 0.185f, 2),
+        new(0.25f, 0.58f, 0.18f, -3), new(0.5f, 0.552f, 0.175f, 1), new(0.73f, 0.59f, 0.185f, 3),
+        new(0.14f, 0.322f, 0.15f, 2), new(0.36f, 0.305f, 0.16f, -2), new(0.58f, 0.35f, 0.155f, 3), new(0.74f, 0.332f, 0.15f, -3),
+        new(0.885f, 0.352f, 0.16f, 1),
     ];
 
     // Turned: five on the sand in front, four on heads of rock, six on the three shelves at the back.
