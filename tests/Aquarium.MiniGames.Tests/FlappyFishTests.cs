@@ -132,4 +132,20 @@ public sealed class FlappyFishTests
         var beyond = Camera.Main!.WorldToScreen(past).Y / game.Display.Height;
         Assert.False(beyond is >= 0 and <= 1, $"{past.Y} shows at {beyond:P0} of the window's height");
     }
+
+    [Fact]
+    public void Turned_the_picture_stays_on_the_course_while_a_fish_that_lost_falls_out_of_it()
+    {
+        using var game = TestGame.Start(Profiles.NoTutorials, new TestOptions { Window = (960, 540) });
+        MiniGameBot.Enter(game, eMiniGameType.FlappyFish).Start();
+        game.Turn();
+        game.Run(1);
+        var fish = GameMgr.Instance.Player.Owner;
+        GameMgr.Instance.GameOver();
+        fish.Position = fish.Position with { Y = -40 };
+        game.Run(1.5);
+
+        var middle = Camera.Main!.WorldToScreen(fish.Position with { Y = 0 }).Y / game.Display.Height;
+        Assert.InRange(middle, 0.1, 0.9);
+    }
 }

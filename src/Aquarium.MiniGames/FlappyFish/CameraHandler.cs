@@ -64,7 +64,9 @@ public sealed class CameraHandler(SceneObject player)
             float shownHalf = slope * (nearest + m_backing);
             float courseReach = MathF.Max(GameScene.HALF_HEIGHT + PAST_THE_ENDS - shownHalf, 0);
             float centre = Math.Clamp((low + high) / 2, -courseReach, courseReach);
-            return fish with { Y = Math.Clamp(centre, fish.Y - fishReach, fish.Y + fishReach) };
+
+            // A fish that has lost falls out of the course; the picture stays on the course behind the result.
+            return Game.IsPlaying ? fish with { Y = Math.Clamp(centre, fish.Y - fishReach, fish.Y + fishReach) } : fish with { Y = centre };
         }
     }
 
